@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Zestova.Engine.Drawing;
+
+public enum FillMode
+{
+    LeftToRight,
+    BottomToTop,
+    Clockwise,
+}
+
+/// <summary>A node that shows one picture, whole or filled part of the way like a bar or a clock.</summary>
+public abstract class Graphic : Node
+{
+    Raster? raster;
+    float lastScale = float.NaN;
+
+    /// <summary>How much of the picture shows, from 0 to 1.</summary>
+    public float Fill { get; set; } = 1;
+    public FillMode FillMode { get; init; }
+
+    protected abstract Picture? Picture { get; }
+
+    /// <summary>Where the picture lies in the node. It may only move it and scale it evenly.</summary>
+    protected virtual Matrix3x2 Placement => Matrix3x2.Identity;
+
+    protected override void Draw(Painter painter)
+    {
+        if (Fill <= 0 || Picture is not { } picture)
+            return;
+        var placement = Placement;
+        var scale = painter.RestScale * placement.M11;
+        var isStill = float.IsNaN(lastScale) || scale == lastScale;
+        lastScale = scale;
+        if (Fill < 1)
+        {
+            painter.Canvas.Save();
+            ClipToFill(painter.Canvas, SKMatrix.CreateScaleTranslation(placement.M11, placement.M22, placement.M31, placement.M32).MapRect(picture.Bounds));
+        }
+        painter.Draw(picture, ref raster, placement, scale, isStill);
+        if (Fill < 1)
+            painter.Canvas.Restore();
+    }
+
+    void ClipToFill(SKCanvas canvas, SKRect bounds)
+    {
+        if (FillMode == FillMode.LeftToRight)
+            canvas.ClipRect(bounds with { Right = bounds.Left + bounds.Width * Fill });
+        else if (FillMode == FillMode.BottomToTop)
+            canvas.ClipRect(bounds with { Top = bounds.Bottom - bounds.Height * Fill });
+        else
+        {
+            using var wedge = new SKPathBuilder();
+            wedge.MoveTo(bounds.MidX, bounds.MidY);
+            wedge.ArcTo(SKRect.Inflate(bounds, bounds.Width, bounds.Height), -90, 360 * Fill, forceMoveTo: false);
+            using var path = wedge.Detach();
+            canvas.ClipPath(path, antialias: true);
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zestova.Engine.Drawing;
+
+/// <summary>A picture in pixels. <paramref name="Origin"/> is its top left corner, in pixels from the pivot.</summary>
+sealed record Raster(Picture Picture, float Scale, SKImage Image, SKPoint Origin)
+{
+    public long LastUsed { get; set; }
+    public bool IsReleased { get; set; }
+
+    public bool IsAt(float scale) => Math.Abs(Scale - scale) <= scale * 0.002f;
+}
+
+/// <summary>The pictures in use, as pixels. What has not been drawn for a while is let go.</summary>
+sealed class Rasters(Painter painter)
+{
+    readonly Dictionary<Picture, List<Raster>> byPicture = [];
+
+    /// <summary>A still picture gets exactly its scale. One that is growing or shrinking makes do with any that is large enough.</summary>
+    public Raster Get(Picture picture, float scale, bool isStill)
+    {
+        var known = CollectionsMarshal.GetValueRefOrAddDefault(byPicture, picture, out _) ??= [];
+        foreach (var raster in known)
+            if (raster.IsAt(scale) || (!isStill && raster.Scale >= scale * 0.8f))
+                return raster;
+        known.Add(Rasterise(picture, isStill ? scale : scale * 1.25f));
+        return known[^1];
+    }
+
+    public void ReleaseUnusedSince(long frame)
+    {
+        foreach (var (picture, known) in byPicture)
+        {
+            for (var i = known.Count - 1; i >= 0; i--)
+            {
+                if (known[i].LastUsed >= frame)
+                    continue;
+                known[i].IsReleased = true;
+                known[i].Image.Dispose();
+                known.RemoveAt(i);
+            }
+            if (known.Count == 0)
+                byPicture.Remove(picture);
+        }
+    }
+
+    Raster Rasterise(Picture picture, float scale)
+    {
+        var bounds = picture.Bounds;
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true);
+        var info = new SKImageInfo(Math.Max(1, pixels.Width), Math.Max(1, pixels.Height), SKColorType.Bgra8888);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            if (picture.Bleeds)
+            {
+                canvas.Scale(pixels.Width / bounds.Width, pixels.Height / bounds.Height);
+                canvas.Translate(-bounds.Left, -bounds.Top);
+            }
+            else
+            {
+                canvas.Translate(-pixels.Left, -pixels.Top);
+                canvas.Scale(scale);
+            }
+            picture.Paint(canvas, painter);
+        }
+        // An image known to be opaque is copied to the screen rather than blended.
+        var isOpaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xfcffffff);
+        var image = SKImage.FromPixelCopy(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, bitmap.GetPixels());
+        return new Raster(picture, scale, image, pixels.Location);
+    }
+}

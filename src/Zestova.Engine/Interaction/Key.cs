@@ -1,0 +1,8 @@
+namespace Zestova.Engine.Interaction;
+
+public enum Key
+{
+    Back,
+    Backspace,
+    Enter,
+}

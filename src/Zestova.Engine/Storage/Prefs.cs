@@ -1,0 +1,88 @@
+using System.Text.Json;
+using Serilog;
+
+namespace Zestova.Engine.Storage;
+
+/// <summary>Small values by key, written at the end of any frame that changed one. Game code goes through <see cref="Pref{T}"/>.</summary>
+public sealed class Prefs
+{
+    public const string FileName = "prefs.json";
+
+    readonly Dictionary<string, object> values = [];
+    readonly DataFolder files;
+    readonly ILogger log;
+    bool isChanged;
+
+    internal Prefs(DataFolder files, ILogger log)
+    {
+        this.files = files;
+        this.log = log;
+        try
+        {
+            if (files.Exists(FileName))
+                Load(Json.ParseDescription<Stored>(files.ReadText(FileName)));
+        }
+        catch (Exception error) when (error is JsonException or IOException)
+        {
+            log.Error("{File} is damaged ({Reason}) and was kept as {Aside}", FileName, error.Message, files.SetAside(FileName));
+        }
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    public void Set<T>(string key, T value)
+        where T : notnull
+    {
+        if (value is not (int or string) && !(value is float number && float.IsFinite(number)))
+            throw new ArgumentException($"The preference {key} cannot hold {value}.", nameof(value));
+        if (values.GetValueOrDefault(key) is T old && EqualityComparer<T>.Default.Equals(old, value))
+            return;
+        values[key] = value;
+        isChanged = true;
+    }
+
+    public void Delete(string key) => isChanged |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        isChanged = true;
+    }
+
+    public void Flush()
+    {
+        if (!isChanged)
+            return;
+        isChanged = false;
+        try
+        {
+            var stored = new Stored(All<int>(), All<float>(), All<string>());
+            files.WriteText(FileName, JsonSerializer.Serialize(stored, JsonSerializerOptions.Web));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.Error(error, "{File} could not be written", FileName);
+        }
+    }
+
+    void Load(Stored stored)
+    {
+        AddAll(stored.Ints);
+        AddAll(stored.Floats);
+        AddAll(stored.Texts);
+    }
+
+    void AddAll<T>(Dictionary<string, T> stored)
+        where T : notnull
+    {
+        foreach (var (key, value) in stored)
+            values[key] = value;
+    }
+
+    Dictionary<string, T> All<T>() =>
+        values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
+
+    sealed record Stored(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Texts);
+}
