@@ -64,9 +64,10 @@ public sealed class App : IDisposable
     public bool IsAwaiting => awaited > 0;
 
     /// <summary>Texts that have been drawn too small to read, or with a letter that no font has.</summary>
-    public IReadOnlyCollection<string> Overflows => painter.Value.Overflows;
+    public IReadOnlyCollection<string> Overflows => Fonts.Overflows;
 
     internal Scheduler Scheduler { get; }
+    internal Fonts Fonts => painter.Value.Fonts;
 
     public void MakeCurrent() => current = this;
 

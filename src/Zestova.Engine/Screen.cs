@@ -22,6 +22,12 @@ public sealed class Screen
     public Vector2 Margin => (Size - Design) / 2;
     public float Aspect => Size.X / Size.Y;
 
+    /// <summary>Reads a size in pixels such as "1280x720".</summary>
+    public static (int Width, int Height) ParseSize(string size) =>
+        size.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray() is [> 0 and <= 16384 and var width, > 0 and <= 16384 and var height]
+            ? (width, height)
+            : throw new FormatException($"'{size}' is not a size such as 1280x720");
+
     public void Resize(int width, int height)
     {
         Pixels = Vector2.Max(new(width, height), Vector2.One);

@@ -17,8 +17,8 @@ public sealed class Mixer(Func<string, string> readScore, Action<Exception> onEr
     private const float LimiterRelease = 1 / (0.15f * SampleRate);
 
     private readonly Dictionary<string, string?> scores = [];
-    private readonly Dictionary<string, Task<Clip>> effects = [];
-    private readonly List<(string Name, Task<Clip> Clip)> tunes = [];
+    private readonly Dictionary<string, Task<Recording>> effects = [];
+    private readonly List<(string Name, Task<Recording> Recording)> tunes = [];
     private readonly List<Voice> voices = [];
     private readonly Lock voicesLock = new();
     private Voice? tune;
@@ -99,7 +99,7 @@ public sealed class Mixer(Func<string, string> readScore, Action<Exception> onEr
         }
     }
 
-    private void Start(Voice voice, Task<Clip> clip)
+    private void Start(Voice voice, Task<Recording> clip)
     {
         lock (voicesLock)
         {
@@ -111,16 +111,16 @@ public sealed class Mixer(Func<string, string> readScore, Action<Exception> onEr
         }
     }
 
-    private Task<Clip> EffectClip(string sound)
+    private Task<Recording> EffectClip(string sound)
     {
         if (!effects.TryGetValue(sound, out var clip))
             effects[sound] = clip = Render(sound);
         return clip;
     }
 
-    private Task<Clip> TuneClip(string sound)
+    private Task<Recording> TuneClip(string sound)
     {
-        var clip = tunes.Find(cached => cached.Name == sound).Clip ?? Render(sound);
+        var clip = tunes.Find(cached => cached.Name == sound).Recording ?? Render(sound);
         tunes.Remove((sound, clip));
         tunes.Add((sound, clip));
         if (tunes.Count > CachedTunes)
@@ -128,10 +128,10 @@ public sealed class Mixer(Func<string, string> readScore, Action<Exception> onEr
         return clip;
     }
 
-    private Task<Clip> Render(string sound)
+    private Task<Recording> Render(string sound)
     {
         if (ScoreText(sound) is not { } text)
-            return Task.FromResult(Clip.Silence);
+            return Task.FromResult(Recording.Silence);
         return Task.Run(() =>
         {
             try
@@ -141,7 +141,7 @@ public sealed class Mixer(Func<string, string> readScore, Action<Exception> onEr
             catch (Exception error)
             {
                 onError(error);
-                return Clip.Silence;
+                return Recording.Silence;
             }
         });
     }

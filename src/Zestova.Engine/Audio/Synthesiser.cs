@@ -10,7 +10,7 @@ public static class Synthesiser
     /// <summary>About the time over which the ear judges loudness.</summary>
     private const double LoudnessSeconds = 0.2;
 
-    public static Clip Render(Score score)
+    public static Recording Render(Score score)
     {
         var ringing = score.Tracks.Max(track => track.Instrument.Release) + Reverb.TailSeconds;
         var mix = new float[Frames(score.Seconds + ringing) * Channels];
@@ -23,7 +23,7 @@ public static class Synthesiser
         var samples = new short[(lastAudible / Channels + 1) * Channels];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = (short)MathF.Round(mix[i] * gain * short.MaxValue);
-        return new Clip(samples, Frames(score.Seconds));
+        return new Recording(samples, Frames(score.Seconds));
     }
 
     private static void AddTrack(float[] mix, Track track)

@@ -14,7 +14,7 @@ public sealed class Voice
     internal Voice(bool loop) => this.loop = loop;
 
     /// <summary>The sound, which may still be rendering; dropped at the end so that a kept handle is light.</summary>
-    internal Task<Clip>? Source { get; set; }
+    internal Task<Recording>? Source { get; set; }
 
     internal bool IsOver => isOver;
 
@@ -41,7 +41,7 @@ public sealed class Voice
         return Source is not null;
     }
 
-    private void Advance(Clip clip, Span<float> mix, float fade)
+    private void Advance(Recording clip, Span<float> mix, float fade)
     {
         for (var i = 0; i + 1 < mix.Length; i += Mixer.Channels)
         {

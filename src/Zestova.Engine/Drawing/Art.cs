@@ -127,7 +127,7 @@ public sealed partial class Art(Content content)
         public override SKRect Bounds => Symbol.Bounds;
         public override bool Bleeds => Symbol.Bleeds;
 
-        public override void Paint(SKCanvas canvas, Painter painter)
+        public override void Paint(SKCanvas canvas)
         {
             using var svg = Parse(Art.Document(Symbol, Fill));
             canvas.DrawPicture(svg.Picture, Bounds.Left, Bounds.Top);

@@ -28,7 +28,7 @@ public class Box : Graphic
         public override SKRect Bounds =>
             SKRect.Inflate(Face with { Bottom = Face.Bottom + ShadowDrop }, Style.OutlineWidth, Style.OutlineWidth);
 
-        public override void Paint(SKCanvas canvas, Painter painter)
+        public override void Paint(SKCanvas canvas)
         {
             var radius = Math.Min(Style.Radius, Math.Min(Size.X, Size.Y) / 2);
             using var fill = new SKPaint { IsAntialias = true };

@@ -16,6 +16,9 @@ sealed class Fonts : IDisposable
     public SKTypeface Main { get; } =
         SKTypeface.FromFamilyName(Preferred.Intersect(SKFontManager.Default.FontFamilies).FirstOrDefault(), SKFontStyle.Bold);
 
+    /// <summary>Texts that came out too small to read, or with a letter that no font has.</summary>
+    public HashSet<string> Overflows { get; } = [];
+
     /// <summary>Null when no installed font has the letter.</summary>
     public SKTypeface? FaceFor(Rune letter)
     {

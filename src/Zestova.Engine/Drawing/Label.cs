@@ -22,7 +22,7 @@ public class Label : Graphic
         {
             var language = App.Phrases.Language;
             if (picture is null || !shown.Text.Equals(Text) || shown.Language != language || picture.Style != Style || picture.Box != Size)
-                (picture, shown) = (new TextPicture(Text.ToString(), Style, Size), (Text, language));
+                (picture, shown) = (new TextPicture(Text.ToString(), Style, Size, App.Fonts), (Text, language));
             return picture;
         }
     }

@@ -11,17 +11,16 @@ public sealed class Painter : IDisposable
 
     readonly SKPaint paint = new();
     readonly Dictionary<(SKColor Tint, bool IsGreyed), SKColorFilter> filters = [];
-    readonly Rasters rasters;
+    readonly Rasters rasters = new();
     SKCanvas? target;
     SKRect view;
     Space space;
     long frame;
     (int Unloads, float PixelsPerUnit) lastStage;
 
-    internal Painter() => rasters = new Rasters(this);
+    internal Painter() { }
 
     internal Fonts Fonts { get; } = new();
-    internal HashSet<string> Overflows { get; } = [];
 
     /// <summary>The pixels to a unit of the node being drawn, leaving aside what clips do to it.</summary>
     internal float RestScale => space.RestScale;

@@ -13,5 +13,5 @@ public abstract record Picture
     /// <summary>Whether it is cut off at its bounds, as a backdrop is, and so must fill them to the last pixel.</summary>
     public virtual bool Bleeds => false;
 
-    public abstract void Paint(SKCanvas canvas, Painter painter);
+    public abstract void Paint(SKCanvas canvas);
 }

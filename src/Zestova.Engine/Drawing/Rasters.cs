@@ -13,7 +13,7 @@ sealed record Raster(Picture Picture, float Scale, SKImage Image, SKPoint Origin
 }
 
 /// <summary>The pictures in use, as pixels. What has not been drawn for a while is let go.</summary>
-sealed class Rasters(Painter painter)
+sealed class Rasters
 {
     readonly Dictionary<Picture, List<Raster>> byPicture = [];
 
@@ -45,7 +45,7 @@ sealed class Rasters(Painter painter)
         }
     }
 
-    Raster Rasterise(Picture picture, float scale)
+    static Raster Rasterise(Picture picture, float scale)
     {
         var bounds = picture.Bounds;
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true);
@@ -64,7 +64,7 @@ sealed class Rasters(Painter painter)
                 canvas.Translate(-pixels.Left, -pixels.Top);
                 canvas.Scale(scale);
             }
-            picture.Paint(canvas, painter);
+            picture.Paint(canvas);
         }
         // An image known to be opaque is copied to the screen rather than blended.
         var isOpaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xfcffffff);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zestova.Engine.Drawing;
 
-sealed record TextPicture(string Text, TextStyle Style, Vector2 Box) : Picture
+sealed record TextPicture(string Text, TextStyle Style, Vector2 Box, Fonts Fonts) : Picture
 {
     const float SmallestReadable = 22;
     const float OutlineShare = 0.22f;
@@ -10,11 +10,11 @@ sealed record TextPicture(string Text, TextStyle Style, Vector2 Box) : Picture
     public override SKRect Bounds =>
         SKRect.Inflate(SKRect.Create(-Box.X / 2, -Box.Y / 2, Box.X, Box.Y), Style.Size * OutlineShare, Style.Size * OutlineShare);
 
-    public override void Paint(SKCanvas canvas, Painter painter)
+    public override void Paint(SKCanvas canvas)
     {
-        var layout = new TextLayout(Text, Style, Box, painter.Fonts);
+        var layout = new TextLayout(Text, Style, Box, Fonts);
         if (layout.Size < Math.Min(SmallestReadable, Style.Size) || layout.LacksGlyphs)
-            painter.Overflows.Add(Text);
+            Fonts.Overflows.Add(Text);
 
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = layout.Size * OutlineShare };
         void DrawRuns(SKColor? outline)
@@ -23,7 +23,7 @@ sealed record TextPicture(string Text, TextStyle Style, Vector2 Box) : Picture
             foreach (var (run, at) in layout.Placed)
             {
                 paint.Color = outline ?? run.Color;
-                canvas.DrawText(run.Text, at, SKTextAlign.Left, painter.Fonts.Sized(run.Face, layout.Size), paint);
+                canvas.DrawText(run.Text, at, SKTextAlign.Left, Fonts.Sized(run.Face, layout.Size), paint);
                 if (Style.IsStruckThrough)
                     canvas.DrawRect(at.X, at.Y - layout.Size * 0.42f, run.Width * layout.Size, layout.Size * 0.1f, paint);
             }

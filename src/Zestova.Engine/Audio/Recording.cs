@@ -1,9 +1,9 @@
 namespace Zestova.Engine.Audio;
 
 /// <summary>A rendered score: its written length, then the tail in which the last notes ring out.</summary>
-public sealed class Clip(short[] interleaved, int loopFrames)
+public sealed class Recording(short[] interleaved, int loopFrames)
 {
-    public static Clip Silence => new([], 1);
+    public static Recording Silence => new([], 1);
 
     public int Frames => interleaved.Length / Mixer.Channels;
 

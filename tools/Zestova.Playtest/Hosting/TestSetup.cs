@@ -1,0 +1,20 @@
+namespace Zestova.Playtest.Hosting;
+
+/// <summary>The world that a <see cref="TestGame"/> starts in.</summary>
+public sealed record TestSetup
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>By default a day on which no seasonal event runs.</summary>
+    public DateTimeOffset Date { get; init; } = new(2027, 1, 20, 12, 0, 0, TimeSpan.Zero);
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
+    /// <summary>Null for a new, empty folder that is removed afterwards.</summary>
+    public string? DataDir { get; init; }
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+    public int FramesPerSecond { get; init; } = 60;
+
+    /// <summary>The system's language, as a two-letter ISO code.</summary>
+    public string Language { get; init; } = "en";
+    public Settings Settings { get; init; } = new();
+}

@@ -1,0 +1,98 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using Spectre.Console;
+
+namespace Zestova.Playtest.Verbs;
+
+/// <summary>One thing that the tool does. It prints its figure as its last line, and succeeds only if what it checks holds.</summary>
+abstract class Verb : Command
+{
+    readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    readonly Option<DateTimeOffset?> date = new("--date") { HelpName = "ISO" };
+    readonly Option<string> dataDir = new("--data-dir") { HelpName = "DIR" };
+    int failures;
+
+    protected Verb(string name, string description)
+        : base(name, description)
+    {
+        Add(seed);
+        Add(date);
+        Add(dataDir);
+        SetAction(given =>
+        {
+            var setup = new TestSetup { Seed = given.GetValue(seed), DataDir = given.GetValue(dataDir) };
+            var (figure, holds) = Run(given, setup with { Date = given.GetValue(date) ?? setup.Date });
+            Console.WriteLine(figure);
+            return holds && failures == 0 ? 0 : 1;
+        });
+    }
+
+    protected abstract (string Figure, bool Holds) Run(ParseResult given, TestSetup setup);
+
+    /// <summary>Does a piece of work for each item, on all cores, with a progress bar if there is a terminal.</summary>
+    protected TResult[] ForEach<TItem, TResult>(IReadOnlyList<TItem> items, Func<TItem, TResult> work)
+    {
+        var results = new TResult[items.Count];
+        void RunAll(Action tick) =>
+            Parallel.ForEach(
+                Partitioner.Create(Enumerable.Range(0, items.Count), EnumerablePartitionerOptions.NoBuffering),
+                new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+                i =>
+                {
+                    results[i] = work(items[i]);
+                    tick();
+                }
+            );
+
+        if (Console.IsOutputRedirected)
+            RunAll(() => { });
+        else
+            AnsiConsole.Progress().AutoClear(true).Start(progress =>
+                {
+                    var bar = progress.AddTask(Name, maxValue: items.Count);
+                    RunAll(() => bar.Increment(1));
+                });
+        return results;
+    }
+
+    /// <summary>
+    /// Plays one game. If that throws, the verb has failed: the reason is printed with a picture of the last
+    /// frame and the command that repeats it, of which <paramref name="options"/> are the verb's own.
+    /// </summary>
+    protected bool Try(TestSetup setup, string name, string options, Action<TestGame> play)
+    {
+        // Games that run side by side each get a folder of their own.
+        using var game = new TestGame(setup with { DataDir = setup.DataDir is null ? null : Path.Combine(setup.DataDir, name) });
+        try
+        {
+            play(game);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Interlocked.Increment(ref failures);
+            var picture = Path.Combine(Path.GetTempPath(), "zestova-failures", $"{Name}-{name}.png");
+            Console.Error.WriteLine(
+                $"""
+                {name} failed: {(error is PlaytestException ? error.Message : error)}
+                  repeat: playtest {Name} {options} --seed {setup.Seed} --date {setup.Date:O}
+                  picture: {TrySavePicture(game, picture)}
+                """
+            );
+            return false;
+        }
+    }
+
+    static string TrySavePicture(TestGame game, string path)
+    {
+        try
+        {
+            game.SavePicture(path);
+            return path;
+        }
+        catch (Exception error)
+        {
+            return $"none ({error.Message})";
+        }
+    }
+}
