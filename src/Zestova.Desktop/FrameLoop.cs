@@ -24,7 +24,8 @@ sealed unsafe class FrameLoop(App app, GameWindow window)
             if (!window.IsOutOfSight)
                 window.Show(app);
 
-            var spare = (window.IsOutOfSight ? HiddenFrameTime : window.FrameTime) - Stopwatch.GetElapsedTime(thisFrame);
+            var spare =
+                (window.IsOutOfSight ? HiddenFrameTime : window.FrameTime) - Stopwatch.GetElapsedTime(thisFrame);
             if (spare > TimeSpan.Zero)
                 SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
@@ -82,5 +83,6 @@ sealed unsafe class FrameLoop(App app, GameWindow window)
 
     Vector2 MouseAt(float x, float y) => app.Screen.ToCanvas(new Vector2(x, y) * window.Density);
 
-    Vector2 FingerAt(SDL_TouchFingerEvent finger) => app.Screen.ToCanvas(new Vector2(finger.x, finger.y) * app.Screen.Pixels);
+    Vector2 FingerAt(SDL_TouchFingerEvent finger) =>
+        app.Screen.ToCanvas(new Vector2(finger.x, finger.y) * app.Screen.Pixels);
 }

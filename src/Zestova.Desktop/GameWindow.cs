@@ -6,7 +6,10 @@ namespace Zestova.Desktop;
 /// <summary>The native window, and the canvas on it: the graphics card's where there is a real one, else plain pixels.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
-    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+    const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
     const int IconSize = 128;
 
     readonly SDL_Window* window;
@@ -17,7 +20,10 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         // With no display SDL would settle for drawing off screen, where nobody could play.
         var wasChosen = Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") is not null;
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!wasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (
+            !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!wasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        )
             throw new CannotStartException("there is no display to open its window on");
 
         if (!software)
@@ -40,7 +46,12 @@ sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(window);
     }
 
-    public bool IsOutOfSight => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    public bool IsOutOfSight =>
+        Has(
+            SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
 
     /// <summary>Pixels to one of the units that pointer events come in.</summary>
     public float Density => SDL_GetWindowPixelDensity(window);
@@ -78,7 +89,13 @@ sealed unsafe class GameWindow : IDisposable
         canvas.Scale(IconSize / icon.Bounds.Width);
         canvas.Translate(-icon.Bounds.Left, -icon.Bounds.Top);
         icon.Paint(canvas);
-        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSize,
+            IconSize,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

@@ -10,7 +10,15 @@ sealed unsafe class GpuDisplay : IDisplay
     const uint GlRenderer = 0x1f01;
     const uint GlRgba8 = 0x8058;
 
-    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic"];
+    static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swrast",
+        "SwiftShader",
+        "Software",
+        "GDI Generic",
+    ];
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
@@ -38,7 +46,8 @@ sealed unsafe class GpuDisplay : IDisplay
         var renderer = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
         if (
             !SoftwareRenderers.Any(renderer.Contains)
-            && GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name)) is { } functions
+            && GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name))
+                is { } functions
             && GRContext.CreateGl(functions) is { } context
         )
         {
@@ -51,13 +60,20 @@ sealed unsafe class GpuDisplay : IDisplay
 
     public (SKCanvas Canvas, SKSizeI Size)? BeginFrame()
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         if (size != new SKSizeI(width, height))
         {
             surface?.Dispose();
             size = new(width, height);
-            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            using var target = new GRBackendRenderTarget(
+                width,
+                height,
+                0,
+                StencilBits,
+                new GRGlFramebufferInfo(0, GlRgba8)
+            );
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return surface is null ? null : (surface.Canvas, size);

@@ -6,8 +6,17 @@ using Zestova.Core;
 using Zestova.Desktop;
 using Zestova.Platform;
 
-var dataDir = new Option<string>("--data-dir") { Description = "Where progress, settings and the log are kept", HelpName = "DIR" };
-var size = new Option<string>("--size") { Description = "The window's size", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "Where progress, settings and the log are kept",
+    HelpName = "DIR",
+};
+var size = new Option<string>("--size")
+{
+    Description = "The window's size",
+    HelpName = "WxH",
+    DefaultValueFactory = _ => "1280x720",
+};
 var software = new Option<bool>("--software") { Description = "Draw without the graphics card" };
 var command = new RootCommand("Zestova, a restaurant time-management cooking game.") { dataDir, size, software };
 command.SetAction(given =>
@@ -17,7 +26,8 @@ command.SetAction(given =>
         Play(given.GetValue(dataDir), given.GetRequiredValue(size), given.GetValue(software));
         return 0;
     }
-    catch (Exception error) when (error is CannotStartException or FormatException or IOException or UnauthorizedAccessException)
+    catch (Exception error)
+        when (error is CannotStartException or FormatException or IOException or UnauthorizedAccessException)
     {
         Console.Error.WriteLine($"Zestova cannot start: {error.Message}");
         return 1;
@@ -29,12 +39,20 @@ static void Play(string? dataDir, string size, bool software)
 {
     Task.Run(Art.WarmUp);
     var (width, height) = Screen.ParseSize(size);
-    var userFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+    var userFolder = Environment.GetFolderPath(
+        Environment.SpecialFolder.LocalApplicationData,
+        Environment.SpecialFolderOption.DoNotVerify
+    );
     var files = new DataFolder(dataDir ?? Path.Combine(userFolder, Game.Title)) { IsDurable = true };
     using var hold = files.TryLock() ?? throw new CannotStartException($"it is already running on {files.Root}");
     using var log = new LoggerConfiguration()
         .WriteTo.Console(LogEventLevel.Warning)
-        .WriteTo.File(files.PathOf("log.txt"), fileSizeLimitBytes: 1 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 2)
+        .WriteTo.File(
+            files.PathOf("log.txt"),
+            fileSizeLimitBytes: 1 << 20,
+            rollOnFileSizeLimit: true,
+            retainedFileCountLimit: 2
+        )
         .CreateLogger();
     var settings = Settings.Load(files, Environment.GetEnvironmentVariable, log);
 

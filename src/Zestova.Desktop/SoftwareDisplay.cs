@@ -22,8 +22,13 @@ sealed unsafe class SoftwareDisplay(SDL_Window* window) : IDisplay
         if (wrapped != (pixels->pixels, size))
         {
             surface?.Dispose();
-            var isRedFirst = pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-            var info = new SKImageInfo(size.Width, size.Height, isRedFirst ? SKColorType.Rgba8888 : SKColorType.Bgra8888);
+            var isRedFirst =
+                pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var info = new SKImageInfo(
+                size.Width,
+                size.Height,
+                isRedFirst ? SKColorType.Rgba8888 : SKColorType.Bgra8888
+            );
             surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);
             wrapped = (pixels->pixels, size);
         }

@@ -24,7 +24,8 @@ public sealed class Screen
 
     /// <summary>Reads a size in pixels such as "1280x720".</summary>
     public static (int Width, int Height) ParseSize(string size) =>
-        size.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray() is [> 0 and <= 16384 and var width, > 0 and <= 16384 and var height]
+        size.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray()
+            is [> 0 and <= 16384 and var width, > 0 and <= 16384 and var height]
             ? (width, height)
             : throw new FormatException($"'{size}' is not a size such as 1280x720");
 

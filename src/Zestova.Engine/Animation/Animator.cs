@@ -79,7 +79,9 @@ public sealed class Animator : ITicking
         channel.Part is null
             ? owner
             : owner.Find(channel.Part, includeInactive: true)
-                ?? throw new InvalidOperationException($"{owner} has no part '{channel.Part}' for the clip '{clip.Name}'.");
+                ?? throw new InvalidOperationException(
+                    $"{owner} has no part '{channel.Part}' for the clip '{clip.Name}'."
+                );
 
     sealed record Playback(Clip Clip, Node[] Targets, bool Loops, float Speed)
     {

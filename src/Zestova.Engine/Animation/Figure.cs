@@ -13,7 +13,12 @@ public class Figure(params IReadOnlyList<Clip> clips) : Node
     }
 
     public void Play(string clip, bool? loop = null, int track = 0, float speed = 1) =>
-        Animator.Play(clips.FirstOrDefault(known => known.Name == clip) ?? throw Lacks("clip", clip), loop, track, speed);
+        Animator.Play(
+            clips.FirstOrDefault(known => known.Name == clip) ?? throw Lacks("clip", clip),
+            loop,
+            track,
+            speed
+        );
 
     KeyNotFoundException Lacks(string what, string name) => new($"{this} has no {what} '{name}'.");
 }

@@ -38,7 +38,8 @@ internal static class NoteRenderer
     {
         var glide = double.Lerp(note.Key, note.EndKey, Math.Min(1, time / note.Seconds));
         var bend = instrument.Bend * Math.Exp(-time / BendSeconds);
-        var vibrato = instrument.Vibrato * Math.Min(1, time / VibratoOnsetSeconds) * Math.Sin(Math.Tau * VibratoHertz * time);
+        var vibrato =
+            instrument.Vibrato * Math.Min(1, time / VibratoOnsetSeconds) * Math.Sin(Math.Tau * VibratoHertz * time);
         return 440 * Math.Pow(2, (glide + bend + vibrato - 69) / Harmony.Octave);
     }
 
@@ -48,7 +49,8 @@ internal static class NoteRenderer
         if (hertz.Max() * overtone.Ratio > HighestHertz)
             return;
         var decay = DecayPerFrame(overtone.Decay);
-        double x = overtone.Gain, y = 0;
+        double x = overtone.Gain,
+            y = 0;
         for (var block = 0; block < hertz.Length && x * x + y * y > 1e-10; block++)
         {
             var (sin, cos) = Math.SinCos(Math.Tau * hertz[block] * overtone.Ratio / Rate);
@@ -65,7 +67,10 @@ internal static class NoteRenderer
     {
         var (decay, popDecay) = (DecayPerFrame(noise.Decay), DecayPerFrame(PopSeconds));
         var damping = 1 / instrument.Resonance;
-        double gain = noise.Gain, pop = 1, bandState = 0, lowState = 0;
+        double gain = noise.Gain,
+            pop = 1,
+            bandState = 0,
+            lowState = 0;
         for (var block = 0; block < hertz.Length; block++)
         {
             var tuning = Math.Tan(Math.PI * Math.Min(hertz[block] * noise.Ratio, HighestHertz) / Rate);

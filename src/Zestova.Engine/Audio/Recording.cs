@@ -16,7 +16,8 @@ public sealed class Recording(short[] interleaved, int loopFrames)
     /// <summary>A frame of the endless loop, where each lap's tail rings on over the next lap's start.</summary>
     public (float Left, float Right) Looped(long position)
     {
-        float left = 0, right = 0;
+        float left = 0,
+            right = 0;
         for (var frame = (int)(position % loopFrames); frame < Frames && frame <= position; frame += loopFrames)
         {
             var lap = this[frame];

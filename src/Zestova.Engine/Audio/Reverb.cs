@@ -41,5 +41,6 @@ internal sealed class Reverb(int spread)
         return wet * 0.3f;
     }
 
-    private static float[][] Lines(int spread, params int[] lengths) => [.. lengths.Select(length => new float[length + spread])];
+    private static float[][] Lines(int spread, params int[] lengths) =>
+        [.. lengths.Select(length => new float[length + spread])];
 }

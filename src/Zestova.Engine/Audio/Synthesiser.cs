@@ -65,14 +65,18 @@ public static class Synthesiser
     private static float GainFor(float[] mix, double level)
     {
         var window = Frames(LoudnessSeconds) * Channels;
-        double energy = 0, loudest = 0, peak = 0;
+        double energy = 0,
+            loudest = 0,
+            peak = 0;
         for (var i = 0; i < mix.Length; i++)
         {
             energy += mix[i] * mix[i] - (i < window ? 0 : mix[i - window] * mix[i - window]);
             loudest = Math.Max(loudest, energy);
             peak = Math.Max(peak, Math.Abs(mix[i]));
         }
-        return peak == 0 ? 0 : (float)Math.Min(Math.Pow(10, level / 20) / Math.Sqrt(loudest / window), HighestPeak / peak);
+        return peak == 0
+            ? 0
+            : (float)Math.Min(Math.Pow(10, level / 20) / Math.Sqrt(loudest / window), HighestPeak / peak);
     }
 
     private static int Frames(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);

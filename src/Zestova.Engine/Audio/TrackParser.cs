@@ -59,7 +59,9 @@ internal sealed class TrackParser
             switch (word.Split(':'))
             {
                 case ["|"] when length % StepsPerBar != 0:
-                    throw new FormatException($"a bar line falls {length % StepsPerBar} steps into a bar of {StepsPerBar}");
+                    throw new FormatException(
+                        $"a bar line falls {length % StepsPerBar} steps into a bar of {StepsPerBar}"
+                    );
                 case ["|"]:
                     break;
                 case [var sound]:

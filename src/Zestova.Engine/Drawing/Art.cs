@@ -21,7 +21,9 @@ public sealed partial class Art(Content content)
     readonly ConcurrentDictionary<string, Dictionary<string, Symbol>> sheets = new();
     readonly ConcurrentDictionary<string, Picture> pictures = new();
     readonly Lazy<Dictionary<string, string>> palette = new(() =>
-        Gradients().Matches(content.ReadText("Art/palette.svg")).ToDictionary(match => match.Groups[1].Value, match => match.Value)
+        Gradients()
+            .Matches(content.ReadText("Art/palette.svg"))
+            .ToDictionary(match => match.Groups[1].Value, match => match.Value)
     );
 
     public Picture this[string name] => pictures.GetOrAdd(name, static (name, art) => art.Resolve(name), this);
@@ -33,10 +35,12 @@ public sealed partial class Art(Content content)
             .Select(path => Path.GetFileNameWithoutExtension(path))
             .SelectMany(sheet => Sheet(sheet).Keys.Select(id => $"{sheet}/{id}"));
 
-    public bool Has(string name) => name.Split(':')[0].Split('/') is [var sheet, var id] && Sheet(sheet).ContainsKey(id);
+    public bool Has(string name) =>
+        name.Split(':')[0].Split('/') is [var sheet, var id] && Sheet(sheet).ContainsKey(id);
 
     /// <summary>The first SVG takes far longer to parse than any later one, so a host may get that done early.</summary>
-    public static void WarmUp() => Parse("""<svg xmlns="http://www.w3.org/2000/svg"><path d="M0 0H1V1Z"/></svg>""").Dispose();
+    public static void WarmUp() =>
+        Parse("""<svg xmlns="http://www.w3.org/2000/svg"><path d="M0 0H1V1Z"/></svg>""").Dispose();
 
     SvgPicture Resolve(string name)
     {
@@ -56,11 +60,17 @@ public sealed partial class Art(Content content)
             .SelectMany(path => Symbols().Matches(content.ReadText(path)))
             .ToDictionary(
                 match => match.Groups["id"].Value,
-                match => new Symbol(sheet, ParseBox(match.Groups["box"].Value), match.Groups["bleeds"].Success, match.Groups["body"].Value)
+                match => new Symbol(
+                    sheet,
+                    ParseBox(match.Groups["box"].Value),
+                    match.Groups["bleeds"].Success,
+                    match.Groups["body"].Value
+                )
             );
 
     static SKRect ParseBox(string box) =>
-        box.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray() is [var x, var y, var w, var h]
+        box.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray()
+            is [var x, var y, var w, var h]
             ? SKRect.Create(x, y, w, h)
             : throw new InvalidDataException($"'{box}' is not a viewBox.");
 
@@ -71,21 +81,19 @@ public sealed partial class Art(Content content)
         var defined = new HashSet<string>();
         string Link(Symbol user) =>
             Uses()
-                .Replace(
-                    user.Body,
-                    use =>
+                .Replace(user.Body, use =>
+                {
+                    var sheet = use.Groups["sheet"].Success ? use.Groups["sheet"].Value : user.Sheet;
+                    var id = use.Groups["id"].Value;
+                    var used = Sheet(sheet).GetValueOrDefault(id)
+                        ?? throw new KeyNotFoundException($"There is no sprite '{sheet}/{id}'.");
+                    if (defined.Add($"{sheet}.{id}"))
                     {
-                        var sheet = use.Groups["sheet"].Success ? use.Groups["sheet"].Value : user.Sheet;
-                        var id = use.Groups["id"].Value;
-                        var used = Sheet(sheet).GetValueOrDefault(id) ?? throw new KeyNotFoundException($"There is no sprite '{sheet}/{id}'.");
-                        if (defined.Add($"{sheet}.{id}"))
-                        {
-                            var linked = Link(used);
-                            definitions.Append($"""<g id="{sheet}.{id}">{linked}</g>""");
-                        }
-                        return $"href=\"#{sheet}.{id}\"";
+                        var linked = Link(used);
+                        definitions.Append($"""<g id="{sheet}.{id}">{linked}</g>""");
                     }
-                );
+                    return $"href=\"#{sheet}.{id}\"";
+                });
 
         var body = $"""<g fill="{fill}" {Outline}>{Link(symbol)}</g>""";
         foreach (var gradient in Fills().Matches(body + definitions).Select(match => match.Groups[1].Value).Distinct())
@@ -102,7 +110,10 @@ public sealed partial class Art(Content content)
             return SKSvg.CreateFromSvg(document);
     }
 
-    [GeneratedRegex("""<symbol id="(?<id>[^"]+)" viewBox="(?<box>[^"]+)"(?<bleeds> overflow="hidden")?>(?<body>.*?)</symbol>""", RegexOptions.Singleline)]
+    [GeneratedRegex(
+        """<symbol id="(?<id>[^"]+)" viewBox="(?<box>[^"]+)"(?<bleeds> overflow="hidden")?>(?<body>.*?)</symbol>""",
+        RegexOptions.Singleline
+    )]
     private static partial Regex Symbols();
 
     [GeneratedRegex("""href="(?:(?<sheet>[\w-]+)\.svg)?#(?<id>[\w-]+)["]""")]

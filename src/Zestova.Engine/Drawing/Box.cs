@@ -32,8 +32,19 @@ public class Box : Graphic
         {
             var radius = Math.Min(Style.Radius, Math.Min(Size.X, Size.Y) / 2);
             using var fill = new SKPaint { IsAntialias = true };
-            using var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = Style.OutlineWidth, Color = Style.Outline };
-            using var shading = SKShader.CreateLinearGradient(new(0, Face.Top), new(0, Face.Bottom), [Style.Top, Style.Bottom], SKShaderTileMode.Clamp);
+            using var outline = new SKPaint
+            {
+                IsAntialias = true,
+                IsStroke = true,
+                StrokeWidth = Style.OutlineWidth,
+                Color = Style.Outline,
+            };
+            using var shading = SKShader.CreateLinearGradient(
+                new(0, Face.Top),
+                new(0, Face.Bottom),
+                [Style.Top, Style.Bottom],
+                SKShaderTileMode.Clamp
+            );
 
             void Layer(SKColor color, float drop, bool isOutlined)
             {
@@ -53,7 +64,12 @@ public class Box : Graphic
             fill.Shader = null;
 
             var inset = Math.Max(8, Math.Min(radius * 0.42f, Size.X * 0.2f));
-            var shine = SKRect.Create(Face.Left + inset, Face.Top + Math.Min(8, Size.Y * 0.15f), Size.X - 2 * inset, Math.Min(40, Size.Y * 0.28f));
+            var shine = SKRect.Create(
+                Face.Left + inset,
+                Face.Top + Math.Min(8, Size.Y * 0.15f),
+                Size.X - 2 * inset,
+                Math.Min(40, Size.Y * 0.28f)
+            );
             fill.Color = Style.Glint;
             canvas.DrawRoundRect(shine, shine.Height / 2, shine.Height / 2, fill);
         }

@@ -8,13 +8,28 @@ sealed class Fonts : IDisposable
 {
     const float MeasuringSize = 100;
 
-    static readonly string[] Preferred = ["Arial Rounded MT Bold", "Nunito", "Trebuchet MS", "DejaVu Sans", "Noto Sans"];
+    static readonly string[] Preferred =
+    [
+        "Arial Rounded MT Bold",
+        "Nunito",
+        "Trebuchet MS",
+        "DejaVu Sans",
+        "Noto Sans",
+    ];
 
     readonly Dictionary<Rune, SKTypeface?> faces = [];
-    readonly SKFont font = new() { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
+    readonly SKFont font = new()
+    {
+        Subpixel = true,
+        Hinting = SKFontHinting.None,
+        LinearMetrics = true,
+    };
 
     public SKTypeface Main { get; } =
-        SKTypeface.FromFamilyName(Preferred.Intersect(SKFontManager.Default.FontFamilies).FirstOrDefault(), SKFontStyle.Bold);
+        SKTypeface.FromFamilyName(
+            Preferred.Intersect(SKFontManager.Default.FontFamilies).FirstOrDefault(),
+            SKFontStyle.Bold
+        );
 
     /// <summary>Texts that came out too small to read, or with a letter that no font has.</summary>
     public HashSet<string> Overflows { get; } = [];

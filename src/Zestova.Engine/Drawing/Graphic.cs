@@ -35,7 +35,12 @@ public abstract class Graphic : Node
         if (Fill < 1)
         {
             painter.Canvas.Save();
-            ClipToFill(painter.Canvas, SKMatrix.CreateScaleTranslation(placement.M11, placement.M22, placement.M31, placement.M32).MapRect(picture.Bounds));
+            ClipToFill(
+                painter.Canvas,
+                SKMatrix
+                    .CreateScaleTranslation(placement.M11, placement.M22, placement.M31, placement.M32)
+                    .MapRect(picture.Bounds)
+            );
         }
         painter.Draw(picture, ref raster, placement, scale, isStill);
         if (Fill < 1)

@@ -21,7 +21,13 @@ public class Label : Graphic
         get
         {
             var language = App.Phrases.Language;
-            if (picture is null || !shown.Text.Equals(Text) || shown.Language != language || picture.Style != Style || picture.Box != Size)
+            if (
+                picture is null
+                || !shown.Text.Equals(Text)
+                || shown.Language != language
+                || picture.Style != Style
+                || picture.Box != Size
+            )
                 (picture, shown) = (new TextPicture(Text.ToString(), Style, Size, App.Fonts), (Text, language));
             return picture;
         }

@@ -43,7 +43,8 @@ public sealed class Painter : IDisposable
     {
         paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Min(space.Alpha, 1)));
         paint.IsAntialias = isSmooth;
-        paint.ColorFilter = space.Tint == SKColors.White && !space.IsGreyed ? null : FilterFor(space.Tint, space.IsGreyed);
+        paint.ColorFilter =
+            space.Tint == SKColors.White && !space.IsGreyed ? null : FilterFor(space.Tint, space.IsGreyed);
         return paint;
     }
 
@@ -69,7 +70,13 @@ public sealed class Painter : IDisposable
             canvas.Clear(SKColors.Black);
             canvas.ClipRect(view);
         }
-        space = new Space(Node.Compose(new(screen.PixelsPerUnit), 0, middle), screen.PixelsPerUnit, 1, SKColors.White, false);
+        space = new Space(
+            Node.Compose(new(screen.PixelsPerUnit), 0, middle),
+            screen.PixelsPerUnit,
+            1,
+            SKColors.White,
+            false
+        );
         DrawTree(scenes.Root);
         canvas.RestoreToCount(saved);
 
@@ -96,7 +103,13 @@ public sealed class Painter : IDisposable
         if (m.M12 == 0 && m.M21 == 0 && raster.IsAt(m.M11) && raster.IsAt(m.M22))
         {
             Target.ResetMatrix();
-            Target.DrawImage(raster.Image, MathF.Round(m.M31) + x, MathF.Round(m.M32) + y, SKSamplingOptions.Default, brush);
+            Target.DrawImage(
+                raster.Image,
+                MathF.Round(m.M31) + x,
+                MathF.Round(m.M32) + y,
+                SKSamplingOptions.Default,
+                brush
+            );
             return;
         }
         var k = 1 / raster.Scale;
@@ -113,7 +126,8 @@ public sealed class Painter : IDisposable
             return;
         var position = node.Position + node.AnchorShift + pose.Offset;
         space = new Space(
-            Node.Compose(node.Scale * pose.Scale, -node.Rotation - pose.Rotation, new(position.X, -position.Y)) * outer.Matrix,
+            Node.Compose(node.Scale * pose.Scale, -node.Rotation - pose.Rotation, new(position.X, -position.Y))
+                * outer.Matrix,
             outer.RestScale * Math.Max(Math.Abs(node.Scale.X), Math.Abs(node.Scale.Y)),
             alpha,
             node.Tint == SKColors.White ? outer.Tint : Multiply(outer.Tint, node.Tint),
@@ -137,7 +151,9 @@ public sealed class Painter : IDisposable
         var middle = Vector2.Transform(new(bounds.MidX, bounds.MidY), m);
         var reachX = (Math.Abs(m.M11) * bounds.Width + Math.Abs(m.M21) * bounds.Height) / 2;
         var reachY = (Math.Abs(m.M12) * bounds.Width + Math.Abs(m.M22) * bounds.Height) / 2;
-        return view.IntersectsWith(new SKRect(middle.X - reachX, middle.Y - reachY, middle.X + reachX, middle.Y + reachY));
+        return view.IntersectsWith(
+            new SKRect(middle.X - reachX, middle.Y - reachY, middle.X + reachX, middle.Y + reachY)
+        );
     }
 
     SKColorFilter FilterFor(SKColor tint, bool isGreyed) =>
@@ -149,9 +165,16 @@ public sealed class Painter : IDisposable
             isGreyed
                 ? [strength / 255f * 0.3f, strength / 255f * 0.59f, strength / 255f * 0.11f, 0, 0.06f]
                 : [.. Enumerable.Range(0, 5).Select(i => i == channel ? strength / 255f : 0)];
-        return SKColorFilter.CreateColorMatrix(
-            [.. Mix(tint.Red, 0), .. Mix(tint.Green, 1), .. Mix(tint.Blue, 2), 0, 0, 0, 1, 0]
-        );
+        return SKColorFilter.CreateColorMatrix([
+            .. Mix(tint.Red, 0),
+            .. Mix(tint.Green, 1),
+            .. Mix(tint.Blue, 2),
+            0,
+            0,
+            0,
+            1,
+            0,
+        ]);
     }
 
     static SKColor Multiply(SKColor a, SKColor b) =>

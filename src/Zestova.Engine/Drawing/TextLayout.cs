@@ -28,7 +28,14 @@ sealed partial class TextLayout
         foreach (var line in lines)
         {
             var spare = box.X - WidthOf(line) * Size;
-            var x = -box.X / 2 + style.Align switch { Align.Left => 0, Align.Right => spare, _ => spare / 2 };
+            var x =
+                -box.X / 2
+                + style.Align switch
+                {
+                    Align.Left => 0,
+                    Align.Right => spare,
+                    _ => spare / 2,
+                };
             foreach (var word in line)
             {
                 foreach (var run in word.Runs)

@@ -67,7 +67,10 @@ public sealed class Input(App app)
             return;
         if (touch.Dragged is null)
         {
-            if (Vector2.Distance(point, touch.Point) < DragThreshold || touch.Target.FindAbove<IDraggable>() is not { } dragged)
+            if (
+                Vector2.Distance(point, touch.Point) < DragThreshold
+                || touch.Target.FindAbove<IDraggable>() is not { } dragged
+            )
                 return;
             touch.Target.NotifyRelease();
             touch = touch with { Dragged = dragged };

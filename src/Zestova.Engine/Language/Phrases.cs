@@ -16,7 +16,9 @@ public sealed class Phrases(Content content)
     public IReadOnlyDictionary<string, string> In(string language) => content.Shared(() => Read(language), language);
 
     internal string Translate(string english) =>
-        content.Shared(() => In(English).ToLookup(phrase => phrase.Value, phrase => phrase.Key))[english].FirstOrDefault()
+        content
+            .Shared(() => In(English).ToLookup(phrase => phrase.Value, phrase => phrase.Key))[english]
+            .FirstOrDefault()
             is { } name
             ? this[name]
             : english;

@@ -93,7 +93,8 @@ public partial class Node : ITicking
     }
 
     static bool OverridesUpdate(Type type) =>
-        type.GetMethod(nameof(Update), BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Node);
+        type.GetMethod(nameof(Update), BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
+        != typeof(Node);
 
     void RefreshLife()
     {

@@ -126,7 +126,8 @@ public partial class Node
         return null;
     }
 
-    public Node? Find(string name, bool includeInactive = false) => Find<Node>(node => node.Name == name, includeInactive);
+    public Node? Find(string name, bool includeInactive = false) =>
+        Find<Node>(node => node.Name == name, includeInactive);
 
     public List<T> FindAll<T>(bool includeInactive = false)
         where T : class

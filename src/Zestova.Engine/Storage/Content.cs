@@ -18,7 +18,8 @@ public sealed class Content(string root)
         Shared<string[]>(
             () =>
                 Directory.Exists(Path.Combine(root, folder))
-                    ? [
+                    ?
+                    [
                         .. Directory
                             .EnumerateFiles(Path.Combine(root, folder), "*", SearchOption.AllDirectories)
                             .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))

@@ -72,15 +72,11 @@ public sealed class DataFolder
         }
     }
 
-    public void WriteString(string name, string text) =>
-        Write(
-            name,
-            file =>
-            {
-                new BinaryWriter(file, Encoding.UTF8).Write(text);
-                file.Flush(IsDurable);
-            }
-        );
+    public void WriteString(string name, string text) => Write(name, file =>
+        {
+            new BinaryWriter(file, Encoding.UTF8).Write(text);
+            file.Flush(IsDurable);
+        });
 
     /// <summary>Holds the folder for this process until disposed; null when another holds it.</summary>
     public IDisposable? TryLock()
@@ -106,7 +102,12 @@ public sealed class DataFolder
 
     static FileStream Create(string path)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.Create,
+            Access = FileAccess.Write,
+            Share = FileShare.None,
+        };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = OwnerOnly;
         return new FileStream(path, options);

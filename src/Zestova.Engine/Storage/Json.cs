@@ -32,7 +32,8 @@ public static class Json
     public static T ParseDescription<T>(string text) => Read<T>(text, Descriptions);
 
     static T Read<T>(string text, JsonSerializerOptions options) =>
-        JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException($"Expected a {typeof(T).Name}, not null.");
+        JsonSerializer.Deserialize<T>(text, options)
+        ?? throw new JsonException($"Expected a {typeof(T).Name}, not null.");
 
     static void KeepOnlyFields(JsonTypeInfo type)
     {

@@ -24,7 +24,12 @@ public sealed class Prefs
         }
         catch (Exception error) when (error is JsonException or IOException)
         {
-            log.Error("{File} is damaged ({Reason}) and was kept as {Aside}", FileName, error.Message, files.SetAside(FileName));
+            log.Error(
+                "{File} is damaged ({Reason}) and was kept as {Aside}",
+                FileName,
+                error.Message,
+                files.SetAside(FileName)
+            );
         }
     }
 
@@ -84,5 +89,9 @@ public sealed class Prefs
     Dictionary<string, T> All<T>() =>
         values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
 
-    sealed record Stored(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Texts);
+    sealed record Stored(
+        Dictionary<string, int> Ints,
+        Dictionary<string, float> Floats,
+        Dictionary<string, string> Texts
+    );
 }

@@ -55,17 +55,14 @@ public abstract class Dialog : UIView
         UIController.Instance.PopUiOutStack(this);
         Backdrop.Play(Clips.FadeOut);
         Body.Play(Clips.Disappear);
-        closing = AfterReal(
-            CloseTime,
-            () =>
-            {
-                if (IsReused)
-                    Active = false;
-                else
-                    Destroy();
-                then?.Invoke();
-            }
-        );
+        closing = AfterReal(CloseTime, () =>
+        {
+            if (IsReused)
+                Active = false;
+            else
+                Destroy();
+            then?.Invoke();
+        });
         return true;
     }
 }

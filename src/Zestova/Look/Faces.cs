@@ -12,7 +12,12 @@ public static class Faces
     public static readonly BoxStyle Gold = Raised(0xffffe36e, 0xfff5a623, 0xffc47a10);
     public static readonly BoxStyle Steel = Raised(0xfff1f5f8, 0xffaab8c4, 0xff7f8d99);
 
-    public static readonly BoxStyle Frame = new(0xffeab676, 0xffc98443) { Radius = 56, Outline = Palette.Ink, Shadow = Palette.Ink.WithAlpha(77) };
+    public static readonly BoxStyle Frame = new(0xffeab676, 0xffc98443)
+    {
+        Radius = 56,
+        Outline = Palette.Ink,
+        Shadow = Palette.Ink.WithAlpha(77),
+    };
     public static readonly BoxStyle Page = new(0xfffffaf0, 0xffffe9c4) { Radius = 36, Outline = 0xffa9632f };
 
     /// <summary>A hollow in a page, for a list.</summary>
@@ -28,7 +33,13 @@ public static class Faces
     public static readonly BoxStyle Trough = new(0xff6b4630) { Radius = 999, Outline = Palette.Ink };
 
     public static BoxStyle Raised(SKColor top, SKColor bottom, SKColor lip) =>
-        new(top, bottom) { Radius = 36, Outline = Palette.Ink, Lip = lip, Glint = Palette.White.WithAlpha(90) };
+        new(top, bottom)
+        {
+            Radius = 36,
+            Outline = Palette.Ink,
+            Lip = lip,
+            Glint = Palette.White.WithAlpha(90),
+        };
 
     public static BoxStyle Round(this BoxStyle face) => face with { Radius = 999 };
 

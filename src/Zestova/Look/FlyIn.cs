@@ -25,15 +25,11 @@ public class FlyIn : Node
             var icon = App.Current.Scenes.Active.Add(new FlyIn().With(new Sprite(art, 84)));
             icon.WorldPosition = from + new Vector2(icon.App.Random.Between(-50, 50), icon.App.Random.Between(-40, 40));
             icon.Play(Clips.PopIn);
-            icon.Fly(
-                to,
-                0.15f + number * StreamInterval,
-                () =>
-                {
-                    icon.Destroy();
-                    onArrival?.Invoke(number);
-                }
-            );
+            icon.Fly(to, 0.15f + number * StreamInterval, () =>
+            {
+                icon.Destroy();
+                onArrival?.Invoke(number);
+            });
         }
     }
 
@@ -43,7 +39,10 @@ public class FlyIn : Node
     IEnumerable<Wait> Flight(Vector2 target, float delay, Action onArrival)
     {
         var start = WorldPosition;
-        var bend = new Vector2((start.X + target.X) / 2 + App.Random.Between(-6, 0) * Screen.Unit, (start.Y + target.Y) / 3);
+        var bend = new Vector2(
+            (start.X + target.X) / 2 + App.Random.Between(-6, 0) * Screen.Unit,
+            (start.Y + target.Y) / 3
+        );
         yield return IsReal ? Wait.Real(delay) : Wait.Seconds(delay);
         for (var t = 0f; t < 1 && Vector2.Distance(WorldPosition, target) > Reach; )
         {

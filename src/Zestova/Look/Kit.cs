@@ -20,11 +20,16 @@ public static class Kit
         new ButtonClickAudio(onClick)
             .Named(icon[(icon.IndexOf('/') + 1)..])
             .Sized(size, size)
-            .With(new Box(size, size, face.Radius > size ? face : face with { Radius = size * 0.3f }), new Sprite(icon, size * 0.62f));
+            .With(
+                new Box(size, size, face.Radius > size ? face : face with { Radius = size * 0.3f }),
+                new Sprite(icon, size * 0.62f)
+            );
 
     /// <summary>A picture in front of slowly turning rays, for a dialog's centrepiece.</summary>
     public static Node Radiant(string art, float size) =>
-        new Node().Sized(size, size).With(new Sprite("effects/rays:gold", size * 1.7f).Playing(Clips.Spin), new Sprite(art, size));
+        new Node()
+            .Sized(size, size)
+            .With(new Sprite("effects/rays:gold", size * 1.7f).Playing(Clips.Spin), new Sprite(art, size));
 
     public static TextField Field(Phrase hint, float width) =>
         new(new Box(width, 96, Faces.Card), new Label("", Texts.Body, width - 48), hint);

@@ -9,7 +9,12 @@ public class ProgressBar : Box
         : base(width, height, Faces.Trough)
     {
         var inset = height * 0.3f;
-        bar = Add(new Box(width - inset, height - inset, face.Flat().Round() with { Outline = default, OutlineWidth = 0 }) { Fill = 0 });
+        bar = Add(
+            new Box(width - inset, height - inset, face.Flat().Round() with { Outline = default, OutlineWidth = 0 })
+            {
+                Fill = 0,
+            }
+        );
         Label = Add(new Label("", Texts.OnColor(MathF.Round(Math.Max(26, height * 0.62f))), width - height));
     }
 

@@ -7,7 +7,9 @@ public class RewardTile : Box
         : base(size, size, Faces.Card with { Radius = size * 0.17f })
     {
         Icon = Add(new Sprite(art, size * 0.66f).At(0, size * 0.08f));
-        Amount = Add(new Label(amount, Texts.OnColor(MathF.Round(Math.Max(28, size * 0.24f))), size * 0.92f).At(0, size * -0.32f));
+        Amount = Add(
+            new Label(amount, Texts.OnColor(MathF.Round(Math.Max(28, size * 0.24f))), size * 0.92f).At(0, size * -0.32f)
+        );
     }
 
     public Sprite Icon { get; }

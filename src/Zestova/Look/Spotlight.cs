@@ -32,7 +32,9 @@ public class Spotlight : Node
         };
         speech = new Node().With(
             new Sprite("people/chef").Scaled(0.72f).At(-400, -190),
-            Kit.Boxed(Faces.Bubble, Kit.Body(sentence, 620, lines: 3)).At(110, 10).With(new Sprite("widgets/speech-tail").At(-334, -10))
+            Kit.Boxed(Faces.Bubble, Kit.Body(sentence, 620, lines: 3))
+                .At(110, 10)
+                .With(new Sprite("widgets/speech-tail").At(-334, -10))
         );
         this.With(shade.Playing(Clips.FadeIn), speech.Playing(Clips.Appear), Hand, Button);
     }
@@ -53,7 +55,7 @@ public class Spotlight : Node
         if (target?.Invoke().Grown(HoleMargin) is not { } hole)
         {
             speech.Position = new(0, -352);
-            Hand.Position = new(440, -400) + speech.Anchor * App.Screen.Margin;
+            Hand.Position = new Vector2(440, -400) + speech.Anchor * App.Screen.Margin;
             return;
         }
         hole = hole with { Size = Vector2.Max(hole.Size, new(SmallestHole)) };

@@ -3,7 +3,14 @@ namespace Zestova.Look;
 /// <summary>A raised button with words on it, and perhaps a picture before them: a price's coin, a video.</summary>
 public class TextButton : ButtonClickAudio
 {
-    public TextButton(Phrase text, BoxStyle face, Action onClick, float width = 360, float height = 112, string? icon = null)
+    public TextButton(
+        Phrase text,
+        BoxStyle face,
+        Action onClick,
+        float width = 360,
+        float height = 112,
+        string? icon = null
+    )
         : base(onClick)
     {
         Size = new(width, height);

@@ -19,7 +19,8 @@ public sealed record Settings
 
     public static Settings Load(DataFolder files, Func<string, string?> variable, ILogger log)
     {
-        var values = JsonSerializer.SerializeToNode(ReadFile(files, log), JsonSerializerOptions.Web) ?? new JsonObject();
+        var values = JsonSerializer.SerializeToNode(ReadFile(files, log), JsonSerializerOptions.Web)
+            ?? new JsonObject();
         foreach (var setting in typeof(Settings).GetProperties())
             if (variable("ZESTOVA_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting.Name)) is { } text)
                 values[JsonNamingPolicy.CamelCase.ConvertName(setting.Name)] =
@@ -31,11 +32,18 @@ public sealed record Settings
     {
         try
         {
-            return files.Exists(FileName) ? JsonSerializer.Deserialize<Settings>(files.ReadText(FileName), JsonSerializerOptions.Web) ?? new() : new();
+            return files.Exists(FileName)
+                ? JsonSerializer.Deserialize<Settings>(files.ReadText(FileName), JsonSerializerOptions.Web) ?? new()
+                : new();
         }
         catch (JsonException error)
         {
-            log.Error("{File} is damaged ({Reason}) and was kept as {Aside}", FileName, error.Message, files.SetAside(FileName));
+            log.Error(
+                "{File} is damaged ({Reason}) and was kept as {Aside}",
+                FileName,
+                error.Message,
+                files.SetAside(FileName)
+            );
             return new();
         }
     }

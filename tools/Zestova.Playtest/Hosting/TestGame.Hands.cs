@@ -14,11 +14,17 @@ public sealed partial class TestGame
     public TestGame Tap(Node node) =>
         CanTap(node)
             ? Tap(node.WorldPosition)
-            : throw new PlaytestException($"{node} cannot be tapped; at {node.WorldPosition} is {App.Input.NodeAt(node.WorldPosition)?.ToString() ?? "nothing"}");
+            : throw new PlaytestException(
+                $"{node} cannot be tapped; at {node.WorldPosition} is {App.Input.NodeAt(node.WorldPosition)?.ToString() ?? "nothing"}"
+            );
 
     /// <summary>Taps whichever node of this name is within reach.</summary>
     public TestGame Tap(string name) =>
-        Tap(Reachable(name) ?? App.Scenes.Find(name) ?? throw new PlaytestException($"Nothing in {Scene} is called '{name}'"));
+        Tap(
+            Reachable(name)
+                ?? App.Scenes.Find(name)
+                ?? throw new PlaytestException($"Nothing in {Scene} is called '{name}'")
+        );
 
     public bool CanTap(string name) => Reachable(name) is not null;
 

@@ -54,7 +54,11 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Runs frames until something holds. Work on other threads is given the real time that it needs.</summary>
-    public TestGame WaitUntil(Func<bool> holds, float limit = 30, [CallerArgumentExpression(nameof(holds))] string what = "")
+    public TestGame WaitUntil(
+        Func<bool> holds,
+        float limit = 30,
+        [CallerArgumentExpression(nameof(holds))] string what = ""
+    )
     {
         App.MakeCurrent();
         for (var frames = limit * Setup.FramesPerSecond; !holds(); frames--)

@@ -6,7 +6,10 @@ sealed class KitShots : IShots
         [
             new("kit-widgets", game => Stage(game, Widgets())),
             new("kit-quit", game => Stage(game, new Node()).Add(new QuitPanelController()).OnShow()),
-            new("kit-spotlight", game => Stage(game, Widgets()).Add(new Spotlight(game.App.Scenes.Find("play"), "Tap here to open the kitchen!", () => { }))),
+            new("kit-spotlight", game =>
+                Stage(game, Widgets())
+                    .Add(new Spotlight(game.App.Scenes.Find("play"), "Tap here to open the kitchen!", () => { }))
+            ),
         ];
 
     static Node Stage(TestGame game, Node subject)
@@ -45,7 +48,12 @@ sealed class KitShots : IShots
         );
         return new Node().With(
             new Shade(Palette.Dim),
-            new Row(50, new Counter("icons/energy", 5, () => { }), new Counter("icons/coin", 1250, () => { }), new Counter("icons/ruby", 48)).At(0, 486),
+            new Row(
+                50,
+                new Counter("icons/energy", 5, () => { }),
+                new Counter("icons/coin", 1250, () => { }),
+                new Counter("icons/ruby", 48)
+            ).At(0, 486),
             new DialogFrame("Breakfast Cafe", new Row(36, Kit.Boxed(Faces.Well, tiles), side), () => { })
         );
     }

@@ -47,7 +47,10 @@ abstract class Verb : Command
         if (Console.IsOutputRedirected)
             RunAll(() => { });
         else
-            AnsiConsole.Progress().AutoClear(true).Start(progress =>
+            AnsiConsole
+                .Progress()
+                .AutoClear(true)
+                .Start(progress =>
                 {
                     var bar = progress.AddTask(Name, maxValue: items.Count);
                     RunAll(() => bar.Increment(1));
@@ -62,7 +65,12 @@ abstract class Verb : Command
     protected bool Try(TestSetup setup, string name, string options, Action<TestGame> play)
     {
         // Games that run side by side each get a folder of their own.
-        using var game = new TestGame(setup with { DataDir = setup.DataDir is null ? null : Path.Combine(setup.DataDir, name) });
+        using var game = new TestGame(
+            setup with
+            {
+                DataDir = setup.DataDir is null ? null : Path.Combine(setup.DataDir, name),
+            }
+        );
         try
         {
             play(game);
