@@ -8,19 +8,30 @@ public class SoundTests
     private const string Drone = "level -6\ntrack pad steps=1\nA4:2";
 
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "Sound");
-    private static readonly string[] Loops = [Tunes.Menu, Tunes.Event, .. Enumerable.Range(0, 4).Select(Tunes.ForIsland)];
+    private static readonly string[] Loops =
+    [
+        Tunes.Menu,
+        Tunes.Event,
+        .. Enumerable.Range(0, 4).Select(Tunes.ForIsland),
+    ];
 
     [Fact]
     public void EveryScoreHasANameAndTheMusicSitsUnderTheEffects()
     {
         string[] shorts = [Tunes.Win, Tunes.Lose, .. Sfx.All];
-        Assert.Equal(shorts.Concat(Loops).Order(), Directory.GetFiles(Folder).Select(Path.GetFileNameWithoutExtension).Order());
+        Assert.Equal(
+            shorts.Concat(Loops).Order(),
+            Directory.GetFiles(Folder).Select(Path.GetFileNameWithoutExtension).Order()
+        );
 
         var sounds = shorts.ToDictionary(name => name, name => Samples(Render(name)));
         Assert.All(shorts, name =>
         {
             Assert.InRange(Peak(sounds[name]), 0.1, 0.81);
-            Assert.True(Math.Abs(sounds[name][0]) + Math.Abs(sounds[name][^1]) < 0.002, "It begins or ends with a click.");
+            Assert.True(
+                Math.Abs(sounds[name][0]) + Math.Abs(sounds[name][^1]) < 0.002,
+                "It begins or ends with a click."
+            );
         });
         var typicalEffect = sounds.Values.Average(Loudness);
         Assert.All(Loops, name => Assert.InRange(Loudness(Samples(Render(name))) / typicalEffect, 0.2, 0.5));
@@ -29,10 +40,19 @@ public class SoundTests
     [Fact]
     public void PatternsRepeatOverTheirBarsAndFollowTheChords()
     {
-        var score = Score.Parse("test", "tempo 120\nchords C | Am | F G\ntrack bass steps=1 low=E2 bars=2-3\n1 - 3,? . |");
+        var score = Score.Parse(
+            "test",
+            "tempo 120\nchords C | Am | F G\ntrack bass steps=1 low=E2 bars=2-3\n1 - 3,? . |"
+        );
 
         Assert.Equal(6, score.Seconds);
-        Note[] expected = [new(2, 1, 45, 45, 1), new(3, 0.5, 36, 36, 0.55), new(4, 1, 41, 41, 1), new(5, 0.5, 35, 35, 0.55)];
+        Note[] expected =
+        [
+            new(2, 1, 45, 45, 1),
+            new(3, 0.5, 36, 36, 0.55),
+            new(4, 1, 41, 41, 1),
+            new(5, 0.5, 35, 35, 0.55),
+        ];
         Assert.Equal(expected, score.Tracks[0].Notes);
     }
 
@@ -54,14 +74,19 @@ public class SoundTests
         var samples = Samples(Synthesiser.Render(Score.Parse("test", $"room 0\ntrack marimba steps=1\n{note}")));
 
         // Counted after the mallet's overtones have died, for they cross zero too.
-        var cycles = Enumerable.Range(Mixer.SampleRate / 10, Mixer.SampleRate).Count(i => samples[i - 1] < 0 && samples[i] >= 0);
+        var cycles = Enumerable
+            .Range(Mixer.SampleRate / 10, Mixer.SampleRate)
+            .Count(i => samples[i - 1] < 0 && samples[i] >= 0);
         Assert.InRange(cycles, hertz - 1, hertz + 1);
     }
 
     [Fact]
     public void ALoopSoundsLikeTheScoreWrittenOutTwice()
     {
-        static Clip Bars(int count) => Synthesiser.Render(Score.Parse("test", $"tempo 120\nroom 0.4\ntrack bell steps=1 bars=1-{count}\n. C5 . G5 |"));
+        static Recording Bars(int count) =>
+            Synthesiser.Render(
+                Score.Parse("test", $"tempo 120\nroom 0.4\ntrack bell steps=1 bars=1-{count}\n. C5 . G5 |")
+            );
         var (once, twice) = (Bars(1), Bars(2));
 
         var errors = Enumerable.Range(0, twice.LoopFrames).Select(i => once.Looped(i).Left - twice[i].Left);
@@ -142,9 +167,11 @@ public class SoundTests
         return Peak(buffer);
     }
 
-    private static Clip Render(string name) => Synthesiser.Render(Score.Parse(name, File.ReadAllText(Path.Combine(Folder, name + ".txt"))));
+    private static Recording Render(string name) =>
+        Synthesiser.Render(Score.Parse(name, File.ReadAllText(Path.Combine(Folder, name + ".txt"))));
 
-    private static float[] Samples(Clip clip) => [.. Enumerable.Range(0, clip.Frames).Select(i => clip[i].Left)];
+    private static float[] Samples(Recording recording) =>
+        [.. Enumerable.Range(0, recording.Frames).Select(i => recording[i].Left)];
 
     private static double Loudness(float[] samples) =>
         samples.Chunk(Mixer.SampleRate / 5).Max(moment => Math.Sqrt(moment.Average(sample => sample * sample)));
