@@ -1,0 +1,120 @@
+using System.Text.Json;
+
+namespace Zestova.Core.Configuration;
+
+// Every configuration record comes through here: the remote text if it is sound, else the built-in one.
+public sealed partial class FirebaseServiceController
+{
+    public const string LevelsFolder = "LevelsData";
+    public const string EventLevelsFolder = "Events/LevelsData";
+
+    readonly Dictionary<(string Key, string Resource, Type Type), IConfigRecord?> records = [];
+
+    /// <summary>The record of a remote key. Its built-in text is content/Config/KEY.json unless a resource is named.</summary>
+    public T Read<T>(string key, string? resource = null)
+        where T : class, IConfigRecord =>
+        TryRead<T>(key, resource ?? key) ?? throw new FileNotFoundException($"There is no built-in configuration for {key}.");
+
+    /// <summary>A record that ships with the game, whatever the remote configuration says.</summary>
+    public T ReadBuiltIn<T>(string resource)
+        where T : class, IConfigRecord => App.Content.Load(PathOf(resource), Parse<T>);
+
+    /// <summary>Every record that ships in a folder of content/Config.</summary>
+    public IEnumerable<T> ReadAllBuiltIn<T>(string folder)
+        where T : class, IConfigRecord => App.Content.List($"Config/{folder}").Select(path => App.Content.Load(path, Parse<T>));
+
+    public ItemsData GetItemsData() => Read<ItemsData>("item_config");
+
+    public RestaurantData? GetRestaurantData(int number) => ReadRestaurant("RestaurantsData", number, GetLevelData);
+
+    public RestaurantData? GetEventRestaurantData(int number) => ReadRestaurant("Events/RestaurantsData", number, GetEventLevelData);
+
+    public LevelData? GetLevelData(int chapter, int id) => ReadLevel(LevelsFolder, chapter, id);
+
+    public LevelData? GetEventLevelData(int chapter, int id) => ReadLevel(EventLevelsFolder, chapter, id);
+
+    public PlayerClassifyData GetPlayerClassifyData() => Read<PlayerClassifyData>("player_classify_data");
+
+    public NewUpdateData GetNewUpdateData() => Read<NewUpdateData>("new_update");
+
+    public EventData GetEventData() => Read<EventData>("event_data");
+
+    public PiggyBankData GetPiggyBankData() => Read<PiggyBankData>("piggy_bank");
+
+    public SalePackData GetSalePackData() => Read<SalePackData>("sale_pack");
+
+    public VersionApp GetVersionApp() => Read<VersionApp>("version_data");
+
+    public DeviceIdData GetDeviceId() => Read<DeviceIdData>("deviceid_data");
+
+    public ExtraJobData GetExtraJobData() => Read<ExtraJobData>("extrajob_data");
+
+    public AdsRewards GetAdsRewardData() => ReadBuiltIn<AdsRewards>("ads_reward_data");
+
+    public string GetABtestingIndex() => RemoteText("ABtesting_data") ?? CorePrefs.ABTesting.Value;
+
+    public string GetABTestShop() => RemoteText("showshopfull")?.Trim() ?? "";
+
+    public string GetCustomerData() => RemoteText("customer_data") ?? "100";
+
+    public string GetRateConfig() => CorePrefs.RateConfig.Value;
+
+    RestaurantData? ReadRestaurant(string folder, int number, Func<int, int, LevelData?> readLevel) =>
+        TryRead<RestaurantData>($"res_config_{number}", $"{folder}/res_config_{number}", restaurant =>
+        {
+            Require.That(restaurant.id == number, $"it describes restaurant {restaurant.id}");
+            for (var level = 1; level <= restaurant.LevelCount; level++)
+                Require.That(readLevel(number, level) is not null, $"its level {level} has no definition");
+        });
+
+    LevelData? ReadLevel(string folder, int chapter, int id)
+    {
+        var key = $"level_{chapter}_{id}";
+        return TryRead<LevelData>(key, $"{folder}/{key}", level =>
+            Require.That((level.chapter, level.id) == (chapter, id), $"it describes level {level.chapter}-{level.id}"));
+    }
+
+    T? TryRead<T>(string key, string resource, Action<T>? checkRemote = null)
+        where T : class, IConfigRecord
+    {
+        var slot = (key, resource, typeof(T));
+        if (!records.TryGetValue(slot, out var record))
+        {
+            record = TryReadRemote(key, checkRemote) ?? (IsBuiltIn(resource) ? ReadBuiltIn<T>(resource) : null);
+            records[slot] = record;
+        }
+        return (T?)record;
+    }
+
+    T? TryReadRemote<T>(string key, Action<T>? check)
+        where T : class, IConfigRecord
+    {
+        if (RemoteText(key) is not { } text)
+            return null;
+        try
+        {
+            var record = Parse<T>(text);
+            check?.Invoke(record);
+            return record;
+        }
+        catch (Exception fault) when (fault is JsonException or FormatException)
+        {
+            App.Log.Warning("Ignoring the remote {Key}: {Reason}", key, fault.Message);
+            return null;
+        }
+    }
+
+    string? RemoteText(string key) => Remote.GetValue(key) is { Length: > 0 } text ? text : null;
+
+    bool IsBuiltIn(string resource) => App.Content.Shared(() => App.Content.List("Config").ToHashSet(), "Config").Contains(PathOf(resource));
+
+    static string PathOf(string resource) => $"Config/{resource}.json";
+
+    static T Parse<T>(string text)
+        where T : class, IConfigRecord
+    {
+        var record = Json.Parse<T>(text);
+        record.Validate();
+        return record;
+    }
+}

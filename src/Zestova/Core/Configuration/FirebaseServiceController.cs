@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Zestova.Core.Configuration;
+
+/// <summary>Starts the game: fetches the remote configuration, opens the title screen and counts the days played.</summary>
+public sealed partial class FirebaseServiceController : Singleton<FirebaseServiceController>
+{
+    IRemoteConfig Remote => App.Get<IRemoteConfig>();
+
+    protected override void Start() => AfterReal(0.1f, () => App.Await(Remote.FetchAsync(), OnFetchCompleted));
+
+    void OnFetchCompleted(Task<IReadOnlyDictionary<string, string>> fetch)
+    {
+        if (fetch.IsCompletedSuccessfully)
+        {
+            App.Log.Information("Fetch completed successfully!");
+            Remote.Activate(fetch.Result);
+            records.Clear();
+            App.Log.Information("Remote data loaded and ready (last fetch time {Time}).", App.Now);
+        }
+        else
+            App.Log.Error("cant fetch remote config: {Reason}", fetch.Exception?.GetBaseException().Message ?? "timed out");
+
+        App.Scenes.Load(SceneNames.Login);
+        SetUserProperty();
+    }
+
+    public void SetUserProperty() => After(0.5f, CountDayPlayed);
+
+    void CountDayPlayed()
+    {
+        var now = DataController.ConvertToUnixTime(App.UtcNow);
+        if (double.TryParse(CorePrefs.FirstDate.Value, CultureInfo.InvariantCulture, out var firstRun))
+        {
+            var days = (int)((now - firstRun) / TimeSpan.SecondsPerDay);
+            if (Math.Abs((long)days) <= CorePrefs.RetentDate.Value)
+                return;
+            CorePrefs.RetentDate.Value = days;
+            CorePrefs.DaysPlaying.Value++;
+        }
+        else
+        {
+            CorePrefs.DaysPlaying.Value = 1;
+            CorePrefs.FirstDate.Value = now.ToString(CultureInfo.InvariantCulture);
+        }
+        CorePrefs.UserPropertyStep.Value = (int)UserPropertyStep.DayCounted;
+    }
+}

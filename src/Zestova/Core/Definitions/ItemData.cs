@@ -1,0 +1,42 @@
+namespace Zestova.Core.Definitions;
+
+/// <summary>One booster of the catalogue.</summary>
+public sealed class ItemData : IConfigRecord
+{
+    public ItemType id;
+    public string itemName = "";
+
+    /// <summary>The level at which it opens, as chapter "_" level: 1_12.</summary>
+    public string unlock = "";
+
+    /// <summary>Rubies for the shop's three.</summary>
+    public int cost;
+
+    /// <summary>Rubies for a purchase in the middle of a level.</summary>
+    public int unitPrice;
+
+    public (int Chapter, int Level) GetUnlockCondition() => ToolHelper.ParsePair(unlock);
+
+    public bool IsUnlock() =>
+        GetUnlockCondition() switch
+        {
+            (_, 1) => true,
+            // Level 1-11 holds its key, and so the way to 1-12, until its second win.
+            (1, 12) => DataController.Instance.GetLevelState(1, 11) > 1,
+            var (chapter, level) => DataController.Instance.GetLevelState(chapter, level - 1) > 0,
+        };
+
+    public Phrase GetItemUnlockMessage()
+    {
+        var (chapter, level) = GetUnlockCondition();
+        var restaurant = DataController.Instance.GetRestaurantById(chapter)?.restaurantName ?? "";
+        return Phrase.Of("item_panel_message", level, Phrase.Translated(restaurant));
+    }
+
+    public void Validate()
+    {
+        Require.Present(itemName);
+        Require.Present(unlock);
+        Require.That(GetUnlockCondition() is ( > 0, > 0), "unlock must name a level");
+    }
+}

@@ -1,0 +1,92 @@
+using System.Text.RegularExpressions;
+
+namespace Zestova.Core.Definitions;
+
+/// <summary>
+/// One level of one restaurant. Each array has an entry per stage, and the accessors pick the stage
+/// that the player is at when they are read.
+/// </summary>
+public sealed partial class LevelData : IConfigRecord
+{
+    public const int Stages = 3;
+    const int FirstEventChapter = 51;
+    const int PatiencePerTier = 5;
+
+    public int chapter = 1;
+    public int id = 1;
+
+    /// <summary>How many wins it takes to earn the level's key.</summary>
+    public int key = 1;
+    public Objective[] objectiveType = PerStage(Definitions.Objective.Gold);
+    public int[] objective = PerStage(10);
+    public Limit[] limitType = PerStage(Definitions.Limit.Seconds);
+    public int[] limit = PerStage(10);
+    public Condition[] conditionType = PerStage(Condition.NoBurning);
+    public int[] experiences = PerStage(50);
+
+    /// <summary>
+    /// Customers joined by "_", each a digit per dish, the digit being its number of ingredients: 1_12_3.
+    /// A second set of three, where present, serves players who are well into the restaurant.
+    /// </summary>
+    public string[] waves = [];
+
+    /// <summary>Shares of the dishes of one size, as food id "_" percent, joined by "-": 1100_60-1105_20.</summary>
+    public string[] foodSpawnPercents = [];
+    public float[] customerSpeed = PerStage(0f);
+    public int[] customerIntervals = [5, 5, 4];
+    public int[] customerWaitTime = PerStage(30);
+
+    public bool IsEvent => chapter >= FirstEventChapter;
+
+    /// <summary>The stage in play, 0 to 2.</summary>
+    public int Stage => Math.Clamp(TimesWon, 0, Stages - 1);
+    public Objective ObjectiveType => objectiveType[Stage];
+    public int Objective => objective[Stage];
+    public Limit LimitType => limitType[Stage];
+    public int Limit => limit[Stage];
+    public Condition ConditionType => conditionType[Stage];
+
+    int TimesWon => DataController.Instance.GetLevelState(chapter, id);
+
+    public int GetRewardExperience() => experiences[Stage];
+
+    public string GetCurrentWave() => waves[Stage];
+
+    public string GetFoodSpawnPercent() => foodSpawnPercents[Stage];
+
+    public float GetCustomerSpeed() => customerSpeed[Stage];
+
+    public int GetCustomerAppearInterval() => customerIntervals[Stage];
+
+    public int GetCustomerWaitTime() =>
+        customerWaitTime[Stage] - PatiencePerTier * (int)PlayerClassifyController.Instance.GetPlayerTier();
+
+    public bool IsJustGrantKey() => TimesWon == key;
+
+    public bool IsKeyGranted() => TimesWon >= key;
+
+    public void Validate()
+    {
+        Require.That(key is >= 1 and <= Stages, "key must be a stage, 1 to 3");
+        Require.Entries(objectiveType, Stages, Enum.IsDefined);
+        Require.Entries(objective, Stages);
+        Require.Entries(limitType, Stages, Enum.IsDefined);
+        Require.Entries(limit, Stages, amount => amount > 0);
+        Require.Entries(conditionType, Stages, Enum.IsDefined);
+        Require.Entries(experiences, Stages);
+        Require.Entries(waves, Stages, WaveText().IsMatch);
+        Require.Entries(foodSpawnPercents, Stages, text => text.Split('-').All(SpawnShare().IsMatch));
+        Require.Entries(customerSpeed, Stages, speed => speed > 0);
+        Require.Entries(customerIntervals, Stages);
+        Require.Entries(customerWaitTime, Stages, seconds => seconds > PatiencePerTier);
+    }
+
+    static T[] PerStage<T>(T value) => [value, value, value];
+
+    [GeneratedRegex(@"\A[1-4]{1,5}(_[1-4]{1,5})*\z")]
+    private static partial Regex WaveText();
+
+    // An entry without "_" is allowed and means nothing.
+    [GeneratedRegex(@"\A([^_]*|[0-9]{1,9}_[0-9]{1,3})\z")]
+    private static partial Regex SpawnShare();
+}

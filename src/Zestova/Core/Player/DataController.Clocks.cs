@@ -1,0 +1,87 @@
+namespace Zestova.Core.Player;
+
+// Energy and the record's other clocks. Their owners run them; this only keeps their values in range.
+public sealed partial class DataController
+{
+    static readonly DateTime Epoch = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>Now on the UTC clock, in seconds since 2000.</summary>
+    public static double UtcStamp => ConvertToUnixTime(App.Current.UtcNow);
+
+    /// <summary>Now on the local clock, in seconds since 2000.</summary>
+    public static double LocalStamp => ConvertToUnixTime(App.Current.Now);
+
+    /// <summary>Writing it saves, and starts the regeneration clock when energy leaves the cap.</summary>
+    public int Energy
+    {
+        get => Record.energy;
+        set
+        {
+            var cap = CorePrefs.MaxEnergy.Value;
+            if (value > cap || (Record.energy == cap && value == cap - 1))
+                EnergyTimeStamp = UtcStamp;
+            Record.energy = Math.Clamp(value, 0, cap);
+            SaveData(false);
+        }
+    }
+
+    public double EnergyTimeStamp { get => Record.energyTimeStamp; set => Record.energyTimeStamp = value; }
+
+    public double UnlimitedEnergyTimeStamp { get => Record.unlimitedEnergyTimeStamp; set => Record.unlimitedEnergyTimeStamp = value; }
+
+    public int UnlimitedEnergyDuration { get => Record.unlimitedEnergyTime; set => Record.unlimitedEnergyTime = Math.Max(0, value); }
+
+    public double IceCreamTimeStamp { get => WithTruckStarted().IceCreamTimeStamp; set => Record.IceCreamTimeStamp = value; }
+
+    public int IceCreamDuration { get => WithTruckStarted().IceCreamTimeDuration; set => Record.IceCreamTimeDuration = Math.Max(0, value); }
+
+    public int IceCreamTimeLevel { get => Record.IceCreamLevel; set => Record.IceCreamLevel = value; }
+
+    public double VideoRewardTimeStamp { get => Record.videoRewardTimeStamp; set => Record.videoRewardTimeStamp = value; }
+
+    public int VideoRewardDuration { get => Record.videoRewardDuration; set => Record.videoRewardDuration = Math.Max(0, value); }
+
+    public double VideoDailyTimeStamp { get => Record.videoDailyTimeStamp; set => Record.videoDailyTimeStamp = value; }
+
+    public int VideoDailyDuration { get => Record.videoDailyDuration; set => Record.videoDailyDuration = Math.Max(0, value); }
+
+    public double PbTimeStamp { get => Record.pbTimeStamp; set => Record.pbTimeStamp = value; }
+
+    public int PbTimeDuration { get => Record.pbTimeDuration; set => Record.pbTimeDuration = value; }
+
+    public void IncreaseOneEnergy() => Record.energy = Math.Clamp(Record.energy + 1, 0, CorePrefs.MaxEnergy.Value);
+
+    public void AddUnlimitedEnergy(int minutes)
+    {
+        // A period that ran out unnoticed must not eat into the new one.
+        if (!IsUnlimitedEnergy())
+            (UnlimitedEnergyTimeStamp, UnlimitedEnergyDuration) = (UtcStamp, 0);
+        UnlimitedEnergyDuration += minutes * 60;
+    }
+
+    public int GetUnlimitedEnergyTime() => UnlimitedEnergyDuration;
+
+    public bool IsUnlimitedEnergy() => UnlimitedEnergyDuration > Math.Max(0, Math.Truncate(UtcStamp - UnlimitedEnergyTimeStamp));
+
+    /// <summary>Seconds since 2000 on whichever clock the date was read from.</summary>
+    public static double ConvertToUnixTime(DateTime date) => (date - Epoch).TotalSeconds;
+
+    public static DateTime ConvertFromUnixTime(double seconds) => Epoch.AddSeconds(seconds);
+
+    public static int GetDays(float totalSeconds) => (int)(totalSeconds / 86400);
+
+    /// <summary>Whole hours, not wrapped at 24.</summary>
+    public static int GetHours(float totalSeconds) => (int)(totalSeconds / 3600);
+
+    public static int GetMinutes(float totalSeconds) => (int)(totalSeconds / 60 % 60);
+
+    public static int GetSeconds(float totalSeconds) => (int)(totalSeconds % 60);
+
+    /// <summary>A record from before the ice-cream truck has no stamp for it; its clock starts when first read.</summary>
+    GameData WithTruckStarted()
+    {
+        if (Record.IceCreamTimeStamp == 0)
+            (Record.IceCreamTimeStamp, Record.IceCreamTimeDuration) = (UtcStamp, 0);
+        return Record;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Zestova.Core.Player;
+
+// The save file.
+public sealed partial class DataController
+{
+    const float SaveDelay = 0.1f;
+
+    readonly SaveFile saveFile = new("data.dat");
+
+    /// <summary>For each save that is waiting out its delay, whether it is to be uploaded too.</summary>
+    readonly Queue<bool> pendingSaves = [];
+
+    /// <summary>Raised once a save that asked for an upload is on disk.</summary>
+    public event Action? UploadDue;
+
+    /// <summary>Writes the record as it stands a moment from now, even while the game is paused.</summary>
+    public void SaveData(bool postData)
+    {
+        pendingSaves.Enqueue(postData);
+        AfterReal(SaveDelay, WriteNextSave);
+    }
+
+    /// <summary>Makes another record the live one and writes it at once, unstamped: the cloud's copy has won.</summary>
+    public void SaveData(GameData record)
+    {
+        gameData = record;
+        saveFile.Write(record);
+    }
+
+    public void SaveUserID(string userId) => Record.userID = userId;
+
+    public void ResetData()
+    {
+        gameData = NewRecord();
+        SaveData(false);
+    }
+
+    /// <summary>Starts the player afresh. One who is signed in keeps their id, loses the cloud copy too and starts play again.</summary>
+    public void ResetAllData()
+    {
+        if (CorePrefs.LoginType.Value == CorePrefs.Guest)
+        {
+            ResetData();
+            return;
+        }
+
+        var userId = Record.userID;
+        gameData = NewRecord();
+        SaveUserID(userId);
+        WriteRecord(upload: true);
+        LoadData();
+    }
+
+    protected override void OnAppQuit() => WritePendingSaves();
+
+    void LoadRecord()
+    {
+        WritePendingSaves();
+        var levels = LevelDataController.Instance.LoadAllLevels();
+        if (saveFile.Read(record => record.UpdateGameData(itemsData, restaurantDatas, levels)) is { } saved)
+            gameData = saved;
+        else
+            ResetData();
+    }
+
+    GameData NewRecord() => new(itemsData, restaurantDatas, LevelDataController.Instance.LoadAllLevels());
+
+    void WritePendingSaves()
+    {
+        while (pendingSaves.Count > 0)
+            WriteNextSave();
+    }
+
+    void WriteNextSave()
+    {
+        if (pendingSaves.TryDequeue(out var upload) && IsLoaded)
+            WriteRecord(upload);
+    }
+
+    void WriteRecord(bool upload)
+    {
+        Record.SaveTime = App.Now.Ticks;
+        if (saveFile.Write(Record) && upload)
+            UploadDue?.Invoke();
+    }
+}

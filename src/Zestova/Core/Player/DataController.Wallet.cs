@@ -1,0 +1,108 @@
+namespace Zestova.Core.Player;
+
+// What the player owns and has spent. Callers check the balance first and save afterwards.
+public sealed partial class DataController
+{
+    const int TesterRubies = 200;
+    const int VideosPerRankLost = 20;
+
+    static readonly float[] rankBase = [0.99f, 4.99f, 9.99f, 19.99f, 49.99f];
+    static readonly int[] PiggyCapacities = [120, 200, 340, 700, 1600, 4000];
+
+    /// <summary>Raised whenever gold or rubies are written.</summary>
+    public event Action? onDataChange;
+
+    public int Gold
+    {
+        get => Record.gold;
+        set
+        {
+            MessageManager.Instance.SendMessage(CookingMessageType.OnCoinChange, value - Record.gold);
+            Record.gold = value;
+            onDataChange?.Invoke();
+        }
+    }
+
+    public int Ruby
+    {
+        get => Record.ruby;
+        set
+        {
+            Record.ruby = value;
+            onDataChange?.Invoke();
+        }
+    }
+
+    /// <summary>The player's level, from experience.</summary>
+    public int Level => Record.Level;
+
+    public int PbLevel
+    {
+        get => Record.pbLevel = Math.Clamp(Record.pbLevel, 1, PiggyCapacities.Length);
+        set => Record.pbLevel = Math.Clamp(value, 1, PiggyCapacities.Length);
+    }
+
+    public int PbRuby { get => Record.pbRuby; set => Record.pbRuby = Math.Clamp(value, 0, CurrentPbStorage); }
+
+    /// <summary>The piggy bank's capacity at each of its levels.</summary>
+    public IReadOnlyList<int> pbStorageMilestone => PiggyCapacities;
+
+    public int CurrentPbStorage => PiggyCapacities[PbLevel - 1];
+
+    /// <summary>The spend rank, 0 to 5.</summary>
+    public int Rank { get => Record.rank; set => Record.rank = value; }
+
+    public float UserIapValue { get => Record.userIapValue; set => Record.userIapValue = value; }
+
+    public string PayingType { get => Record.payingType; set => Record.payingType = value; }
+
+    public bool IsNewUser { get => Record.isNewUser; set => Record.isNewUser = value; }
+
+    public bool IsFullPB() => PbRuby >= CurrentPbStorage;
+
+    public void CheatRuby()
+    {
+        Ruby += TesterRubies;
+        SaveData(true);
+    }
+
+    public void RemoveRuby()
+    {
+        Ruby = Math.Max(0, Ruby - TesterRubies);
+        SaveData(true);
+    }
+
+    public void InCreaseRank()
+    {
+        Record.IapDaily = 0;
+        Rank = Math.Clamp(Rank + 1, 0, rankBase.Length);
+    }
+
+    public void DeCreaseRank() => Rank = Math.Clamp(Rank - 1, 0, rankBase.Length);
+
+    /// <summary>Counts a purchase towards the spend rank, and saves.</summary>
+    public void AddIapDaily(float value)
+    {
+        Record.IapDaily += value;
+        if (CorePrefs.TotalWatchedAds.Value > VideosPerRankLost)
+        {
+            CorePrefs.TotalWatchedAds.Value = 0;
+            DeCreaseRank();
+        }
+
+        var reached = rankBase.Count(threshold => Record.IapDaily >= threshold);
+        if (reached > Rank)
+            (Rank, Record.IapDaily) = (reached, 0);
+        else if (Record.IapDaily > rankBase[Math.Clamp(Rank, 1, rankBase.Length) - 1])
+            InCreaseRank();
+        SaveData(true);
+    }
+
+    public bool HasUnlockCustomerSkin(int customerId) => Record.customerCollection.Contains(customerId);
+
+    public void AddCustomerSkin(int customerId)
+    {
+        if (!HasUnlockCustomerSkin(customerId))
+            Record.customerCollection = [.. Record.customerCollection, customerId];
+    }
+}

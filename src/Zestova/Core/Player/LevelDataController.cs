@@ -1,0 +1,68 @@
+namespace Zestova.Core.Player;
+
+/// <summary>Carries a level and its chosen boosters from the menu into the kitchen, and its result back.</summary>
+public sealed class LevelDataController : Singleton<LevelDataController>
+{
+    static readonly ItemType[] itemArray =
+    [
+        ItemType.Anti_OverCook, ItemType.Double_Coin, ItemType.Instant_Cook, ItemType.AutoServe, ItemType.Add_Customers,
+        ItemType.Add_Seconds, ItemType.Second_Chance, ItemType.Pudding, ItemType.IceCream,
+    ];
+
+    /// <summary>The level being started or played.</summary>
+    public LevelData currentLevel = new();
+
+    /// <summary>The level just won, until the menu has credited it and its <see cref="collectedGold"/>.</summary>
+    public LevelData? lastestPassedLevel;
+    public int collectedGold;
+    public LevelData? lastestLoseLevel;
+    public PlayedLevelData? playedLevelData;
+
+    /// <summary>The boosters chosen for the next level. One may be listed more than once.</summary>
+    public readonly List<ItemType> items = [];
+
+    readonly Dictionary<(int Chapter, int Id), LevelData> levelsData = [];
+
+    static FirebaseServiceController Config => FirebaseServiceController.Instance;
+
+    public void LoadLevel(int chapter, int levelId) => currentLevel = GetLevelData(chapter, levelId);
+
+    public LevelData GetLevelData(int chapter, int levelId)
+    {
+        if (!levelsData.TryGetValue((chapter, levelId), out var level))
+            levelsData[(chapter, levelId)] = level = Config.GetLevelData(chapter, levelId) ?? throw Missing(chapter, levelId);
+        return level;
+    }
+
+    public LevelData GetEventLevelData(int chapter, int levelId) => Config.GetEventLevelData(chapter, levelId) ?? throw Missing(chapter, levelId);
+
+    /// <summary>The levels that ship with the game, in playing order.</summary>
+    public LevelData[] LoadAllLevels() => LoadAll(FirebaseServiceController.LevelsFolder);
+
+    public LevelData[] LoadAllEventsLevels() => LoadAll(FirebaseServiceController.EventLevelsFolder);
+
+    public void AddItem(ItemType id) => items.Add(id);
+
+    public void RemoveItem(ItemType id) => items.Remove(id);
+
+    public bool CheckItemActive(ItemType id) => items.Contains(id);
+
+    public void ConsumeItems() => items.Clear();
+
+    public ItemType GetItemRandom() => itemArray[App.Random.Next(itemArray.Length)];
+
+    /// <summary>The unlocked booster that suits the current level best, or <see cref="ItemType.None"/>.</summary>
+    public ItemType GetRecommendItemId()
+    {
+        var data = DataController.Instance;
+        if (currentLevel.ObjectiveType == Objective.Gold && data.IsItemUnlocked(ItemType.Double_Coin))
+            return ItemType.Double_Coin;
+        if (currentLevel.ConditionType == Condition.NoBurning && data.IsItemUnlocked(ItemType.Anti_OverCook))
+            return ItemType.Anti_OverCook;
+        return ItemType.None;
+    }
+
+    static LevelData[] LoadAll(string folder) => [.. Config.ReadAllBuiltIn<LevelData>(folder).OrderBy(level => (level.chapter, level.id))];
+
+    static KeyNotFoundException Missing(int chapter, int levelId) => new($"There is no level_{chapter}_{levelId}.");
+}

@@ -1,0 +1,22 @@
+namespace Zestova.Services.Login;
+
+public sealed partial class LoginController
+{
+    static readonly Clip Sway = new("Sway", 3.2f, Channel.Rotation(-1.2f, 1.2f, -1.2f)) { Loops = true, IsReal = true };
+
+    public LoginController()
+    {
+        var buttons = new Column(
+            28,
+            new TextButton(Phrase.Of("play"), Faces.Green, OnBtnPlayClick, 480, 160).Named("play").Playing(Clips.Beckon));
+        this.With(
+            new Sprite("title/backdrop"),
+            new Sprite("title/feast").At(620, -330),
+            new Sprite("people/chef").At(-610, -556).Scaled(1.25f).Anchored(0, -1).Playing(Sway),
+            new Sprite("title/logo").At(0, 230).Playing(Clips.Float),
+            buttons.At(0, -250),
+            new EnableVersionApp().At(820, -508).Anchored(1, -1),
+            Kit.IconButton("icons/close", Faces.Red, quitPanel.OnShow).At(880, 464).Anchored(1, 1).Named("exit"),
+            quitPanel);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Zestova.Services.Login;
+
+/// <summary>The title screen: settles the language and consent, and loads the player when they press Play.</summary>
+public sealed partial class LoginController : Node
+{
+    readonly QuitPanelController quitPanel = new();
+    bool isClicked;
+
+    protected override void OnCreated()
+    {
+        GameLanguage.Preferred?.Choose();
+        AudioController.Instance.PlayMusic(Tunes.Menu, loop: true);
+        After(0.2f, AskForConsent);
+    }
+
+    protected override void Update()
+    {
+        if (UIController.Instance.PollBackKey())
+            quitPanel.OnShow();
+    }
+
+    public void OnBtnPlayClick()
+    {
+        if (!isClicked)
+            Run(EnterGame());
+    }
+
+    void AskForConsent()
+    {
+        if (GDPRPopup.CanDisplayGDPRPopup())
+            new GDPRPopup().OnShow(this);
+    }
+
+    IEnumerable<Wait> EnterGame()
+    {
+        isClicked = true;
+        yield return Wait.Seconds(0.5f);
+        DataController.Instance.LoadData();
+        PlayerClassifyController.Instance.UpdatePlayerClassifyLevel();
+        APIController.Instance.LogPayingType();
+        AudioController.Instance.ResetSound();
+        APIController.Instance.LogEventFirstPlay();
+        CorePrefs.UserPropertyStep.Value = (int)UserPropertyStep.PlayPressed;
+        isClicked = false;
+    }
+}
