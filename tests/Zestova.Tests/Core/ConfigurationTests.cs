@@ -1,0 +1,143 @@
+namespace Zestova.Tests.Core;
+
+public class ConfigurationTests
+{
+    static readonly string[] RecordKeys =
+    [
+        "item_config", "res_config_1", "res_config_2", "level_1_1", "level_2_3", "player_classify_data", "new_update",
+        "event_data", "piggy_bank", "sale_pack", "version_data", "deviceid_data", "extrajob_data",
+    ];
+
+    static string BuiltIn(string resource) => Content.BesideProgram().ReadText($"Config/{resource}.json");
+
+    static string Changed(string resource, string field, string json)
+    {
+        var record = System.Text.Json.Nodes.JsonNode.Parse(BuiltIn(resource))!;
+        record[field] = System.Text.Json.Nodes.JsonNode.Parse(json);
+        return record.ToJsonString();
+    }
+
+    static TestGame With(string key, string text) => new TestGame(new() { Remote = new() { [key] = text } }).LoadPlayer();
+
+    [Fact]
+    public void Every_restaurant_has_its_levels_and_can_be_opened_with_the_keys_of_those_before()
+    {
+        using var game = new TestGame().LoadPlayer();
+        var (data, levels) = (game.Data, LevelDataController.Instance.LoadAllLevels());
+
+        Assert.Equal(DataController.MAX_RESTAURANT, data.Restaurants.Count);
+        Assert.Equal(Enumerable.Range(1, 575), levels.Select(level => data.LevelCountChange(level.chapter, level.id)));
+        foreach (var restaurant in data.Restaurants)
+        {
+            Assert.True(data.IsRestaurantUnlocked(restaurant.id), restaurant.restaurantName);
+            Assert.Equal(levels.Count(level => level.chapter == restaurant.id), restaurant.LevelCount);
+            game.WinThrough(restaurant.id, restaurant.LevelCount);
+        }
+    }
+
+    [Theory]
+    [InlineData("rubbish")]
+    [InlineData("  ")]
+    [InlineData("null")]
+    [InlineData("[1,2,3]")]
+    [InlineData("""{"items":[null],"waves":null,"deviceId":null,"ExtraJobs":[null],"valentine":null,"piggybank":null,"androidVersion":null,"show":3,"isactive":3}""")]
+    public void Rubbish_under_every_key_is_named_in_the_log_and_costs_no_progress(string rubbish)
+    {
+        using var before = new TestGame().LoadPlayer().WinThrough(2, 10);
+        before.Data.SetMachineLevel(1500, 3);
+        before.Data.AddItem(ItemType.Pudding, 2);
+        before.Data.SaveData(false);
+        var saved = before.Wait(0.2f).Files.ReadString("data.dat");
+
+        string[] keys = [.. RecordKeys, "customer_data"];
+        using var game = new TestGame(new() { DataDir = before.Files.Root, Remote = keys.ToDictionary(key => key, _ => rubbish) }).LoadPlayer();
+
+        Assert.Equal(saved, Json.Write(game.Data.GetGameData()));
+        Assert.Equal((25, 17, 100), (game.Data.GetTotalKeyGranted(), game.Data.Restaurants.Count, game.Data.customerPercent));
+        Assert.All(keys, key => Assert.Contains(game.Device.Log, line => line.Contains($"Ignoring the remote \"{key}\"")));
+    }
+
+    [Theory]
+    [InlineData("LevelsData/level_1_1", "objective", "[5,5]", "objective needs 3")]
+    [InlineData("LevelsData/level_1_1", "waves", """["1_1","1_5","1"]""", "1_5")]
+    [InlineData("LevelsData/level_1_1", "waves", """["1__1","1","1"]""", "1__1")]
+    [InlineData("LevelsData/level_1_1", "foodSpawnPercents", """["1100_x","",""]""", "1100_x")]
+    [InlineData("LevelsData/level_1_1", "limitType", "[1,1,7]", "limitType")]
+    [InlineData("LevelsData/level_1_1", "id", "2", "level 1-2")]
+    [InlineData("RestaurantsData/res_config_1", "levelProgressLock", "[5,16]", "level 16")]
+    [InlineData("RestaurantsData/res_config_1", "shopUpgradeProgress", "\"1500\"", "1500")]
+    [InlineData("RestaurantsData/res_config_1", "machines", """[{"id":1500,"workTimes":[4]}]""", "workTimes")]
+    [InlineData("player_classify_data", "adsFullConditions", "[{}]", "adsFullConditions needs 5")]
+    public void A_record_that_breaks_its_format_is_refused_with_the_reason(string resource, string field, string json, string reason)
+    {
+        using var game = With(Path.GetFileName(resource), Changed(resource, field, json));
+
+        Assert.Contains(game.Device.Log, line => line.Contains("Ignoring the remote") && line.Contains(reason));
+    }
+
+    [Fact]
+    public void A_sound_remote_text_serves_and_goes_on_serving_when_a_later_fetch_fails()
+    {
+        using var first = With("level_1_1", Changed("LevelsData/level_1_1", "objective", "[777,778,779]"));
+        Assert.Equal(777, LevelDataController.Instance.currentLevel.Objective);
+
+        using var unreachable = new TestGame(new() { DataDir = first.Files.Root, Settings = new() { RemoteConfig = "http://127.0.0.1:1/config" } }).LoadPlayer();
+        Assert.Contains(unreachable.Device.Log, line => line.Contains("cant fetch remote config"));
+        Assert.Equal(777, LevelDataController.Instance.currentLevel.Objective);
+
+        using var unset = new TestGame(new() { DataDir = first.Files.Root }).LoadPlayer();
+        Assert.NotEqual(777, LevelDataController.Instance.currentLevel.Objective);
+    }
+
+    [Theory]
+    [InlineData(2027, 2, 14, true)]
+    [InlineData(2040, 2, 14, true)]
+    [InlineData(2040, 3, 14, false)]
+    public void The_built_in_seasons_come_round_every_year(int year, int month, int day, bool isValentine)
+    {
+        using var game = new TestGame(new() { Date = new(year, month, day, 12, 0, 0, TimeSpan.Zero) }).LoadPlayer();
+        var schedule = PlayerClassifyController.Instance.eventData;
+
+        Assert.Equal(isValentine, schedule.valentine.IsInSeason);
+        Assert.All(schedule.Seasons, season => Assert.True(season.Start.Year == year && season.Start < season.End));
+    }
+
+    [Theory]
+    [InlineData("1.2.3", "1.2.10", true)]
+    [InlineData("1.2.3", "1.2.3", false)]
+    [InlineData("1.3.0", "1.2.9", false)]
+    [InlineData("1.2.3", "2.0", false)]
+    [InlineData("1.2.3", "", false)]
+    [InlineData("1.2.3", "1.x.9", false)]
+    [InlineData("2", "1.0.0.1", true)]
+    public void Versions_compare_part_by_part(string running, string store, bool isNewer)
+    {
+        using var game = new TestGame();
+
+        Assert.Equal(isNewer, new VersionApp { androidVersion = store }.IsNewerThan(running));
+    }
+
+    [Theory]
+    [InlineData("  2023/02/08 10:30:00", 2023)]
+    [InlineData("2023/2/8/1", 2023)]
+    [InlineData("8/2/2023", 1)]
+    [InlineData("2023/2/30", 1)]
+    [InlineData("2023/2", 1)]
+    [InlineData(null, 1)]
+    public void An_unreadable_date_lies_before_all_others(string? text, int year) =>
+        Assert.Equal(year == 1 ? DateTime.MinValue : new DateTime(year, 2, 8), ToolHelper.ToDateTime(text));
+
+    [Fact]
+    public void Days_played_count_the_days_on_which_the_game_ran()
+    {
+        using var game = new TestGame();
+        int DaysAfter(double days)
+        {
+            game.Skip(TimeSpan.FromDays(days)).Restart().Wait(1);
+            return CorePrefs.DaysPlaying.Value;
+        }
+
+        Assert.Equal([1, 1, 2, 3], [DaysAfter(0), DaysAfter(0.5), DaysAfter(0.6), DaysAfter(5)]);
+        Assert.Equal(6, CorePrefs.RetentDate.Value);
+    }
+}
