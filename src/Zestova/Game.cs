@@ -1,3 +1,5 @@
+using Zestova.Platform.Local;
+
 namespace Zestova;
 
 /// <summary>Puts a game together: the engine, the outside services, and the controllers that live as long as it does.</summary>
@@ -12,8 +14,27 @@ public static class Game
         var app = new App(setup);
         app.Register(settings);
         app.Register(device);
-        app.Scenes.Persistent.With(new AudioController(), new UIController());
-        app.Scenes.Load("Login");
+        app.Register(new Installation(app.Files, settings));
+        app.Register<IRemoteConfig>(new LocalRemoteConfig(settings.RemoteConfig, app.Files, app.Log));
+        var analytics = new LocalAnalytics(app.Files, app.Clock, app.Log);
+        app.Register<IAnalytics>(analytics);
+        app.Register<IAttribution>(analytics);
+
+        app.Scenes.Persistent.With(
+            new AudioController(),
+            new UIController(),
+            new MessageManager(),
+            new SceneController(),
+            new FirebaseServiceController(),
+            new DataController(),
+            new LevelDataController(),
+            new PlayerClassifyController(),
+            new APIController(),
+            new AppFlyerController()
+        );
+
+        // It stays until the remote configuration has been fetched, which opens the title screen.
+        app.Scenes.Load(SceneNames.Loading);
         return app;
     }
 
@@ -21,7 +42,8 @@ public static class Game
     public static Node BuildScene(string name) =>
         name switch
         {
-            "Login" => new LoginController(),
+            SceneNames.Loading => new LoadingSceneController(),
+            SceneNames.Login or SceneNames.ReLogin => new LoginController(),
             _ => throw new ArgumentException($"There is no scene '{name}'.", nameof(name)),
         };
 }

@@ -1,7 +1,16 @@
 global using SkiaSharp;
 global using Zestova.Core;
+global using Zestova.Core.Configuration;
+global using Zestova.Core.Definitions;
+global using Zestova.Core.Messages;
+global using Zestova.Core.Player;
+global using Zestova.Core.Player.Record;
+global using Zestova.Core.Rewards;
+global using Zestova.Core.Scenes;
 global using Zestova.Core.Views;
 global using Zestova.Look;
 global using Zestova.Menu.Options;
 global using Zestova.Platform;
 global using Zestova.Services;
+global using Zestova.Services.Login;
+global using Zestova.Services.Popups;

@@ -9,10 +9,15 @@ public static class ToolHelper
     public static DateTime ToDateTime(string? text, char dateSeparator = '/')
     {
         var parts = (text ?? "").Trim().Split(' ')[0].Split(dateSeparator);
-        return parts is [var y, var m, var d, ..]
-            && int.TryParse(y, out var year) && year is >= 1 and <= 9999
-            && int.TryParse(m, out var month) && month is >= 1 and <= 12
-            && int.TryParse(d, out var day) && day >= 1 && day <= DateTime.DaysInMonth(year, month)
+        return
+            parts is [var y, var m, var d, ..]
+            && int.TryParse(y, out var year)
+            && year is >= 1 and <= 9999
+            && int.TryParse(m, out var month)
+            && month is >= 1 and <= 12
+            && int.TryParse(d, out var day)
+            && day >= 1
+            && day <= DateTime.DaysInMonth(year, month)
             ? new DateTime(year, month, day)
             : DateTime.MinValue;
     }

@@ -15,7 +15,13 @@ public sealed record Settings
     /// <summary>Draws without the graphics card.</summary>
     public bool Software { get; init; }
     public bool Offline { get; init; }
+
+    /// <summary>The web address or the path of a JSON object of key to text, which overrides the built-in configuration.</summary>
+    public string? RemoteConfig { get; init; }
     public string? StoreUrl { get; init; }
+    public string? PrivacyUrl { get; init; }
+    public string? SubscriptionUrl { get; init; }
+    public string? SupportAddress { get; init; }
 
     public static Settings Load(DataFolder files, Func<string, string?> variable, ILogger log)
     {

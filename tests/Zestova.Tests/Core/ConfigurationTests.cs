@@ -4,8 +4,19 @@ public class ConfigurationTests
 {
     static readonly string[] RecordKeys =
     [
-        "item_config", "res_config_1", "res_config_2", "level_1_1", "level_2_3", "player_classify_data", "new_update",
-        "event_data", "piggy_bank", "sale_pack", "version_data", "deviceid_data", "extrajob_data",
+        "item_config",
+        "res_config_1",
+        "res_config_2",
+        "level_1_1",
+        "level_2_3",
+        "player_classify_data",
+        "new_update",
+        "event_data",
+        "piggy_bank",
+        "sale_pack",
+        "version_data",
+        "deviceid_data",
+        "extrajob_data",
     ];
 
     static string BuiltIn(string resource) => Content.BesideProgram().ReadText($"Config/{resource}.json");
@@ -17,7 +28,8 @@ public class ConfigurationTests
         return record.ToJsonString();
     }
 
-    static TestGame With(string key, string text) => new TestGame(new() { Remote = new() { [key] = text } }).LoadPlayer();
+    static TestGame With(string key, string text) =>
+        new TestGame(new() { Remote = new() { [key] = text } }).LoadPlayer();
 
     [Fact]
     public void Every_restaurant_has_its_levels_and_can_be_opened_with_the_keys_of_those_before()
@@ -40,7 +52,9 @@ public class ConfigurationTests
     [InlineData("  ")]
     [InlineData("null")]
     [InlineData("[1,2,3]")]
-    [InlineData("""{"items":[null],"waves":null,"deviceId":null,"ExtraJobs":[null],"valentine":null,"piggybank":null,"androidVersion":null,"show":3,"isactive":3}""")]
+    [InlineData(
+        """{"items":[null],"waves":null,"deviceId":null,"ExtraJobs":[null],"valentine":null,"piggybank":null,"androidVersion":null,"show":3,"isactive":3}"""
+    )]
     public void Rubbish_under_every_key_is_named_in_the_log_and_costs_no_progress(string rubbish)
     {
         using var before = new TestGame().LoadPlayer().WinThrough(2, 10);
@@ -50,11 +64,18 @@ public class ConfigurationTests
         var saved = before.Wait(0.2f).Files.ReadString("data.dat");
 
         string[] keys = [.. RecordKeys, "customer_data"];
-        using var game = new TestGame(new() { DataDir = before.Files.Root, Remote = keys.ToDictionary(key => key, _ => rubbish) }).LoadPlayer();
+        using var game = new TestGame(
+            new() { DataDir = before.Files.Root, Remote = keys.ToDictionary(key => key, _ => rubbish) }
+        ).LoadPlayer();
 
         Assert.Equal(saved, Json.Write(game.Data.GetGameData()));
-        Assert.Equal((25, 17, 100), (game.Data.GetTotalKeyGranted(), game.Data.Restaurants.Count, game.Data.customerPercent));
-        Assert.All(keys, key => Assert.Contains(game.Device.Log, line => line.Contains($"Ignoring the remote \"{key}\"")));
+        Assert.Equal(
+            (25, 17, 100),
+            (game.Data.GetTotalKeyGranted(), game.Data.Restaurants.Count, game.Data.customerPercent)
+        );
+        Assert.All(keys, key =>
+            Assert.Contains(game.Device.Log, line => line.Contains($"Ignoring the remote \"{key}\""))
+        );
     }
 
     [Theory]
@@ -68,7 +89,12 @@ public class ConfigurationTests
     [InlineData("RestaurantsData/res_config_1", "shopUpgradeProgress", "\"1500\"", "1500")]
     [InlineData("RestaurantsData/res_config_1", "machines", """[{"id":1500,"workTimes":[4]}]""", "workTimes")]
     [InlineData("player_classify_data", "adsFullConditions", "[{}]", "adsFullConditions needs 5")]
-    public void A_record_that_breaks_its_format_is_refused_with_the_reason(string resource, string field, string json, string reason)
+    public void A_record_that_breaks_its_format_is_refused_with_the_reason(
+        string resource,
+        string field,
+        string json,
+        string reason
+    )
     {
         using var game = With(Path.GetFileName(resource), Changed(resource, field, json));
 
@@ -81,7 +107,13 @@ public class ConfigurationTests
         using var first = With("level_1_1", Changed("LevelsData/level_1_1", "objective", "[777,778,779]"));
         Assert.Equal(777, LevelDataController.Instance.currentLevel.Objective);
 
-        using var unreachable = new TestGame(new() { DataDir = first.Files.Root, Settings = new() { RemoteConfig = "http://127.0.0.1:1/config" } }).LoadPlayer();
+        using var unreachable = new TestGame(
+            new()
+            {
+                DataDir = first.Files.Root,
+                Settings = new() { RemoteConfig = "http://127.0.0.1:1/config" },
+            }
+        ).LoadPlayer();
         Assert.Contains(unreachable.Device.Log, line => line.Contains("cant fetch remote config"));
         Assert.Equal(777, LevelDataController.Instance.currentLevel.Objective);
 

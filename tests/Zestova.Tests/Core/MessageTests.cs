@@ -9,7 +9,11 @@ public class MessageTests
     {
         using var game = new TestGame();
         var (bus, heard) = (MessageManager.Instance, "");
-        var (a, b, late) = (new Listener(_ => heard += "a"), new Listener(_ => heard += "b"), new Listener(_ => heard += "l"));
+        var (a, b, late) = (
+            new Listener(_ => heard += "a"),
+            new Listener(_ => heard += "b"),
+            new Listener(_ => heard += "l")
+        );
         var meddler = new Listener(_ =>
         {
             heard += "m";

@@ -33,7 +33,12 @@ public class PlayerClassTests
     [Theory]
     [InlineData("LLLL", 0.7f, 1.5f, 35)]
     [InlineData("WWWWW", 1.15f, 1, 25)]
-    public void The_tier_changes_work_time_food_value_and_patience(string results, float work, float value, int patience)
+    public void The_tier_changes_work_time_food_value_and_patience(
+        string results,
+        float work,
+        float value,
+        int patience
+    )
     {
         using var game = new TestGame().LoadPlayer();
         var data = game.Data;
@@ -41,7 +46,10 @@ public class PlayerClassTests
         var station = data.CurrentRestaurant.machines.First(machine => machine.WorkTime > 0);
         var dish = data.CurrentRestaurant.ingredients[..2];
 
-        Assert.Equal((station.WorkTime * work, station.WorkTime), (data.GetMachineWorkTime(station.id), data.GetMachineWorkTime(station.id, true)));
+        Assert.Equal(
+            (station.WorkTime * work, station.WorkTime),
+            (data.GetMachineWorkTime(station.id), data.GetMachineWorkTime(station.id, true))
+        );
         Assert.Equal((int)(dish.Sum(part => part.Gold) * value), data.GetFoodValue(dish.Select(part => part.id)));
         Assert.Equal(patience, new LevelData().GetCustomerWaitTime());
 
@@ -57,7 +65,14 @@ public class PlayerClassTests
     [InlineData(5.99f, 1, 1, 4, 3, "i3")]
     [InlineData(300, 1, 1, 4, 3, "i150")]
     [InlineData(-1, 2, 20, 0, 0, "f1")]
-    public void Spend_and_keys_decide_the_classes(float spend, int chapter, int level, int adsClass, int packClass, string payingType)
+    public void Spend_and_keys_decide_the_classes(
+        float spend,
+        int chapter,
+        int level,
+        int adsClass,
+        int packClass,
+        string payingType
+    )
     {
         using var game = new TestGame().LoadPlayer().WinThrough(chapter, level);
         var classes = PlayerClassifyController.Instance;
@@ -65,6 +80,9 @@ public class PlayerClassTests
 
         classes.UpdatePlayerClassifyLevel();
 
-        Assert.Equal((adsClass, packClass, payingType), (classes.GetPlayerClassifyLevel(), classes.GetPlayerClassifyLevelForPack(), game.Data.PayingType));
+        Assert.Equal(
+            (adsClass, packClass, payingType),
+            (classes.GetPlayerClassifyLevel(), classes.GetPlayerClassifyLevelForPack(), game.Data.PayingType)
+        );
     }
 }

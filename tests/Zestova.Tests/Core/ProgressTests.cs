@@ -8,14 +8,23 @@ public class ProgressTests
     [InlineData("111111111110000", 12, 11, 11, 10)]
     [InlineData("111111111121111", 1, 15, 1, 15)]
     [InlineData("222111111121111", 4, 15, 4, 15)]
-    public void The_next_level_the_highest_the_focus_and_the_keys_follow_the_wins(string wins, int next, int highest, int focus, int keys)
+    public void The_next_level_the_highest_the_focus_and_the_keys_follow_the_wins(
+        string wins,
+        int next,
+        int highest,
+        int focus,
+        int keys
+    )
     {
         using var game = new TestGame().LoadPlayer();
         var data = game.Data;
         foreach (var (index, times) in wins.Index())
             data.SetLevelState(1, index + 1, times - '0');
 
-        Assert.Equal((next, highest, focus, keys), (data.GetNextLevel(1), data.GetHighestLevel(1), data.GetFocusKeyLevel(1), data.GetTotalKeyGranted()));
+        Assert.Equal(
+            (next, highest, focus, keys),
+            (data.GetNextLevel(1), data.GetHighestLevel(1), data.GetFocusKeyLevel(1), data.GetTotalKeyGranted())
+        );
         Assert.Equal(keys == 15 ? 2 : 1, data.GetHighestRestaurant());
     }
 
@@ -39,10 +48,15 @@ public class ProgressTests
     [InlineData("Tester", false)]
     public void A_listed_user_has_every_restaurant_and_is_left_out_of_most_analytics(string user, bool isTester)
     {
-        using var game = new TestGame(new() { Remote = new() { ["deviceid_data"] = """{"deviceId":["tester"]}""" } }).LoadPlayer();
+        using var game = new TestGame(
+            new() { Remote = new() { ["deviceid_data"] = """{"deviceId":["tester"]}""" } }
+        ).LoadPlayer();
         game.Data.SaveUserID(user);
 
-        Assert.Equal((isTester, isTester ? 645 : 0), (game.Data.IsRestaurantUnlocked(99), game.Data.GetTotalKeyGranted()));
+        Assert.Equal(
+            (isTester, isTester ? 645 : 0),
+            (game.Data.IsRestaurantUnlocked(99), game.Data.GetTotalKeyGranted())
+        );
         APIController.Instance.LogEventLevelWin("42", 7, 0);
         APIController.Instance.LogEventLevelEnd(7, 0);
 
@@ -58,8 +72,14 @@ public class ProgressTests
         levels.currentLevel = new LevelData();
         data.SetLevelState(1, 11, 1);
 
-        Assert.Equal([ItemType.IceCream, ItemType.Add_Customers, ItemType.Add_Seconds, ItemType.Second_Chance], data.GetAllItemIds().Where(data.IsItemUnlocked));
-        Assert.Equal("Unlocks at level 12 of Breakfast Cafe.", data.GetItemUnlockMessage(ItemType.Double_Coin).ToString());
+        Assert.Equal(
+            [ItemType.IceCream, ItemType.Add_Customers, ItemType.Add_Seconds, ItemType.Second_Chance],
+            data.GetAllItemIds().Where(data.IsItemUnlocked)
+        );
+        Assert.Equal(
+            "Unlocks at level 12 of Breakfast Cafe.",
+            data.GetItemUnlockMessage(ItemType.Double_Coin).ToString()
+        );
         Assert.Equal(ItemType.None, levels.GetRecommendItemId());
 
         data.SetLevelState(1, 11, 2);
@@ -72,12 +92,19 @@ public class ProgressTests
         using var game = new TestGame().LoadPlayer();
         var data = game.Data;
         (data.currentChapter, data.Gold) = (1, 100_000);
-        var restaurant = new RestaurantData { shopUpgradeProgress = "1500_2-10_3", machines = data.CurrentRestaurant.machines };
+        var restaurant = new RestaurantData
+        {
+            shopUpgradeProgress = "1500_2-10_3",
+            machines = data.CurrentRestaurant.machines,
+        };
 
         Assert.Equal((1500, 10), (restaurant.GetRecommendUpgradeId(), restaurant.GetRecommendIngredientUpgradeId()));
         data.SetMachineLevel(1500, 9);
         Assert.Equal((10, -1), (restaurant.GetRecommendUpgradeId(), restaurant.GetRecommendMachineUpgradeId()));
-        Assert.Equal((3, 3, 10_000_000), (data.GetMachineCount(1500), data.GetNextLevelMachineCount(1500), data.GetMachineUpgradeCost(1500)));
+        Assert.Equal(
+            (3, 3, 10_000_000),
+            (data.GetMachineCount(1500), data.GetNextLevelMachineCount(1500), data.GetMachineUpgradeCost(1500))
+        );
         Assert.Equal([1505, 1510], data.GetAllUpgradeableMachines());
     }
 
@@ -101,6 +128,9 @@ public class ProgressTests
     {
         var record = new GameData { xp = xp };
 
-        Assert.Equal((level, gathered, cost), (record.Level, record.GetLevelRemainExperience(), record.GetLevelUpExperience()));
+        Assert.Equal(
+            (level, gathered, cost),
+            (record.Level, record.GetLevelRemainExperience(), record.GetLevelUpExperience())
+        );
     }
 }

@@ -27,7 +27,8 @@ public class SaveFileTests
                 + "pbTimeDuration gameResultRecords adsRewardRecords restaurantRewardRecords customerCollection itemStates "
                 + "machineStates ingredientStates levelStates achivementDatas completedTutorials IceCreamLevel userID SaveTime "
                 + "IapDaily userIapValue isShowLogin isNewUser payingType hasClaimLoginReward pbLevel pbRuby",
-            string.Join(' ', saved.Select(entry => entry.Key)));
+            string.Join(' ', saved.Select(entry => entry.Key))
+        );
         Assert.Equal("[-1,-1,-1,-1,-1]", saved["gameResultRecords"]!.ToJsonString());
         Assert.Equal("""{"id":100000,"quantity":0,"hasClaimFree":false}""", saved["itemStates"]![0]!.ToJsonString());
         Assert.Equal("""{"id":1500,"level":1}""", saved["machineStates"]![0]!.ToJsonString());
@@ -95,16 +96,22 @@ public class SaveFileTests
     public void An_old_save_gains_what_is_new_and_keeps_what_it_had()
     {
         using var game = new TestGame();
-        game.Files.WriteString(Save, """
+        game.Files.WriteString(
+            Save,
+            """
             {"gold":7,"retired":true,"customerCollection":null,
              "itemStates":[{"id":101000,"quantity":4}],"machineStates":[{"id":1505,"level":3}],
              "levelStates":[{"chapterId":1,"id":2,"level":2},{"chapterId":1,"id":2,"level":1}]}
-            """);
+            """
+        );
 
         var data = game.LoadPlayer().Data;
 
         Assert.Equal((7, 0, 1), (data.Gold, data.Energy, data.PbLevel));
-        Assert.Equal((4, 3, 2), (data.GetItemQuantity(ItemType.Pudding), data.GetMachineLevel(1505), data.GetLevelState(1, 2)));
+        Assert.Equal(
+            (4, 3, 2),
+            (data.GetItemQuantity(ItemType.Pudding), data.GetMachineLevel(1505), data.GetLevelState(1, 2))
+        );
         Assert.Equal((9, 575), (data.GetGameData().itemStates.Count, data.GetGameData().levelStates.Count));
         Assert.False(data.HasUnlockCustomerSkin(310000));
     }

@@ -14,7 +14,10 @@ public class SceneSwitchTests
         Assert.False(game.CanTap("play"));
         game.WaitUntil(() => !loader.IsSwitching, limit: 1);
 
-        Assert.Equal((SceneNames.ReLogin, true, false), (game.Scene, before.IsDestroyed, game.Shows<LoadingSceneController>()));
+        Assert.Equal(
+            (SceneNames.ReLogin, true, false),
+            (game.Scene, before.IsDestroyed, game.Shows<LoadingSceneController>())
+        );
         Assert.Single(game.App.Scenes.FindAll<LoginController>());
     }
 }

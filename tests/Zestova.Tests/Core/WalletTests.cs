@@ -8,7 +8,10 @@ public class WalletTests
         using var game = new TestGame().LoadPlayer();
         var (data, heard) = (game.Data, new List<string>());
         data.Gold = 100;
-        MessageManager.Instance.AddSubcriber(CookingMessageType.OnCoinChange, new Listener(message => heard.Add($"{message.Get<int>(0)} on {data.Gold}")));
+        MessageManager.Instance.AddSubcriber(
+            CookingMessageType.OnCoinChange,
+            new Listener(message => heard.Add($"{message.Get<int>(0)} on {data.Gold}"))
+        );
         data.onDataChange += () => heard.Add($"now {data.Gold}");
 
         data.Gold = 150;
@@ -21,7 +24,12 @@ public class WalletTests
     [InlineData(4, 3, 3, false)]
     [InlineData(4, 9, 5, true)]
     [InlineData(1, -2, 0, false)]
-    public void Energy_stays_within_its_cap_and_starts_its_clock_on_leaving_it(int from, int written, int stored, bool restamps)
+    public void Energy_stays_within_its_cap_and_starts_its_clock_on_leaving_it(
+        int from,
+        int written,
+        int stored,
+        bool restamps
+    )
     {
         using var game = new TestGame().LoadPlayer().Skip(TimeSpan.FromMinutes(1));
         game.Data.GetGameData().energy = from;
@@ -34,7 +42,10 @@ public class WalletTests
     [Theory]
     [InlineData(10, 50)]
     [InlineData(600, 30)]
-    public void Unlimited_energy_adds_to_a_running_period_and_starts_afresh_after_one_that_ran_out(int minutesBetween, int minutesLeft)
+    public void Unlimited_energy_adds_to_a_running_period_and_starts_afresh_after_one_that_ran_out(
+        int minutesBetween,
+        int minutesLeft
+    )
     {
         using var game = new TestGame().LoadPlayer();
         game.Data.AddUnlimitedEnergy(30);
@@ -52,14 +63,23 @@ public class WalletTests
     [InlineData(2, 5.99f, 0, 3, 0)]
     [InlineData(5, 99f, 0, 5, 0)]
     [InlineData(3, 0, 21, 2, 0)]
-    public void Purchases_raise_the_rank_and_many_videos_lower_it(int rank, float price, int videos, int newRank, float counted)
+    public void Purchases_raise_the_rank_and_many_videos_lower_it(
+        int rank,
+        float price,
+        int videos,
+        int newRank,
+        float counted
+    )
     {
         using var game = new TestGame().LoadPlayer();
         (game.Data.Rank, CorePrefs.TotalWatchedAds.Value) = (rank, videos);
 
         game.Data.AddIapDaily(price);
 
-        Assert.Equal((newRank, counted, 0), (game.Data.Rank, game.Data.GetGameData().IapDaily, CorePrefs.TotalWatchedAds.Value));
+        Assert.Equal(
+            (newRank, counted, 0),
+            (game.Data.Rank, game.Data.GetGameData().IapDaily, CorePrefs.TotalWatchedAds.Value)
+        );
     }
 
     [Fact]

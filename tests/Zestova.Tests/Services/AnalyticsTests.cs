@@ -13,8 +13,13 @@ public class AnalyticsTests
         APIController.Instance.LogEventViewAds("Unlock_Res");
 
         Assert.Equal(
-            ["""event rewarded_video_show {"level":16,"level_stage":1,"source":"unlock_res"}""", "attribution rewarded_video_show {}"],
-            game.Analytics[^2..].Select(record => $"{record["kind"]} {record["name"]} {record["values"]!.ToJsonString()}"));
+            [
+                """event rewarded_video_show {"level":16,"level_stage":1,"source":"unlock_res"}""",
+                "attribution rewarded_video_show {}",
+            ],
+            game.Analytics[^2..]
+                .Select(record => $"{record["kind"]} {record["name"]} {record["values"]!.ToJsonString()}")
+        );
     }
 
     [Fact]
@@ -25,7 +30,9 @@ public class AnalyticsTests
         for (var i = 1; i <= 40; i++)
             APIController.Instance.LogEvent($"event{i}", ("padding", new string('x', LocalAnalytics.MaxBytes / 10)));
 
-        Assert.All(Directory.GetFiles(game.Files.Root), file => Assert.InRange(new FileInfo(file).Length, 0, LocalAnalytics.MaxBytes));
+        Assert.All(Directory.GetFiles(game.Files.Root), file =>
+            Assert.InRange(new FileInfo(file).Length, 0, LocalAnalytics.MaxBytes)
+        );
         Assert.Equal("event40", (string?)game.Analytics[^1]["name"]);
     }
 }

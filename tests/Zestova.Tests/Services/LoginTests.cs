@@ -2,7 +2,8 @@ namespace Zestova.Tests.Services;
 
 public class LoginTests
 {
-    static TimeZoneInfo Zone(double hours) => TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(hours), null, null);
+    static TimeZoneInfo Zone(double hours) =>
+        TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(hours), null, null);
 
     [Fact]
     public void Play_makes_a_new_player_once_however_often_it_is_tapped()
@@ -33,7 +34,7 @@ public class LoginTests
         using var game = new TestGame().Wait(2);
         Assert.False(game.CanTap("decline"));
 
-        game.Wait(2).Tap("decline").Tap("agree").Restart().Wait(1);
+        game.Wait(2).Tap("decline").Restart().Wait(1);
         Assert.False(game.Shows<GDPRPopup>());
 
         game.Clock.SetLocalTimeZone(Zone(5));
@@ -44,7 +45,11 @@ public class LoginTests
     [InlineData("de", null, "DE")]
     [InlineData("de", "KR", "KR")]
     [InlineData("fi", null, "")]
-    public void The_first_start_follows_the_system_language_and_later_ones_the_choice(string system, string? chosen, string stored)
+    public void The_first_start_follows_the_system_language_and_later_ones_the_choice(
+        string system,
+        string? chosen,
+        string stored
+    )
     {
         using var game = new TestGame(new() { Language = system }).LoadPlayer();
         if (chosen is not null)

@@ -2,7 +2,11 @@ namespace Zestova.Tests.Services;
 
 public class SystemPopupTests
 {
-    static readonly Settings Linked = new() { StoreUrl = "https://store.example/zestova", SupportAddress = "help@zestova.example" };
+    static readonly Settings Linked = new()
+    {
+        StoreUrl = "https://store.example/zestova",
+        SupportAddress = "help@zestova.example",
+    };
 
     static RateUsController Rate(TestGame game, int stars)
     {
@@ -50,7 +54,10 @@ public class SystemPopupTests
 
         game.Wait(0.5f).Tap("answer");
 
-        Assert.Equal((false, true, true), (game.CanTap("close"), game.Shows<Notice>(), game.Shows<UpdateVersionPanel>()));
+        Assert.Equal(
+            (false, true, true),
+            (game.CanTap("close"), game.Shows<Notice>(), game.Shows<UpdateVersionPanel>())
+        );
     }
 
     [Fact]

@@ -13,7 +13,11 @@ public sealed partial class TestGame
 
     /// <summary>Every analytics record so far, oldest first: its "kind", "name" and "values".</summary>
     public List<JsonNode> Analytics =>
-        [.. File.ReadLines(Files.PathOf(LocalAnalytics.FileName)).Select(line => JsonNode.Parse(line)).OfType<JsonNode>()];
+        [
+            .. File.ReadLines(Files.PathOf(LocalAnalytics.FileName))
+                .Select(line => JsonNode.Parse(line))
+                .OfType<JsonNode>(),
+        ];
 
     /// <summary>Loads the save, or makes a new player, as Play does; but asks for no consent and opens no scene.</summary>
     public TestGame LoadPlayer()

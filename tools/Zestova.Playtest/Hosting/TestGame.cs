@@ -65,7 +65,8 @@ public sealed partial class TestGame : IDisposable
         {
             if (frames <= 0)
                 throw new PlaytestException($"Waited {limit} s in {Scene} for {what}");
-            if (Step().App.IsAwaiting)
+            var wasAwaiting = app.IsAwaiting;
+            if (Step().App.IsAwaiting && wasAwaiting)
                 Thread.Sleep(5);
         }
         return this;
@@ -132,7 +133,7 @@ public sealed partial class TestGame : IDisposable
             Log = new LoggerConfiguration().WriteTo.Sink(Device).CreateLogger(),
             Scenes = Game.BuildScene,
         };
-        var launched = Game.Start(setup, Setup.Settings, Device);
+        var launched = Game.Start(setup, SettingsWithRemote(), Device);
         launched.Screen.Resize(Setup.Size.Width, Setup.Size.Height);
         return launched;
     }

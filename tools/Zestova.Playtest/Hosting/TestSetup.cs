@@ -17,4 +17,7 @@ public sealed record TestSetup
     /// <summary>The system's language, as a two-letter ISO code.</summary>
     public string Language { get; init; } = "en";
     public Settings Settings { get; init; } = new();
+
+    /// <summary>Remote configuration texts by key.</summary>
+    public Dictionary<string, string>? Remote { get; init; }
 }

@@ -7,10 +7,14 @@ sealed class SystemShots : IShots
             new("login", game => game.LoadPlayer()),
             new("login-consent", game => game.Wait(4)),
             new("login-link-notice", game => game.Wait(1).Tap("privacy")),
-            new("loading", game => game.LoadPlayer().App.Scenes.Persistent.Add(new LoadingSceneController()).UpdateLoadingBar(0.7f)),
+            new("loading", game =>
+                game.LoadPlayer().App.Scenes.Persistent.Add(new LoadingSceneController()).UpdateLoadingBar(0.7f)
+            ),
             new("system-rate", game => Rate(game, stars: 4)),
             new("system-feedback", game => Rate(game, stars: 3).Tap("continue")),
-            new("system-update", game => game.LoadPlayer().App.Scenes.Active.Add(new UpdateVersionPanel()).Init(canDisable: false)),
+            new("system-update", game =>
+                game.LoadPlayer().App.Scenes.Active.Add(new UpdateVersionPanel()).Init(canDisable: false)
+            ),
             new("system-no-internet", game => game.LoadPlayer().App.Get<UIController>().SpawnInternetWarning()),
             new("system-no-ads", game => game.LoadPlayer().App.Get<UIController>().SpawnNoAdsWarning()),
         ];

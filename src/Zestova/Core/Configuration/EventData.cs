@@ -20,7 +20,23 @@ public sealed class EventData : IConfigRecord
     public EventSetting noelday = new();
 
     public EventSetting[] Seasons =>
-        [valentine, womenday, easterday, earthday, fatherday, motherday, usday, lammasday, cheeseburgerday, internationalchefday, halloweenday, singleday, thanksgivingday, blackfriday, noelday];
+        [
+            valentine,
+            womenday,
+            easterday,
+            earthday,
+            fatherday,
+            motherday,
+            usday,
+            lammasday,
+            cheeseburgerday,
+            internationalchefday,
+            halloweenday,
+            singleday,
+            thanksgivingday,
+            blackfriday,
+            noelday,
+        ];
 
     public void Validate() => Require.Records(Seasons, 0);
 }

@@ -13,7 +13,8 @@ public sealed partial class FirebaseServiceController
     /// <summary>The record of a remote key. Its built-in text is content/Config/KEY.json unless a resource is named.</summary>
     public T Read<T>(string key, string? resource = null)
         where T : class, IConfigRecord =>
-        TryRead<T>(key, resource ?? key) ?? throw new FileNotFoundException($"There is no built-in configuration for {key}.");
+        TryRead<T>(key, resource ?? key)
+        ?? throw new FileNotFoundException($"There is no built-in configuration for {key}.");
 
     /// <summary>A record that ships with the game, whatever the remote configuration says.</summary>
     public T ReadBuiltIn<T>(string resource)
@@ -21,13 +22,15 @@ public sealed partial class FirebaseServiceController
 
     /// <summary>Every record that ships in a folder of content/Config.</summary>
     public IEnumerable<T> ReadAllBuiltIn<T>(string folder)
-        where T : class, IConfigRecord => App.Content.List($"Config/{folder}").Select(path => App.Content.Load(path, Parse<T>));
+        where T : class, IConfigRecord =>
+        App.Content.List($"Config/{folder}").Select(path => App.Content.Load(path, Parse<T>));
 
     public ItemsData GetItemsData() => Read<ItemsData>("item_config");
 
     public RestaurantData? GetRestaurantData(int number) => ReadRestaurant("RestaurantsData", number, GetLevelData);
 
-    public RestaurantData? GetEventRestaurantData(int number) => ReadRestaurant("Events/RestaurantsData", number, GetEventLevelData);
+    public RestaurantData? GetEventRestaurantData(int number) =>
+        ReadRestaurant("Events/RestaurantsData", number, GetEventLevelData);
 
     public LevelData? GetLevelData(int chapter, int id) => ReadLevel(LevelsFolder, chapter, id);
 
@@ -71,7 +74,8 @@ public sealed partial class FirebaseServiceController
     {
         var key = $"level_{chapter}_{id}";
         return TryRead<LevelData>(key, $"{folder}/{key}", level =>
-            Require.That((level.chapter, level.id) == (chapter, id), $"it describes level {level.chapter}-{level.id}"));
+            Require.That((level.chapter, level.id) == (chapter, id), $"it describes level {level.chapter}-{level.id}")
+        );
     }
 
     T? TryRead<T>(string key, string resource, Action<T>? checkRemote = null)
@@ -106,7 +110,8 @@ public sealed partial class FirebaseServiceController
 
     string? RemoteText(string key) => Remote.GetValue(key) is { Length: > 0 } text ? text : null;
 
-    bool IsBuiltIn(string resource) => App.Content.Shared(() => App.Content.List("Config").ToHashSet(), "Config").Contains(PathOf(resource));
+    bool IsBuiltIn(string resource) =>
+        App.Content.Shared(() => App.Content.List("Config").ToHashSet(), "Config").Contains(PathOf(resource));
 
     static string PathOf(string resource) => $"Config/{resource}.json";
 

@@ -19,7 +19,10 @@ public sealed partial class FirebaseServiceController : Singleton<FirebaseServic
             App.Log.Information("Remote data loaded and ready (last fetch time {Time}).", App.Now);
         }
         else
-            App.Log.Error("cant fetch remote config: {Reason}", fetch.Exception?.GetBaseException().Message ?? "timed out");
+            App.Log.Error(
+                "cant fetch remote config: {Reason}",
+                fetch.Exception?.GetBaseException().Message ?? "timed out"
+            );
 
         App.Scenes.Load(SceneNames.Login);
         SetUserProperty();

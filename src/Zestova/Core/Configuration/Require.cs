@@ -20,7 +20,8 @@ public static class Require
         [NotNull] IReadOnlyCollection<T>? list,
         int atLeast,
         Func<T, bool>? isValid = null,
-        [CallerArgumentExpression(nameof(list))] string field = "")
+        [CallerArgumentExpression(nameof(list))] string field = ""
+    )
     {
         if (list is null || list.Count < atLeast)
             throw new FormatException($"{field} needs {atLeast} or more entries");
@@ -33,7 +34,8 @@ public static class Require
     public static void Records<T>(
         [NotNull] IReadOnlyCollection<T>? list,
         int atLeast,
-        [CallerArgumentExpression(nameof(list))] string field = "")
+        [CallerArgumentExpression(nameof(list))] string field = ""
+    )
         where T : IConfigRecord
     {
         Entries(list, atLeast, field: field);

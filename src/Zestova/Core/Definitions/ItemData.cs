@@ -37,6 +37,6 @@ public sealed class ItemData : IConfigRecord
     {
         Require.Present(itemName);
         Require.Present(unlock);
-        Require.That(GetUnlockCondition() is ( > 0, > 0), "unlock must name a level");
+        Require.That(GetUnlockCondition() is (> 0, > 0), "unlock must name a level");
     }
 }

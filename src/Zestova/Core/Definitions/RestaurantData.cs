@@ -55,7 +55,8 @@ public sealed class RestaurantData : IConfigRecord
 
     public int GetNextLevelMachineCount(int machineId) => Machine(machineId).NextLevelMachineCount;
 
-    public bool IsIngredientUnlocked(int ingredientId, int levelNumber) => Ingredient(ingredientId).IsUnlocked(levelNumber);
+    public bool IsIngredientUnlocked(int ingredientId, int levelNumber) =>
+        Ingredient(ingredientId).IsUnlocked(levelNumber);
 
     public string GetIngredientName(int ingredientId) => Ingredient(ingredientId).ingredientName;
 
@@ -71,7 +72,8 @@ public sealed class RestaurantData : IConfigRecord
 
     public int GetRecommendMachineUpgradeId() => UpgradesToBuy().FirstOrDefault(IsMachineId, NoUpgrade);
 
-    public int GetRecommendIngredientUpgradeId() => UpgradesToBuy().FirstOrDefault(upgrade => !IsMachineId(upgrade), NoUpgrade);
+    public int GetRecommendIngredientUpgradeId() =>
+        UpgradesToBuy().FirstOrDefault(upgrade => !IsMachineId(upgrade), NoUpgrade);
 
     public void Validate()
     {
@@ -79,11 +81,17 @@ public sealed class RestaurantData : IConfigRecord
         Require.Present(sceneName);
         Require.Present(shopUpgradeProgress);
         Require.Entries(levelProgressLock, 1, last => last > 0);
-        Require.That(levelProgressLock.Distinct().Order().SequenceEqual(levelProgressLock), "levelProgressLock must ascend");
+        Require.That(
+            levelProgressLock.Distinct().Order().SequenceEqual(levelProgressLock),
+            "levelProgressLock must ascend"
+        );
         Require.Records(ingredients, 1);
         Require.Records(machines, 1);
         foreach (var (upgrade, _) in UpgradePath())
-            Require.That(IsMachineId(upgrade) || GetIngredient(upgrade) is not null, $"shopUpgradeProgress names the unknown id {upgrade}");
+            Require.That(
+                IsMachineId(upgrade) || GetIngredient(upgrade) is not null,
+                $"shopUpgradeProgress names the unknown id {upgrade}"
+            );
     }
 
     IEnumerable<(int Id, int Level)> UpgradePath() =>
@@ -93,11 +101,14 @@ public sealed class RestaurantData : IConfigRecord
         UpgradePath().Where(step => OwnedLevel(step.Id) < step.Level).Select(step => step.Id);
 
     int OwnedLevel(int upgrade) =>
-        IsMachineId(upgrade) ? DataController.Instance.GetMachineLevel(upgrade) : DataController.Instance.GetIngredientLevel(upgrade);
+        IsMachineId(upgrade)
+            ? DataController.Instance.GetMachineLevel(upgrade)
+            : DataController.Instance.GetIngredientLevel(upgrade);
 
     MachineData Machine(int machineId) =>
         GetMachine(machineId) ?? throw new KeyNotFoundException($"{restaurantName} has no station {machineId}.");
 
     IngredientData Ingredient(int ingredientId) =>
-        GetIngredient(ingredientId) ?? throw new KeyNotFoundException($"{restaurantName} has no ingredient {ingredientId}.");
+        GetIngredient(ingredientId)
+        ?? throw new KeyNotFoundException($"{restaurantName} has no ingredient {ingredientId}.");
 }

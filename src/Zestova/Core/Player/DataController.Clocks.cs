@@ -25,29 +25,77 @@ public sealed partial class DataController
         }
     }
 
-    public double EnergyTimeStamp { get => Record.energyTimeStamp; set => Record.energyTimeStamp = value; }
+    public double EnergyTimeStamp
+    {
+        get => Record.energyTimeStamp;
+        set => Record.energyTimeStamp = value;
+    }
 
-    public double UnlimitedEnergyTimeStamp { get => Record.unlimitedEnergyTimeStamp; set => Record.unlimitedEnergyTimeStamp = value; }
+    public double UnlimitedEnergyTimeStamp
+    {
+        get => Record.unlimitedEnergyTimeStamp;
+        set => Record.unlimitedEnergyTimeStamp = value;
+    }
 
-    public int UnlimitedEnergyDuration { get => Record.unlimitedEnergyTime; set => Record.unlimitedEnergyTime = Math.Max(0, value); }
+    public int UnlimitedEnergyDuration
+    {
+        get => Record.unlimitedEnergyTime;
+        set => Record.unlimitedEnergyTime = Math.Max(0, value);
+    }
 
-    public double IceCreamTimeStamp { get => WithTruckStarted().IceCreamTimeStamp; set => Record.IceCreamTimeStamp = value; }
+    public double IceCreamTimeStamp
+    {
+        get => WithTruckStarted().IceCreamTimeStamp;
+        set => Record.IceCreamTimeStamp = value;
+    }
 
-    public int IceCreamDuration { get => WithTruckStarted().IceCreamTimeDuration; set => Record.IceCreamTimeDuration = Math.Max(0, value); }
+    public int IceCreamDuration
+    {
+        get => WithTruckStarted().IceCreamTimeDuration;
+        set => Record.IceCreamTimeDuration = Math.Max(0, value);
+    }
 
-    public int IceCreamTimeLevel { get => Record.IceCreamLevel; set => Record.IceCreamLevel = value; }
+    public int IceCreamTimeLevel
+    {
+        get => Record.IceCreamLevel;
+        set => Record.IceCreamLevel = value;
+    }
 
-    public double VideoRewardTimeStamp { get => Record.videoRewardTimeStamp; set => Record.videoRewardTimeStamp = value; }
+    public double VideoRewardTimeStamp
+    {
+        get => Record.videoRewardTimeStamp;
+        set => Record.videoRewardTimeStamp = value;
+    }
 
-    public int VideoRewardDuration { get => Record.videoRewardDuration; set => Record.videoRewardDuration = Math.Max(0, value); }
+    public int VideoRewardDuration
+    {
+        get => Record.videoRewardDuration;
+        set => Record.videoRewardDuration = Math.Max(0, value);
+    }
 
-    public double VideoDailyTimeStamp { get => Record.videoDailyTimeStamp; set => Record.videoDailyTimeStamp = value; }
+    public double VideoDailyTimeStamp
+    {
+        get => Record.videoDailyTimeStamp;
+        set => Record.videoDailyTimeStamp = value;
+    }
 
-    public int VideoDailyDuration { get => Record.videoDailyDuration; set => Record.videoDailyDuration = Math.Max(0, value); }
+    public int VideoDailyDuration
+    {
+        get => Record.videoDailyDuration;
+        set => Record.videoDailyDuration = Math.Max(0, value);
+    }
 
-    public double PbTimeStamp { get => Record.pbTimeStamp; set => Record.pbTimeStamp = value; }
+    public double PbTimeStamp
+    {
+        get => Record.pbTimeStamp;
+        set => Record.pbTimeStamp = value;
+    }
 
-    public int PbTimeDuration { get => Record.pbTimeDuration; set => Record.pbTimeDuration = value; }
+    public int PbTimeDuration
+    {
+        get => Record.pbTimeDuration;
+        set => Record.pbTimeDuration = value;
+    }
 
     public void IncreaseOneEnergy() => Record.energy = Math.Clamp(Record.energy + 1, 0, CorePrefs.MaxEnergy.Value);
 
@@ -61,7 +109,8 @@ public sealed partial class DataController
 
     public int GetUnlimitedEnergyTime() => UnlimitedEnergyDuration;
 
-    public bool IsUnlimitedEnergy() => UnlimitedEnergyDuration > Math.Max(0, Math.Truncate(UtcStamp - UnlimitedEnergyTimeStamp));
+    public bool IsUnlimitedEnergy() =>
+        UnlimitedEnergyDuration > Math.Max(0, Math.Truncate(UtcStamp - UnlimitedEnergyTimeStamp));
 
     /// <summary>Seconds since 2000 on whichever clock the date was read from.</summary>
     public static double ConvertToUnixTime(DateTime date) => (date - Epoch).TotalSeconds;

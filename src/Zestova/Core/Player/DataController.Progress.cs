@@ -11,7 +11,8 @@ public sealed partial class DataController
     /// <summary>On for the rest of the run once a tester has asked about a restaurant.</summary>
     public bool isTester;
 
-    public bool IsTestUser() => deviceIdData.CheckDeviceId(Record.userID) || deviceIdData.CheckDeviceId(App.Get<Installation>().UniqueId);
+    public bool IsTestUser() =>
+        deviceIdData.CheckDeviceId(Record.userID) || deviceIdData.CheckDeviceId(App.Get<Installation>().UniqueId);
 
     public override int GetTotalKeyGranted() => IsTestUser() ? TesterKeys : base.GetTotalKeyGranted();
 
@@ -27,7 +28,8 @@ public sealed partial class DataController
     public int GetHighestRestaurant() => Enumerable.Range(1, MAX_RESTAURANT).Count(IsRestaurantUnlocked);
 
     /// <summary>A level's number counted across restaurants, as analytics report it; 0 for event levels.</summary>
-    public int LevelCountChange(int chapter, int id) => chapter > countLevelChap.Length ? 0 : countLevelChap.Take(chapter).Sum() + id;
+    public int LevelCountChange(int chapter, int id) =>
+        chapter > countLevelChap.Length ? 0 : countLevelChap.Take(chapter).Sum() + id;
 
     public bool HasRestaurantRewarded(int chapterId)
     {
@@ -56,5 +58,6 @@ public sealed partial class DataController
 
     public AchivementDatas GetAchievementData() => Record.achivementDatas;
 
-    protected override LevelData LevelDefinition(int chapter, int levelId) => LevelDataController.Instance.GetLevelData(chapter, levelId);
+    protected override LevelData LevelDefinition(int chapter, int levelId) =>
+        LevelDataController.Instance.GetLevelData(chapter, levelId);
 }

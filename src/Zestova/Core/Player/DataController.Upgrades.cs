@@ -34,7 +34,8 @@ public sealed partial class DataController
     public List<int> GetAllUpgradeableMachines() =>
         [.. CurrentRestaurant.machines.Where(machine => machine.UpgradePrice <= Gold).Select(machine => machine.id)];
 
-    public void SetIngredientLevel(int ingredientId, int ingredientLevel) => Record.SetIngredientState(ingredientId, ingredientLevel);
+    public void SetIngredientLevel(int ingredientId, int ingredientLevel) =>
+        Record.SetIngredientState(ingredientId, ingredientLevel);
 
     public int GetIngredientUpgradeValue(int ingredientId) => CurrentRestaurant.GetUpgradeIngredientValue(ingredientId);
 
@@ -44,7 +45,11 @@ public sealed partial class DataController
 
     /// <summary>The ingredients whose next upgrade the player has the gold for.</summary>
     public List<int> GetAllUpgradeableIngredients() =>
-        [.. CurrentRestaurant.ingredients.Where(ingredient => ingredient.UpgradePrice <= Gold).Select(ingredient => ingredient.id)];
+        [
+            .. CurrentRestaurant
+                .ingredients.Where(ingredient => ingredient.UpgradePrice <= Gold)
+                .Select(ingredient => ingredient.id),
+        ];
 
     public int GetRecommendUpgradeId() => CurrentRestaurant.GetRecommendUpgradeId();
 

@@ -42,7 +42,11 @@ public sealed partial class DataController
         set => Record.pbLevel = Math.Clamp(value, 1, PiggyCapacities.Length);
     }
 
-    public int PbRuby { get => Record.pbRuby; set => Record.pbRuby = Math.Clamp(value, 0, CurrentPbStorage); }
+    public int PbRuby
+    {
+        get => Record.pbRuby;
+        set => Record.pbRuby = Math.Clamp(value, 0, CurrentPbStorage);
+    }
 
     /// <summary>The piggy bank's capacity at each of its levels.</summary>
     public IReadOnlyList<int> pbStorageMilestone => PiggyCapacities;
@@ -50,13 +54,29 @@ public sealed partial class DataController
     public int CurrentPbStorage => PiggyCapacities[PbLevel - 1];
 
     /// <summary>The spend rank, 0 to 5.</summary>
-    public int Rank { get => Record.rank; set => Record.rank = value; }
+    public int Rank
+    {
+        get => Record.rank;
+        set => Record.rank = value;
+    }
 
-    public float UserIapValue { get => Record.userIapValue; set => Record.userIapValue = value; }
+    public float UserIapValue
+    {
+        get => Record.userIapValue;
+        set => Record.userIapValue = value;
+    }
 
-    public string PayingType { get => Record.payingType; set => Record.payingType = value; }
+    public string PayingType
+    {
+        get => Record.payingType;
+        set => Record.payingType = value;
+    }
 
-    public bool IsNewUser { get => Record.isNewUser; set => Record.isNewUser = value; }
+    public bool IsNewUser
+    {
+        get => Record.isNewUser;
+        set => Record.isNewUser = value;
+    }
 
     public bool IsFullPB() => PbRuby >= CurrentPbStorage;
 

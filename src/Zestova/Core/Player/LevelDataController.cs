@@ -5,8 +5,15 @@ public sealed class LevelDataController : Singleton<LevelDataController>
 {
     static readonly ItemType[] itemArray =
     [
-        ItemType.Anti_OverCook, ItemType.Double_Coin, ItemType.Instant_Cook, ItemType.AutoServe, ItemType.Add_Customers,
-        ItemType.Add_Seconds, ItemType.Second_Chance, ItemType.Pudding, ItemType.IceCream,
+        ItemType.Anti_OverCook,
+        ItemType.Double_Coin,
+        ItemType.Instant_Cook,
+        ItemType.AutoServe,
+        ItemType.Add_Customers,
+        ItemType.Add_Seconds,
+        ItemType.Second_Chance,
+        ItemType.Pudding,
+        ItemType.IceCream,
     ];
 
     /// <summary>The level being started or played.</summary>
@@ -30,11 +37,13 @@ public sealed class LevelDataController : Singleton<LevelDataController>
     public LevelData GetLevelData(int chapter, int levelId)
     {
         if (!levelsData.TryGetValue((chapter, levelId), out var level))
-            levelsData[(chapter, levelId)] = level = Config.GetLevelData(chapter, levelId) ?? throw Missing(chapter, levelId);
+            levelsData[(chapter, levelId)] = level = Config.GetLevelData(chapter, levelId)
+                ?? throw Missing(chapter, levelId);
         return level;
     }
 
-    public LevelData GetEventLevelData(int chapter, int levelId) => Config.GetEventLevelData(chapter, levelId) ?? throw Missing(chapter, levelId);
+    public LevelData GetEventLevelData(int chapter, int levelId) =>
+        Config.GetEventLevelData(chapter, levelId) ?? throw Missing(chapter, levelId);
 
     /// <summary>The levels that ship with the game, in playing order.</summary>
     public LevelData[] LoadAllLevels() => LoadAll(FirebaseServiceController.LevelsFolder);
@@ -62,7 +71,8 @@ public sealed class LevelDataController : Singleton<LevelDataController>
         return ItemType.None;
     }
 
-    static LevelData[] LoadAll(string folder) => [.. Config.ReadAllBuiltIn<LevelData>(folder).OrderBy(level => (level.chapter, level.id))];
+    static LevelData[] LoadAll(string folder) =>
+        [.. Config.ReadAllBuiltIn<LevelData>(folder).OrderBy(level => (level.chapter, level.id))];
 
     static KeyNotFoundException Missing(int chapter, int levelId) => new($"There is no level_{chapter}_{levelId}.");
 }

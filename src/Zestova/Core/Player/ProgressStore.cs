@@ -21,7 +21,8 @@ public abstract class ProgressStore<TSelf> : Singleton<TSelf>, IKitchenProgress
 
     public RestaurantData CurrentRestaurant => Restaurant(currentChapter);
 
-    protected GameData Record => gameData ?? throw new InvalidOperationException($"{GetType().Name} has not loaded its record yet.");
+    protected GameData Record =>
+        gameData ?? throw new InvalidOperationException($"{GetType().Name} has not loaded its record yet.");
 
     public GameData GetGameData() => Record;
 
@@ -37,12 +38,14 @@ public abstract class ProgressStore<TSelf> : Singleton<TSelf>, IKitchenProgress
 
     public int[] GetLevelProgressUnlock(int chapter) => Restaurant(chapter).levelProgressLock;
 
-    public int GetTotalLevelsPerRestaurant(int chapter) => GetRestaurantById(chapter)?.LevelCount ?? LevelsOfUnknownRestaurant;
+    public int GetTotalLevelsPerRestaurant(int chapter) =>
+        GetRestaurantById(chapter)?.LevelCount ?? LevelsOfUnknownRestaurant;
 
     /// <summary>How often the level has been won, 0 to 3.</summary>
     public int GetLevelState(int chapter, int levelId) => Record.GetLevelState(chapter, levelId);
 
-    public virtual void SetLevelState(int chapter, int levelId, int value) => Record.SetLevelState(chapter, levelId, value);
+    public virtual void SetLevelState(int chapter, int levelId, int value) =>
+        Record.SetLevelState(chapter, levelId, value);
 
     /// <summary>The highest level that has been won, or 1.</summary>
     public int GetHighestLevel(int chapter)
@@ -69,7 +72,8 @@ public abstract class ProgressStore<TSelf> : Singleton<TSelf>, IKitchenProgress
 
     public int GetRestaurantKeyGranted(int chapterId) => LevelsOf(chapterId).Count(level => HasKey(chapterId, level));
 
-    public virtual int GetTotalKeyGranted() => restaurantDatas.Sum(restaurant => GetRestaurantKeyGranted(restaurant.id));
+    public virtual int GetTotalKeyGranted() =>
+        restaurantDatas.Sum(restaurant => GetRestaurantKeyGranted(restaurant.id));
 
     public int GetMachineLevel(int machineId) => Record.GetMachineState(machineId);
 
@@ -79,9 +83,11 @@ public abstract class ProgressStore<TSelf> : Singleton<TSelf>, IKitchenProgress
 
     public int GetMachineCount(int machineId) => CurrentRestaurant.GetMachineCount(machineId);
 
-    public virtual float GetMachineWorkTime(int machineId, bool ignoreNoobMode = false) => CurrentRestaurant.GetWorkTime(machineId);
+    public virtual float GetMachineWorkTime(int machineId, bool ignoreNoobMode = false) =>
+        CurrentRestaurant.GetWorkTime(machineId);
 
-    public bool IsMachineUnlocked(int machineId, int currentLevel) => CurrentRestaurant.IsMachineUnlocked(machineId, LevelReached(currentLevel));
+    public bool IsMachineUnlocked(int machineId, int currentLevel) =>
+        CurrentRestaurant.IsMachineUnlocked(machineId, LevelReached(currentLevel));
 
     public int GetIngredientLevel(int ingredientId) => Record.GetIngredientState(ingredientId);
 
@@ -89,7 +95,8 @@ public abstract class ProgressStore<TSelf> : Singleton<TSelf>, IKitchenProgress
 
     public int GetIngredientValue(int ingredientId) => CurrentRestaurant.GetCurrentIngredientValue(ingredientId);
 
-    public bool IsIngredientUnlocked(int ingredientId, int currentLevel) => CurrentRestaurant.IsIngredientUnlocked(ingredientId, LevelReached(currentLevel));
+    public bool IsIngredientUnlocked(int ingredientId, int currentLevel) =>
+        CurrentRestaurant.IsIngredientUnlocked(ingredientId, LevelReached(currentLevel));
 
     public virtual int GetFoodValue(IEnumerable<int> ingredientIds) => ingredientIds.Sum(GetIngredientValue);
 
@@ -105,7 +112,8 @@ public abstract class ProgressStore<TSelf> : Singleton<TSelf>, IKitchenProgress
         return [.. restaurants];
     }
 
-    RestaurantData Restaurant(int id) => GetRestaurantById(id) ?? throw new KeyNotFoundException($"There is no restaurant {id}.");
+    RestaurantData Restaurant(int id) =>
+        GetRestaurantById(id) ?? throw new KeyNotFoundException($"There is no restaurant {id}.");
 
     IEnumerable<int> LevelsOf(int chapter) => Enumerable.Range(1, GetTotalLevelsPerRestaurant(chapter));
 

@@ -10,7 +10,8 @@ public sealed class ExtraJobData : IConfigRecord
     public bool IsExtraJob(int chapter, int id) => ExtraJobs.Any(job => job.chapter == chapter && job.id == id);
 
     /// <summary>The level of a restaurant's first extra job, or a level that nobody reaches when it has none.</summary>
-    public int GetExtraJobId(int chapter) => Array.Find(ExtraJobs, job => job.chapter == chapter)?.id ?? BeyondEveryLevel;
+    public int GetExtraJobId(int chapter) =>
+        Array.Find(ExtraJobs, job => job.chapter == chapter)?.id ?? BeyondEveryLevel;
 
     public void Validate() => Require.Entries(ExtraJobs, 0);
 }

@@ -18,7 +18,8 @@ public sealed class LoadingSceneController : Node
             new Sprite("title/backdrop"),
             new Sprite("title/logo").At(0, 230),
             new Sprite("title/feast").At(0, -150),
-            bar.At(0, -420).With(wheel));
+            bar.At(0, -420).With(wheel)
+        );
         UpdateLoadingBar(0);
     }
 

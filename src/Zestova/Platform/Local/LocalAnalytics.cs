@@ -11,18 +11,29 @@ public sealed class LocalAnalytics(DataFolder files, TimeProvider clock, ILogger
     /// <summary>A file of this size takes the place of the one earlier file that is kept.</summary>
     public const int MaxBytes = 512 * 1024;
 
-    public void LogEvent(string name, params (string Name, object Value)[] parameters) => Append("event", name, parameters);
+    public void LogEvent(string name, params (string Name, object Value)[] parameters) =>
+        Append("event", name, parameters);
 
     public void SetUserProperty(string name, string value) => Append("property", name, [("value", value)]);
 
     void IAttribution.Start() => Append("attribution", "launch", []);
 
-    void IAttribution.SendEvent(string name, params (string Name, object Value)[] values) => Append("attribution", name, values);
+    void IAttribution.SendEvent(string name, params (string Name, object Value)[] values) =>
+        Append("attribution", name, values);
 
     void Append(string kind, string name, (string Name, object Value)[] parameters)
     {
         var values = parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value);
-        var line = JsonSerializer.Serialize(new { time = clock.GetUtcNow(), kind, name, values }) + "\n";
+        var line =
+            JsonSerializer.Serialize(
+                new
+                {
+                    time = clock.GetUtcNow(),
+                    kind,
+                    name,
+                    values,
+                }
+            ) + "\n";
         try
         {
             var file = new FileInfo(files.PathOf(FileName));

@@ -55,5 +55,6 @@ public sealed class LocalRemoteConfig(string? source, DataFolder files, ILogger 
 
     // A value written as JSON rather than as a quoted text stands for its own text.
     static Dictionary<string, string> Parse(string json) =>
-        Json.Parse<Dictionary<string, JsonElement>>(json).ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
+        Json.Parse<Dictionary<string, JsonElement>>(json)
+            .ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
 }

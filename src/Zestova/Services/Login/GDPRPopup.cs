@@ -15,7 +15,8 @@ public sealed partial class GDPRPopup : Dialog
     public static bool CanDisplayGDPRPopup() => LoginPrefs.Consent.Value == Unanswered && MustAsk;
 
     /// <summary>An answer holds wherever the player travels.</summary>
-    public static bool IsUserAllowAdsConsent() => LoginPrefs.Consent.Value == Unanswered ? !MustAsk : LoginPrefs.Consent.Value == Agreed;
+    public static bool IsUserAllowAdsConsent() =>
+        LoginPrefs.Consent.Value == Unanswered ? !MustAsk : LoginPrefs.Consent.Value == Agreed;
 
     protected override void OnCreated() => After(3, ShowNoThanks);
 

@@ -8,7 +8,8 @@ public sealed partial class LoginController
     {
         var buttons = new Column(
             28,
-            new TextButton(Phrase.Of("play"), Faces.Green, OnBtnPlayClick, 480, 160).Named("play").Playing(Clips.Beckon));
+            new TextButton(Phrase.Of("play"), Faces.Green, OnBtnPlayClick, 480, 160).Named("play").Playing(Clips.Beckon)
+        );
         this.With(
             new Sprite("title/backdrop"),
             new Sprite("title/feast").At(620, -330),
@@ -17,6 +18,7 @@ public sealed partial class LoginController
             buttons.At(0, -250),
             new EnableVersionApp().At(820, -508).Anchored(1, -1),
             Kit.IconButton("icons/close", Faces.Red, quitPanel.OnShow).At(880, 464).Anchored(1, 1).Named("exit"),
-            quitPanel);
+            quitPanel
+        );
     }
 }

@@ -5,5 +5,6 @@ public sealed class EnableVersionApp(TextStyle? style = null) : Label("", style 
 {
     protected override void OnCreated() => After(0.2f, ShowVersion);
 
-    void ShowVersion() => Text = $"Ver {Game.Version}{(DataController.Instance.IsLoaded ? DataController.Instance.PayingType : "")}";
+    void ShowVersion() =>
+        Text = $"Ver {Game.Version}{(DataController.Instance.IsLoaded ? DataController.Instance.PayingType : "")}";
 }

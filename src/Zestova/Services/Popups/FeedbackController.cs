@@ -9,6 +9,8 @@ public sealed class FeedbackController : MessageDialog
     {
         var device = App.Get<Installation>();
         if (Close())
-            OutsidePages.MailSupport(DataController.Instance.GetGameData().userID + device.UniqueId + device.Model + nameof(DataController));
+            OutsidePages.MailSupport(
+                DataController.Instance.GetGameData().userID + device.UniqueId + device.Model + nameof(DataController)
+            );
     }
 }

@@ -8,8 +8,13 @@ public abstract class MessageDialog : Dialog
     {
         var content = new Column(
             32,
-            new Row(36, Kit.Boxed(Faces.Well, new Sprite(icon, 190)), Kit.Body(Phrase.Of($"{subject}_message"), 540, lines: 5)),
-            new TextButton(answer, Faces.Green, onAnswer, 420).Named("answer"));
+            new Row(
+                36,
+                Kit.Boxed(Faces.Well, new Sprite(icon, 190)),
+                Kit.Body(Phrase.Of($"{subject}_message"), 540, lines: 5)
+            ),
+            new TextButton(answer, Faces.Green, onAnswer, 420).Named("answer")
+        );
         Body.Add(new DialogFrame(Phrase.Of($"{subject}_title"), content, canClose ? OnHide : null));
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class GameData
     List<LevelState>? indexedLevels;
 
     /// <summary>How often the level has been won, 0 to 3.</summary>
-    public int GetLevelState(int chapter, int levelId) => (FindLevel(chapter, levelId) ?? AddLevel(chapter, levelId)).level;
+    public int GetLevelState(int chapter, int levelId) =>
+        (FindLevel(chapter, levelId) ?? AddLevel(chapter, levelId)).level;
 
     public void SetLevelState(int chapter, int levelId, int value)
     {

@@ -53,7 +53,10 @@ public sealed partial class GameData
     public GameData(ItemsData catalogue, RestaurantData[] restaurants, LevelData[] levels)
     {
         energy = 5;
-        energyTimeStamp = IceCreamTimeStamp = videoRewardTimeStamp = DataController.ConvertToUnixTime(App.Current.UtcNow);
+        energyTimeStamp =
+            IceCreamTimeStamp =
+            videoRewardTimeStamp =
+                DataController.ConvertToUnixTime(App.Current.UtcNow);
         gameResultRecords = NoResults();
         adsRewardRecords = new int[5];
         payingType = "f1";
@@ -65,19 +68,33 @@ public sealed partial class GameData
     public void UpdateGameData(ItemsData catalogue, RestaurantData[] restaurants, LevelData[] levels)
     {
         if (itemStates.Count < catalogue.items.Length)
-            itemStates = Rebuilt(catalogue.items.Select(item => new ItemState { id = item.id }), itemStates, state => state.id);
+            itemStates = Rebuilt(catalogue.items.Select(item => new ItemState { id = item.id }), itemStates, state =>
+                state.id
+            );
 
         var machines = restaurants.SelectMany(restaurant => restaurant.machines).ToList();
         if (machineStates.Count < machines.Count)
-            machineStates = Rebuilt(machines.Select(m => new MachineState { id = m.id, level = m.level }), machineStates, state => state.id);
+            machineStates = Rebuilt(
+                machines.Select(m => new MachineState { id = m.id, level = m.level }),
+                machineStates,
+                state => state.id
+            );
 
         var ingredients = restaurants.SelectMany(restaurant => restaurant.ingredients).ToList();
         if (ingredientStates.Count < ingredients.Count)
-            ingredientStates = Rebuilt(ingredients.Select(i => new IngredientState { id = i.id, level = i.level }), ingredientStates, state => state.id);
+            ingredientStates = Rebuilt(
+                ingredients.Select(i => new IngredientState { id = i.id, level = i.level }),
+                ingredientStates,
+                state => state.id
+            );
 
         levelStates = [.. levelStates.DistinctBy(KeyOf)];
         if (levelStates.Count <= levels.Length)
-            levelStates = Rebuilt(levels.Select(level => new LevelState { chapterId = level.chapter, id = level.id }), levelStates, KeyOf);
+            levelStates = Rebuilt(
+                levels.Select(level => new LevelState { chapterId = level.chapter, id = level.id }),
+                levelStates,
+                KeyOf
+            );
 
         UpdateBattePassData();
     }
