@@ -12,6 +12,9 @@ public class RewardTile : Box
         );
     }
 
+    public RewardTile(Items reward, float size = 180)
+        : this(reward.itemId.Icon(), reward.itemId.Amount(reward.itemQuantity), size) { }
+
     public Sprite Icon { get; }
     public Label Amount { get; }
 }
