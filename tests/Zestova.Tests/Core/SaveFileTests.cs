@@ -99,7 +99,7 @@ public class SaveFileTests
         game.Files.WriteString(
             Save,
             """
-            {"gold":7,"retired":true,"customerCollection":null,
+            {"gold":7,"retired":true,"customerCollection":null,"completedTutorials":null,
              "itemStates":[{"id":101000,"quantity":4}],"machineStates":[{"id":1505,"level":3}],
              "levelStates":[{"chapterId":1,"id":2,"level":2},{"chapterId":1,"id":2,"level":1}]}
             """
@@ -114,6 +114,7 @@ public class SaveFileTests
         );
         Assert.Equal((9, 575), (data.GetGameData().itemStates.Count, data.GetGameData().levelStates.Count));
         Assert.False(data.HasUnlockCustomerSkin(310000));
+        Assert.Empty(data.GetTutorialData());
     }
 
     [Fact]

@@ -99,11 +99,15 @@ public sealed partial class GameData
         UpdateBattePassData();
     }
 
-    /// <summary>Records of earlier versions and from the cloud may hold null for these two.</summary>
+    /// <summary>Records of earlier versions and from the cloud may hold null where they have nothing.</summary>
     public void UpdateBattePassData()
     {
         customerCollection ??= [];
         restaurantRewardRecords ??= [];
+        gameResultRecords ??= [];
+        completedTutorials ??= [];
+        achivementDatas ??= new();
+        userID ??= "";
     }
 
     /// <summary>The fresh states in their order, each replaced by the saved one with its key.</summary>
