@@ -7,6 +7,9 @@ public sealed class GameTime
     double real;
 
     public float Scale { get; set; } = 1;
+
+    /// <summary>Stops game time for something that covers the whole game, and leaves the game's own <see cref="Scale"/> alone.</summary>
+    public bool IsSuspended { get; set; }
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
     public float Now => (float)now;
@@ -18,7 +21,7 @@ public sealed class GameTime
     internal void Advance(float seconds)
     {
         RealDelta = seconds;
-        Delta = seconds * Scale;
+        Delta = IsSuspended ? 0 : seconds * Scale;
         now += Delta;
         real += RealDelta;
     }

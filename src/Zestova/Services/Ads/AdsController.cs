@@ -1,0 +1,78 @@
+namespace Zestova.Services.Ads;
+
+/// <summary>The ads policy: when a video may be offered, and when an interstitial is due. Panels offer videos through <see cref="VideoOffer"/>.</summary>
+public sealed partial class AdsController : Singleton<AdsController>
+{
+    static readonly AdsSetting DefaultSetting = new();
+
+    readonly AdsFile<AdsDataCollection> file = new("ads_data.dat");
+    AdsSetting[] adsSettings = [];
+    AdsDataCollection adsDataCollection = new();
+
+    /// <summary>Whether an ad covers the game, which then stands still and needs no pause panel.</summary>
+    public bool IsShowingAd => Mediation.IsShowingAd;
+
+    static IronsourceAdsController Mediation => IronsourceAdsController.Instance;
+    bool IsOnline => App.Get<Installation>().IsOnline;
+    double Now => DataController.ConvertToUnixTime(App.Now);
+
+    protected override void OnCreated() => LoadCounts();
+
+    public void LoadCounts() => adsDataCollection = file.Read() ?? file.Write(new());
+
+    /// <summary>Takes up the settings of the player's ads class.</summary>
+    public void InitAds()
+    {
+        adsSettings = PlayerClassifyController.Instance.GetAdsSettings().adsSettings;
+        condition = PlayerClassifyController.Instance.GetAdsFullCondition();
+        adsDataCollection.UpdateAdsCollection(adsSettings);
+    }
+
+    /// <summary>No video is offered until the player has won the third level.</summary>
+    public bool IsRewardVideoAdsReady() => DataController.Instance.GetLevelState(1, 3) > 0;
+
+    public bool CanShowAds(string adsName)
+    {
+        var slot = adsDataCollection.GetAdsDataByName(adsName);
+        return slot.CanShowAds(GetAdsSettingByName(slot.adsName), Now) && IsOnline;
+    }
+
+    /// <summary>Whole minutes until the slot's cooldown ends, and at least one.</summary>
+    public int GetAdsCooldown(string adsName)
+    {
+        var slot = adsDataCollection.GetAdsDataByName(adsName);
+        return Math.Max(1, (int)((slot.adsTimeStamp + GetAdsSettingByName(slot.adsName).adsCooldown - Now) / 60));
+    }
+
+    public AdsSetting GetAdsSettingByName(string name)
+    {
+        for (var i = adsSettings.Length - 1; i >= 0; i--)
+            if (adsSettings[i].adsName == name)
+                return adsSettings[i];
+        return DefaultSetting;
+    }
+
+    public void OnWatchAdsCompleted(string adsName)
+    {
+        var slot = adsDataCollection.GetAdsDataByName(adsName);
+        slot.adsCount++;
+        slot.adsTimeStamp = Now;
+        file.Write(adsDataCollection);
+    }
+
+    public void ResetAdsCount(string adsName) => adsDataCollection.GetAdsDataByName(adsName).adsCount = 0;
+
+    /// <summary>False, with a warning to the player and no callback, when no video is loaded.</summary>
+    public bool ShowVideoReward(Action onUserEarnedReward, Action onAdClosed, string namePlace)
+    {
+        if (!Mediation.IsRewardedVideoAdReady())
+        {
+            UIController.Instance.SpawnNoAdsWarning();
+            return false;
+        }
+
+        Mediation.OnShowRewardedVideoAd(onUserEarnedReward, onAdClosed, namePlace);
+        skippedBreaks[AdsBreak.Win] = skippedBreaks[AdsBreak.Lose] = 0;
+        return true;
+    }
+}
