@@ -19,6 +19,7 @@ public static class Game
         var analytics = new LocalAnalytics(app.Files, app.Clock, app.Log);
         app.Register<IAnalytics>(analytics);
         app.Register<IAttribution>(analytics);
+        app.Register<IAdsMediation>(new LocalAdsMediation());
 
         app.Scenes.Persistent.With(
             new AudioController(),
@@ -30,6 +31,8 @@ public static class Game
             new LevelDataController(),
             new PlayerClassifyController(),
             new APIController(),
+            new AdsController(),
+            new IronsourceAdsController(),
             new AppFlyerController()
         );
 

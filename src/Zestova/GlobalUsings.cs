@@ -12,5 +12,6 @@ global using Zestova.Look;
 global using Zestova.Menu.Options;
 global using Zestova.Platform;
 global using Zestova.Services;
+global using Zestova.Services.Ads;
 global using Zestova.Services.Login;
 global using Zestova.Services.Popups;

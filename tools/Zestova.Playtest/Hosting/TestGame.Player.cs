@@ -25,6 +25,7 @@ public sealed partial class TestGame
         WaitUntil(() => Scene == SceneNames.Login);
         if (!LoginPrefs.Consent.Exists)
             LoginPrefs.Consent.Value = GDPRPopup.Agreed;
+        IronsourceAdsController.Instance.Init();
         Data.LoadLocalData();
         PlayerClassifyController.Instance.LoadData();
         LevelDataController.Instance.LoadLevel(1, 1);

@@ -23,6 +23,7 @@ public sealed class PlayerClassifyController : Singleton<PlayerClassifyControlle
         eventData = config.GetEventData();
         piggyBankData = config.GetPiggyBankData();
         salePackData = config.GetSalePackData();
+        AdsController.Instance.InitAds();
     }
 
     /// <summary>The ads class: 0 to 2 by keys for a player who has spent nothing, 3 for a spender, 4 for a big one.</summary>

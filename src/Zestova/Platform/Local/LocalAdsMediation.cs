@@ -23,7 +23,11 @@ public sealed class LocalAdsMediation : IAdsMediation
 
         // The tips come in turn, so that an evening's play repeats none before it has seen them all.
         nextTip ??= App.Current.Random.Next(TipCard.Tips);
-        var card = new TipCard(nextTip++.Value % TipCard.Tips, format == AdFormat.RewardedVideo ? told.OnRewarded : null, () => told.OnClosed(format));
+        var card = new TipCard(
+            nextTip++.Value % TipCard.Tips,
+            format == AdFormat.RewardedVideo ? told.OnRewarded : null,
+            () => told.OnClosed(format)
+        );
         card.OnShow(App.Current.Scenes.Persistent);
     }
 

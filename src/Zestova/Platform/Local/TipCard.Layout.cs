@@ -17,16 +17,31 @@ public sealed partial class TipCard
         var hasReward = onWatched is not null;
         countdown = new Column(
             8,
-            new Row(16, new Sprite("icons/timer", 72), bar, new Sprite("icons/gift", 72).Playing(Clips.Wiggle).Shown(hasReward)),
+            new Row(
+                16,
+                new Sprite("icons/timer", 72),
+                bar,
+                new Sprite("icons/gift", 72).Playing(Clips.Wiggle).Shown(hasReward)
+            ),
             Kit.Caption(Phrase.Of("tip_stay"), 900).Shown(hasReward)
         );
-        done = new TextButton(Phrase.Of(hasReward ? "claim" : "continue"), Faces.Green, OnHide, 420).Named("tip-done").Hidden();
+        done = new TextButton(Phrase.Of(hasReward ? "claim" : "continue"), Faces.Green, OnHide, 420)
+            .Named("tip-done")
+            .Hidden();
         var content = new Column(
             28,
             new Row(
                 28,
                 new Sprite("people/chef", 270, 400),
-                Kit.Boxed(Faces.Card, new Row(28, new Sprite($"tips/{Subjects[tip]}", 300).Playing(Clips.Float), Kit.Body(Phrase.Of($"tip_{Subjects[tip]}"), 600, lines: 7)), 36)
+                Kit.Boxed(
+                    Faces.Card,
+                    new Row(
+                        28,
+                        new Sprite($"tips/{Subjects[tip]}", 300),
+                        Kit.Body(Phrase.Of($"tip_{Subjects[tip]}"), 600, lines: 7)
+                    ),
+                    36
+                )
             ),
             new Node().Sized(900, 124).With(countdown, done)
         );

@@ -17,7 +17,8 @@ sealed class AdsFile<T>(string name)
             record?.Validate();
             return record;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException or FormatException)
+        catch (Exception fault)
+            when (fault is IOException or UnauthorizedAccessException or JsonException or FormatException)
         {
             App.Log.Error("Cannot read {File}: {Reason}", name, fault.Message);
             return null;

@@ -27,7 +27,8 @@ public sealed class IronsourceAdsController : Singleton<IronsourceAdsController>
     public void OnShowRewardedVideoAd(Action onUserEarnedReward, Action onAdClosed, string namePlace) =>
         Show(AdFormat.RewardedVideo, namePlace, onUserEarnedReward, onAdClosed);
 
-    public void OnShowInterstialAd(Action? onIntersAdsClosed) => Show(AdFormat.Interstitial, null, null, onIntersAdsClosed);
+    public void OnShowInterstialAd(Action? onIntersAdsClosed) =>
+        Show(AdFormat.Interstitial, null, null, onIntersAdsClosed);
 
     void IAdsListener.OnLoadFailed(AdFormat format) => KeepLoaded(format);
 

@@ -30,7 +30,9 @@ public sealed partial class GDPRPopup : Dialog
 
     void Answer(int consent)
     {
-        if (Close())
-            LoginPrefs.Consent.Value = consent;
+        if (!Close())
+            return;
+        LoginPrefs.Consent.Value = consent;
+        IronsourceAdsController.Instance.Init();
     }
 }

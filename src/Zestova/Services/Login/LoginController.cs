@@ -29,6 +29,8 @@ public sealed partial class LoginController : Node
     {
         if (GDPRPopup.CanDisplayGDPRPopup())
             new GDPRPopup().OnShow(this);
+        else
+            IronsourceAdsController.Instance.Init();
     }
 
     IEnumerable<Wait> EnterGame()
