@@ -42,6 +42,14 @@ public sealed partial class FirebaseServiceController
 
     public EventData GetEventData() => Read<EventData>("event_data");
 
+    public EventPassData GetEventPassData() => Read<EventPassData>("event_pass_data");
+
+    public ItemEventPassDataDefaults GetItemEventPassData() => Read<ItemEventPassDataDefaults>("item_event_pass_data");
+
+    /// <summary>One text holds both the harvest's boxes and its schedule.</summary>
+    public T GetItemOrangeHarvest<T>()
+        where T : class, IConfigRecord => Read<T>("item_orange_harvest_datas");
+
     public PiggyBankData GetPiggyBankData() => Read<PiggyBankData>("piggy_bank");
 
     public SalePackData GetSalePackData() => Read<SalePackData>("sale_pack");

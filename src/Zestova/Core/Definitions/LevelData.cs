@@ -38,15 +38,18 @@ public sealed partial class LevelData : IConfigRecord
 
     public bool IsEvent => chapter >= FirstEventChapter;
 
-    /// <summary>The stage in play, 0 to 2.</summary>
-    public int Stage => Math.Clamp(TimesWon, 0, Stages - 1);
+    /// <summary>The store that keeps this level's wins and its kitchen's upgrades.</summary>
+    public IKitchenProgress Progress => IsEvent ? EventDataController.Instance : DataController.Instance;
+
+    /// <summary>The stage in play, 0 to 2. An event level has only its first.</summary>
+    public int Stage => IsEvent ? 0 : Math.Clamp(TimesWon, 0, Stages - 1);
     public Objective ObjectiveType => objectiveType[Stage];
     public int Objective => objective[Stage];
     public Limit LimitType => limitType[Stage];
     public int Limit => limit[Stage];
     public Condition ConditionType => conditionType[Stage];
 
-    int TimesWon => DataController.Instance.GetLevelState(chapter, id);
+    int TimesWon => Progress.GetLevelState(chapter, id);
 
     public int GetRewardExperience() => experiences[Stage];
 

@@ -105,10 +105,10 @@ public sealed class RestaurantData : IConfigRecord
             ? DataController.Instance.GetMachineLevel(upgrade)
             : DataController.Instance.GetIngredientLevel(upgrade);
 
-    MachineData Machine(int machineId) =>
+    public MachineData Machine(int machineId) =>
         GetMachine(machineId) ?? throw new KeyNotFoundException($"{restaurantName} has no station {machineId}.");
 
-    IngredientData Ingredient(int ingredientId) =>
+    public IngredientData Ingredient(int ingredientId) =>
         GetIngredient(ingredientId)
         ?? throw new KeyNotFoundException($"{restaurantName} has no ingredient {ingredientId}.");
 }

@@ -45,6 +45,7 @@ public sealed partial class DataController : ProgressStore<DataController>
         itemsData = Config.GetItemsData();
         restaurantDatas = ReadRestaurants(1, Config.GetRestaurantData);
         LoadRecord();
+        LoadLiveEvents();
     }
 
     /// <summary>Starts play: in the first lesson on a first run, otherwise in the menu.</summary>
@@ -68,6 +69,14 @@ public sealed partial class DataController : ProgressStore<DataController>
 
     /// <summary>Whether the store has a newer version than the one running.</summary>
     public bool CheckVersion() => version.IsNewerThan(Game.Version);
+
+    static void LoadLiveEvents()
+    {
+        OrangeHarvestDataController.Instance.LoadDefaultItemOrangeData();
+        EventPassDataController.Instance.LoadDefaultEventPassData();
+        ItemEventPassDataController.Instance.LoadDefaultItemEventPassData();
+        EventDataController.Instance.LoadData();
+    }
 
     void LoadCustomerData()
     {

@@ -81,7 +81,7 @@ public abstract class ProgressStore<TSelf> : Singleton<TSelf>, IKitchenProgress
 
     public string GetMachineName(int machineId) => CurrentRestaurant.GetMachineName(machineId);
 
-    public int GetMachineCount(int machineId) => CurrentRestaurant.GetMachineCount(machineId);
+    public virtual int GetMachineCount(int machineId) => CurrentRestaurant.GetMachineCount(machineId);
 
     public virtual float GetMachineWorkTime(int machineId, bool ignoreNoobMode = false) =>
         CurrentRestaurant.GetWorkTime(machineId);
@@ -93,7 +93,8 @@ public abstract class ProgressStore<TSelf> : Singleton<TSelf>, IKitchenProgress
 
     public string GetIngredientName(int ingredientId) => CurrentRestaurant.GetIngredientName(ingredientId);
 
-    public int GetIngredientValue(int ingredientId) => CurrentRestaurant.GetCurrentIngredientValue(ingredientId);
+    public virtual int GetIngredientValue(int ingredientId) =>
+        CurrentRestaurant.GetCurrentIngredientValue(ingredientId);
 
     public bool IsIngredientUnlocked(int ingredientId, int currentLevel) =>
         CurrentRestaurant.IsIngredientUnlocked(ingredientId, LevelReached(currentLevel));

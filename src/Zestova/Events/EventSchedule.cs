@@ -1,0 +1,25 @@
+namespace Zestova.Events;
+
+/// <summary>When a timed event is on offer, and the level that must have been won first.</summary>
+public abstract class EventSchedule : IConfigRecord
+{
+    public string nameEvent = "";
+    public bool active;
+
+    /// <summary>Chapter and level joined by "_"; without it the event's usual gate applies.</summary>
+    public string? level;
+
+    // Year/month/day on the local calendar. The last day is not part of the window.
+    public string dayStart = "";
+    public string dayEnd = "";
+
+    public bool IsInWindow =>
+        ToolHelper.ToDateTime(dayStart) <= App.Current.Now && App.Current.Now < ToolHelper.ToDateTime(dayEnd);
+
+    public (int Chapter, int Level) GetLevelOpenEvent() =>
+        string.IsNullOrEmpty(level) ? UsualGate : ToolHelper.ParsePair(level);
+
+    public virtual void Validate() => GetLevelOpenEvent();
+
+    protected abstract (int Chapter, int Level) UsualGate { get; }
+}

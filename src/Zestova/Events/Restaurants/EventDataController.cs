@@ -1,0 +1,94 @@
+namespace Zestova.Events.Restaurants;
+
+/// <summary>
+/// The event restaurants' levels and kitchens, in a record and a file of their own that start afresh
+/// every week. Gold, rubies, energy and boosters stay with the main record.
+/// </summary>
+public sealed class EventDataController : ProgressStore<EventDataController>
+{
+    public const int Festival = 51;
+    public const int Moonlight = 52;
+
+    const float Week = 7 * TimeSpan.SecondsPerDay;
+    static readonly int[] Chapters = [Festival, Moonlight];
+
+    readonly SaveFile saveFile = new("event_data.dat");
+    readonly ItemsData itemsData = new();
+
+    static LevelData[] Levels => LevelDataController.Instance.LoadAllEventsLevels();
+
+    public static double SecondsToReset(int chapter) =>
+        Math.Clamp(EventRestaurantPrefs.WeekStart(chapter).Value + (double)Week - DataController.UtcStamp, 0, Week);
+
+    /// <summary>Reads the restaurants and the record, which lasts only while its week does.</summary>
+    public void LoadData()
+    {
+        restaurantDatas = ReadRestaurants(Festival, FirebaseServiceController.Instance.GetEventRestaurantData);
+        gameData = saveFile.Read(record => record.UpdateGameData(itemsData, restaurantDatas, Levels));
+        var hasWeekTurned = false;
+        foreach (var chapter in Chapters)
+            hasWeekTurned |= TurnWeek(EventRestaurantPrefs.WeekStart(chapter));
+        if (hasWeekTurned || !IsLoaded)
+            ResetData();
+    }
+
+    public void ResetData()
+    {
+        foreach (var chapter in Chapters)
+            SetRestaurantRewarded(chapter, EventRestaurantPrefs.NoStep);
+        gameData = new(itemsData, restaurantDatas, Levels);
+        SaveData();
+    }
+
+    public void SaveData() => saveFile.Write(Record);
+
+    public override void SetLevelState(int chapter, int levelId, int value)
+    {
+        base.SetLevelState(chapter, levelId, value);
+        SaveData();
+    }
+
+    public override void SetMachineLevel(int machineId, int level)
+    {
+        base.SetMachineLevel(machineId, level);
+        SaveData();
+    }
+
+    // A definition's own accessors answer for the main record's upgrades, so these read its tables directly.
+    public override int GetMachineCount(int machineId) =>
+        Upgrade.At(CurrentRestaurant.Machine(machineId).machineCounts, GetMachineLevel(machineId));
+
+    public override float GetMachineWorkTime(int machineId, bool ignoreNoobMode = false) =>
+        Upgrade.At(CurrentRestaurant.Machine(machineId).workTimes, GetMachineLevel(machineId));
+
+    public override int GetIngredientValue(int ingredientId) =>
+        Upgrade.At(CurrentRestaurant.Ingredient(ingredientId).golds, GetIngredientLevel(ingredientId));
+
+    public bool HasRestaurantRewarded(int chapter, int progress) =>
+        EventRestaurantPrefs.RewardedStep(chapter).Value == progress;
+
+    public void SetRestaurantRewarded(int chapter, int progress) =>
+        EventRestaurantPrefs.RewardedStep(chapter).Value = progress;
+
+    protected override LevelData LevelDefinition(int chapter, int levelId) =>
+        LevelDataController.Instance.GetEventLevelData(chapter, levelId);
+
+    protected override void OnAppQuit()
+    {
+        if (IsLoaded)
+            SaveData();
+    }
+
+    /// <summary>Moves a clock on by whole weeks. True if its week is over, or the calendar was set back before it.</summary>
+    static bool TurnWeek(Pref<float> weekStart)
+    {
+        var now = (float)DataController.UtcStamp;
+        if (!weekStart.Exists)
+            weekStart.Value = now;
+        var elapsed = now - weekStart.Value;
+        if (elapsed is >= 0 and <= Week)
+            return false;
+        weekStart.Value += MathF.Truncate(elapsed / Week) * Week;
+        return true;
+    }
+}

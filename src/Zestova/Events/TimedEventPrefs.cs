@@ -1,0 +1,33 @@
+namespace Zestova.Events;
+
+/// <summary>The preferences that every timed event keeps, each under keys of its own.</summary>
+/// <param name="Shown">An <see cref="EventStage"/>.</param>
+/// <param name="End">When the player's time is up, in seconds since 2000 on the local clock.</param>
+/// <param name="Done">1 once the event is over.</param>
+/// <param name="Progress">What won levels have added up to.</param>
+/// <param name="Lesson">The panel's <see cref="LessonState"/>.</param>
+public sealed record TimedEventPrefs(
+    Pref<int> Shown,
+    Pref<float> End,
+    Pref<int> Done,
+    Pref<int> Progress,
+    Pref<int> Lesson
+)
+{
+    public bool HasBegun => Shown.Value == EventStage.Running;
+    public bool IsDone => Done.Value == 1;
+    public double SecondsLeft => End.Value - DataController.LocalStamp;
+}
+
+public static class EventStage
+{
+    public const int NotShown = 0;
+    public const int Running = 1;
+    public const int Finished = 2;
+}
+
+public static class LessonState
+{
+    public const int Pending = 1;
+    public const int Done = 2;
+}
