@@ -1,0 +1,50 @@
+namespace Zestova.Gameplay.Kitchens.Foods;
+
+/// <summary>A food that takes toppings, is served by a tap, and is thrown away by two.</summary>
+public sealed class ComonFood(Kitchen kitchen, FoodBaseScriptableObject foodBase) : Food(kitchen, foodBase)
+{
+    /// <summary>A food that cannot be made wrongly is always worth keeping, so no stray tap may throw it away.</summary>
+    readonly bool isToss = kitchen.Data.LineOf(foodBase.ingredientIds[0]).Ingredients.Count == 1;
+    float clickTimeStamp;
+
+    public override Food? MergeFood(int ingredientId)
+    {
+        if (
+            Kitchen.Foods.GetMergeFoodId([.. IngredientIds, ingredientId]) is not { } mergedId
+            || Parent is not { } plate
+        )
+            return null;
+        DisposeFood();
+        return Kitchen.Foods.SpawnFoodById(mergedId, plate);
+    }
+
+    public override bool OnClick()
+    {
+        var isSecondTap = Time.Now - clickTimeStamp < Machine.DoubleTapTime;
+        clickTimeStamp = Time.Now;
+        if (Kitchen.Host.CheckFood(FoodId))
+            Serve();
+        else if (isSecondTap && !isToss)
+        {
+            Kitchen.Bin.TossTrash(FoodId);
+            DisposeFood();
+        }
+        else
+        {
+            Bounce();
+            return false;
+        }
+        return true;
+    }
+
+    // A food out of the pool must not remember the tap that served it last time.
+    protected override void OnEnabled() => clickTimeStamp = float.NegativeInfinity;
+}
+
+/// <summary>A drink that its station hands over itself: nothing merges with it, and a tap leaves it where it is.</summary>
+public sealed class Coffee(Kitchen kitchen, FoodBaseScriptableObject foodBase) : Food(kitchen, foodBase)
+{
+    public override Food? MergeFood(int ingredientId) => null;
+
+    public override bool OnClick() => true;
+}

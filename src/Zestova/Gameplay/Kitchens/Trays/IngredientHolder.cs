@@ -1,0 +1,25 @@
+namespace Zestova.Gameplay.Kitchens.Trays;
+
+/// <summary>A tray whose tap starts the first free station that cooks its ingredient.</summary>
+public class IngredientHolder(TraySetup setup) : Tray(setup)
+{
+    public int id => foodId;
+
+    public override void AddIngredient()
+    {
+        Click(KitchenClips.BigPulse);
+        foreach (var machine in Line.Machines)
+            if (machine.Data.Foods.Contains(foodId) && Load(machine))
+                return;
+    }
+
+    protected virtual bool Load(Machine machine) => machine.FillIngredent();
+}
+
+public sealed class IngredientKingCrabController(TraySetup setup) : IngredientHolder(setup);
+
+/// <summary>One of two trays that share their cookers, and so must say what it is loading.</summary>
+public sealed class IngredientHauChicken(TraySetup setup) : IngredientHolder(setup)
+{
+    protected override bool Load(Machine machine) => machine is ServingCooker cooker && cooker.StoreCookedFood(foodId);
+}

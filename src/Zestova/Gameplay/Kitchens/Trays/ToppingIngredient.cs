@@ -1,0 +1,20 @@
+namespace Zestova.Gameplay.Kitchens.Trays;
+
+/// <summary>A topping that, when no dish takes it, points at what is missing.</summary>
+public sealed class ToppingIngredient(TraySetup setup) : Topping(setup)
+{
+    public override void AddIngredient()
+    {
+        if (TryAdd())
+            return;
+        if (Data.After.Length > 0)
+            foreach (var topping in Line.Toppings.Where(topping => Data.After.Contains(topping.foodId)))
+                topping.Pulse();
+        else if (Line.Plates is [ServePlateController { IsEmpty: true } plate, ..])
+            plate.Pulse();
+        else if (Line.Holders.OfType<IngredientHolder>().FirstOrDefault() is { } holder)
+            holder.Pulse();
+        else
+            (Line.FirstEmptyPlate as ServePlateController)?.Pulse();
+    }
+}

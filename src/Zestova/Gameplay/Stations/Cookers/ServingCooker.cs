@@ -1,0 +1,55 @@
+namespace Zestova.Gameplay.Stations.Cookers;
+
+/// <summary>A cooker that cooks whatever food is put into it, and serves it straight to a customer.</summary>
+public abstract class ServingCooker(StationSetup setup) : BurnCooker(setup)
+{
+    public Food? activeFood;
+
+    public override int CookingId => activeFood?.FoodId ?? foodId;
+
+    protected override bool PulsesOnTap => false;
+    protected override bool ShowsOwnFood => false;
+    protected override Vector2 ViolationOffset => Vector2.Zero;
+
+    public bool StoreCookedFood(int id)
+    {
+        if (activeFood is not null)
+            return false;
+        activeFood = Kitchen.Foods.SpawnFoodById(id, animationController.Spots[0].Food);
+        activeFood.Bounce();
+        return FillIngredent();
+    }
+
+    public override bool FillIngredent() => activeFood is not null && base.FillIngredent();
+
+    public override void TossFood()
+    {
+        base.TossFood();
+        activeFood?.DisposeFood();
+        activeFood = null;
+    }
+
+    protected override bool Deliver()
+    {
+        if (activeFood?.OnClick() != true)
+            return false;
+        AudioController.Instance.PlaySfx(Sfx.Serve);
+        activeFood = null;
+        return true;
+    }
+
+    protected override void WhileCompleted()
+    {
+        if (!AutoServe(CookingId))
+            base.WhileCompleted();
+    }
+}
+
+/// <summary>The oven of the pizza line.</summary>
+public sealed class PizzaMachineController(StationSetup setup) : ServingCooker(setup);
+
+/// <summary>A grill for oysters or chicken, which gives every player the same time.</summary>
+public sealed class HauChickenMachineController(StationSetup setup) : ServingCooker(setup)
+{
+    protected override float BurnTimeFor(PlayerTier tier) => UsualBurnTime;
+}

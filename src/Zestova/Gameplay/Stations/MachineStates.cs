@@ -1,0 +1,9 @@
+namespace Zestova.Gameplay.Stations;
+
+public enum MachineStates
+{
+    Standby,
+    Working,
+    Completed,
+    Burned,
+}
