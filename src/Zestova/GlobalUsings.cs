@@ -29,3 +29,7 @@ global using Zestova.Services;
 global using Zestova.Services.Ads;
 global using Zestova.Services.Login;
 global using Zestova.Services.Popups;
+global using Zestova.Shop;
+global using Zestova.Shop.Cards;
+global using Zestova.Shop.Catalogue;
+global using Zestova.Shop.InLevel;

@@ -1,0 +1,38 @@
+namespace Zestova.Shop.Cards;
+
+/// <summary>Shows the contents of a granted pack flying to where they are kept.</summary>
+public static class PackFlight
+{
+    const int RubyProps = 5;
+    const float Scatter = 1.5f * Screen.Unit;
+
+    public static void Start(Pack pack, Node source)
+    {
+        var from = source.WorldPosition;
+        var dialog = source.FindAbove<Dialog>();
+        source.App.Scenes.Active.Add(new Particles(Effects.Sparkles).At(from).AtDepth(Depth.FlyIn));
+        if (dialog?.Find<RubyCounter>() is { } counter)
+            FlyIn.Stream(ItemType.Ruby.Art, RubyProps, from, counter.Icon.WorldPosition);
+        if (dialog?.Find(ShopController.TabName(ShopTab.Items)) is { } tab)
+            Boosters(pack.Boosters, from, tab.WorldPosition);
+    }
+
+    /// <summary>One picture for each booster, which bursts out and then homes in, each a little slower than the last.</summary>
+    public static void Boosters(IEnumerable<Items> boosters, Vector2 from, Vector2 to, Action? onArrival = null)
+    {
+        var (scene, random) = (App.Current.Scenes.Active, App.Current.Random);
+        foreach (var (number, booster) in boosters.SelectMany(entry => Enumerable.Repeat(entry.itemId, entry.itemQuantity)).Index())
+        {
+            var prop = scene.Add(new Sprite(booster.Art, 84).At(from).AtDepth(Depth.FlyIn));
+            var leg = 0.5f + 0.06f * number;
+            var aside = from + new Vector2(random.Between(-Scatter, Scatter), random.Between(-Scatter, Scatter));
+            prop.MoveTo(aside, leg, Ease.QuintOut)
+                .Real()
+                .Then(() => prop.MoveTo(to, leg, Ease.QuadIn).Real().Then(() =>
+                {
+                    prop.Destroy();
+                    onArrival?.Invoke();
+                }));
+        }
+    }
+}

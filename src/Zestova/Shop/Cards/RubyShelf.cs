@@ -1,0 +1,28 @@
+namespace Zestova.Shop.Cards;
+
+/// <summary>Which helpings of rubies are put before a player: larger ones the higher their ads class.</summary>
+public static class RubyShelf
+{
+    static readonly int[][] ByClass = [[1, 2, 3], [1, 2, 4], [1, 3, 4], [2, 3, 5], [4, 5, 6]];
+
+    public static IReadOnlyList<int> Helpings => ByClass[PlayerClassifyController.Instance.GetPlayerClassifyLevel()];
+
+    /// <summary>The cards of the player's class, and a button for the rest.</summary>
+    public static Row Short(IEnumerable<Node> cards, Action onMore) =>
+        new(
+            24,
+            cards.Append(
+                new ButtonClickAudio(onMore)
+                    .Named("more")
+                    .Sized(220, 260)
+                    .With(
+                        new Box(220, 260, Faces.Orange),
+                        new Sprite("shop/heap", 160).At(0, 30),
+                        new Label(Phrase.Of("shop_more"), Texts.OnColor(40), 196).At(0, -76)
+                    )
+            )
+        );
+
+    public static IEnumerable<Node> AllCards(ShopPlace place) =>
+        Enumerable.Range(1, 6).Select(helping => new ShopRubyBtnController(helping, place));
+}

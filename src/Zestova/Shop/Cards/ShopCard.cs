@@ -1,0 +1,51 @@
+namespace Zestova.Shop.Cards;
+
+/// <summary>Where a card of the shop is shown.</summary>
+public enum ShopPlace
+{
+    Menu,
+    Level,
+    LevelPopup,
+}
+
+/// <summary>A card that stays on the shop's shelves however often it is taken.</summary>
+public abstract class ShopCard(string name, string art, BoxStyle face, ShopPlace place, float width = 300)
+    : PackCard(IAPPackHelper.BuiltIn(IAPPackHelper.ProductId(name)), Phrase.Of($"pack_{name}"), art, face, width)
+{
+    string InAppType =>
+        place switch
+        {
+            ShopPlace.Menu => "shop_full_inhome",
+            ShopPlace.Level => "shop_full_ingame",
+            _ => "shop_mini_ingame",
+        };
+
+    public override void OnClickBuy()
+    {
+        PackGrant.Give(Pack);
+        APIController.Instance.SetProperty("inapp_type", InAppType);
+        APIController.Instance.LogEventShopBuySuccess(InAppType, Pack.id);
+        ShowGrant();
+    }
+
+    protected virtual void ShowGrant()
+    {
+        Picture.Play(Clips.Bump);
+        PackFlight.Start(Pack, Picture);
+    }
+}
+
+/// <summary>A bundle of rubies, energy and boosters.</summary>
+public sealed class ShopPackController(string name, string art, BoxStyle face, ShopPlace place)
+    : ShopCard(name, art, face, place);
+
+/// <summary>Rubies, in a helping from 1 to 6.</summary>
+public class ShopRubyBtnController(int helping, ShopPlace place)
+    : ShopCard($"ruby{helping}", $"shop/rubies-{helping}", helping > 3 ? Faces.Purple : Faces.Blue, place, width: 280);
+
+/// <summary>Rubies that close their popup, so that the player is back at what they were short for.</summary>
+public sealed class BuyRubyBtnController(int helping, UIView rootPanel)
+    : ShopRubyBtnController(helping, ShopPlace.LevelPopup)
+{
+    protected override void ShowGrant() => rootPanel.OnHide();
+}

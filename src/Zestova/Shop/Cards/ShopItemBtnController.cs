@@ -1,0 +1,54 @@
+namespace Zestova.Shop.Cards;
+
+/// <summary>A booster's card in the shop. Those that are chosen before a level come free the first time.</summary>
+public sealed partial class ShopItemBtnController : Box
+{
+    readonly ShopController shop;
+
+    public ItemType itemId { get; }
+
+    bool canClaimFree =>
+        itemId is ItemType.Anti_OverCook or ItemType.Double_Coin or ItemType.Instant_Cook or ItemType.AutoServe or ItemType.Pudding;
+
+    bool IsUnlocked => Data.IsItemUnlocked(itemId);
+    bool IsGiftOpen => IsUnlocked && canClaimFree && !Data.HasClaimFree(itemId);
+
+    static DataController Data => DataController.Instance;
+
+    public void OnClickInfo() => Notice.Show(IsUnlocked ? itemId.Description : Data.GetItemUnlockMessage(itemId) ?? "", itemId.Art);
+
+    public void OnClickBuy()
+    {
+        var price = IsGiftOpen ? 0 : Data.GetItemCost(itemId);
+        if (!BoosterSale.TryBuy(itemId, price))
+        {
+            shop.OnClickRubyPanel();
+            return;
+        }
+        if (price == 0)
+            Data.ClaimFree(itemId);
+        ShowPrice();
+        PackFlight.Boosters([new(itemId, BoosterSale.Bundle)], buyBtn.WorldPosition, itemIcon.WorldPosition, () =>
+        {
+            ShowStock();
+            itemIcon.Play(Clips.Bump);
+        });
+    }
+
+    protected override void OnEnabled()
+    {
+        buyBtn.Interactable = IsUnlocked;
+        itemIcon.IsGreyed = padlock.Active = !IsUnlocked;
+        ShowStock();
+        ShowPrice();
+    }
+
+    void ShowStock() => itemCount.Show(Data.GetItemQuantity(itemId));
+
+    void ShowPrice()
+    {
+        buyBtn.Label.Text = IsGiftOpen ? Phrase.Of("free") : Data.GetItemCost(itemId);
+        buyBtn.Icon.Art = IsGiftOpen ? "icons/gift:red" : ItemType.Ruby.Art;
+        buyBtn.Label.Size = buyBtn.Label.Size with { X = IsGiftOpen ? 136 : 80 };
+    }
+}

@@ -1,0 +1,35 @@
+namespace Zestova.Shop.Catalogue;
+
+/// <summary>One record of the pack catalogue.</summary>
+public sealed record Pack : IConfigRecord
+{
+    public string id = "";
+
+    /// <summary>What the pack is worth. It is shown struck through and counted as spend, but never charged.</summary>
+    public float price;
+
+    /// <summary>Seconds that an offer of the pack stays open.</summary>
+    public float lifeTime;
+    public int rubyAmount;
+    public int goldAmount;
+
+    /// <summary>In minutes.</summary>
+    public int unlimitedEnergyTime;
+    public ItemType[] itemIds = [];
+    public int[] itemAmounts = [];
+
+    public IEnumerable<Items> Boosters => itemIds.Zip(itemAmounts, (item, amount) => new Items(item, amount));
+
+    /// <summary>All that the pack grants, in the order in which a card shows it.</summary>
+    public IEnumerable<Items> Contents =>
+        new Items[] { new(ItemType.Ruby, rubyAmount), new(ItemType.Gold, goldAmount), new(ItemType.UnlimitedEnergy, unlimitedEnergyTime) }
+            .Concat(Boosters)
+            .Where(entry => entry.itemQuantity > 0);
+
+    public void Validate()
+    {
+        Require.Present(id);
+        Require.Present(itemIds);
+        Require.Present(itemAmounts);
+    }
+}

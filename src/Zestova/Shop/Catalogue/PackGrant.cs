@@ -1,0 +1,44 @@
+namespace Zestova.Shop.Catalogue;
+
+/// <summary>What every pack's button does. The player is entitled to all of them, so nothing is charged.</summary>
+public static class PackGrant
+{
+    const string Source = "buy_IAP";
+
+    static DataController Data => DataController.Instance;
+
+    /// <summary>Grants a pack that is had only once, and marks it. False if it has been had already.</summary>
+    public static bool GiveOnce(Pack pack, Pref<int> mark)
+    {
+        if (mark.Value != 0)
+            return false;
+        mark.Value = 1;
+        Give(pack);
+        return true;
+    }
+
+    /// <summary>Hands over the contents, counts the pack's worth as spent, and saves.</summary>
+    public static void Give(Pack pack)
+    {
+        if (pack.rubyAmount > 0)
+        {
+            Data.Ruby += pack.rubyAmount;
+            APIController.Instance.LogEventEarnRuby(pack.rubyAmount, Source);
+        }
+        if (pack.goldAmount > 0)
+        {
+            Data.Gold += pack.goldAmount;
+            APIController.Instance.LogEventEarnGold(pack.goldAmount, Source);
+        }
+        if (pack.unlimitedEnergyTime > 0)
+            Data.AddUnlimitedEnergy(pack.unlimitedEnergyTime);
+        foreach (var (booster, amount) in pack.Boosters)
+            Data.AddItem(booster, amount);
+
+        Data.idIAP = pack.id;
+        Data.UserIapValue += pack.price;
+        ShopPrefs.TotalSpend.Value += pack.price;
+        Data.SaveData(true);
+        AudioController.Instance.PlaySfx(Sfx.Purchase);
+    }
+}
