@@ -8,6 +8,9 @@ public static class Icons
 
     public static Phrase Title(this ItemType item) => Phrase.Of(Describe(item).Name);
 
+    /// <summary>What a booster does, in a sentence.</summary>
+    public static Phrase Description(this ItemType booster) => Phrase.Of($"{Describe(booster).Name}_about");
+
     /// <summary>An amount of an item as it stands under its picture: a number, or minutes for unlimited energy.</summary>
     public static Phrase Amount(this ItemType item, int quantity) =>
         item == ItemType.UnlimitedEnergy ? Phrase.Of("item_minutes", quantity) : quantity;

@@ -23,13 +23,17 @@ public partial class ShopController
                 new ShopPackController("marketcrate", "shop/pack-crate", Faces.Orange, place),
                 new ShopPackController("banquet", "shop/pack-platter", Faces.Purple, place)
             ),
-            [ShopTab.Items] = new Grid(5, 14, DataController.Instance.GetAllItemIds().Select(booster => new ShopItemBtnController(booster, this))),
+            [ShopTab.Items] = new Grid(
+                5,
+                14,
+                DataController.Instance.GetAllItemIds().Select(booster => new ShopItemBtnController(booster, this))
+            ),
             [ShopTab.Rubies] = new Node(),
         };
         var tabs = new Column(
             30,
             Tab(ShopTab.Packages, "shop/pack-gift", "shop_packs"),
-            Tab(ShopTab.Items, ItemType.Instant_Cook.Art, "shop_boosters"),
+            Tab(ShopTab.Items, ItemType.Instant_Cook.Icon(), "shop_boosters"),
             Tab(ShopTab.Rubies, "shop/rubies-2", "shop_rubies")
         );
         var shelf = new Box(ShelfWidth, ShelfHeight, Faces.Well)
@@ -45,7 +49,11 @@ public partial class ShopController
 
     static Node Awning() =>
         new Node().With(
-            Enumerable.Range(0, 15).Select(stripe => new Sprite(stripe % 2 == 0 ? "shop/scallop:red" : "shop/scallop:cream").At((stripe - 7) * 88, 0))
+            Enumerable
+                .Range(0, 15)
+                .Select(stripe =>
+                    new Sprite(stripe % 2 == 0 ? "shop/scallop:red" : "shop/scallop:cream").At((stripe - 7) * 88, 0)
+                )
         );
 
     Button Tab(ShopTab tab, string art, string caption) =>

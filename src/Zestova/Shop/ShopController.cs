@@ -15,7 +15,8 @@ public partial class ShopController : Dialog
 
     /// <summary>The shop of the scene in play.</summary>
     public static ShopController InScene =>
-        App.Current.Scenes.Active.Find<ShopController>(includeInactive: true) ?? App.Current.Scenes.Active.Add(new ShopController());
+        App.Current.Scenes.Active.Find<ShopController>(includeInactive: true)
+        ?? App.Current.Scenes.Active.Add(new ShopController());
 
     protected override bool IsReused => true;
     protected override float CloseTime => 0.15f;
@@ -35,7 +36,12 @@ public partial class ShopController : Dialog
     public override void OnShow()
     {
         if (tempPanelIndex == ShopTab.Rubies && rubyPanel is null)
-            ShowRubies(RubyShelf.Short(RubyShelf.Helpings.Select(helping => new ShopRubyBtnController(helping, place)), OnShowMore));
+            ShowRubies(
+                RubyShelf.Short(
+                    RubyShelf.Helpings.Select(helping => new ShopRubyBtnController(helping, place)),
+                    OnShowMore
+                )
+            );
         ShowTab();
         if (!IsOpen)
             Open();

@@ -12,7 +12,7 @@ public static class PackFlight
         var dialog = source.FindAbove<Dialog>();
         source.App.Scenes.Active.Add(new Particles(Effects.Sparkles).At(from).AtDepth(Depth.FlyIn));
         if (dialog?.Find<RubyCounter>() is { } counter)
-            FlyIn.Stream(ItemType.Ruby.Art, RubyProps, from, counter.Icon.WorldPosition);
+            FlyIn.Stream("icons/ruby", RubyProps, from, counter.Icon.WorldPosition);
         if (dialog?.Find(ShopController.TabName(ShopTab.Items)) is { } tab)
             Boosters(pack.Boosters, from, tab.WorldPosition);
     }
@@ -21,18 +21,26 @@ public static class PackFlight
     public static void Boosters(IEnumerable<Items> boosters, Vector2 from, Vector2 to, Action? onArrival = null)
     {
         var (scene, random) = (App.Current.Scenes.Active, App.Current.Random);
-        foreach (var (number, booster) in boosters.SelectMany(entry => Enumerable.Repeat(entry.itemId, entry.itemQuantity)).Index())
+        foreach (
+            var (number, booster) in boosters
+                .SelectMany(entry => Enumerable.Repeat(entry.itemId, entry.itemQuantity))
+                .Index()
+        )
         {
-            var prop = scene.Add(new Sprite(booster.Art, 84).At(from).AtDepth(Depth.FlyIn));
+            var prop = scene.Add(new Sprite(booster.Icon(), 84).At(from).AtDepth(Depth.FlyIn));
             var leg = 0.5f + 0.06f * number;
             var aside = from + new Vector2(random.Between(-Scatter, Scatter), random.Between(-Scatter, Scatter));
             prop.MoveTo(aside, leg, Ease.QuintOut)
                 .Real()
-                .Then(() => prop.MoveTo(to, leg, Ease.QuadIn).Real().Then(() =>
-                {
-                    prop.Destroy();
-                    onArrival?.Invoke();
-                }));
+                .Then(() =>
+                    prop.MoveTo(to, leg, Ease.QuadIn)
+                        .Real()
+                        .Then(() =>
+                        {
+                            prop.Destroy();
+                            onArrival?.Invoke();
+                        })
+                );
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Zestova.Shop.Cards;
 
 /// <summary>The player's rubies, for a shop in a level, where the menu's counters are not in sight.</summary>
-public sealed class RubyCounter(Action? onPlus = null) : Counter(ItemType.Ruby.Art, "", onPlus)
+public sealed class RubyCounter(Action? onPlus = null) : Counter("icons/ruby", "", onPlus)
 {
     protected override void OnEnabled()
     {

@@ -3,7 +3,14 @@ namespace Zestova.Shop.Cards;
 /// <summary>Which helpings of rubies are put before a player: larger ones the higher their ads class.</summary>
 public static class RubyShelf
 {
-    static readonly int[][] ByClass = [[1, 2, 3], [1, 2, 4], [1, 3, 4], [2, 3, 5], [4, 5, 6]];
+    static readonly int[][] ByClass =
+    [
+        [1, 2, 3],
+        [1, 2, 4],
+        [1, 3, 4],
+        [2, 3, 5],
+        [4, 5, 6],
+    ];
 
     public static IReadOnlyList<int> Helpings => ByClass[PlayerClassifyController.Instance.GetPlayerClassifyLevel()];
 

@@ -30,8 +30,8 @@ public abstract class ShopCard(string name, string art, BoxStyle face, ShopPlace
 
     protected virtual void ShowGrant()
     {
-        Picture.Play(Clips.Bump);
-        PackFlight.Start(Pack, Picture);
+        Artwork.Play(Clips.Bump);
+        PackFlight.Start(Pack, Artwork);
     }
 }
 

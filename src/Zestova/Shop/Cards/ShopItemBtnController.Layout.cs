@@ -11,8 +11,8 @@ public sealed partial class ShopItemBtnController
         : base(240, 294, Faces.Bubble)
     {
         (this.itemId, this.shop, Name) = (itemId, shop, $"{itemId}");
-        itemIcon = new Sprite(itemId.Art, 116);
-        buyBtn = new TextButton("", Faces.Green, OnClickBuy, 212, 72, ItemType.Ruby.Art).Named("buy");
+        itemIcon = new Sprite(itemId.Icon(), 116);
+        buyBtn = new TextButton("", Faces.Green, OnClickBuy, 212, 72, "icons/ruby").Named("buy");
         this.With(
             new Box(220, 140, new BoxStyle(0xffd5f0ff, 0xff9fd4f7) { Radius = 20 }).At(0, 67),
             itemIcon.At(0, 67),

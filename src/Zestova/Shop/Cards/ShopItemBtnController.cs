@@ -8,14 +8,20 @@ public sealed partial class ShopItemBtnController : Box
     public ItemType itemId { get; }
 
     bool canClaimFree =>
-        itemId is ItemType.Anti_OverCook or ItemType.Double_Coin or ItemType.Instant_Cook or ItemType.AutoServe or ItemType.Pudding;
+        itemId
+            is ItemType.Anti_OverCook
+                or ItemType.Double_Coin
+                or ItemType.Instant_Cook
+                or ItemType.AutoServe
+                or ItemType.Pudding;
 
     bool IsUnlocked => Data.IsItemUnlocked(itemId);
     bool IsGiftOpen => IsUnlocked && canClaimFree && !Data.HasClaimFree(itemId);
 
     static DataController Data => DataController.Instance;
 
-    public void OnClickInfo() => Notice.Show(IsUnlocked ? itemId.Description : Data.GetItemUnlockMessage(itemId) ?? "", itemId.Art);
+    public void OnClickInfo() =>
+        Notice.Show(IsUnlocked ? itemId.Description() : Data.GetItemUnlockMessage(itemId) ?? "", itemId.Icon());
 
     public void OnClickBuy()
     {
@@ -48,7 +54,7 @@ public sealed partial class ShopItemBtnController : Box
     void ShowPrice()
     {
         buyBtn.Label.Text = IsGiftOpen ? Phrase.Of("free") : Data.GetItemCost(itemId);
-        buyBtn.Icon.Art = IsGiftOpen ? "icons/gift:red" : ItemType.Ruby.Art;
+        buyBtn.Icon.Art = IsGiftOpen ? "icons/gift:red" : "icons/ruby";
         buyBtn.Label.Size = buyBtn.Label.Size with { X = IsGiftOpen ? 136 : 80 };
     }
 }

@@ -20,7 +20,10 @@ public static class IAPPackHelper
 
     /// <summary>A pack whose contents ship with the game: a remote catalogue only sets its price.</summary>
     public static Pack BuiltIn(string id) =>
-        (Config.ReadBuiltIn<Packs>(Catalogue).GetPackById(id) ?? throw new KeyNotFoundException($"There is no pack '{id}'.")) with
+        (
+            Config.ReadBuiltIn<Packs>(Catalogue).GetPackById(id)
+            ?? throw new KeyNotFoundException($"There is no pack '{id}'.")
+        ) with
         {
             price = GetPackPrice(id),
         };

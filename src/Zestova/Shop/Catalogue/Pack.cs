@@ -22,7 +22,12 @@ public sealed record Pack : IConfigRecord
 
     /// <summary>All that the pack grants, in the order in which a card shows it.</summary>
     public IEnumerable<Items> Contents =>
-        new Items[] { new(ItemType.Ruby, rubyAmount), new(ItemType.Gold, goldAmount), new(ItemType.UnlimitedEnergy, unlimitedEnergyTime) }
+        new Items[]
+        {
+            new(ItemType.Ruby, rubyAmount),
+            new(ItemType.Gold, goldAmount),
+            new(ItemType.UnlimitedEnergy, unlimitedEnergyTime),
+        }
             .Concat(Boosters)
             .Where(entry => entry.itemQuantity > 0);
 
