@@ -1,0 +1,33 @@
+namespace Zestova.Menu.Hud;
+
+/// <summary>A button at the menu's edge: a picture on a disc, perhaps a caption or a countdown under it, and a badge.</summary>
+public class MenuButton : ButtonClickAudio
+{
+    public static readonly Vector2 Cell = new(136, 136);
+
+    readonly Box strip;
+    readonly Label caption;
+
+    public MenuButton(string art, Action? onClick = null, BoxStyle? face = null)
+        : base(onClick)
+    {
+        Size = Cell;
+        Add(new Box(112, 112, (face ?? Faces.Gold).Round()).At(0, 10));
+        Icon = Add(new Sprite(art, 96).At(0, 14));
+        strip = Add(new Box(Cell.X, 38, Faces.Trough with { OutlineWidth = 4 }).At(0, -48).Hidden());
+        caption = strip.Add(new Label("", new TextStyle(26, Palette.White), Cell.X - 8));
+        Badge = Add(new Badge("!").At(46, 48).Hidden());
+    }
+
+    public Sprite Icon { get; }
+
+    /// <summary>Hidden until its owner has something to announce.</summary>
+    public Badge Badge { get; }
+
+    /// <summary>A word or a countdown; null for none.</summary>
+    public Phrase? Caption
+    {
+        get => strip.Active ? caption.Text : default(Phrase?);
+        set => (strip.Active, caption.Text) = (value is not null, value ?? "");
+    }
+}

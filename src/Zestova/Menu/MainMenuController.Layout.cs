@@ -1,0 +1,41 @@
+namespace Zestova.Menu;
+
+public sealed partial class MainMenuController
+{
+    /// <summary>Offers and packs.</summary>
+    public readonly Rail leftRail = new(side: -1);
+
+    /// <summary>Events and free rewards.</summary>
+    public readonly Rail rightRail = new(side: 1);
+
+    /// <summary>The shop, the quests and their like, from the bottom left corner inwards.</summary>
+    public readonly Dock dock = new();
+
+    /// <summary>The top left corner, for the player's level.</summary>
+    public readonly Node playerCorner = new Node().At(-790, 484).Anchored(-1, 1);
+
+    /// <summary>The row along the top edge that stays in sight above the dialogs: energy at -400, gold, rubies.</summary>
+    public readonly Node counters = new Node().At(0, 488).Anchored(0, 1).AtDepth(Depth.Counters);
+
+    /// <summary>For the few panels that cover the counters too.</summary>
+    public readonly Node overlayCanvas = new Node().AtDepth(Depth.Counters - 1);
+
+    readonly Node zoneCanvas = new();
+    readonly Node hud = new Node().AtDepth(Depth.Hud);
+    readonly QuitPanelController uiQuitPanel = new();
+
+    /// <summary>Where popups go. It is the scene itself, so every popup finds its <see cref="Depth"/> among the rest.</summary>
+    public Node cameraCanvas => Parent ?? this;
+
+    /// <summary>Where boosters fly to.</summary>
+    public Node shopIcon => dock.Children is [var shop, ..] ? shop : dock;
+
+    void LayOut()
+    {
+        this.With(zoneCanvas, hud);
+        cameraCanvas.With(counters, overlayCanvas);
+        counters.With(goldCounter.Named("gold"), rubyCounter.Named("rubies").At(400, 0));
+        hud.With(leftRail, rightRail, dock, playerCorner);
+        zoneCanvas.Add(new Shade(0xff4fb6dc));
+    }
+}

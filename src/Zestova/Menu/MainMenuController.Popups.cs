@@ -1,0 +1,34 @@
+namespace Zestova.Menu;
+
+// Which one popup follows a won level.
+public sealed partial class MainMenuController
+{
+    /// <summary>An event's panel has been opened in this visit, after which the restaurant panel stays shut.</summary>
+    public bool isOpenEventPanel;
+
+    /// <summary>What may come before <see cref="PopupChain"/>, once, as soon as the won gold has landed.</summary>
+    Func<LevelData, bool>[] FirstPopups => [AskForRating];
+
+    /// <summary>In order of priority. Each entry opens its popup and answers true, or lets the next one try.</summary>
+    Func<LevelData, bool>[] PopupChain => [];
+
+    /// <summary>Opens the first popup that is due. Popups call it again as they close, so that the next one follows.</summary>
+    public void DisplayMenuPanel()
+    {
+        if (Levels.lastestPassedLevel is { } won)
+            OpenFirst(PopupChain, won);
+        isRewarding = false;
+    }
+
+    static bool OpenFirst(Func<LevelData, bool>[] popups, LevelData won) => popups.Any(tryOpen => tryOpen(won));
+
+    bool AskForRating(LevelData won)
+    {
+        if (MenuPrefs.RateUs.Value != 0 || won is not { chapter: 1, id: 7 } || Data.GetLevelState(1, 7) != 1)
+            return false;
+        new RateUsController().Spawn(cameraCanvas, forceSpawn: false);
+        setIndexTab(Tab.Popup);
+        isRewarding = false;
+        return true;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Zestova.Menu;
+
+public static class MenuPrefs
+{
+    /// <summary>The island that the menu shows.</summary>
+    public static readonly Pref<int> ZoneIndex = new("zone_index", -1);
+
+    /// <summary>The island that the last switch-zone panel offered.</summary>
+    public static readonly Pref<int> SwitchZoneIndex = new("switch_zone_index");
+
+    /// <summary>The restaurant last chosen, as a stop of the first island's map.</summary>
+    public static readonly Pref<int> CurrentChapter = new("CurrentChapter", 1);
+    public static readonly Pref<float> FirstRunTimestamp = new("first_run_timestamp");
+    public static readonly Pref<int> AccountStatusChanged = new("account_status_changed");
+
+    /// <summary>1 if the player left a level in order to upgrade the kitchen.</summary>
+    public static readonly Pref<int> CanShowUpgrade = new("CanShowUpgrade");
+
+    /// <summary>Anything but 0 keeps the menu from asking for a rating.</summary>
+    public static readonly Pref<int> RateUs = new("rateus");
+}
