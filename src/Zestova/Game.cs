@@ -51,6 +51,7 @@ public static class Game
         {
             SceneNames.Loading => new LoadingSceneController(),
             SceneNames.Login or SceneNames.ReLogin => new LoginController(),
+            SceneNames.MainMenu => new MainMenuController(),
             _ => throw new ArgumentException($"There is no scene '{name}'.", nameof(name)),
         };
 }

@@ -23,6 +23,8 @@ global using Zestova.Gameplay.Stations.Cookers;
 global using Zestova.Gameplay.Stations.Drinks;
 global using Zestova.Gameplay.Stations.Rows;
 global using Zestova.Look;
+global using Zestova.Menu;
+global using Zestova.Menu.Hud;
 global using Zestova.Menu.Options;
 global using Zestova.Platform;
 global using Zestova.Services;

@@ -7,8 +7,16 @@ public sealed partial class MainMenuController
     const int MostRubyProps = 10;
     const int BoosterProps = 5;
 
-    public readonly BalanceCounter goldCounter = new("icons/coin", () => Data.Gold, onPlus: null);
-    public readonly BalanceCounter rubyCounter = new("icons/ruby", () => Data.Ruby, onPlus: null);
+    public readonly BalanceCounter goldCounter = new(
+        "icons/coin",
+        () => Data.Gold,
+        () => ShopController.InScene.OnClickPackagePanel()
+    );
+    public readonly BalanceCounter rubyCounter = new(
+        "icons/ruby",
+        () => Data.Ruby,
+        () => ShopController.InScene.OnClickRubyPanel()
+    );
 
     public void IncreaseCoin(Vector2 position, int totalGold) => goldCounter.Receive(position, totalGold, CoinProps);
 

@@ -6,6 +6,7 @@ public sealed class BalanceCounter(string art, Func<int> balance, Action? onPlus
     const float RollTime = 0.1f;
     const float PulseScale = 1.25f;
 
+    readonly string propArt = art;
     Tween? rolling;
     int target = balance();
     int propsInFlight;
@@ -21,7 +22,7 @@ public sealed class BalanceCounter(string art, Func<int> balance, Action? onPlus
             return;
         var shares = Split(total, props);
         propsInFlight += props;
-        FlyIn.Stream(art, props, from, Icon.WorldPosition, prop => OnArrival(shares[prop]));
+        FlyIn.Stream(propArt, props, from, Icon.WorldPosition, prop => OnArrival(shares[prop]));
     }
 
     protected override void OnCreated() => DataController.Instance.onDataChange += OnDataChange;
@@ -46,9 +47,10 @@ public sealed class BalanceCounter(string art, Func<int> balance, Action? onPlus
         target = amount;
         rolling?.Cancel();
         rolling = Tween(RollTime, Ease.QuadOut, progress =>
-        {
-            Label.Text = (int)double.Lerp(from, amount, progress);
-            Icon.Pose = Pose.Rest with { Scale = new(float.Lerp(PulseScale, 1, progress)) };
-        }).Real();
+            {
+                Label.Text = (int)double.Lerp(from, amount, progress);
+                Icon.Pose = Pose.Rest with { Scale = new(float.Lerp(PulseScale, 1, progress)) };
+            })
+            .Real();
     }
 }
