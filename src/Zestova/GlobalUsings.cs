@@ -27,6 +27,8 @@ global using Zestova.Menu;
 global using Zestova.Menu.Hud;
 global using Zestova.Menu.Options;
 global using Zestova.Platform;
+global using Zestova.Progression.Energy;
+global using Zestova.Progression.Rewards;
 global using Zestova.Services;
 global using Zestova.Services.Ads;
 global using Zestova.Services.Login;

@@ -14,11 +14,14 @@ public sealed partial class MainMenuController
     /// <summary>The top left corner, for the player's level.</summary>
     public readonly Node playerCorner = new Node().At(-790, 484).Anchored(-1, 1);
 
-    /// <summary>The row along the top edge that stays in sight above the dialogs: energy at -400, gold, rubies.</summary>
+    /// <summary>The row along the top edge that stays in sight above the dialogs: energy, gold, rubies.</summary>
     public readonly Node counters = new Node().At(0, 488).Anchored(0, 1).AtDepth(Depth.Counters);
 
     /// <summary>For the few panels that cover the counters too.</summary>
     public readonly Node overlayCanvas = new Node().AtDepth(Depth.Counters - 1);
+
+    public readonly EnergyController energyController = new();
+    public readonly RewardPanelController UiRewardPanel = new();
 
     readonly Node zoneCanvas = new();
     readonly Node hud = new Node().AtDepth(Depth.Hud);
@@ -34,7 +37,7 @@ public sealed partial class MainMenuController
     {
         this.With(zoneCanvas, hud);
         cameraCanvas.With(counters, overlayCanvas);
-        counters.With(goldCounter.Named("gold"), rubyCounter.Named("rubies").At(400, 0));
+        counters.With(energyController.At(-400, 0), goldCounter.Named("gold"), rubyCounter.Named("rubies").At(400, 0));
         hud.With(leftRail, rightRail, dock, playerCorner);
         zoneCanvas.Add(new Shade(0xff4fb6dc));
     }

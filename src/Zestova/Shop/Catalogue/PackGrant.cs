@@ -31,7 +31,7 @@ public static class PackGrant
             APIController.Instance.LogEventEarnGold(pack.goldAmount, Source);
         }
         if (pack.unlimitedEnergyTime > 0)
-            Data.AddUnlimitedEnergy(pack.unlimitedEnergyTime);
+            EnergyController.GrantUnlimitedEnergy(pack.unlimitedEnergyTime);
         foreach (var (booster, amount) in pack.Boosters)
             Data.AddItem(booster, amount);
 

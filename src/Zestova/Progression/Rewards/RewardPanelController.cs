@@ -1,0 +1,126 @@
+namespace Zestova.Progression.Rewards;
+
+/// <summary>Shows a bundle of rewards and grants it, once, when it is claimed. A video may double it.</summary>
+public sealed partial class RewardPanelController : Dialog
+{
+    const int RaisedEnergyCap = 8;
+    const int MostFlyingItems = 5;
+
+    List<Items> tmpItemIds = [];
+    Action? onCloseCallback;
+    string adsName = "";
+    int multiple = 1;
+
+    protected override bool IsReused => true;
+
+    static DataController Data => DataController.Instance;
+    MainMenuController Menu => App.Scenes.Require<MainMenuController>();
+
+    /// <param name="unlimitEnergyTime">In minutes.</param>
+    /// <param name="items">Any rewards at all, shown and granted after the first three.</param>
+    /// <param name="adsName">The video slot that doubling counts against.</param>
+    /// <param name="closeCallBack">Runs as soon as the bundle has been granted.</param>
+    public void Init(
+        int goldAmount = 0,
+        int rubyAmount = 0,
+        int unlimitEnergyTime = 0,
+        IEnumerable<Items>? items = null,
+        bool canDouble = false,
+        string adsName = "default",
+        Action? closeCallBack = null
+    )
+    {
+        Items[] currencies =
+        [
+            new(ItemType.Gold, goldAmount),
+            new(ItemType.Ruby, rubyAmount),
+            new(ItemType.UnlimitedEnergy, unlimitEnergyTime),
+        ];
+        tmpItemIds = [.. currencies.Where(entry => entry.itemQuantity > 0), .. items ?? []];
+        (multiple, this.adsName, onCloseCallback) = (1, adsName, closeCallBack);
+
+        var offersDouble = canDouble && AdsController.Instance.IsRewardVideoAdsReady();
+        if (offersDouble)
+            APIController.Instance.LogEventShowAds(adsName);
+        Menu.setIndexTab(Tab.Popup);
+        Open();
+        LayOut(offersDouble);
+    }
+
+    public override void OnHide() => OnClickClaim();
+
+    /// <summary>Closes without granting anything.</summary>
+    public void HidePopup() => Close();
+
+    public void OnClickWatchAds() => new VideoOffer(adsName, "reward_panel", "Unlock_Res").Show(OnEarnReward);
+
+    public void OnClickClaim()
+    {
+        if (!Close())
+            return;
+        AudioController.Instance.PlaySfx(Sfx.Reward);
+        tmpItemIds.ForEach(Grant);
+        foreach (var booster in tmpItemIds.Where(IsBooster).Take(MostFlyingItems))
+            FlyIn.Stream(booster.itemId.Icon(), 1, WorldPosition, Menu.shopIcon.WorldPosition);
+        Data.SaveData(true);
+        onCloseCallback?.Invoke();
+    }
+
+    static bool IsBooster(Items entry) =>
+        entry.itemId
+            is not (
+                ItemType.Gold
+                or ItemType.Ruby
+                or ItemType.UnlimitedEnergy
+                or ItemType.EnergyCap
+                or ItemType.SantaSkin
+            );
+
+    void OnEarnReward()
+    {
+        multiple = 2;
+        OnClickClaim();
+    }
+
+    void Grant(Items entry)
+    {
+        var amount = entry.itemQuantity * multiple;
+        switch (entry.itemId)
+        {
+            case ItemType.Gold:
+                IncreaseGold(amount);
+                break;
+            case ItemType.Ruby:
+                IncreaseRuby(amount);
+                break;
+            case ItemType.UnlimitedEnergy:
+                EnergyController.GrantUnlimitedEnergy(amount);
+                break;
+            case ItemType.EnergyCap:
+                Data.Energy = CorePrefs.MaxEnergy.Value = RaisedEnergyCap;
+                Menu.energyController.SetTextEnergyCount();
+                break;
+            case ItemType.SantaSkin:
+                Data.AddCustomerSkin((int)entry.itemId);
+                RewardPrefs.ShowOffSkin.Value = 1;
+                break;
+            default:
+                Data.AddItem(entry.itemId, amount);
+                break;
+        }
+    }
+
+    void IncreaseGold(int gold)
+    {
+        APIController.Instance.LogEventEarnGold(gold, "reward");
+        Menu.IncreaseCoin(WorldPosition, gold);
+        Data.Gold += gold;
+    }
+
+    void IncreaseRuby(int ruby)
+    {
+        APIController.Instance.LogEventEarnRuby(ruby, "reward");
+        Menu.IncreaseGem(WorldPosition, ruby);
+        Data.Ruby += ruby;
+    }
+}
