@@ -1,0 +1,215 @@
+using Zestova.Tests.Core;
+
+namespace Zestova.Tests.Gameplay;
+
+public class StationTests
+{
+    const int Toast = 1090;
+    const int Jam = 10;
+    const int Butter = 15;
+    const string Oven = nameof(ApplePieMachineController);
+
+    [Fact]
+    public void Toppings_join_in_any_order_but_only_towards_a_dish()
+    {
+        using var cafe = new TestKitchen(1);
+        var oven = cafe.First(Oven);
+        var plate = oven.Line.Plates[0];
+
+        cafe.Game.Tap("jam");
+        Assert.Equal(1, cafe.Game.Device.Vibrations);
+        cafe.Cook(oven).Tap(oven).Tap("butter").Tap("butter").Tap("berries").Tap("jam");
+        Assert.Equal(Toast + Jam + Butter, plate.activeFood?.FoodId);
+
+        cafe.Game.Tap(plate).Wait(0.6f).Tap(plate);
+        Assert.False(plate.IsEmpty);
+        cafe.Game.Tap(plate);
+        Assert.Equal([Toast + Jam + Butter], cafe.Thrown);
+    }
+
+    [Fact]
+    public void Food_with_no_free_plate_burns_and_takes_a_double_tap_to_throw_away()
+    {
+        using var cafe = new TestKitchen(1);
+        var oven = cafe.First(Oven);
+        var burns = Listener.To(CookingMessageType.OnFoodBurned);
+
+        cafe.Cook(oven).Tap(oven);
+        cafe.Cook(oven).Tap(oven).Wait(15);
+        Assert.Equal(MachineStates.Burned, oven.state);
+        Assert.Equal(oven.WorldPosition + new Vector2(0, 100), Assert.Single(burns).Get<Vector2>(1));
+
+        cafe.Game.Tap(oven).Wait(0.6f).Tap(oven);
+        Assert.Empty(cafe.Thrown);
+        cafe.Game.Tap(oven);
+        Assert.Equal([Toast], cafe.Thrown);
+        Assert.Equal(MachineStates.Standby, oven.state);
+    }
+
+    [Theory]
+    [InlineData(6, nameof(CakeMachine), 12)]
+    [InlineData(11, nameof(CroissantMachine), 23)]
+    [InlineData(14, nameof(LobsterMachine), 23)]
+    [InlineData(4, nameof(CrabMachineLevelController), 15)]
+    [InlineData(4, nameof(HauChickenMachineController), 15)]
+    [InlineData(13, nameof(WhippedCreamMachine), 12)]
+    public void A_strong_players_food_burns_in_its_cookers_time_and_a_second_chance_saves_it(
+        int chapter,
+        string cooker,
+        float burnTime
+    )
+    {
+        using var kitchen = new TestKitchen(chapter, condition: Condition.NoBurning);
+        for (var win = 0; win < 5; win++)
+            PlayerClassifyController.Instance.SaveGameResult(true, isUseItem: false);
+        var machine = kitchen.First(cooker);
+
+        kitchen.Cook(machine).Wait(burnTime - 0.5f);
+        Assert.Empty(kitchen.Burned);
+        kitchen.Game.Wait(0.5f);
+        Assert.Equal((MachineStates.Burned, 1), (machine.state, kitchen.BurnViolations));
+
+        machine.BackToWorkingStatus();
+        Assert.Equal((MachineStates.Completed, burnTime), (machine.state, machine.timeRemain));
+    }
+
+    [Fact]
+    public void The_three_kitchen_boosters_cook_at_once_never_burn_and_serve_unasked()
+    {
+        using var cafe = new TestKitchen(
+            1,
+            1,
+            Condition.None,
+            ItemType.Instant_Cook,
+            ItemType.Anti_OverCook,
+            ItemType.AutoServe
+        );
+        var oven = cafe.First(Oven);
+
+        cafe.Game.Tap("toast").Wait(0.1f);
+        Assert.Equal(MachineStates.Completed, oven.state);
+        cafe.Game.Wait(30).Tap(oven).Wait(1);
+        Assert.Empty(cafe.Served);
+        cafe.Wanted.AddRange([Toast, 1000]);
+        cafe.Game.Step();
+        Assert.Empty(cafe.Wanted);
+    }
+
+    [Fact]
+    public void Stations_stop_when_the_level_ends()
+    {
+        using var cafe = new TestKitchen(1);
+        cafe.Game.Tap("toast").Wait(1);
+        MessageManager.Instance.SendMessage(CookingMessageType.OnGameEnd);
+        cafe.Game.Wait(30);
+        Assert.Equal(MachineStates.Working, cafe.First(Oven).state);
+    }
+
+    [Fact]
+    public void Throws_in_quick_succession_all_count_but_are_reported_once()
+    {
+        using var cafe = new TestKitchen(1, condition: Condition.NoThrowing);
+        var reports = Listener.To(CookingMessageType.OnConditionViolate);
+        cafe.Game.Wait(1);
+        cafe.Kitchen.Bin.TossTrash(Toast);
+        cafe.Kitchen.Bin.TossTrash(Toast);
+        Assert.Equal((2, 1), (cafe.Thrown.Count, reports.Count));
+    }
+
+    [Fact]
+    public void A_patty_waits_on_the_grill_until_there_is_a_bun_for_it()
+    {
+        using var diner = new TestKitchen(9);
+        var grill = diner.First(nameof(SausageMachine));
+
+        diner.Cook(grill).Tap(grill);
+        Assert.Equal(MachineStates.Completed, grill.state);
+        diner.Game.Tap(grill.Line.Holders.OfType<BunMachine>().Single()).Tap(grill);
+        Assert.Equal(2106, grill.Line.Plates[0].activeFood?.FoodId);
+    }
+
+    [Fact]
+    public void A_pizza_goes_from_its_plate_through_the_oven_to_the_customer()
+    {
+        using var pizzeria = new TestKitchen(3);
+        var oven = pizzeria.First(nameof(PizzaMachineController));
+        var (plates, topping) = (oven.Line.Plates, oven.Line.Toppings[0]);
+        pizzeria.Wanted.Add(17000 + topping.foodId);
+
+        pizzeria.Game.Wait(2).Tap(topping).Tap(plates[0]).Tap(plates[1]);
+        Assert.False(plates[1].IsEmpty);
+        pizzeria.Game.Wait(oven.workDuration + 0.1f).Tap(oven);
+        Assert.Empty(pizzeria.Wanted);
+        Assert.Equal(17000, plates[0].activeFood?.FoodId);
+    }
+
+    [Theory]
+    [InlineData(5, nameof(GreenTeaMachine), 3, 3)]
+    [InlineData(12, nameof(SoupMachine), 3, 3)]
+    [InlineData(6, nameof(KouchaMachineController), 1, 2)]
+    [InlineData(4, nameof(CocktailMachineController), 1, 2)]
+    [InlineData(3, nameof(CheeseMachineController), 0, 0)]
+    [InlineData(9, nameof(FrenchFriedMachine), 0, 0)]
+    public void Cups_fill_all_at_once_one_by_one_or_only_when_asked(
+        int chapter,
+        string station,
+        int afterOneRun,
+        int afterTwo
+    )
+    {
+        using var kitchen = new TestKitchen(chapter, upgrade: 3);
+        var machine = kitchen.First(station);
+        int FullAfterARun()
+        {
+            kitchen.Game.Wait(machine.workDuration + 0.3f);
+            return machine.Line.Plates.Count(cup => !cup.IsEmpty);
+        }
+
+        Assert.Equal((afterOneRun, afterTwo), (FullAfterARun(), FullAfterARun()));
+    }
+
+    [Theory]
+    [InlineData(5, nameof(GreenTeaMachine))]
+    [InlineData(7, nameof(WineMachine))]
+    public void A_tap_on_a_drink_station_serves_one_and_starts_the_refill_afresh(int chapter, string station)
+    {
+        using var kitchen = new TestKitchen(chapter, upgrade: 2);
+        var machine = kitchen.First(station);
+        kitchen.Game.Wait(10).Tap(machine);
+        kitchen.Wanted.AddRange([machine.foodId, machine.foodId, machine.foodId]);
+
+        kitchen.Game.Tap(machine).Wait(1).Tap(machine).Tap(machine);
+        Assert.Equal(2, kitchen.Served.Count);
+        Assert.InRange(machine.timeRemain, machine.workDuration - 0.1f, machine.workDuration);
+    }
+
+    [Fact]
+    public void A_skewer_platter_serves_one_at_a_time_and_a_run_refills_the_gaps()
+    {
+        using var market = new TestKitchen(6, upgrade: 2);
+        var grill = market.First(nameof(YakitoriMachineController));
+        var platter = grill.Line.Plates[0];
+        market.Wanted.AddRange(Enumerable.Repeat(grill.foodId, 9));
+
+        market.Cook(grill).Tap(platter);
+        market.Cook(grill).Tap(platter).Tap(platter).Tap(platter);
+        Assert.Equal(3, market.Served.Count);
+    }
+
+    [Theory]
+    [InlineData(nameof(SodaPlateController))]
+    [InlineData(nameof(JuicePlateController))]
+    [InlineData(nameof(KingCrabPlateController))]
+    public void The_plates_that_no_kitchen_uses_yet_hold_merge_and_serve(string kind)
+    {
+        using var cafe = new TestKitchen(1);
+        var line = cafe.First(Oven).Line;
+        var spare = new PlatesData(kind, [new(0, 200)], new(120, 120));
+        var plate = cafe.Kitchen.Add(new PlateLevelController(line, spare)).Plates[0];
+        cafe.Wanted.Add(Toast + Jam);
+
+        Assert.True(plate.StoreCookedFood(Toast) && !plate.StoreCookedFood(Toast) && plate.AddIngredient(Jam));
+        cafe.Game.Tap(plate);
+        Assert.Empty(cafe.Wanted);
+    }
+}

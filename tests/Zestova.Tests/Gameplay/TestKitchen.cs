@@ -1,0 +1,52 @@
+namespace Zestova.Tests.Gameplay;
+
+/// <summary>A kitchen with no level around it: the test says what is wanted, and reads what came out.</summary>
+sealed class TestKitchen : IKitchenHost, IDisposable
+{
+    public TestKitchen(int chapter, int upgrade = 1, Condition condition = Condition.None, params ItemType[] boosters)
+    {
+        Game = new TestGame().LoadPlayer();
+        Game.App.Scenes.Unload(Game.App.Scenes.Active);
+        Game.Data.currentChapter = chapter;
+        foreach (var machine in Game.Data.GetRestaurantById(chapter)?.machines ?? [])
+            Game.Data.SetMachineLevel(machine.id, upgrade);
+        LevelDataController.Instance.currentLevel = new LevelData { conditionType = [condition, condition, condition] };
+        LevelDataController.Instance.items.AddRange(boosters);
+        Kitchen = Game.App.Scenes.Persistent.Add(new Kitchen(KitchenData.For(chapter), Game.Data, levelId: 99, this));
+        Game.Step();
+    }
+
+    public TestGame Game { get; }
+    public Kitchen Kitchen { get; }
+    public List<int> Wanted { get; } = [];
+    public List<int> Served { get; } = [];
+    public List<int> Burned { get; } = [];
+    public List<int> Thrown { get; } = [];
+    public int BurnViolations { get; private set; }
+
+    public bool isPlaying => true;
+
+    public Machine First(string machineClass) =>
+        Kitchen.Lines.SelectMany(line => line.Machines).First(machine => machine.GetType().Name == machineClass);
+
+    /// <summary>Taps the holder of a machine's food, and waits until that is cooked.</summary>
+    public TestGame Cook(Machine machine) =>
+        Game.Tap(machine.Line.Holders.First(holder => holder.foodId == machine.foodId))
+            .Wait(machine.workDuration + 0.2f);
+
+    public bool CheckFood(int foodId) => Wanted.Contains(foodId);
+
+    public void ServeFood(Food food)
+    {
+        Assert.True(Wanted.Remove(food.FoodId));
+        Served.Add(food.FoodId);
+    }
+
+    public void OnFoodBurned(int foodId) => Burned.Add(foodId);
+
+    public void SendMessageBurnedViolate(Vector2 position) => BurnViolations++;
+
+    public void OnPlayerThrowFood(int id) => Thrown.Add(id);
+
+    public void Dispose() => Game.Dispose();
+}
