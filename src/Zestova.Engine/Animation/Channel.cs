@@ -39,7 +39,7 @@ public sealed record Channel
     public static Channel Alpha(params float[] keys) => Posing(keys, 1, (pose, alpha) => pose with { Alpha = alpha });
 
     /// <summary>Swaps a sprite's picture at each key. It is left showing the first when the clip gives way.</summary>
-    public static Channel Art(params string[] pictures) =>
+    public static Channel Art(params string?[] pictures) =>
         new([.. pictures.Select((_, i) => (float)i)], 0, (node, i) => ((Sprite)node).Art = pictures[(int)i])
         {
             Steps = true,

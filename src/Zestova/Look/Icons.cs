@@ -35,6 +35,27 @@ public static class Icons
             _ => null,
         };
 
+    public static Phrase Goal(this Objective objective, int amount) =>
+        Phrase.Of(
+            objective switch
+            {
+                Objective.Hearts => "goal_hearts",
+                Objective.Dishes => "goal_dishes",
+                _ => "goal_gold",
+            },
+            amount
+        );
+
+    public static Phrase Goal(this Condition condition) =>
+        Phrase.Of(
+            condition switch
+            {
+                Condition.NoBurning => "goal_no_burning",
+                Condition.NoThrowing => "goal_no_throwing",
+                _ => "goal_no_unserved",
+            }
+        );
+
     static (string Icon, string Name) Describe(ItemType item) =>
         item switch
         {

@@ -1,0 +1,117 @@
+namespace Zestova.Gameplay.Levels;
+
+// The hand that shows an idle player in the first restaurants what to tap next. It looks every frame, hence no LINQ.
+public sealed partial class GameController
+{
+    const float IdleTime = 8;
+    const int LastHintedChapter = 4;
+
+    readonly InstructionController instructionController;
+    float instructionTime;
+    List<ServePlateController> plates = [];
+    List<ToppingIngredient> toppings = [];
+    List<Machine> machines = [];
+    List<IngredientHolder> lstHolder = [];
+
+    void FindStations()
+    {
+        plates = scene.Kitchen.FindAll<ServePlateController>();
+        toppings = scene.Kitchen.FindAll<ToppingIngredient>();
+        machines = scene.Kitchen.FindAll<Machine>();
+        lstHolder = scene.Kitchen.FindAll<IngredientHolder>();
+    }
+
+    void ShowHand()
+    {
+        if (levelData.chapter > LastHintedChapter || isEndGame)
+            return;
+        if (!isTut && Time.Now - instructionTime >= IdleTime && instructionController.handState == HandState.TurnOff)
+            CanEnableInstructionHand();
+        if (App.Input.WasPressed)
+        {
+            instructionTime = Time.Now;
+            instructionController.TurnOff();
+        }
+    }
+
+    bool CanEnableInstructionHand()
+    {
+        if (
+            Data.GetLevelState(1, 2) == 0
+            || (WantedPlate() ?? WantedStation() ?? NextStepOfAnyOrder()) is not { } target
+        )
+            return false;
+        instructionController.Init(
+            target.WorldPosition,
+            target is Machine { state: MachineStates.Burned } ? Hand.DoubleClick : Hand.Click
+        );
+        return true;
+    }
+
+    Node? WantedPlate()
+    {
+        foreach (var plate in plates)
+            if (plate.activeFood is { } food && CheckFood(food.FoodId))
+                return plate;
+        return null;
+    }
+
+    Node? WantedStation()
+    {
+        foreach (var machine in machines)
+            if (
+                machine.state == MachineStates.Completed
+                && HolderOf(machine.foodId) is null
+                && CheckFood(machine.foodId)
+            )
+                return machine;
+        return null;
+    }
+
+    Node? NextStepOfAnyOrder()
+    {
+        foreach (var customer in scene.Customers.activeCustomers)
+        foreach (var order in customer.activeProducts)
+            if ((ToppingThatFinishes(order.foodBase) ?? StepTowards(order.foodBase.ingredientIds[0])) is { } step)
+                return step;
+        return null;
+    }
+
+    Node? ToppingThatFinishes(FoodBaseScriptableObject dish)
+    {
+        foreach (var plate in plates)
+        foreach (var topping in toppings)
+            if (
+                plate.activeFood is { } food
+                && food.IngredientIds[0] == dish.ingredientIds[0]
+                && food.FoodId + topping.foodId == dish.foodId
+            )
+                return topping;
+        return null;
+    }
+
+    Node? StepTowards(int baseId)
+    {
+        if (!plates.Exists(static plate => plate.activeFood is null))
+            return null;
+        return StationOf(baseId, MachineStates.Completed)
+            ?? (StationOf(baseId, MachineStates.Standby) is null ? null : HolderOf(baseId))
+            ?? StationOf(baseId, MachineStates.Burned);
+    }
+
+    Node? StationOf(int foodId, MachineStates state)
+    {
+        foreach (var machine in machines)
+            if (machine.foodId == foodId && machine.state == state)
+                return machine;
+        return null;
+    }
+
+    Node? HolderOf(int foodId)
+    {
+        foreach (var holder in lstHolder)
+            if (holder.id == foodId && holder.IsShown)
+                return holder;
+        return null;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Zestova.Progression.Rescues;
+
+/// <summary>The gift of a few rescues, the first time that one is needed. It cannot be refused.</summary>
+public sealed class FreeItemPanel : Dialog
+{
+    const int Gift = 3;
+
+    readonly ItemType itemId;
+    readonly Action onClaimed;
+
+    public FreeItemPanel(ItemType itemId, Action onClaimed)
+    {
+        (this.itemId, this.onClaimed) = (itemId, onClaimed);
+        var gift = Kit.Radiant(itemId.Icon(), 230).With(new Label($"x{Gift}", Texts.Golden(68), 140).At(-110, -90));
+        var content = new Column(
+            24,
+            new Row(
+                0,
+                new Sprite("people/chef", 270, 400),
+                new Column(44, gift, Kit.Heading(Rescue.Full(itemId).Title, 540))
+            ),
+            new TextButton(Phrase.Of("claim"), Faces.Green, OnClickClaimFreeItem, 420).Named("claim")
+        );
+        Body.Add(new DialogFrame(Phrase.Of("rescue_gift"), content, onClose: null));
+    }
+
+    public override void OnHide() => OnClickClaimFreeItem();
+
+    public void OnClickClaimFreeItem()
+    {
+        if (!Close(onClaimed))
+            return;
+        var data = DataController.Instance;
+        data.AddItem(itemId, Gift);
+        data.ClaimFree(itemId);
+        data.SaveData(true);
+        AudioController.Instance.PlaySfx(Sfx.Reward);
+    }
+}

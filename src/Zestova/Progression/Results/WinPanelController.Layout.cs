@@ -1,0 +1,91 @@
+namespace Zestova.Progression.Results;
+
+public partial class WinPanelController
+{
+    readonly Node endPanelFrame = new Node().Hidden();
+    readonly Row buttons = new Row(40).Hidden();
+    readonly Label goldText = new Label("", Texts.Golden(60), 200).Hidden();
+
+    TextButton videoRewardBtn =>
+        field ??= new TextButton("", Faces.Purple, OnClickShowRewardedVideo, 340, icon: "icons/video").Named("video");
+
+    protected void Celebrate()
+    {
+        AudioController.Instance.PlaySfx(Sfx.Confetti);
+        Add(new Particles(Effects.Confetti).At(0, -120));
+        Add(
+            new Particles(
+                Effects.Confetti with
+                {
+                    Source = new(1900, 200),
+                    Direction = -90,
+                    Speed = 160,
+                    Gravity = 200,
+                    Life = 3.2f,
+                }
+            ).At(0, 640)
+        );
+    }
+
+    void LayOut(int gold, HarvestStrip? harvest)
+    {
+        goldText.Text = gold;
+        videoRewardBtn.Label.Text = $"+{gold}";
+        videoRewardBtn.Add(new Sprite("icons/coin", 64).At(156, 44));
+        buttons.With(
+            videoRewardBtn,
+            new TextButton(Phrase.Of("continue"), Faces.Green, OnClickContinue, 420).Named("continue")
+        );
+
+        var cardsPlace = new Node().Sized(600, 320);
+        var events = new Row(24);
+        if (harvest is not null)
+            events.Add(harvest);
+        if (EventPass.IsCollecting)
+            events.Add(Tickets());
+        var content = new Column(
+            20,
+            new Row(10, new Sprite("people/chef-cheer", 290, 440), new Column(14, Stars(), cardsPlace)),
+            events.Shown(events.Children.Count > 0),
+            new Node().Sized(820, 116).With(buttons)
+        );
+        Body.Add(endPanelFrame).Add(new DialogFrame(Phrase.Of("win_title"), content, onClose: null, Faces.Green));
+
+        // The cards are dealt before the frame is there to hold them.
+        Body.Add(Cards()).WorldPosition = cardsPlace.WorldPosition;
+    }
+
+    Row Stars() =>
+        new(
+            16,
+            Enumerable
+                .Range(0, LevelData.Stages)
+                .Select(stage =>
+                    new Sprite(stage <= Level.Stage ? "icons/star" : "icons/star-empty", 104).Playing(
+                        stage == Level.Stage ? Clips.Beckon : Clips.PopIn
+                    )
+                )
+        );
+
+    Node Cards()
+    {
+        var cards = new Node().With(new Sprite("effects/rays:gold", 460).Playing(Clips.Spin));
+        var goldCard = new ResultCard("icons/coins", goldText);
+        if (!GrantsKey)
+            return cards.With(goldCard);
+        var keyCard = new ResultCard("icons/key", new Label("+1", Texts.Golden(60), 200)).Named("key");
+        return cards.With(keyCard.At(-130, -6).Rotated(8), goldCard.At(130, -6).Rotated(-8));
+    }
+
+    static Box Tickets() =>
+        Kit.Boxed(
+                Faces.Well,
+                new Row(
+                    0,
+                    new Sprite("pass/ticket", 100, 84).Playing(Clips.Wiggle),
+                    new Label($"+{EventPass.TicketsPerWin}", Texts.OnColor(46), 90)
+                ),
+                10
+            )
+            .Named("tickets");
+}

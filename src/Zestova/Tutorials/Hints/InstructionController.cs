@@ -1,0 +1,20 @@
+namespace Zestova.Tutorials.Hints;
+
+/// <summary>The hint hand of a level. The level controller decides where it points, and when.</summary>
+public sealed class InstructionController : Node
+{
+    readonly Hand hand = new();
+
+    public InstructionController() => this.Hidden().Add(hand);
+
+    public HandState handState => Active ? HandState.TurnOn : HandState.TurnOff;
+
+    public void Init(Vector2 position, string animation)
+    {
+        WorldPosition = position;
+        hand.Play(animation);
+        Active = true;
+    }
+
+    public void TurnOff() => Active = false;
+}

@@ -1,0 +1,46 @@
+namespace Zestova.Playtest.Hosting;
+
+// Straight into a kitchen, without menus or loading screen.
+public sealed partial class TestGame
+{
+    public LevelScene Level => Find<LevelScene>();
+
+    /// <summary>A new game, in a level, for a player who has won all those before it.</summary>
+    public static TestGame InLevel(int chapter, int level, TestSetup? setup = null) =>
+        new TestGame(setup).LoadPlayer().WinThrough(chapter, level - 1).EnterLevel(chapter, level);
+
+    /// <summary>Opens a level at the stage that the player has reached in it. It costs no energy.</summary>
+    public TestGame EnterLevel(int chapter, int level)
+    {
+        if (!Data.IsLoaded)
+            LoadPlayer();
+        return EnterLevel(LevelDataController.Instance.GetLevelData(chapter, level));
+    }
+
+    public TestGame EnterLevel(LevelData level)
+    {
+        Data.currentChapter = level.chapter;
+        LevelDataController.Instance.currentLevel = level;
+        App.Scenes.Load(KitchenData.For(level.chapter).Scene);
+        return Step();
+    }
+
+    /// <summary>Serves a dish out of thin air, for what is not about cooking it.</summary>
+    public TestGame HandOver(int foodId)
+    {
+        Level.Kitchen.Foods.SpawnFoodById(foodId, Level.Kitchen)?.Serve();
+        return this;
+    }
+
+    /// <summary>Hands every order over as soon as it shows, until something holds.</summary>
+    public TestGame ServeUntil(Func<bool> holds) =>
+        WaitUntil(
+            () =>
+            {
+                if (Level.Customers.GetCustomerHasShortestWaitime() is { foodOrders: [var foodId, ..] })
+                    HandOver(foodId);
+                return holds();
+            },
+            limit: 300
+        );
+}
