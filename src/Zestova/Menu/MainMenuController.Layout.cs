@@ -39,6 +39,7 @@ public sealed partial class MainMenuController
         cameraCanvas.With(counters, overlayCanvas);
         counters.With(energyController.At(-400, 0), goldCounter.Named("gold"), rubyCounter.Named("rubies").At(400, 0));
         hud.With(leftRail, rightRail, dock, playerCorner);
+        AddEvents();
         zoneCanvas.Add(new Shade(0xff4fb6dc));
     }
 }

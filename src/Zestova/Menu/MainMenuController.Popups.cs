@@ -10,7 +10,12 @@ public sealed partial class MainMenuController
     Func<LevelData, bool>[] FirstPopups => [AskForRating];
 
     /// <summary>In order of priority. Each entry opens its popup and answers true, or lets the next one try.</summary>
-    Func<LevelData, bool>[] PopupChain => [];
+    Func<LevelData, bool>[] PopupChain =>
+        [
+            _ => orangeHarvestEventController.IsHandingOver,
+            _ => orangeHarvestEventController.TryFirstShow(),
+            _ => eventPassController.TryFirstShow(),
+        ];
 
     /// <summary>Opens the first popup that is due. Popups call it again as they close, so that the next one follows.</summary>
     public void DisplayMenuPanel()

@@ -37,6 +37,7 @@ public sealed partial class MainMenuController
 
         Audio.PlaySfx(Sfx.Reward);
         IncreaseCoin(Vector2.Zero, Levels.collectedGold);
+        FlyTickets(Vector2.Zero);
         Credit(won);
         yield return Wait.Seconds(1.5f);
         if (!OpenFirst(FirstPopups, won))

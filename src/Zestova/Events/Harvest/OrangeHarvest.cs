@@ -18,7 +18,8 @@ public static class OrangeHarvest
 
     public static int NextBox => HarvestPrefs.NextBox.Value;
 
-    public static bool IsBoxReached => NextBox < Boxes && HarvestPrefs.LevelsWon.Value >= Box(NextBox).levelCount;
+    public static bool IsBoxDue =>
+        IsRunning && NextBox < Boxes && HarvestPrefs.LevelsWon.Value >= Box(NextBox).levelCount;
 
     /// <summary>The levels won since the last box claimed, and how many the next box takes.</summary>
     public static (int Won, int Needed) Segment

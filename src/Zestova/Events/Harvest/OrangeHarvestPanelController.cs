@@ -1,0 +1,83 @@
+namespace Zestova.Events.Harvest;
+
+/// <summary>The grove and its bar of boxes. Opened with a box due, it waters the trees and hands the box over without being asked.</summary>
+public sealed partial class OrangeHarvestPanelController : TimedEventPanel
+{
+    readonly OrangeHarvestEventController harvest;
+
+    protected override float CloseTime => 0.3f;
+    protected override TimeSpan Grace => TimeSpan.FromDays(20);
+
+    protected override (Node, string)[] LessonSteps =>
+        [(boxTrack, "harvest_lesson_boxes"), (can, "harvest_lesson_lives")];
+
+    protected override (string, string)[] InfoSteps =>
+        [
+            ("grove/can", "harvest_info_win"),
+            ("grove/drop-empty", "harvest_info_lose"),
+            ("grove/basket", "harvest_info_boxes"),
+        ];
+
+    static int LevelsWon => Math.Min(HarvestPrefs.LevelsWon.Value, OrangeHarvest.BarLevels);
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        can.Lives.Show(HarvestPrefs.Lives.Value);
+        GrowTrees(stage: OrangeHarvest.NextBox + 1);
+        bar.Value = ShareOf(LevelsWon);
+        if (OrangeHarvest.IsBoxDue)
+            Run(FillClaimRewardPreCountLevel(boxRewards[OrangeHarvest.NextBox]));
+        else if (HarvestPrefs.FirstLoss.Value == LessonState.Pending && OrangeHarvest.IsRunning)
+            EventLesson.Teach(this, can, Phrase.Of("harvest_lesson_loss"), () =>
+                HarvestPrefs.FirstLoss.Value = LessonState.Done
+            );
+    }
+
+    public override void OnHide()
+    {
+        if (!harvest.IsHandingOver)
+            base.OnHide();
+    }
+
+    protected override void OnClosed() => harvest.Menu.DisplayMenuPanel();
+
+    static float ShareOf(int levels) => (float)levels / OrangeHarvest.BarLevels;
+
+    static Phrase CountdownText(TimeSpan left) =>
+        left.TotalHours >= 1
+            ? $" {(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}"
+            : $" {left.Minutes:D2}:{left.Seconds:D2}";
+
+    IEnumerable<Wait> FillClaimRewardPreCountLevel(HarvestBox box)
+    {
+        harvest.IsHandingOver = true;
+        btnGo.Interactable = btnInfo.Interactable = false;
+        box.Pulse();
+        bar.Value = ShareOf(LevelsWon - 1);
+        yield return Wait.Real(1);
+        yield return Wait.For(bar.Pour(ShareOf(LevelsWon)));
+        yield return Wait.Seconds(1);
+
+        yield return Wait.For(can.MoveTo(PouringPlace, 1).Real());
+        can.Pour();
+        yield return Wait.Real(1.3f);
+        AudioController.Instance.PlaySfx(Sfx.Upgrade);
+        GrowTrees(stage: OrangeHarvest.NextBox + 2);
+        yield return Wait.Real(1.7f);
+        AudioController.Instance.PlaySfx(Sfx.Chest);
+        box.Open();
+        yield return Wait.Real(0.5f);
+        Close();
+        harvest.GrantBox();
+    }
+
+    void GrowTrees(int stage)
+    {
+        foreach (var tree in trees)
+            tree.Grow(stage);
+    }
+
+    void BTN_Click_Tooltips(int box) =>
+        Body.Add(new Tooltip(boxRewards[box], new OrangeHarvestTooltipsController(OrangeHarvest.Box(box))));
+}

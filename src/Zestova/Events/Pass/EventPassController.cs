@@ -1,0 +1,69 @@
+namespace Zestova.Events.Pass;
+
+/// <summary>The pass's button in the menu. When the season ends it takes back the energy cap that the pass raised.</summary>
+public sealed class EventPassController : TimedEventController
+{
+    const int UsualEnergyCap = 5;
+
+    public EventPassController(MainMenuController menu)
+        : base(menu, PassPrefs.Season, "pass/tickets", Faces.Gold) => Button.Name = "pass";
+
+    protected override EventSchedule Schedule => EventPassDataController.Instance.Schedule;
+    protected override TimeSpan Duration => TimeSpan.FromDays(20);
+    protected override Phrase Introduction => Phrase.Of("pass_lesson_open");
+
+    public override void OpenPackPanel()
+    {
+        new EventPassPanelController(this).OnShow(Menu.cameraCanvas);
+        CheckNoti();
+    }
+
+    /// <summary>A waiting reward lights the dot, and only the last claim of the season puts it out during a visit.</summary>
+    public void CheckNoti()
+    {
+        if (EventPass.TierRewards.Any(reward => reward.Status == RewardStatus.Claimable))
+            Button.Badge.Active = true;
+        else if (PassReward.Chest.Status == RewardStatus.Claimed)
+            Button.Badge.Active = false;
+    }
+
+    /// <summary>Flies a win's tickets home. They were counted when the level ended.</summary>
+    public void IncreaseEvPass(Vector2 position, int count) =>
+        FlyIn.Stream("pass/ticket", count, position, Button.WorldPosition, _ => Button.Play(Clips.Bump));
+
+    protected override void Start()
+    {
+        if (!Schedule.active)
+            return;
+        CheckDoneEvent();
+        CheckNoti();
+    }
+
+    protected override void Begin() => PassPrefs.Tickets.Value = EventPass.TicketsPerWin;
+
+    protected override void OnButtonShown() => PassPrefs.EnergyRevert.Value = CapRevert.Armed;
+
+    protected override void CheckTimeEndEvent()
+    {
+        if (PassPrefs.EnergyRevert.Value != CapRevert.Armed)
+            return;
+        var data = DataController.Instance;
+        PassPrefs.EnergyRevert.Value = CapRevert.Done;
+        CorePrefs.MaxEnergy.Value = UsualEnergyCap;
+        if (data.Energy > UsualEnergyCap)
+            data.Energy = UsualEnergyCap;
+        Menu.energyController.SetTextEnergyCount();
+        data.SaveData(true);
+    }
+
+    protected override Phrase CountdownText(TimeSpan left)
+    {
+        var gap = IsIntroducing ? "" : " ";
+        return left switch
+        {
+            { Days: >= 1 } => $" {left.Days:D2}d{gap}{left.Hours:D2}h",
+            { Hours: >= 1 } => $" {left.Hours:D2}h{gap}{left.Minutes:D2}m",
+            _ => $" {left.Minutes:D2}m{gap}{left.Seconds:D2}s",
+        };
+    }
+}

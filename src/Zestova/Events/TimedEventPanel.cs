@@ -1,0 +1,62 @@
+namespace Zestova.Events;
+
+/// <summary>What the timed events' panels share: they teach themselves once, explain on request, lead to the kitchen, and close when time is up.</summary>
+public abstract class TimedEventPanel(TimedEventController owner, TimedEventPrefs season) : Dialog
+{
+    /// <summary>The time that a panel opened too late is given, so that it does not shut in the player's face.</summary>
+    protected abstract TimeSpan Grace { get; }
+
+    /// <summary>What the first lesson points at, and what the chef says there.</summary>
+    protected abstract (Node Target, string Sentence)[] LessonSteps { get; }
+
+    /// <summary>The pictures and captions of the explanation.</summary>
+    protected abstract (string Art, string Caption)[] InfoSteps { get; }
+
+    public override void OnShow()
+    {
+        if (season.SecondsLeft <= 0)
+            season.End.Value += (float)Grace.TotalSeconds;
+        Open();
+        if (season.Lesson.Value == LessonState.Pending)
+            Teach(step: 0);
+    }
+
+    public override void OnHide()
+    {
+        if (!Close())
+            return;
+        owner.CheckDoneEvent();
+        OnClosed();
+    }
+
+    public void BTN_Click_OpenInfoLayer() => new EventInfoPanel(InfoSteps).OnShow();
+
+    public void BTN_Click_GO()
+    {
+        OnHide();
+    }
+
+    /// <summary>The player has closed the panel.</summary>
+    protected abstract void OnClosed();
+
+    protected override void Update()
+    {
+        if (season.SecondsLeft <= 0)
+            Close();
+    }
+
+    protected Button InfoButton() => Kit.IconButton("icons/info", Faces.Blue.Round(), BTN_Click_OpenInfoLayer, 80);
+
+    protected Button GoButton(float width) =>
+        new TextButton(Phrase.Of("go"), Faces.Green, BTN_Click_GO, width).Named("go");
+
+    void Teach(int step)
+    {
+        if (step < LessonSteps.Length)
+            EventLesson.Teach(this, LessonSteps[step].Target, Phrase.Of(LessonSteps[step].Sentence), () =>
+                Teach(step + 1)
+            );
+        else
+            season.Lesson.Value = LessonState.Done;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Zestova.Playtest.Shots;
+
+sealed class EventShots : IShots
+{
+    public IEnumerable<Shot> All =>
+        [
+            new("event-harvest-first-show", game => game.LoadPlayer().WinThrough(2, 3).ReturnFromWin(2, 4)),
+            new("event-harvest-lesson", game =>
+                game.LoadPlayer().WinThrough(2, 3).ReturnFromWin(2, 4).Wait(0.5f).Tap("lesson")
+            ),
+            new("event-harvest-box", game =>
+                game.BeginHarvest().CountEventWins(2).Tap("harvest").Wait(0.5f).Tap("box-2")
+            ),
+            new("event-harvest-info", game => game.BeginHarvest().Tap("info")),
+            new("event-harvest-watering", game => ClaimBox(game.BeginHarvest().CountEventWins(8)).Wait(4.4f)),
+            new("event-harvest-complete", game => ClaimBox(ClaimBox(ClaimBox(game.BeginHarvest().CountEventWins(16))))),
+            new("event-pass", game => game.BeginPass().Wait(5)),
+            new("event-pass-midway", game =>
+                OpenPass(game, wins: 7).Tap("free-3").Wait(0.5f).Tap("claim").Wait(15).Tap("vip-5")
+            ),
+            new("event-pass-chest", game => OpenPass(game, wins: 80).Wait(20)),
+            new("event-buttons", game =>
+                game.BeginHarvest().CountEventWins(2).ReturnFromWin(2, 5).FollowEventLesson().Back()
+            ),
+        ];
+
+    static TestGame ClaimBox(TestGame game) => game.WaitUntil(() => game.CanTap("claim")).Tap("claim");
+
+    static TestGame OpenPass(TestGame game, int wins)
+    {
+        game.BeginPass();
+        PassPrefs.TiersSeen.Value = 4;
+        return game.CountEventWins(wins).Tap("pass").Wait(0.5f);
+    }
+}
