@@ -1,0 +1,47 @@
+namespace Zestova.Platform.Local;
+
+/// <summary>The cloud as a folder with one JSON file for each user. A folder that is synced carries progress between machines.</summary>
+public sealed class LocalCloudDatabase(string folder) : ICloudDatabase
+{
+    /// <summary>A folder on the network can hang for good.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    Task last = Task.CompletedTask;
+
+    public Task<string?> ReadAsync(string userId) => Enqueue(userId, Read);
+
+    public Task WriteAsync(string userId, string json) => Enqueue(userId, (files, name) => files.WriteText(name, json));
+
+    public Task RemoveAsync(string userId) => Enqueue(userId, (files, name) => File.Delete(files.PathOf(name)));
+
+    static string? Read(DataFolder files, string name)
+    {
+        try
+        {
+            return files.ReadText(name);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    static string FileOf(string userId) =>
+        userId != "" && userId.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_')
+            ? $"{userId}.json"
+            : throw new ArgumentException("The id cannot name a file.", nameof(userId));
+
+    Task Enqueue(string userId, Action<DataFolder, string> work) =>
+        Enqueue(userId, (files, name) =>
+        {
+            work(files, name);
+            return true;
+        });
+
+    Task<T> Enqueue<T>(string userId, Func<DataFolder, string, T> work)
+    {
+        var task = last.ContinueWith(_ => work(new DataFolder(folder), FileOf(userId)), TaskScheduler.Default);
+        last = task;
+        return task.WaitAsync(Patience);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zestova.Services.Account;
+
+/// <summary>A user's node in the cloud: the whole player record, with its owner and the time at which it was saved.</summary>
+public sealed class DatabaseClient : IConfigRecord
+{
+    /// <summary>The owner of a node that was never downloaded.</summary>
+    public const string Nobody = "null";
+
+    public string ClientID = Nobody;
+
+    /// <summary>Local time, in ticks.</summary>
+    public long DateTime;
+    public GameData GameData = new();
+
+    public static long GetTotalItem(GameData data) => data.itemStates.Sum(state => (long)state.quantity);
+
+    public static long GetTotalStars(GameData data) => data.levelStates.Sum(state => (long)state.level);
+
+    public static long GetTotalIngredientLevels(GameData data) => data.ingredientStates.Sum(state => (long)state.level);
+
+    public static long GetTotalMachineLevels(GameData data) => data.machineStates.Sum(state => (long)state.level);
+
+    public void Validate()
+    {
+        Require.That(ClientID is not (null or "" or Nobody), "it has no owner");
+        Require.Present(GameData);
+        Require.Entries(GameData.levelStates, 1);
+        Require.Entries(GameData.itemStates, 0);
+        Require.Entries(GameData.ingredientStates, 0);
+        Require.Entries(GameData.machineStates, 0);
+        Require.Entries(GameData.gameResultRecords, 0);
+        Require.Present(GameData.adsRewardRecords);
+        Require.Present(GameData.completedTutorials);
+        Require.Present(GameData.achivementDatas);
+    }
+
+    /// <summary>Which record trails the other in nothing. A tie goes to the local one.</summary>
+    public Lead CompareData(GameData other)
+    {
+        var leads = Measures(GameData).Zip(Measures(other), (cloud, local) => cloud - local).ToList();
+        if (leads.All(lead => lead <= 0))
+            return Lead.Local;
+        return leads.All(lead => lead >= 0) ? Lead.Cloud : Lead.Mixed;
+    }
+
+    static long[] Measures(GameData data) =>
+        [data.xp, data.gold, data.ruby, GetTotalItem(data), GetTotalStars(data), GetTotalIngredientLevels(data), GetTotalMachineLevels(data)];
+}

@@ -1,0 +1,83 @@
+namespace Zestova.Services.Account;
+
+// Uploading, signing out and deleting.
+public sealed partial class DatabaseController
+{
+    static readonly Pref<string> FallbackUserId = new("ath_user_id");
+    static readonly TimeSpan PatienceAtQuit = TimeSpan.FromSeconds(3);
+
+    Task lastUpload = Task.CompletedTask;
+    bool isDeleting;
+
+    protected override void OnCreated() => Player.UploadDue += PostData;
+
+    protected override void OnAppQuit() => Task.WaitAny([lastUpload], PatienceAtQuit);
+
+    /// <summary>Uploads the live record of a player who is signed in. If that fails, the next save tries again.</summary>
+    public void PostData()
+    {
+        if (!IsSignedIn || isDeleting || !App.Get<Installation>().IsOnline)
+            return;
+        var record = Player.GetGameData();
+        if (string.IsNullOrEmpty(record.userID))
+            Player.SaveUserID(FallbackUserId.Value);
+        if (record.userID == "")
+            return;
+
+        App.Log.Debug("DatabaseClient.ClientID {Id}", record.userID);
+        var node = new DatabaseClient { ClientID = record.userID, DateTime = record.SaveTime, GameData = record };
+        lastUpload = Cloud.WriteAsync(node.ClientID, Json.Write(node));
+        App.Await(lastUpload, upload =>
+        {
+            if (upload.Exception?.GetBaseException() is { } fault)
+                App.Log.Warning("Cannot upload the save: {Reason}", fault.Message);
+        });
+    }
+
+    /// <summary>Signs out of any provider. The local save stays.</summary>
+    public void LogOutFacebook()
+    {
+        LevelDataController.Instance.lastestPassedLevel = null;
+        MenuPrefs.AccountStatusChanged.Value = 1;
+        LogoutAppleId();
+    }
+
+    /// <summary>Becomes a guest again, so that the account is out of reach of both an upload and a deletion.</summary>
+    public void LogoutAppleId()
+    {
+        data = new();
+        IsSignedIn = false;
+        Auth.SignOut();
+    }
+
+    /// <summary>Deletes the cloud copy, if anybody is signed in, and then the player's data on this machine.</summary>
+    public void DeleteAccount()
+    {
+        if (isDeleting)
+            return;
+        isDeleting = true;
+        SpawnLoadingOverlay();
+        App.Await(IsSignedIn && Auth.UserId is { } userId ? Cloud.RemoveAsync(userId) : Task.CompletedTask, ReloadAfterDeleteAcc);
+    }
+
+    void ReloadAfterDeleteAcc(Task removal)
+    {
+        isDeleting = false;
+        DespawnLoadingOverlay();
+        if (!removal.IsCompletedSuccessfully)
+        {
+            App.Log.Error(removal.Exception, "can't delete data");
+            Notice.Show(Phrase.Of("account_delete_failed"));
+            return;
+        }
+
+        LevelDataController.Instance.LoadLevel(1, 1);
+        App.Prefs.DeleteAll();
+        foreach (var file in Directory.GetFiles(App.Files.Root).Where(path => Path.GetFileName(path).Contains(".dat")))
+            File.Delete(file);
+        AdsController.Instance.LoadCounts();
+        LogOutFacebook();
+        Player.ResetAllData();
+        SceneController.Instance.LoadScene(SceneNames.ReLogin, saveData: true);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Zestova.Services.Account;
+
+/// <summary>
+/// The player's account and the cloud copy of their record. This file signs in and merges. The player counts as a
+/// guest, and so uploads nothing, from the moment an account is read until it is settled which record goes on.
+/// </summary>
+public sealed partial class DatabaseController : Singleton<DatabaseController>
+{
+    /// <summary>The node last read.</summary>
+    public DatabaseClient data = new();
+
+    LoadingOverlay? activeLoadingPanel;
+
+    public bool IsSignedIn
+    {
+        get => CorePrefs.LoginType.Value != CorePrefs.Guest;
+        private set => CorePrefs.LoginType.Value = value ? CorePrefs.SignedIn : CorePrefs.Guest;
+    }
+
+    static DataController Player => DataController.Instance;
+    ICloudDatabase Cloud => App.Get<ICloudDatabase>();
+    ISignIn Auth => App.Get<ISignIn>();
+
+    public void LoginWithAppleID() => SignIn(isSilent: false);
+
+    public void QuickLoginWithAppleID() => SignIn(isSilent: true);
+
+    /// <summary>The second provider, which has no way to sign in.</summary>
+    public void LoginWithFaceBook()
+    {
+        DespawnLoadingOverlay();
+        Notice.Show(Phrase.Of("account_other_unavailable"));
+    }
+
+    /// <summary>Settles the merge: the cloud's record replaces the local one, or the local one goes up in its place.</summary>
+    public void ProgressAfterLogin(bool writeOver)
+    {
+        IsSignedIn = true;
+        if (writeOver)
+        {
+            data.GameData.userID = data.ClientID;
+            Player.SaveData(data.GameData);
+        }
+        else
+        {
+            Player.SaveUserID(data.ClientID);
+            Player.SaveData(postData: true);
+        }
+        EnterGame();
+    }
+
+    public void SpawnLoadingOverlay()
+    {
+        DespawnLoadingOverlay();
+        activeLoadingPanel = new LoadingOverlay();
+        activeLoadingPanel.OnShow(this);
+    }
+
+    public void DespawnLoadingOverlay()
+    {
+        activeLoadingPanel?.Destroy();
+        activeLoadingPanel = null;
+    }
+
+    void SignIn(bool isSilent)
+    {
+        if (!Player.IsLoaded)
+            Player.LoadLocalData();
+        AppleSignInController.SignIn(isSilent, GetData, onFailed: EnterGame);
+    }
+
+    void GetData(string userId)
+    {
+        IsSignedIn = false;
+        SpawnLoadingOverlay();
+        App.Await(Cloud.ReadAsync(userId), read =>
+        {
+            DespawnLoadingOverlay();
+            if (read is { IsCompletedSuccessfully: true, Result: null })
+                StartAccount(userId);
+            else if (read is { IsCompletedSuccessfully: true, Result: { } json } && Records.TryParse<DatabaseClient>(json) is { } node)
+                Merge(userId, node);
+            else
+                PlayOnAsGuest();
+        });
+    }
+
+    void StartAccount(string userId)
+    {
+        data = new() { ClientID = userId };
+        ProgressAfterLogin(writeOver: false);
+    }
+
+    void Merge(string userId, DatabaseClient node)
+    {
+        data = node;
+        data.ClientID = userId;
+        Player.Repair(data.GameData);
+        var local = Player.GetGameData();
+        if (local.userID == userId)
+            ProgressAfterLogin(writeOver: local.SaveTime <= data.DateTime);
+        else if (data.CompareData(local) is var lead and not Lead.Mixed)
+            ProgressAfterLogin(writeOver: lead == Lead.Cloud);
+        else
+            AccountAlert.Spawn(local, data.GameData);
+    }
+
+    void PlayOnAsGuest()
+    {
+        App.Log.Warning("Cant download player data, use local one");
+        LogoutAppleId();
+        Notice.Show(Phrase.Of("account_read_failed"));
+        EnterGame();
+    }
+
+    void EnterGame() => Player.PrepareGameData();
+}

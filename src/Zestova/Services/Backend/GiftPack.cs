@@ -1,0 +1,25 @@
+namespace Zestova.Services.Backend;
+
+/// <summary>What a gift code is worth.</summary>
+public sealed class GiftPack : IConfigRecord
+{
+    /// <summary>Far more than any gift, and far less than would overflow a balance.</summary>
+    const int MostOfAnything = 10_000_000;
+
+    public int RubyAmount;
+    public int GoldAmount;
+
+    /// <summary>Minutes.</summary>
+    public int UnlimitedEnergyTime;
+    public ItemType[]? ItemId;
+    public int[]? ItemAmount;
+
+    public void Validate()
+    {
+        int[] amounts = [RubyAmount, GoldAmount, UnlimitedEnergyTime, .. ItemAmount ?? []];
+        Require.Entries(amounts, 0, amount => amount is >= 0 and <= MostOfAnything);
+        Require.That(amounts.Any(amount => amount > 0), "the gift is empty");
+        Require.That((ItemId ?? []).Length == (ItemAmount ?? []).Length, "the items and their amounts do not match");
+        Require.Entries(ItemId ?? [], 0, item => DataController.Instance.GetItemDataById(item) is not null);
+    }
+}
