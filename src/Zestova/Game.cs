@@ -20,6 +20,10 @@ public static class Game
         app.Register<IAnalytics>(analytics);
         app.Register<IAttribution>(analytics);
         app.Register<IAdsMediation>(new LocalAdsMediation());
+        app.Register<IWeb>(new LocalWeb());
+        app.Register<ISignIn>(new LocalSignIn());
+        app.Register<ICloudDatabase>(new LocalCloudDatabase(settings.CloudFolder is { Length: > 0 } folder ? folder : app.Files.PathOf("cloud")));
+        app.Register<INotifications>(app.Scenes.Persistent.Add(new LocalNotifications()));
 
         app.Scenes.Persistent.With(
             new AudioController(),
@@ -37,6 +41,9 @@ public static class Game
             new APIController(),
             new AdsController(),
             new IronsourceAdsController(),
+            new QRNAdsController(),
+            new DatabaseController(),
+            new PushNotification(),
             new AppFlyerController()
         );
 

@@ -5,6 +5,7 @@ public static class CorePrefs
 {
     /// <summary>The <see cref="LoginType"/> of a player who has not signed in.</summary>
     public const int Guest = 2;
+    public const int SignedIn = 1;
 
     public static readonly Pref<int> LoginType = new("LOGIN_TYPE", Guest);
     public static readonly Pref<int> MaxEnergy = new("MAX_ENERGY", 5);

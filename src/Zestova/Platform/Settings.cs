@@ -23,6 +23,27 @@ public sealed record Settings
     public string? SubscriptionUrl { get; init; }
     public string? SupportAddress { get; init; }
 
+    /// <summary>The folder that holds one cloud save for each account; a synced one carries progress between machines. Without it, "cloud" in the data folder.</summary>
+    public string? CloudFolder { get; init; }
+
+    /// <summary>The game-service backend, which checks gift codes: https, or http on this machine. Without it gift codes are not available.</summary>
+    public string? BackendUrl { get; init; }
+
+    /// <summary>The backend that is asked instead while <see cref="UseDevelopmentBackend"/> is on.</summary>
+    public string? DevelopmentBackendUrl { get; init; }
+
+    /// <summary>Sends the backend's requests to <see cref="DevelopmentBackendUrl"/>.</summary>
+    public bool UseDevelopmentBackend { get; init; }
+
+    /// <summary>Logs the address and status of each reply from the development backend.</summary>
+    public bool LogBackendReplies { get; init; }
+
+    /// <summary>The server of the ads for our other games: https, or http on this machine. Without it none are fetched.</summary>
+    public string? CampaignUrl { get; init; }
+
+    /// <summary>The game's identifier at the backend and the campaign server: 24 hexadecimal digits.</summary>
+    public string AppId { get; init; } = "7a6573746f76610000000001";
+
     public static Settings Load(DataFolder files, Func<string, string?> variable, ILogger log)
     {
         var values = JsonSerializer.SerializeToNode(ReadFile(files, log), JsonSerializerOptions.Web)

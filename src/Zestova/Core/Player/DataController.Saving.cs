@@ -27,6 +27,9 @@ public sealed partial class DataController
         saveFile.Write(record);
     }
 
+    /// <summary>Brings a record from the save file or the cloud up to date with the game's definitions.</summary>
+    public void Repair(GameData record) => record.UpdateGameData(itemsData, restaurantDatas, LevelDataController.Instance.LoadAllLevels());
+
     public void SaveUserID(string userId) => Record.userID = userId;
 
     public void ResetData()
@@ -56,8 +59,7 @@ public sealed partial class DataController
     void LoadRecord()
     {
         WritePendingSaves();
-        var levels = LevelDataController.Instance.LoadAllLevels();
-        if (saveFile.Read(record => record.UpdateGameData(itemsData, restaurantDatas, levels)) is { } saved)
+        if (saveFile.Read(Repair) is { } saved)
             gameData = saved;
         else
             ResetData();

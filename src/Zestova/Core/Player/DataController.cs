@@ -65,6 +65,7 @@ public sealed partial class DataController : ProgressStore<DataController>
         }
         else
             SceneController.Instance.LoadScene(SceneNames.MainMenu, saveData: false);
+        PushNotification.Instance.SetUpNotification();
     }
 
     /// <summary>Whether the store has a newer version than the one running.</summary>

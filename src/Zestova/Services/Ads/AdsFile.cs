@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Zestova.Services.Ads;
 
 /// <summary>A record that the ads keep in the data folder. The game can do without it, so a failure is only logged.</summary>
@@ -13,12 +11,10 @@ sealed class AdsFile<T>(string name)
     {
         try
         {
-            var record = App.Files.Exists(name) ? Json.Parse<T>(App.Files.ReadString(name)) : null;
-            record?.Validate();
-            return record;
+            return App.Files.Exists(name) ? Records.TryParse<T>(App.Files.ReadString(name)) : null;
         }
         catch (Exception fault)
-            when (fault is IOException or UnauthorizedAccessException or JsonException or FormatException)
+            when (fault is IOException or UnauthorizedAccessException)
         {
             App.Log.Error("Cannot read {File}: {Reason}", name, fault.Message);
             return null;

@@ -25,6 +25,20 @@ public sealed partial class LoginController : Node
             Run(EnterGame());
     }
 
+    public void OnClickSignInWithApple() => WhenOnline(DatabaseController.Instance.LoginWithAppleID);
+
+    public void OnBtnFacebookClick() => WhenOnline(() => LoginPanelController.Account().OnShow(this));
+
+    void WhenOnline(Action act)
+    {
+        if (isClicked)
+            return;
+        if (App.Get<Installation>().IsOnline)
+            act();
+        else
+            UIController.Instance.SpawnInternetWarning();
+    }
+
     void AskForConsent()
     {
         if (GDPRPopup.CanDisplayGDPRPopup())
