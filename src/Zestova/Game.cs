@@ -22,7 +22,9 @@ public static class Game
         app.Register<IAdsMediation>(new LocalAdsMediation());
         app.Register<IWeb>(new LocalWeb());
         app.Register<ISignIn>(new LocalSignIn());
-        app.Register<ICloudDatabase>(new LocalCloudDatabase(settings.CloudFolder is { Length: > 0 } folder ? folder : app.Files.PathOf("cloud")));
+        app.Register<ICloudDatabase>(
+            new LocalCloudDatabase(settings.CloudFolder is { Length: > 0 } folder ? folder : app.Files.PathOf("cloud"))
+        );
         app.Register<INotifications>(app.Scenes.Persistent.Add(new LocalNotifications()));
 
         app.Scenes.Persistent.With(

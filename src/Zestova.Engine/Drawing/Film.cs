@@ -22,7 +22,12 @@ public sealed class Film : IDisposable
     public static Film? Decode(string path)
     {
         using var codec = SKCodec.Create(path);
-        if (codec is not { Info: { Width: > 0 and <= LongestSide and var width, Height: > 0 and <= LongestSide and var height } })
+        if (
+            codec
+            is not {
+                Info: { Width: > 0 and <= LongestSide and var width, Height: > 0 and <= LongestSide and var height }
+            }
+        )
             return null;
 
         var film = new Film();
@@ -34,7 +39,13 @@ public sealed class Film : IDisposable
         {
             var timing = timings.ElementAtOrDefault(index);
             var buildsOnLast = index > 0 && timing.RequiredFrame == index - 1;
-            if (codec.GetPixels(bitmap.Info, bitmap.GetPixels(), new SKCodecOptions(index, buildsOnLast ? index - 1 : -1)) != SKCodecResult.Success)
+            if (
+                codec.GetPixels(
+                    bitmap.Info,
+                    bitmap.GetPixels(),
+                    new SKCodecOptions(index, buildsOnLast ? index - 1 : -1)
+                ) != SKCodecResult.Success
+            )
                 break;
             end += Math.Max(ShortestFrameMs, timing.Duration) / 1000f;
             film.frames.Add((SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels()), end));

@@ -9,8 +9,7 @@ public sealed class FilmView : Node
     float startedAt;
 
     /// <summary>Decodes the file off the main thread, and calls <paramref name="onShown"/> if it held a picture.</summary>
-    public void Load(string path, Action? onShown = null) =>
-        App.Await(Task.Run(() => Film.Decode(path)), decoded =>
+    public void Load(string path, Action? onShown = null) => App.Await(Task.Run(() => Film.Decode(path)), decoded =>
         {
             if (decoded is not { IsCompletedSuccessfully: true, Result: { } ready })
                 return;

@@ -6,7 +6,11 @@ public sealed class Spinner : Node
     const int Dots = 8;
     const float Radius = 54;
 
-    static readonly Clip Turn = new("Turn", 1.2f, Channel.Rotation(0, -360).Eased(Ease.Linear)) { Loops = true, IsReal = true };
+    static readonly Clip Turn = new("Turn", 1.2f, Channel.Rotation(0, -360).Eased(Ease.Linear))
+    {
+        Loops = true,
+        IsReal = true,
+    };
 
     public Spinner()
     {
@@ -15,7 +19,9 @@ public sealed class Spinner : Node
         {
             var (sin, cos) = float.SinCosPi(2f * dot / Dots);
             var size = 42 - 3 * dot;
-            Add(new Box(size, size, Faces.Orange.Flat().Round() with { Glint = default }).At(Radius * cos, Radius * sin));
+            Add(
+                new Box(size, size, Faces.Orange.Flat().Round() with { Glint = default }).At(Radius * cos, Radius * sin)
+            );
         }
         Play(Turn);
     }

@@ -31,6 +31,7 @@ public sealed partial class MainMenuController
             MenuPrefs.AccountStatusChanged.Delete();
         if (WonLevel is not { } won)
         {
+            ShowClaimLoginFB();
             isRewarding = false;
             yield break;
         }

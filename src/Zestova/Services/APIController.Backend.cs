@@ -33,12 +33,20 @@ public sealed partial class APIController
 
     public void LogFirstWin(FirstWinTracking record) => Track(record, UserEventPath);
 
-    public void LogIaaAdImpression(IaaAdImpression record) => Track(record, "/api/analytic/log/event?eventName=ad_impression");
+    public void LogIaaAdImpression(IaaAdImpression record) =>
+        Track(record, "/api/analytic/log/event?eventName=ad_impression");
 
-    public void LogAdViewedTracking(AdViewedTracking record) => Track(record, "/api/analytic/log/event?eventName=ad_viewed");
+    public void LogAdViewedTracking(AdViewedTracking record) =>
+        Track(record, "/api/analytic/log/event?eventName=ad_viewed");
 
     /// <summary>Posts to the backend. Without a token only a forced request is made. What is sent is never logged: it may be a gift code.</summary>
-    public void PostRequest(string jsonRequest, string apiUrl, bool force, Action<string>? successCallback = null, Action<string>? errorCallback = null)
+    public void PostRequest(
+        string jsonRequest,
+        string apiUrl,
+        bool force,
+        Action<string>? successCallback = null,
+        Action<string>? errorCallback = null
+    )
     {
         if (!force && !IsLoggedIn)
             return;
@@ -49,7 +57,9 @@ public sealed partial class APIController
         }
 
         var call = WebCall.To(Domain, apiUrl, jsonRequest) with { BearerToken = Token.Value };
-        App.Await(App.Get<IWeb>().SendAsync(call), sent => OnReply(apiUrl, sent.Result, successCallback, errorCallback));
+        App.Await(App.Get<IWeb>().SendAsync(call), sent =>
+            OnReply(apiUrl, sent.Result, successCallback, errorCallback)
+        );
     }
 
     void OnReply(string apiUrl, WebReply reply, Action<string>? onSuccess, Action<string>? onError)

@@ -31,8 +31,7 @@ public sealed class LocalCloudDatabase(string folder) : ICloudDatabase
             ? $"{userId}.json"
             : throw new ArgumentException("The id cannot name a file.", nameof(userId));
 
-    Task Enqueue(string userId, Action<DataFolder, string> work) =>
-        Enqueue(userId, (files, name) =>
+    Task Enqueue(string userId, Action<DataFolder, string> work) => Enqueue(userId, (files, name) =>
         {
             work(files, name);
             return true;

@@ -17,7 +17,12 @@ public sealed class LocalNotifications : Node, INotifications
         try
         {
             if (App.Files.Exists(FileName))
-                schedule = [.. Json.ParseDescription<Entry?[]>(App.Files.ReadText(FileName)).OfType<Entry>().Where(entry => entry.Due > App.UtcNow)];
+                schedule =
+                [
+                    .. Json.ParseDescription<Entry?[]>(App.Files.ReadText(FileName))
+                        .OfType<Entry>()
+                        .Where(entry => entry.Due > App.UtcNow),
+                ];
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -6,15 +6,24 @@ namespace Zestova.Platform.Local;
 public sealed class LocalWeb : IWeb
 {
     public Task<WebReply> SendAsync(WebCall call) =>
-        Uri.TryCreate(call.Address, UriKind.Absolute, out var address) && (address.Scheme == "https" || address is { Scheme: "http", IsLoopback: true })
+        Uri.TryCreate(call.Address, UriKind.Absolute, out var address)
+        && (address.Scheme == "https" || address is { Scheme: "http", IsLoopback: true })
             ? Task.Run(() => Send(address, call))
             : Task.FromResult(WebReply.Failed("The address is not https"));
 
     static async Task<WebReply> Send(Uri address, WebCall call)
     {
         // Only a secure download may be sent elsewhere, and then only to another secure address.
-        var handler = new SocketsHttpHandler { AllowAutoRedirect = call.Json is null && address.Scheme == "https", UseProxy = !address.IsLoopback };
-        using var client = new HttpClient(handler) { Timeout = call.Patience, MaxResponseContentBufferSize = call.MaxBytes };
+        var handler = new SocketsHttpHandler
+        {
+            AllowAutoRedirect = call.Json is null && address.Scheme == "https",
+            UseProxy = !address.IsLoopback,
+        };
+        using var client = new HttpClient(handler)
+        {
+            Timeout = call.Patience,
+            MaxResponseContentBufferSize = call.MaxBytes,
+        };
         using var request = new HttpRequestMessage(call.Json is null ? HttpMethod.Get : HttpMethod.Post, address);
         if (call.Json is not null)
             request.Content = new StringContent(call.Json, new MediaTypeHeaderValue("application/json"));
@@ -23,7 +32,11 @@ public sealed class LocalWeb : IWeb
         try
         {
             using var reply = await client.SendAsync(request);
-            return new((int)reply.StatusCode, await reply.Content.ReadAsByteArrayAsync(), $"HTTP {(int)reply.StatusCode} {reply.StatusCode}");
+            return new(
+                (int)reply.StatusCode,
+                await reply.Content.ReadAsByteArrayAsync(),
+                $"HTTP {(int)reply.StatusCode} {reply.StatusCode}"
+            );
         }
         catch (OperationCanceledException)
         {

@@ -10,12 +10,21 @@ public sealed partial class AccountAlert
     AccountAlert(GameData localData, GameData remoteData)
     {
         toogles = [Choice("local", "account/computer", localData), Choice("cloud", "account/cloud", remoteData)];
-        continueBtn = new TextButton(Phrase.Of("continue"), Faces.Green, OnClickContinue) { Interactable = false }.Named("continue");
-        var content = new Column(28, Kit.Body(Phrase.Of("merge_message"), 1100, lines: 2), new Row(48, toogles), continueBtn);
+        continueBtn = new TextButton(Phrase.Of("continue"), Faces.Green, OnClickContinue)
+        {
+            Interactable = false,
+        }.Named("continue");
+        var content = new Column(
+            28,
+            Kit.Body(Phrase.Of("merge_message"), 1100, lines: 2),
+            new Row(48, toogles),
+            continueBtn
+        );
         Body.Add(new DialogFrame(Phrase.Of("merge_title"), content, OnHide, Faces.Blue));
     }
 
-    static Row Amount(string icon, long amount) => new(16, new Sprite(icon, 60), new Label($"{amount}", Texts.OnCream(42).Left(), 170));
+    static Row Amount(string icon, long amount) =>
+        new(16, new Sprite(icon, 60), new Label($"{amount}", Texts.OnCream(42).Left(), 170));
 
     Toggle Choice(string side, string art, GameData record)
     {
@@ -27,12 +36,21 @@ public sealed partial class AccountAlert
         );
         var card = Kit.Boxed(
             Faces.Card,
-            new Column(20, new Label(Phrase.Of($"merge_{side}"), Texts.OnCream(42), ColumnWidth), new Row(30, new Sprite(art, 190), amounts)),
+            new Column(
+                20,
+                new Label(Phrase.Of($"merge_{side}"), Texts.OnCream(42), ColumnWidth),
+                new Row(30, new Sprite(art, 190), amounts)
+            ),
             28
         );
-        var mark = new Box(card.Size.X, card.Size.Y, new BoxStyle(Palette.Green.WithAlpha(28)) { Outline = Palette.Green, OutlineWidth = 10 })
-            .With(new Sprite("icons/tick", 96).At(card.Size / 2 - new Vector2(16)));
-        var toggle = new Toggle(mark) { Size = card.Size, PressScale = 0.96f }.Named(side).With(card);
+        var mark = new Box(
+            card.Size.X,
+            card.Size.Y,
+            new BoxStyle(Palette.Green.WithAlpha(28)) { Outline = Palette.Green, OutlineWidth = 10 }
+        ).With(new Sprite("icons/tick", 96).At(card.Size / 2 - new Vector2(16)));
+        var toggle = new Toggle(mark) { Size = card.Size, PressScale = 0.96f }
+            .Named(side)
+            .With(card);
         toggle.Clicked += () => OnClickToggle(toggle);
         return toggle;
     }

@@ -5,7 +5,8 @@ public sealed partial class AccountAlert : Dialog
 {
     const int CloudColumn = 1;
 
-    public static void Spawn(GameData localData, GameData remoteData) => new AccountAlert(localData, remoteData).OnShow();
+    public static void Spawn(GameData localData, GameData remoteData) =>
+        new AccountAlert(localData, remoteData).OnShow();
 
     public void OnClickContinue()
     {

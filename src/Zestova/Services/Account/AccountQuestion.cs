@@ -8,7 +8,11 @@ public abstract class AccountQuestion : Dialog
     {
         var content = new Column(
             32,
-            new Row(36, Kit.Boxed(Faces.Well, new Sprite(art, 230)), Kit.Body(Phrase.Of($"{subject}_message"), 600, lines: 6)),
+            new Row(
+                36,
+                Kit.Boxed(Faces.Well, new Sprite(art, 230)),
+                Kit.Body(Phrase.Of($"{subject}_message"), 600, lines: 6)
+            ),
             new Row(
                 40,
                 new TextButton(Phrase.Of($"{subject}_yes"), yesFace, onYes).Named("yes"),

@@ -10,7 +10,9 @@ public static class AppleSignInController
     const int NonceLength = 32;
 
     public static string GenerateRandomString(int length) =>
-        length > 0 ? RandomNumberGenerator.GetString(Alphabet, length) : throw new ArgumentException("Expected nonce to have positive length");
+        length > 0
+            ? RandomNumberGenerator.GetString(Alphabet, length)
+            : throw new ArgumentException("Expected nonce to have positive length");
 
     public static string GenerateSHA256NonceFromRawNonce(string rawNonce) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(rawNonce)));

@@ -24,14 +24,13 @@ public sealed class DatabaseClient : IConfigRecord
     {
         Require.That(ClientID is not (null or "" or Nobody), "it has no owner");
         Require.Present(GameData);
+        GameData.UpdateBattePassData();
         Require.Entries(GameData.levelStates, 1);
         Require.Entries(GameData.itemStates, 0);
         Require.Entries(GameData.ingredientStates, 0);
         Require.Entries(GameData.machineStates, 0);
         Require.Entries(GameData.gameResultRecords, 0);
         Require.Present(GameData.adsRewardRecords);
-        Require.Present(GameData.completedTutorials);
-        Require.Present(GameData.achivementDatas);
     }
 
     /// <summary>Which record trails the other in nothing. A tie goes to the local one.</summary>
@@ -44,5 +43,13 @@ public sealed class DatabaseClient : IConfigRecord
     }
 
     static long[] Measures(GameData data) =>
-        [data.xp, data.gold, data.ruby, GetTotalItem(data), GetTotalStars(data), GetTotalIngredientLevels(data), GetTotalMachineLevels(data)];
+        [
+            data.xp,
+            data.gold,
+            data.ruby,
+            GetTotalItem(data),
+            GetTotalStars(data),
+            GetTotalIngredientLevels(data),
+            GetTotalMachineLevels(data),
+        ];
 }

@@ -25,7 +25,12 @@ public sealed partial class DatabaseController
             return;
 
         App.Log.Debug("DatabaseClient.ClientID {Id}", record.userID);
-        var node = new DatabaseClient { ClientID = record.userID, DateTime = record.SaveTime, GameData = record };
+        var node = new DatabaseClient
+        {
+            ClientID = record.userID,
+            DateTime = record.SaveTime,
+            GameData = record,
+        };
         lastUpload = Cloud.WriteAsync(node.ClientID, Json.Write(node));
         App.Await(lastUpload, upload =>
         {
@@ -57,7 +62,10 @@ public sealed partial class DatabaseController
             return;
         isDeleting = true;
         SpawnLoadingOverlay();
-        App.Await(IsSignedIn && Auth.UserId is { } userId ? Cloud.RemoveAsync(userId) : Task.CompletedTask, ReloadAfterDeleteAcc);
+        App.Await(
+            IsSignedIn && Auth.UserId is { } userId ? Cloud.RemoveAsync(userId) : Task.CompletedTask,
+            ReloadAfterDeleteAcc
+        );
     }
 
     void ReloadAfterDeleteAcc(Task removal)

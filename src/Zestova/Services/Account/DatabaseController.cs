@@ -78,7 +78,10 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
             DespawnLoadingOverlay();
             if (read is { IsCompletedSuccessfully: true, Result: null })
                 StartAccount(userId);
-            else if (read is { IsCompletedSuccessfully: true, Result: { } json } && Records.TryParse<DatabaseClient>(json) is { } node)
+            else if (
+                read is { IsCompletedSuccessfully: true, Result: { } json }
+                && Records.TryParse<DatabaseClient>(json) is { } node
+            )
                 Merge(userId, node);
             else
                 PlayOnAsGuest();

@@ -4,7 +4,9 @@ namespace Zestova.Services.Account;
 public sealed class LoadingOverlay : Dialog
 {
     public LoadingOverlay() =>
-        Body.Add(Kit.Boxed(Faces.Bubble, new Column(20, new Spinner(), Kit.Body(Phrase.Of("account_waiting"), 420)), 44));
+        Body.Add(
+            Kit.Boxed(Faces.Bubble, new Column(20, new Spinner(), Kit.Body(Phrase.Of("account_waiting"), 420)), 44)
+        );
 
     public override void OnHide() { }
 }

@@ -35,7 +35,8 @@ public sealed partial class LoginPanelController : Dialog
         player.Ruby += RewardRubies;
         player.AddUnlimitedEnergy(RewardMinutes);
         player.SaveData(postData: true);
-        //FLY
+        MainMenuController.Current?.IncreaseGem(Vector2.Zero, RewardRubies);
+        MainMenuController.Current?.energyController.PlayUnlimitedEnergyEffect();
         APIController.Instance.LogEventEarnRuby(RewardRubies, "reward");
     }
 }

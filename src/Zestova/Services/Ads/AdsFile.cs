@@ -13,8 +13,7 @@ sealed class AdsFile<T>(string name)
         {
             return App.Files.Exists(name) ? Records.TryParse<T>(App.Files.ReadString(name)) : null;
         }
-        catch (Exception fault)
-            when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             App.Log.Error("Cannot read {File}: {Reason}", name, fault.Message);
             return null;

@@ -16,7 +16,8 @@ public sealed class LoginResponse : IConfigRecord
     public string accessToken = "";
 
     // It goes into a header, where a line break would start another.
-    public void Validate() => Require.That(accessToken?.All(letter => letter is >= ' ' and <= '~') == true, "the token is not plain text");
+    public void Validate() =>
+        Require.That(accessToken?.All(letter => letter is >= ' ' and <= '~') == true, "the token is not plain text");
 }
 
 public sealed class GiftCodeChecking(string code)

@@ -22,9 +22,16 @@ public sealed partial class GiftCodePanelController
             giftCodeIf,
             new TextButton(Phrase.Of("claim"), Faces.Green, OnClickClaim).Named("claim")
         );
-        failLayer = new Column(12, failTxt, logTxt, new TextButton(Phrase.Of("ok"), Faces.Green, OnClickCloseFailLayer).Named("ok"));
+        failLayer = new Column(
+            12,
+            failTxt,
+            logTxt,
+            new TextButton(Phrase.Of("ok"), Faces.Green, OnClickCloseFailLayer).Named("ok")
+        );
         var layers = new Node().Sized(Width, 380).With(entryLayer, processingLayer, failLayer);
-        frame = Body.Add(new DialogFrame(Phrase.Of("gift_title"), new Row(36, Kit.Boxed(Faces.Well, picture, 36), layers), OnHide));
+        frame = Body.Add(
+            new DialogFrame(Phrase.Of("gift_title"), new Row(36, Kit.Boxed(Faces.Well, picture, 36), layers), OnHide)
+        );
         ShowLayer(entryLayer);
     }
 

@@ -57,7 +57,12 @@ public sealed partial class GiftCodePanelController : Dialog
         }
 
         Close();
-        //GRANT
+        MainMenuController.Current?.UiRewardPanel.Init(
+            gift.GoldAmount,
+            gift.RubyAmount,
+            gift.UnlimitedEnergyTime,
+            gift.Items
+        );
     }
 
     void OnCheckFail(string error) => ShowFailure(Phrase.Of("gift_failed"), error);

@@ -14,6 +14,8 @@ public sealed class GiftPack : IConfigRecord
     public ItemType[]? ItemId;
     public int[]? ItemAmount;
 
+    public IEnumerable<Items> Items => (ItemId ?? []).Zip(ItemAmount ?? [], (item, amount) => new Items(item, amount));
+
     public void Validate()
     {
         int[] amounts = [RubyAmount, GoldAmount, UnlimitedEnergyTime, .. ItemAmount ?? []];

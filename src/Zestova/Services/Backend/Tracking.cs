@@ -29,7 +29,10 @@ public sealed class LevelTracking(string name, string value, string iapType) : D
 
 public sealed class FirstWinTracking : DeviceInfoTracking
 {
-    public string name, value, num, iapType;
+    public string name,
+        value,
+        num,
+        iapType;
 
     public FirstWinTracking(string name, string value, string num, string iapType)
     {
@@ -40,19 +43,36 @@ public sealed class FirstWinTracking : DeviceInfoTracking
     }
 }
 
-public sealed class IaaAdImpression(string platform, string source, string unit, string format, string currency, int value, string rechargePoint, string userType)
+public sealed class IaaAdImpression(
+    string platform,
+    string source,
+    string unit,
+    string format,
+    string currency,
+    int value,
+    string rechargePoint,
+    string userType
+)
 {
-    public string ad_platform = platform, ad_source = source, ad_unit_name = unit, ad_format = format, currency = currency;
+    public string ad_platform = platform,
+        ad_source = source,
+        ad_unit_name = unit,
+        ad_format = format,
+        currency = currency;
     public int value = value;
-    public string rechargePoint = rechargePoint, userType = userType;
+    public string rechargePoint = rechargePoint,
+        userType = userType;
 }
 
 public sealed class AdViewedTracking(string adsName, string rechargePoint, string userType)
 {
-    public string adsName = adsName, rechargePoint = rechargePoint, userType = userType;
+    public string adsName = adsName,
+        rechargePoint = rechargePoint,
+        userType = userType;
 }
 
 public sealed class TaskData(string name, string value)
 {
-    public string name = name, value = value;
+    public string name = name,
+        value = value;
 }

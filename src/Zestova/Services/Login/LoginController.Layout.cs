@@ -8,10 +8,19 @@ public sealed partial class LoginController
     {
         var buttons = new Column(
             28,
-            new TextButton(Phrase.Of("play"), Faces.Green, OnBtnPlayClick, 480, 160).Named("play").Playing(Clips.Beckon),
+            new TextButton(Phrase.Of("play"), Faces.Green, OnBtnPlayClick, 480, 160)
+                .Named("play")
+                .Playing(Clips.Beckon),
             new Row(
                 20,
-                new TextButton(Phrase.Of("account_sign_in"), Faces.Blue, OnClickSignInWithApple, 360, 100, "icons/cloud").Named("sign-in"),
+                new TextButton(
+                    Phrase.Of("account_sign_in"),
+                    Faces.Blue,
+                    OnClickSignInWithApple,
+                    360,
+                    100,
+                    "icons/cloud"
+                ).Named("sign-in"),
                 Kit.IconButton("icons/account", Faces.Blue, OnBtnFacebookClick, 100)
             )
         );

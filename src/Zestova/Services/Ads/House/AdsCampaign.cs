@@ -7,7 +7,8 @@ public sealed class AdsCampaignCollection : IConfigRecord
     public int code;
     public AdsCampaign[]? result;
 
-    public void Validate() => Require.Entries(result ?? [], 0, campaign => campaign.Elements.All(element => element is not null));
+    public void Validate() =>
+        Require.Entries(result ?? [], 0, campaign => campaign.Elements.All(element => element is not null));
 }
 
 public sealed class AdsCampaign

@@ -22,7 +22,8 @@ public sealed class AdsElement
 
     /// <summary>Where it is kept in the data folder. The server chooses the name, so any but a plain file name gives null.</summary>
     public string? FileName =>
-        name is { Length: > 0 and <= 100 } and not (['.', ..] or [.., '.' or ' ']) && name.All(letter => char.IsLetterOrDigit(letter) || "._- ()".Contains(letter))
+        name is { Length: > 0 and <= 100 } and not (['.', ..] or [.., '.' or ' '])
+        && name.All(letter => char.IsLetterOrDigit(letter) || "._- ()".Contains(letter))
             ? $"{Folder}/{name}"
             : null;
 }

@@ -29,7 +29,10 @@ public sealed class HouseAd : ButtonClickAudio
     }
 
     public void OnClickAds() =>
-        shouldUpdateAdsStatus |= Uri.TryCreate(adsData.targetUrl, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" && Links.TryOpen(adsData.targetUrl);
+        shouldUpdateAdsStatus |=
+            Uri.TryCreate(adsData.targetUrl, UriKind.Absolute, out var link)
+            && link.Scheme is "http" or "https"
+            && Links.TryOpen(adsData.targetUrl);
 
     protected override void OnAppPaused(bool isPaused)
     {

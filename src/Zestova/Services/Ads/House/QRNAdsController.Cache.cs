@@ -31,7 +31,11 @@ public sealed partial class QRNAdsController
             App.Log.Warning("Cannot fetch the campaigns: {Reason}", reply.Reason);
         else if (Records.TryParse<AdsCampaignCollection>(reply.Text) is { result: { } running } fetched)
         {
-            var wanted = running.Where(NeedsDownload).SelectMany(campaign => campaign.Elements).Take(MostDownloads).ToList();
+            var wanted = running
+                .Where(NeedsDownload)
+                .SelectMany(campaign => campaign.Elements)
+                .Take(MostDownloads)
+                .ToList();
             campaigns = cache.Write(fetched);
             App.Await(Task.Run(() => Download(wanted)), _ => App.Log.Debug("The campaigns are up to date"));
         }
@@ -48,7 +52,9 @@ public sealed partial class QRNAdsController
         {
             if (element.FileName is not { } file)
                 continue;
-            var reply = await Web.SendAsync(new(element.url) { Patience = LongestDownload, MaxBytes = LargestDownload });
+            var reply = await Web.SendAsync(
+                new(element.url) { Patience = LongestDownload, MaxBytes = LargestDownload }
+            );
             if (reply.IsOk)
                 Keep(file, reply.Body);
             else

@@ -6,8 +6,10 @@ public sealed partial class QRNAdsController : Singleton<QRNAdsController>
     /// <summary>One video in a run may be shown without a connection.</summary>
     bool canShowRewardOffline = true;
 
-    List<AdsElement> Pictures => [.. GetAdsElementWithType(AdsElement.LandscapePicture), .. GetAdsElementWithType(AdsElement.VerticalPicture)];
-    List<AdsElement> Videos => [.. GetAdsElementWithType(AdsElement.LandscapeVideo), .. GetAdsElementWithType(AdsElement.VerticalVideo)];
+    List<AdsElement> Pictures =>
+        [.. GetAdsElementWithType(AdsElement.LandscapePicture), .. GetAdsElementWithType(AdsElement.VerticalPicture)];
+    List<AdsElement> Videos =>
+        [.. GetAdsElementWithType(AdsElement.LandscapeVideo), .. GetAdsElementWithType(AdsElement.VerticalVideo)];
     bool IsOnline => App.Get<Installation>().IsOnline;
 
     /// <summary>The downloaded elements of a type, each carrying its campaign's link and id.</summary>

@@ -1,0 +1,215 @@
+using System.Security.Authentication;
+using Zestova.Platform.Local;
+
+namespace Zestova.Tests.Services;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    const string Name = "Marta";
+
+    readonly string cloud = Directory.CreateTempSubdirectory("zestova-cloud-").FullName;
+
+    string NodePath => Path.Combine(cloud, LocalSignIn.UserIdOf(Name) + ".json");
+    int CloudGold => Json.Parse<DatabaseClient>(File.ReadAllText(NodePath)).GameData.gold;
+
+    public void Dispose() => Directory.Delete(cloud, recursive: true);
+
+    TestGame NewMachine() => new(new() { Settings = new() { CloudFolder = cloud } });
+
+    /// <summary>A machine on whose title screen stands a guest who has come this far.</summary>
+    TestGame Machine(int gold, int levels) =>
+        Earn(NewMachine().LoadPlayer().WinThrough(1, levels), gold).ReturnToTitle();
+
+    static TestGame Earn(TestGame game, int gold)
+    {
+        game.Data.Gold = gold;
+        return game.SaveNow();
+    }
+
+    static bool IsSignedIn(TestGame game) => game.App.Get<DatabaseController>().IsSignedIn;
+
+    [Fact]
+    public void Progress_goes_back_and_forth_between_two_machines()
+    {
+        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        using var laptop = NewMachine().ReturnToTitle().SignIn(" marta ").WaitForMenu();
+        Assert.Equal((500, 1), (laptop.Data.Gold, laptop.Data.GetLevelState(1, 1)));
+
+        // Between two saves of one account the later wins, even if it is the poorer.
+        Earn(laptop.Skip(TimeSpan.FromHours(1)), 200);
+        Assert.Equal(200, home.ReturnToTitle().SignIn(Name).Data.Gold);
+
+        home.App.Get<DatabaseController>().LogOutFacebook();
+        Earn(home.Skip(TimeSpan.FromHours(2)), 100);
+        Assert.Equal(200, CloudGold);
+        Assert.Equal((100, 100), (home.ReturnToTitle().SignIn(Name).Data.Gold, CloudGold));
+    }
+
+    [Theory]
+    [InlineData(100, 1, null, 500)]
+    [InlineData(900, 2, null, 900)]
+    [InlineData(900, 1, "cloud", 500)]
+    [InlineData(900, 1, "local", 900)]
+    public void The_record_that_is_ahead_wins_and_otherwise_the_player_chooses(
+        int gold,
+        int levels,
+        string? choice,
+        int kept
+    )
+    {
+        using var home = Machine(gold: 500, levels: 2).SignIn(Name);
+        using var laptop = Machine(gold, levels).SignIn(Name);
+
+        Assert.Equal(choice is not null, laptop.Shows<AccountAlert>());
+        if (choice is not null)
+            laptop.Wait(0.4f).Tap(choice).Tap("continue");
+
+        laptop.WaitForMenu().WaitForReplies().Restart(kill: true).LoadPlayer();
+        Assert.Equal((kept, kept), (laptop.Data.Gold, CloudGold));
+        Earn(laptop, 7);
+        Assert.Equal(7, CloudGold);
+    }
+
+    [Fact]
+    public void An_open_or_dismissed_alert_leaves_the_cloud_copy_alone()
+    {
+        using var home = Machine(gold: 500, levels: 2).SignIn(Name);
+        using var laptop = Machine(gold: 900, levels: 1).SignIn(Name).Wait(0.4f);
+
+        Earn(laptop.Tap("continue"), 901);
+        Assert.True(laptop.Shows<AccountAlert>());
+        Earn(laptop.Back(), 902);
+        Assert.Equal((SceneNames.Login, false), (laptop.Scene, IsSignedIn(laptop)));
+
+        laptop.App.Get<DatabaseController>().DeleteAccount();
+        laptop.WaitUntil(() => laptop.Scene == SceneNames.ReLogin);
+        Assert.Equal((0, 500), (laptop.Data.Gold, CloudGold));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("""{"ClientID":"x","GameData":null}""")]
+    [InlineData("""{"ClientID":"x","GameData":{"gold":9999,"levelStates":[null]}}""")]
+    public void A_node_that_cannot_be_read_costs_neither_record(string node)
+    {
+        using var game = Machine(gold: 500, levels: 1).SignIn(Name).ReturnToTitle();
+        File.WriteAllText(NodePath, node);
+
+        game.SignIn(Name).WaitForMenu().SaveNow();
+
+        Assert.Equal((500, false, node), (game.Data.Gold, IsSignedIn(game), File.ReadAllText(NodePath)));
+    }
+
+    [Fact]
+    public void A_downloaded_record_is_repaired_and_belongs_to_whoever_signed_in()
+    {
+        File.WriteAllText(
+            NodePath,
+            """{"ClientID":"../x","GameData":{"userID":"other","gold":70,"completedTutorials":null,"levelStates":[{"chapterId":1,"id":1,"level":1}]}}"""
+        );
+
+        using var game = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+
+        Assert.NotEmpty(game.Data.GetGameData().machineStates);
+        Assert.Equal(70, game.Data.Gold);
+        Earn(game, 71);
+        Assert.Equal(71, CloudGold);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("../escaped")]
+    public void An_id_that_cannot_name_a_node_uploads_nothing(string id)
+    {
+        var inner = Path.Combine(cloud, "inner");
+        using var game = new TestGame(new() { Settings = new() { CloudFolder = inner } }).LoadPlayer();
+        CorePrefs.LoginType.Value = CorePrefs.SignedIn;
+        game.Data.SaveUserID(id);
+
+        game.SaveNow();
+
+        Assert.Empty(Directory.GetFiles(cloud, "*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void Deleting_the_account_removes_the_node_and_the_games_own_files_and_no_others()
+    {
+        var setup = new TestSetup
+        {
+            DataDir = Path.Combine(cloud, "my.data"),
+            Settings = new() { CloudFolder = cloud },
+        };
+        using var game = Earn(new TestGame(setup).LoadPlayer().WinThrough(1, 1), 500)
+            .ReturnToTitle()
+            .SignIn(Name)
+            .WaitForMenu();
+        game.Files.WriteText("notes.txt", "mine");
+        game.Files.WriteText("event_data.dat.bak", "old");
+
+        new ClearAllDataController().OnShow();
+        game.Wait(0.4f).Tap("yes").WaitFor<GDPRPopup>();
+
+        Assert.Equal((SceneNames.ReLogin, false), (game.Scene, File.Exists(NodePath)));
+        Assert.Equal((true, false), (game.Files.Exists("notes.txt"), game.Files.Exists("event_data.dat.bak")));
+        Assert.Equal(0, game.Restart().LoadPlayer().Data.Gold);
+    }
+
+    [Fact]
+    public void A_deletion_that_the_cloud_refuses_touches_nothing()
+    {
+        using var game = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        File.Delete(NodePath);
+        Directory.CreateDirectory(NodePath);
+
+        new ClearAllDataController().OnShow();
+        game.Wait(0.4f).Tap("yes").WaitForReplies();
+
+        Assert.True(game.CanTap("no"));
+        Assert.Equal((500, true), (game.Restart().LoadPlayer().Data.Gold, IsSignedIn(game)));
+    }
+
+    [Fact]
+    public void The_reward_for_signing_in_is_given_once()
+    {
+        using var game = Machine(gold: 0, levels: 2).SignIn(Name);
+        game.WaitFor<LoginPanelController>();
+
+        var claim = game.Wait(0.4f).Find<LoginPanelController>().Find<TextButton>()?.WorldPosition ?? default;
+        game.Tap(claim).Tap(claim).Wait(1).EnterMenu().Wait(1);
+
+        Assert.Equal(
+            (50, true, false),
+            (game.Data.Ruby, game.Data.IsUnlimitedEnergy(), game.Shows<LoginPanelController>())
+        );
+    }
+
+    [Fact]
+    public void Backing_out_of_the_sheet_plays_on_as_a_guest_and_the_other_provider_leaves_no_overlay()
+    {
+        using var game = Machine(gold: 500, levels: 1);
+
+        game.Tap("account").Wait(0.4f).Tap("other-sign-in").Wait(0.4f);
+        Assert.True(game.Reads("not available"));
+        game.Tap("sign-in").Wait(0.4f).Back().WaitForMenu();
+
+        Assert.Equal((500, false), (game.Data.Gold, IsSignedIn(game)));
+    }
+
+    [Fact]
+    public async Task A_credential_is_worth_nothing_without_its_nonce()
+    {
+        using var game = Machine(gold: 0, levels: 1).SignIn(Name);
+        var auth = game.App.Get<ISignIn>();
+        List<Task<string>> exchanges = [];
+        var hash = AppleSignInController.GenerateSHA256NonceFromRawNonce("raw");
+
+        foreach (var nonce in new[] { "raw", hash })
+            auth.RequestCredential(hash, isSilent: true, credential =>
+                exchanges.Add(auth.ExchangeAsync(Assert.IsType<SignInCredential>(credential), nonce))
+            );
+
+        Assert.Equal(LocalSignIn.UserIdOf(Name), await exchanges[0]);
+        await Assert.ThrowsAsync<AuthenticationException>(() => exchanges[1]);
+    }
+}

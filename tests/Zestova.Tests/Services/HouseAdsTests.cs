@@ -1,0 +1,127 @@
+namespace Zestova.Tests.Services;
+
+public sealed class HouseAdsTests : IDisposable
+{
+    const string List = "/api/camp/get";
+    const string Report = "/api/camp/update";
+
+    /// <summary>One pixel that is red for a second and then blue for a second.</summary>
+    static readonly byte[] Gif = Convert.FromHexString(
+        "47494638396101000100800000FF00000000FF"
+            + "21F90400640000002C00000000010001000002024401"
+            + "0021F90400640000002C00000000010001000002024C01003B"
+    );
+
+    readonly LoopbackServer server = new LoopbackServer().Answer("/file", new LoopbackServer.Reply(Gif));
+
+    public void Dispose() => server.Dispose();
+
+    AdsElement Element(string type, string name, string path = "/file") =>
+        new()
+        {
+            type = type,
+            name = name,
+            url = server.Url + path,
+        };
+
+    void Announce(long time, string link, params AdsElement[] elements) =>
+        server.Answer(
+            List,
+            Json.Write(
+                new AdsCampaignCollection
+                {
+                    result =
+                    [
+                        new()
+                        {
+                            id = "spring",
+                            time = time,
+                            targetUrl = link,
+                            arrImages = elements,
+                        },
+                    ],
+                }
+            )
+        );
+
+    TestGame Launch() => Fetch(new TestGame(new() { Settings = new() { CampaignUrl = server.Url } }));
+
+    static TestGame Fetch(TestGame game) => game.LoadPlayer().Wait(1.1f).WaitForReplies();
+
+    [Theory]
+    [InlineData("https://example.com/game", true)]
+    [InlineData("mailto:someone@example.com", false)]
+    [InlineData("file:///bin/sh", false)]
+    public void The_icon_waits_for_level_seven_and_opens_only_web_links(string link, bool opens)
+    {
+        Announce(1, link, Element(AdsElement.Icon, "icon.gif"));
+        using var game = Launch().EnterMenu().Wait(2).WaitForReplies();
+        Assert.False(game.Shows<HouseAd>());
+
+        game.WinThrough(1, 7).EnterMenu().Wait(2).WaitForReplies().Tap(game.Find<HouseAd>());
+        game.App.Pause(true);
+        game.App.Pause(false);
+        game.WaitForReplies();
+
+        Assert.Equal(opens ? [new Uri(link)] : [], game.Device.Opened);
+        var reports = server.RequestsTo(Report);
+        Assert.Equal(opens ? 2 : 1, reports.Count);
+        Assert.EndsWith($$""","campId":"spring","os":2,"act":{{reports.Count}},"type":1}""", reports[^1].Body);
+    }
+
+    [Fact]
+    public void Files_are_fetched_again_only_for_a_changed_campaign_and_outlast_a_failing_server()
+    {
+        Announce(1, "", Element(AdsElement.LandscapePicture, "wide.gif"));
+        using var game = Fetch(Launch().Restart());
+        Assert.Single(server.RequestsTo("/file"));
+
+        Announce(2, "", Element(AdsElement.LandscapePicture, "wide.gif"));
+        Fetch(game.Restart());
+        Assert.Equal(2, server.RequestsTo("/file").Count);
+
+        foreach (var reply in new[] { """{"code":1}""", """{"result":[null]}""", "<html>" })
+        {
+            server.Answer(List, reply);
+            Assert.True(Fetch(game.Restart()).App.Get<QRNAdsController>().IsInterstitialAdsReady());
+        }
+    }
+
+    [Fact]
+    public void A_hostile_server_writes_only_whole_files_and_only_in_their_own_folder()
+    {
+        server.Answer("/half", new LoopbackServer.Reply(Gif, IsCutShort: true));
+        string[] names = ["data.dat", "../data.dat", "..\\data.dat", "..", "/tmp/escaped", "a/b", ""];
+        Announce(
+            1,
+            "",
+            [.. names.Select(name => Element(AdsElement.Icon, name)), Element(AdsElement.Icon, "half.gif", "/half")]
+        );
+
+        using var game = Launch();
+
+        Assert.Equal(
+            ["data.dat"],
+            Directory.GetFileSystemEntries(game.Files.PathOf("house_ads")).Select(Path.GetFileName)
+        );
+        Assert.Contains("levelStates", game.Files.ReadString("data.dat"));
+    }
+
+    [Fact]
+    public void A_video_plays_and_can_be_closed_for_its_reward_only_after_ten_seconds()
+    {
+        Announce(1, "", Element(AdsElement.LandscapeVideo, "clip.gif"));
+        using var game = Launch().EnterMenu();
+        var rewards = 0;
+
+        game.App.Get<QRNAdsController>().ShowVideoAds(() => rewards++, null);
+        using var early = game.WaitForReplies().Wait(0.5f).Render();
+        using var late = game.Wait(1).Render();
+        Assert.Equal((SKColors.Red, SKColors.Blue), (early.GetPixel(640, 360), late.GetPixel(640, 360)));
+
+        game.Back();
+        Assert.Equal((0, 0f), (rewards, game.App.Time.Scale));
+        game.Wait(9).Tap("close");
+        Assert.Equal((1, 1f), (rewards, game.App.Time.Scale));
+    }
+}

@@ -1,0 +1,30 @@
+namespace Zestova.Playtest.Hosting;
+
+public sealed partial class TestGame
+{
+    /// <summary>Runs frames until every request, download and cloud operation has been answered.</summary>
+    public TestGame WaitForReplies() => Step().WaitUntil(() => !App.IsAwaiting, limit: 60);
+
+    /// <summary>Writes the save, and uploads it if the player is signed in.</summary>
+    public TestGame SaveNow()
+    {
+        Data.SaveData(postData: true);
+        return Wait(0.2f).WaitForReplies();
+    }
+
+    /// <summary>Launches again, and leaves the player on the title screen with nothing in the way.</summary>
+    public TestGame ReturnToTitle()
+    {
+        App.MakeCurrent();
+        LoginPrefs.Consent.Value = GDPRPopup.Agreed;
+        return Restart().WaitUntil(() => CanTap("play"));
+    }
+
+    /// <summary>Taps the sign-in button, gives an account name, and waits for the cloud's answer.</summary>
+    public TestGame SignIn(string accountName)
+    {
+        var field = Tap("sign-in").Wait(0.4f).Find<TextField>();
+        field.Text = "";
+        return Type(accountName).Tap("sign-in").Wait(0.3f).WaitForReplies().Wait(0.2f).WaitForReplies();
+    }
+}
