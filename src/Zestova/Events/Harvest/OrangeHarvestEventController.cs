@@ -7,13 +7,14 @@ public sealed class OrangeHarvestEventController : TimedEventController
 
     readonly ProgressBar bar = new(112, 32, Faces.Orange);
     readonly Sprite nextBox = new(null, 48);
-    readonly LifeDrops lives = new(size: 28);
+    readonly LifeDrops lives = new(size: 30, columns: 1);
 
     public OrangeHarvestEventController(MainMenuController menu)
         : base(menu, HarvestPrefs.Season, "grove/basket", Faces.Green)
     {
         Button.Name = "harvest";
-        Button.With(bar.At(-12, -12), nextBox.At(52, -6), lives.At(-26, 60));
+        Button.Icon.Sized(72, 72).At(0, 36);
+        Button.With(lives.At(-56, 38), bar.At(-12, -14), nextBox.At(50, -6));
     }
 
     /// <summary>From the grove opening for a box until that box is granted. Other popups wait for it.</summary>

@@ -9,7 +9,7 @@ public sealed class PassRewardCard : ButtonClickAudio
     static readonly BoxStyle VipFace = new(0xfff6ecff, 0xffdcc2f7) { Outline = Faces.Purple.Bottom };
 
     readonly Node prize;
-    readonly Box claimTag = new Box(196, 58, Faces.Orange with { Radius = 20 }).With(
+    readonly Box claimTag = new Box(196, 54, Faces.Orange with { Radius = 20 }).With(
         new Label(Phrase.Of("claim"), Texts.OnColor(32), 176)
     );
     readonly Sprite stamp = new(null, 56);
@@ -27,7 +27,7 @@ public sealed class PassRewardCard : ButtonClickAudio
         this.With(
             new Box(Size.X, Size.Y, reward.Track == PassTrack.Vip ? VipFace : Faces.Card),
             prize,
-            claimTag.At(0, 46 - Size.Y / 2),
+            claimTag.At(0, 50 - Size.Y / 2),
             stamp.At(Size / 2 - new Vector2(36))
         );
     }
@@ -41,7 +41,7 @@ public sealed class PassRewardCard : ButtonClickAudio
         claimTag.Active = status == RewardStatus.Claimable;
         claimTag.Play(Clips.Beckon);
         (prize.IsGreyed, prize.Alpha) = (isClaimed, isClaimed ? 0.5f : 1);
-        prize.Position = new(0, claimTag.Active ? 32 : 0);
+        prize.Position = new(0, claimTag.Active ? 36 : 0);
         (stamp.Active, stamp.Art) = (!claimTag.Active, isClaimed ? "icons/tick" : "icons/lock");
         if (isClaimed && prize.Find("picture") is Sprite { Art: "pass/chest" } chest)
             chest.Art = "pass/chest-open";
@@ -60,6 +60,6 @@ public sealed class PassRewardCard : ButtonClickAudio
         if (contents is not [var (item, number)])
             return new Row(-6, contents.Select(part => new Sprite(part.itemId.Icon(), 82)));
         var amount = item == ItemType.UnlimitedEnergy ? $"{number}m" : $"x{number}";
-        return new Column(-18, new Sprite(item.Icon(), 118), new Label(amount, Texts.OnColor(42), Width - 30));
+        return new Column(-18, new Sprite(item.Icon(), 108), new Label(amount, Texts.OnColor(42), Width - 30));
     }
 }

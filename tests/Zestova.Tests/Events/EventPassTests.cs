@@ -1,0 +1,92 @@
+namespace Zestova.Tests.Events;
+
+public class EventPassTests
+{
+    [Fact]
+    public void ASeasonRunsFromItsFirstShowToTheChestAndTheCapsReturn()
+    {
+        using var game = new TestGame().BeginPass();
+        Assert.True(game.Reads("19d23h") || game.Reads("20d00h"));
+
+        var boosters = game.Data.GetItemQuantity(ItemType.Double_Coin);
+        Claim(game, "vip-0");
+        Assert.Equal((8, 8), (CorePrefs.MaxEnergy.Value, game.Data.Energy));
+        Assert.Equal(boosters + 1, game.Data.GetItemQuantity(ItemType.Double_Coin));
+        Assert.Contains(game.Analytics, entry => entry.ToJsonString().Contains("vip_1"));
+
+        game.Back().CountEventWins(79).Tap("pass").Wait(1);
+        Assert.True(game.Reads("MAX"));
+        Assert.False(EventPass.IsCollecting);
+        var rubies = game.Data.Ruby;
+        Claim(game, "chest");
+        Assert.InRange(game.Data.Ruby - rubies, 50, 400);
+
+        game.Skip(TimeSpan.FromDays(21)).Wait(0.5f);
+        Assert.False(game.Shows<EventPassPanelController>());
+        Assert.Equal((5, 5), (CorePrefs.MaxEnergy.Value, game.Data.Energy));
+        Assert.False(game.Restart().EnterMenu().CanTap("pass"));
+        Assert.Equal((true, 0), (PassPrefs.Season.IsDone, PassPrefs.Tickets.Value));
+    }
+
+    [Fact]
+    public void ARewardIsGrantedOnceAndOnlyWhenReached()
+    {
+        using var game = new TestGame().BeginPass();
+        var gold = game.Data.Gold;
+
+        game.Tap("free-1").Wait(0.5f);
+        Assert.True(game.Reads("Tickets to go: 3"));
+
+        Claim(game, "free-0").Tap("free-0").Wait(0.5f);
+        Assert.False(game.Shows<Tooltip>());
+        game.Restart().EnterMenu().Tap("pass").Wait(0.5f).Tap("free-0").Wait(0.5f);
+        Assert.False(game.Shows<RewardPanelController>());
+        Assert.Equal(gold + 100, game.Data.Gold);
+    }
+
+    [Fact]
+    public void TheBarReplaysEachTierReachedSinceTheLastLook()
+    {
+        using var game = new TestGame().BeginPass().Wait(5).Back();
+
+        game.CountEventWins(2).Tap("pass").Wait(2.95f);
+        Assert.True(game.Reads("4/4"));
+        Assert.True(game.Wait(3).Reads("3/3"));
+        Assert.True(game.Wait(1).Reads("0/3"));
+        Assert.Equal(RewardStatus.Claimable, new PassReward(PassTrack.Vip, 2).Status);
+        Assert.Equal(RewardStatus.Locked, new PassReward(PassTrack.Vip, 3).Status);
+    }
+
+    [Theory]
+    [InlineData("""{"active":false,"dayStart":"2020/1/1","dayEnd":"2200/1/1"}""")]
+    [InlineData("""{"active":true,"dayStart":"2020/1/1","dayEnd":"2027/1/20"}""")]
+    [InlineData("""{"active":true,"level":"2_6","dayStart":"2020/1/1","dayEnd":"2200/1/1"}""")]
+    public void APassThatIsOffOverOrNotYetEarnedStaysAway(string schedule)
+    {
+        using var game = new TestGame(new() { Remote = new() { ["event_pass_data"] = schedule } });
+
+        game.LoadPlayer().WinThrough(2, 4).ReturnFromWin(2, 5);
+        EventPass.CountWin();
+
+        Assert.False(game.Menu.eventPassController.TryFirstShow());
+        Assert.Equal(0, PassPrefs.Tickets.Value);
+    }
+
+    [Theory]
+    [InlineData("item_event_pass_data", "\"ticketRequire\": 9,", "\"ticketRequire\": 99,")]
+    [InlineData("item_event_pass_data", "Customer New", "Avatar")]
+    [InlineData("item_event_pass_data", "\"itemVip\"", "\"other\"")]
+    [InlineData("item_orange_harvest_datas", "\"levelCount\": 8", "\"levelCount\": 4")]
+    [InlineData("item_orange_harvest_datas", "\"ItemOrangeHarvest\"", "\"other\"")]
+    public void AListOfTheWrongShapeIsLoggedAndTheBuiltInOneServes(string key, string sound, string broken)
+    {
+        var text = Content.BesideProgram().ReadText($"Config/{key}.json").Replace(sound, broken);
+        using var game = new TestGame(new() { Remote = new() { [key] = text } }).LoadPlayer();
+
+        Assert.Contains(game.Device.Log, line => line.StartsWith("Warning") && line.Contains(key));
+        Assert.Equal(3, ItemEventPassDataController.Instance.TiersReachedWith(9));
+        Assert.Equal(8, OrangeHarvest.Box(1).levelCount);
+    }
+
+    static TestGame Claim(TestGame game, string reward) => game.Tap(reward).Wait(0.5f).Tap("claim").Wait(0.5f);
+}

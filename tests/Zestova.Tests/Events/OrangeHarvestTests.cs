@@ -1,0 +1,56 @@
+namespace Zestova.Tests.Events;
+
+public class OrangeHarvestTests
+{
+    [Fact]
+    public void TheHarvestIsWonBoxByBoxAndEachGrantsOnce()
+    {
+        using var game = new TestGame().BeginHarvest();
+        var rubies = game.Data.Ruby;
+
+        // Neither the back key nor a restart in the middle of the watering loses the box or doubles it.
+        Assert.True(game.CountEventWins(4).Back().Wait(1).Shows<OrangeHarvestPanelController>());
+        ClaimBox(game.Restart().EnterMenu());
+        Assert.InRange(game.Data.Ruby - rubies, 5, 9);
+        Assert.False(game.Restart().EnterMenu().Shows<OrangeHarvestPanelController>());
+
+        ClaimBox(ClaimBox(game.CountEventWins(13)));
+        Assert.InRange(game.Data.Ruby - rubies, 35, 67);
+        Assert.True(game.Reads("COMPLETE"));
+
+        game.Back().CountEventWins(1).Wait(1);
+        Assert.False(game.Shows<OrangeHarvestPanelController>() || game.CanTap("harvest"));
+    }
+
+    [Fact]
+    public void TheThirdLossFallsBackToTheLastBoxClaimed()
+    {
+        using var game = new TestGame().BeginHarvest();
+        ClaimBox(game.CountEventWins(6));
+
+        OrangeHarvest.CountLoss();
+        Assert.True(game.EnterMenu().Reads("a lost level spills a drop"));
+        game.FollowEventLesson();
+        OrangeHarvest.CountLoss();
+        Assert.False(game.EnterMenu().Shows<OrangeHarvestPanelController>());
+        Assert.Equal((6, 1), (HarvestPrefs.LevelsWon.Value, HarvestPrefs.Lives.Value));
+
+        OrangeHarvest.CountLoss();
+        Assert.True(game.EnterMenu().Reads("0/4"));
+        Assert.Equal((4, 3), (HarvestPrefs.LevelsWon.Value, HarvestPrefs.Lives.Value));
+    }
+
+    [Fact]
+    public void TheHarvestIsLostToItsClockWithItsBoxesShut()
+    {
+        using var game = new TestGame().BeginHarvest().CountEventWins(3);
+        Assert.True(game.Skip(TimeSpan.FromHours(46.5)).Step().Reads(" 01h "));
+
+        game.Skip(TimeSpan.FromHours(2)).CountEventWins(5).Wait(1);
+
+        Assert.False(game.Shows<OrangeHarvestPanelController>() || game.CanTap("harvest"));
+        Assert.Equal((false, 0), (OrangeHarvest.IsRunning, OrangeHarvest.NextBox));
+    }
+
+    static TestGame ClaimBox(TestGame game) => game.WaitUntil(() => game.CanTap("claim")).Tap("claim").Wait(0.5f);
+}
