@@ -61,7 +61,7 @@ public static class Game
             SceneNames.Loading => new LoadingSceneController(),
             SceneNames.Login or SceneNames.ReLogin => new LoginController(),
             SceneNames.MainMenu => new MainMenuController(),
-            _ when KitchenData.ForScene(name) is { } kitchen => new LevelScene(kitchen, new LevelSetup()),
+            _ when KitchenData.ForScene(name) is { } kitchen => new LevelScene(kitchen, LevelSetup.For(kitchen)),
             _ => throw new ArgumentException($"There is no scene '{name}'.", nameof(name)),
         };
 }

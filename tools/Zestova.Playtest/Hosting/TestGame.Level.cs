@@ -14,12 +14,20 @@ public sealed partial class TestGame
     {
         if (!Data.IsLoaded)
             LoadPlayer();
-        return EnterLevel(LevelDataController.Instance.GetLevelData(chapter, level));
+        var levels = App.Get<LevelDataController>();
+        return EnterLevel(
+            chapter < EventDataController.Festival
+                ? levels.GetLevelData(chapter, level)
+                : levels.GetEventLevelData(chapter, level)
+        );
     }
 
     public TestGame EnterLevel(LevelData level)
     {
-        Data.currentChapter = level.chapter;
+        if (level.IsEvent)
+            App.Get<EventDataController>().currentChapter = level.chapter;
+        else
+            Data.currentChapter = level.chapter;
         LevelDataController.Instance.currentLevel = level;
         App.Scenes.Load(KitchenData.For(level.chapter).Scene);
         return Step();

@@ -38,6 +38,9 @@ public sealed partial class TestGame
         foreach (var won in App.Get<LevelDataController>().LoadAllLevels())
             if (won.chapter < chapter || (won.chapter == chapter && won.id <= level))
                 Data.SetLevelState(won.chapter, won.id, Math.Max(won.key, Data.GetLevelState(won.chapter, won.id)));
+        if (chapter >= EventDataController.Festival)
+            for (var won = 1; won <= level; won++)
+                EventDataController.Instance.SetLevelState(chapter, won, 1);
         return this;
     }
 

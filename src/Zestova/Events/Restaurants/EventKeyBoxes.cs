@@ -7,7 +7,13 @@ public static class EventKeyBoxes
 
     static readonly ItemType[] Assortment =
     [
-        ItemType.Anti_OverCook, ItemType.Double_Coin, ItemType.Instant_Cook, ItemType.Add_Customers, ItemType.Add_Seconds, ItemType.Second_Chance, ItemType.Pudding,
+        ItemType.Anti_OverCook,
+        ItemType.Double_Coin,
+        ItemType.Instant_Cook,
+        ItemType.Add_Customers,
+        ItemType.Add_Seconds,
+        ItemType.Second_Chance,
+        ItemType.Pudding,
     ];
 
     /// <summary>The block that a level belongs to, counted from 0.</summary>
@@ -24,5 +30,9 @@ public static class EventKeyBoxes
         };
 
     static Items[] LargeBox(int ofEach) =>
-        [new(ItemType.Ruby, 50), new(ItemType.UnlimitedEnergy, 120), .. Assortment.Select(item => new Items(item, ofEach))];
+        [
+            new(ItemType.Ruby, 50),
+            new(ItemType.UnlimitedEnergy, 120),
+            .. Assortment.Select(item => new Items(item, ofEach)),
+        ];
 }

@@ -47,7 +47,7 @@ public sealed partial class GameController : Node, IKitchenHost
 
     /// <summary>The level as analytics know it.</summary>
     int LevelNumber => Data.LevelCountChange(levelData.chapter, levelData.id);
-    int TimesWon => Data.GetLevelState(levelData.chapter, levelData.id);
+    int TimesWon => levelData.Progress.GetLevelState(levelData.chapter, levelData.id);
 
     /// <summary>A lesson is over, and the level proper begins.</summary>
     public void ManualStartGameLoop()

@@ -16,4 +16,15 @@ public sealed record LevelSetup
 
     public Func<GameController, WinPanelController> WinPanel { get; init; } = level => new(level);
     public Func<GameController, LosePanelController> LosePanel { get; init; } = level => new(level);
+
+    /// <summary>A kitchen's ordinary levels. An event restaurant has its own progress and its own result panels.</summary>
+    public static LevelSetup For(KitchenData kitchen) =>
+        kitchen.Chapter < EventDataController.Festival
+            ? new()
+            : new()
+            {
+                Progress = EventDataController.Instance,
+                WinPanel = level => new EventWinPanelController(level),
+                LosePanel = level => new EventLosePanel(level),
+            };
 }

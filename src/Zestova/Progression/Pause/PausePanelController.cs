@@ -8,7 +8,7 @@ public sealed partial class PausePanelController(GameController gameController) 
 
     static DataController Data => DataController.Instance;
     LevelData Level => gameController.levelData;
-    int TimesWon => Data.GetLevelState(Level.chapter, Level.id);
+    int TimesWon => Level.Progress.GetLevelState(Level.chapter, Level.id);
 
     public void Init()
     {

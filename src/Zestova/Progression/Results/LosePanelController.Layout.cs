@@ -2,6 +2,8 @@ namespace Zestova.Progression.Results;
 
 public partial class LosePanelController
 {
+    protected virtual Phrase Consolation => Phrase.Of("lose_message");
+
     /// <summary>The sad chef beside <paramref name="outcome"/>, over the two ways out.</summary>
     protected void LayOut(Node outcome, HarvestStrip? harvest = null)
     {
@@ -10,7 +12,7 @@ public partial class LosePanelController
             new Row(
                 30,
                 new Sprite("people/chef-sad", 240, 440),
-                new Column(30, Kit.Body(Phrase.Of("lose_message"), 600, lines: 2), outcome)
+                new Column(30, Kit.Body(Consolation, 600, lines: 2), outcome)
             )
         );
         if (harvest is not null)
