@@ -19,19 +19,19 @@ public sealed class ComboBarController : Node
 
     readonly LevelScene scene;
     readonly bool isPro = PlayerClassifyController.Instance.GetPlayerTier() == PlayerTier.Strong;
-    readonly ProgressBar comboCountDown = new(330, 44, Faces.Orange);
+    readonly ProgressBar comboCountDown = new ProgressBar(290, 22, Faces.Orange).At(0, -24);
     readonly Sprite[] comboLevels =
     [
-        .. Enumerable.Range(0, LongestRun).Select(step => new Sprite("icons/star", 52).At(step * 58 - 116, 3).Hidden()),
+        .. Enumerable.Range(0, LongestRun).Select(step => new Sprite("icons/star", 52).At(step * 58 - 116, 14).Hidden()),
     ];
     float comboTimeStamp;
 
     public ComboBarController(LevelScene scene)
     {
         this.scene = scene;
-        (Position, Size, Alpha) = (new(0, -30), new(330, 56), 0);
-        Add(comboCountDown);
-        this.With(comboLevels.Select(star => new Sprite("icons/star-empty", 34).At(star.Position.X, 0)));
+        (Position, Size, Alpha) = (new(0, -26), new(330, 88), 0);
+        this.With(new Box(Size.X, Size.Y, Faces.Bubble), comboCountDown);
+        this.With(comboLevels.Select(star => new Sprite("icons/star-empty", 42).At(star.Position)));
         this.With(comboLevels);
     }
 

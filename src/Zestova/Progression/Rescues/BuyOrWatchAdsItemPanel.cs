@@ -17,8 +17,7 @@ public sealed class BuyOrWatchAdsItemPanel : RescuePanel
             Stock > 0
                 ? new TextButton(Phrase.Of("rescue_use"), Faces.Green, UseItem).Named("use")
                 : new TextButton(Price, Faces.Green, OnClickBuyAndUseItem, icon: "icons/ruby").Named("buy");
-        LayOut(Offer(Rescue.ForVideo(itemId), videoRewardBtn), Offer(Rescue.Full(itemId), takeBtn, Stock));
-        Add(new RubyCounter(OnClickBuyRuby).At(760, 480).Anchored(1, 1));
+        LayOut([Offer(Rescue.ForVideo(itemId), videoRewardBtn), Offer(Rescue.Full(itemId), takeBtn, Stock)], new RubyCounter(OnClickBuyRuby));
         if (videoRewardBtn.Interactable)
             APIController.Instance.LogEventShowAds(Video.AdsName);
     }

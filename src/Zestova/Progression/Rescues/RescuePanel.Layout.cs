@@ -3,7 +3,7 @@ namespace Zestova.Progression.Rescues;
 public abstract partial class RescuePanel
 {
     /// <summary>Frames the offers under the reason for them and how near the goal is.</summary>
-    protected void LayOut(params Node[] offers)
+    protected void LayOut(Node[] offers, RubyCounter? rubies = null)
     {
         var level = gameController.levelData;
         var progress = new ProgressBar(440, 56, Faces.Gold);
@@ -11,8 +11,7 @@ public abstract partial class RescuePanel
         progress.Add(new Sprite(level.ObjectiveType.Icon(), 80).At(-214, 0));
         var content = new Column(
             28,
-            Kit.Heading(Rescue.Reason(itemId, level.ConditionType), 760),
-            progress,
+            Kit.Heading(Rescue.Reason(itemId, level.ConditionType), 760), rubies is null ? progress : new Row(70, progress, rubies),
             new Row(32, offers)
         );
         Body.Add(new DialogFrame(Phrase.Of("rescue_title"), content, OnClickClose));

@@ -3,6 +3,9 @@ namespace Zestova.Progression.Results;
 public partial class WinPanelController
 {
     readonly Node endPanelFrame = new Node().Hidden();
+    readonly Node fanfare = new Node().At(0, 90);
+    readonly Node cards = new Node().At(0, 90).Scaled(1.2f);
+    readonly Node cardsPlace = new Node().Sized(600, 320);
     readonly Row buttons = new Row(40).Hidden();
     readonly Label goldText = new Label("", Texts.Golden(60), 200).Hidden();
 
@@ -37,7 +40,7 @@ public partial class WinPanelController
             new TextButton(Phrase.Of("continue"), Faces.Green, OnClickContinue, 420).Named("continue")
         );
 
-        var cardsPlace = new Node().Sized(600, 320);
+        fanfare.With(new Sprite("effects/rays:gold", 640).Playing(Clips.Spin), new Label(Phrase.Of("win_title"), Texts.Golden(96), 1000).At(0, 290));
         var events = new Row(24);
         if (harvest is not null)
             events.Add(harvest);
@@ -51,8 +54,16 @@ public partial class WinPanelController
         );
         Body.Add(endPanelFrame).Add(new DialogFrame(Phrase.Of("win_title"), content, onClose: null, Faces.Green));
 
-        // The cards are dealt before the frame is there to hold them.
-        Body.Add(Cards()).WorldPosition = cardsPlace.WorldPosition;
+        Body.With(fanfare, cards.With(Cards()));
+    }
+
+    /// <summary>The cards have been dealt before the frame was there to hold them, and now move into it.</summary>
+    void ShowFrame()
+    {
+        fanfare.Active = false;
+        endPanelFrame.Shown(true).Play(Clips.Appear);
+        cards.MoveTo(Body.ToLocal(cardsPlace.WorldPosition), Clips.Appear.Duration);
+        cards.ScaleTo(1, Clips.Appear.Duration);
     }
 
     Row Stars() =>
@@ -67,14 +78,13 @@ public partial class WinPanelController
                 )
         );
 
-    Node Cards()
+    Node[] Cards()
     {
-        var cards = new Node().With(new Sprite("effects/rays:gold", 460).Playing(Clips.Spin));
         var goldCard = new ResultCard("icons/coins", goldText);
         if (!GrantsKey)
-            return cards.With(goldCard);
+            return [goldCard];
         var keyCard = new ResultCard("icons/key", new Label("+1", Texts.Golden(60), 200)).Named("key");
-        return cards.With(keyCard.At(-130, -6).Rotated(8), goldCard.At(130, -6).Rotated(-8));
+        return [keyCard.At(-130, 0).Rotated(8), goldCard.At(130, 0).Rotated(-8)];
     }
 
     static Box Tickets() =>

@@ -64,7 +64,7 @@ public partial class WinPanelController(GameController gameController) : ResultP
             piggy.Destroy();
         }
         yield return Wait.Seconds(0.05f);
-        endPanelFrame.Shown(true).Play(Clips.Appear);
+        ShowFrame();
         yield return Wait.Seconds(0.35f);
         goldText.Shown(true).Play(Clips.PopIn);
         AudioController.Instance.PlaySfx(Sfx.Coins);
