@@ -21,7 +21,7 @@ public sealed record TestLevel
             limitType = Always(Until.Type),
             limit = Always(Until.Amount),
             conditionType = Always(Condition),
-            waves = Always(Wave),
+            waves = [.. Always(Wave), .. Always(Wave)],
             foodSpawnPercents = Always(Shares),
             customerSpeed = Always(5f),
             customerIntervals = Always(Interval),
@@ -31,7 +31,10 @@ public sealed record TestLevel
     /// <summary>Opens it for a player who has won all the levels before it, and has been made ready by <paramref name="prepare"/>.</summary>
     public TestGame Enter(Action<TestGame>? prepare = null, TestGame? game = null)
     {
-        game = (game ?? new()).LoadPlayer().WinThrough(1, Id - 1);
+        game ??= new();
+        if (!game.Data.IsLoaded)
+            game.LoadPlayer();
+        game.WinThrough(1, Id - 1);
         prepare?.Invoke(game);
         return game.EnterLevel(Data);
     }

@@ -2,25 +2,44 @@ namespace Zestova.Playtest.Shots;
 
 sealed class LevelShots : IShots
 {
-    static readonly TestLevel Rush = new() { Goal = (Objective.Gold, 150), Until = (Limit.Seconds, 60), Condition = Condition.NoBurning, Wave = "312_21_123_2_22_13", Interval = 4 };
+    static readonly TestLevel Rush = new()
+    {
+        Goal = (Objective.Gold, 150),
+        Until = (Limit.Seconds, 60),
+        Condition = Condition.NoBurning,
+        Wave = "312_21_123_2_22_13",
+        Interval = 4,
+    };
     static readonly TestLevel Short = Rush with { Until = (Limit.Seconds, 14) };
 
     public IEnumerable<Shot> All =>
         [
             new("level-goal", game => Rush.Enter(game: game).Wait(1)),
             new("level-rush", game => Busy(Rush with { Goal = (Objective.Hearts, 8) }, game)),
-            new("level-combo", game => Busy(Rush, game).ServeUntil(() => game.Level.ComboBar.Combo == 4)) { Settle = 0.5f },
+            new("level-combo", game => Busy(Rush, game).ServeUntil(() => game.Level.ComboBar.Combo == 4))
+            {
+                Settle = 0.5f,
+            },
             new("level-pudding", game => Busy(Rush, game).Tap("pudding").Wait(2)),
             new("level-hint", game => Rush.Enter(game: game).Wait(9)),
-            new("level-ready-hint", game => new TestLevel { Id = 2 }.Enter(game: game).Wait(9)),
-            new("level-violation", game => ConditionViolatePanelController.Spawn(Busy(Rush, game).Find<ApplePieMachineController>().WorldPosition, Phrase.Of("tooltip_burn_limit"))),
+            new("level-ready-hint", game => new TestLevel { Id = 2 }
+                    .Enter(game: game)
+                    .Wait(9)),
+            new("level-violation", game =>
+                ConditionViolatePanelController.Spawn(
+                    Busy(Rush, game).Find<ApplePieMachineController>().WorldPosition,
+                    Phrase.Of("tooltip_burn_limit")
+                )
+            ),
             new("level-pause", game => Paused(game)),
             new("level-pause-tip", game => Paused(game).Tap("objective")),
             new("level-pause-locked", game => Paused(game).Tap("AutoServe")),
             new("level-quit", game => Paused(game).Tap("exit")),
             new("level-rescue-gift", game => Short.Enter(game: game).WaitFor<FreeItemPanel>()),
             new("level-rescue-use", game => Offered(game)),
-            new("level-rescue-buy", game => Short.Enter(game => game.Data.ClaimFree(ItemType.Add_Seconds), game).WaitFor<RescuePanel>()),
+            new("level-rescue-buy", game =>
+                Short.Enter(game => game.Data.ClaimFree(ItemType.Add_Seconds), game).WaitFor<RescuePanel>()
+            ),
             new("level-lose", game => Offered(game).Tap("close").WaitFor<LosePanelController>()),
             new("level-lose-harvest", game => Offered(InEvents(game)).Tap("close").Wait(2)),
             new("level-win", game => Won(new() { Id = 6 }, game).Wait(3)),
@@ -49,7 +68,11 @@ sealed class LevelShots : IShots
     {
         game.LoadPlayer();
         HarvestPrefs.Season.Shown.Value = PassPrefs.Season.Shown.Value = EventStage.Running;
-        (HarvestPrefs.Lives.Value, HarvestPrefs.LevelsWon.Value, PassPrefs.EnergyRevert.Value) = (3, 2, CapRevert.Armed);
+        (HarvestPrefs.Lives.Value, HarvestPrefs.LevelsWon.Value, PassPrefs.EnergyRevert.Value) = (
+            3,
+            2,
+            CapRevert.Armed
+        );
         return game;
     }
 
@@ -61,5 +84,6 @@ sealed class LevelShots : IShots
         return game.Tap("claim").Wait(1);
     }
 
-    static TestGame Won(TestLevel level, TestGame game) => level.Enter(game: game).ServeUntil(game.Shows<WinPanelController>);
+    static TestGame Won(TestLevel level, TestGame game) =>
+        level.Enter(game: game).ServeUntil(game.Shows<WinPanelController>);
 }

@@ -22,7 +22,9 @@ public sealed class ComboBarController : Node
     readonly ProgressBar comboCountDown = new ProgressBar(290, 22, Faces.Orange).At(0, -24);
     readonly Sprite[] comboLevels =
     [
-        .. Enumerable.Range(0, LongestRun).Select(step => new Sprite("icons/star", 52).At(step * 58 - 116, 14).Hidden()),
+        .. Enumerable
+            .Range(0, LongestRun)
+            .Select(step => new Sprite("icons/star", 52).At(step * 58 - 116, 14).Hidden()),
     ];
     float comboTimeStamp;
 

@@ -17,7 +17,10 @@ public sealed class BuyOrWatchAdsItemPanel : RescuePanel
             Stock > 0
                 ? new TextButton(Phrase.Of("rescue_use"), Faces.Green, UseItem).Named("use")
                 : new TextButton(Price, Faces.Green, OnClickBuyAndUseItem, icon: "icons/ruby").Named("buy");
-        LayOut([Offer(Rescue.ForVideo(itemId), videoRewardBtn), Offer(Rescue.Full(itemId), takeBtn, Stock)], new RubyCounter(OnClickBuyRuby));
+        LayOut(
+            [Offer(Rescue.ForVideo(itemId), videoRewardBtn), Offer(Rescue.Full(itemId), takeBtn, Stock)],
+            new RubyCounter(OnClickBuyRuby)
+        );
         if (videoRewardBtn.Interactable)
             APIController.Instance.LogEventShowAds(Video.AdsName);
     }

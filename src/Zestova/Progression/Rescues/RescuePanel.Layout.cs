@@ -11,7 +11,8 @@ public abstract partial class RescuePanel
         progress.Add(new Sprite(level.ObjectiveType.Icon(), 80).At(-214, 0));
         var content = new Column(
             28,
-            Kit.Heading(Rescue.Reason(itemId, level.ConditionType), 760), rubies is null ? progress : new Row(70, progress, rubies),
+            Kit.Heading(Rescue.Reason(itemId, level.ConditionType), 760),
+            rubies is null ? progress : new Row(70, progress, rubies),
             new Row(32, offers)
         );
         Body.Add(new DialogFrame(Phrase.Of("rescue_title"), content, OnClickClose));

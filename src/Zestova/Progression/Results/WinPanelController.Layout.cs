@@ -40,7 +40,10 @@ public partial class WinPanelController
             new TextButton(Phrase.Of("continue"), Faces.Green, OnClickContinue, 420).Named("continue")
         );
 
-        fanfare.With(new Sprite("effects/rays:gold", 640).Playing(Clips.Spin), new Label(Phrase.Of("win_title"), Texts.Golden(96), 1000).At(0, 290));
+        fanfare.With(
+            new Sprite("effects/rays:gold", 640).Playing(Clips.Spin),
+            new Label(Phrase.Of("win_title"), Texts.Golden(96), 1000).At(0, 290)
+        );
         var events = new Row(24);
         if (harvest is not null)
             events.Add(harvest);
