@@ -94,7 +94,7 @@ public sealed class RestaurantData : IConfigRecord
             );
     }
 
-    IEnumerable<(int Id, int Level)> UpgradePath() =>
+    public IEnumerable<(int Id, int Level)> UpgradePath() =>
         shopUpgradeProgress.Split('-', StringSplitOptions.RemoveEmptyEntries).Select(ToolHelper.ParsePair);
 
     IEnumerable<int> UpgradesToBuy() =>

@@ -41,11 +41,18 @@ public sealed partial record KitchenData(int Chapter, string Scene, string Art, 
         return [.. content.List("Kitchens").Select(file => Parse(file, content.ReadText(file)))];
     }
 
-    /// <summary>The dish's base with each choice of its other ingredients.</summary>
-    static IEnumerable<int[]> StepsTo(int[] dish) =>
-        Enumerable
+    /// <summary>
+    /// The dish's base with each choice of its other ingredients. Toppings wait for what is cooked, so that
+    /// ketchup passes over an empty bun for the hot dog beside it.
+    /// </summary>
+    IEnumerable<int[]> StepsTo(int[] dish)
+    {
+        var cooked = dish.Intersect(LineOf(dish[0]).Stations.SelectMany(station => station.Foods));
+        return Enumerable
             .Range(0, 1 << (dish.Length - 1))
-            .Select(choice => dish.Where((_, i) => i == 0 || (choice >> (i - 1) & 1) == 1).ToArray());
+            .Select(choice => dish.Where((_, i) => i == 0 || (choice >> (i - 1) & 1) == 1).ToArray())
+            .Where(step => step.Length == 1 || cooked.All(step.Contains));
+    }
 
     Dictionary<int, FoodBaseScriptableObject> ListFoods()
     {

@@ -1,0 +1,29 @@
+namespace Zestova.Playtest.Shots;
+
+/// <summary>Every kitchen in full swing: as a player first finds it, and at its last level with everything bought.</summary>
+sealed class KitchenShots : IShots
+{
+    public IEnumerable<Shot> All =>
+        Career.Chapters.SelectMany<int, Shot>(chapter =>
+            [
+                new($"kitchen-{chapter:00}-first", game => Cook(game, new Career(game, chapter), levelId: 1)),
+                new($"kitchen-{chapter:00}-last", game => CookLast(game, new Career(game, chapter))),
+            ]
+        );
+
+    static void CookLast(TestGame game, Career career)
+    {
+        foreach (var id in career.LevelIds.SkipLast(1))
+            career.Pass(id);
+        career.Equip(Upgrade.MaxLevel);
+        Cook(game, career, career.Restaurant.LevelCount);
+    }
+
+    /// <summary>Stocks the kitchen, lets the counter fill up, and sets to work on the orders.</summary>
+    static void Cook(TestGame game, Career career, int levelId)
+    {
+        var level = career.Enter(career.LevelOf(levelId)).Level.Controller;
+        game.PlayUntil(Player.Skilled, () => level.playTime > 12).Wait(8);
+        game.PlayUntil(Player.Slow, () => level.playTime > 24 || level.isEndGame);
+    }
+}
