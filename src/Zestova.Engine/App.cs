@@ -139,7 +139,7 @@ public sealed class App : IDisposable
         catch (Exception error) when (setup.SurvivesFailures)
         {
             if (reported.Add(error.ToString()))
-                Log.Error(error, "{Target} failed", target);
+                Log.Error(error, "The game goes on after a failure");
         }
     }
 

@@ -39,6 +39,4 @@ public sealed class Routine : ITicking
         else
             Stop();
     }
-
-    public override string ToString() => $"A routine of {owner}";
 }

@@ -57,6 +57,4 @@ public sealed class Tween : ITicking
         apply?.Invoke(1);
         then?.Invoke();
     }
-
-    public override string ToString() => $"A tween of {owner}";
 }
