@@ -61,7 +61,11 @@ public static class Game
             SceneNames.Loading => new LoadingSceneController(),
             SceneNames.Login or SceneNames.ReLogin => new LoginController(),
             SceneNames.MainMenu => new MainMenuController(),
-            _ when KitchenData.ForScene(name) is { } kitchen => new LevelScene(kitchen, LevelSetup.For(kitchen)),
+            // A tutorial's scene is named after its restaurant's, with "_" and a number.
+            _ when KitchenData.ForScene(name.Split('_')[0]) is { } kitchen => new LevelScene(
+                kitchen,
+                LevelSetup.For(kitchen)
+            ),
             _ => throw new ArgumentException($"There is no scene '{name}'.", nameof(name)),
         };
 }

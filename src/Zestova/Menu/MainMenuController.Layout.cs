@@ -22,6 +22,7 @@ public sealed partial class MainMenuController
 
     public readonly EnergyController energyController = new();
     public readonly RewardPanelController UiRewardPanel = new();
+    public readonly DetailPanelController detailPanel = new();
 
     readonly Node zoneCanvas = new();
     readonly Node hud = new Node().AtDepth(Depth.Hud);

@@ -1,0 +1,24 @@
+namespace Zestova.Menu.Levels.Advice;
+
+/// <summary>Suggests the booster that suits the selected level.</summary>
+public sealed class ItemHelperController : AdvicePanel
+{
+    readonly ItemType itemId = LevelDataController.Instance.GetRecommendItemId();
+
+    public ItemHelperController(DetailPanelController detailPanel)
+        : base(detailPanel) =>
+        LayOut(
+            new Sprite(itemId.Icon(), 170),
+            Phrase.Of("advice_booster", itemId.Title()),
+            Phrase.Of("advice_equip"),
+            OnClickEquipAndContinue
+        );
+
+    /// <summary>Switches the booster on, and leaves starting the level to the player.</summary>
+    public void OnClickEquipAndContinue()
+    {
+        if (!LevelDataController.Instance.CheckItemActive(itemId))
+            DetailPanel.Find<ItemBtnController>(toggle => toggle.ItemId == itemId)?.OnClick();
+        Close();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Zestova.Menu.Levels.Boosters;
+
+public sealed partial class ItemBtnController
+{
+    const float Side = 108;
+
+    /// <summary>Those that are chosen before a level, in the order in which they unlock.</summary>
+    static readonly ItemType[] Offered =
+    [
+        ItemType.Double_Coin,
+        ItemType.Anti_OverCook,
+        ItemType.Instant_Cook,
+        ItemType.AutoServe,
+    ];
+    static readonly BoxStyle Unlocked = Faces.Blue with { Radius = 32 };
+    static readonly BoxStyle Locked = Faces.Steel with { Radius = 32 };
+    static readonly BoxStyle Chosen = Faces.Gold with { Radius = 32 };
+
+    readonly Box face = new(Side, Side, Locked);
+    readonly Sprite boosterImage = new(null, 82);
+    readonly Badge itemCount = new("");
+    readonly Sprite plusIcon = new("icons/badge-plus", 50);
+    readonly Sprite tick = new("icons/tick", 58);
+    readonly Sprite recommendTag = new Sprite("restaurant/thumbs-up", 54).Playing(Clips.Wiggle);
+    int shownQuantity = -1;
+
+    ItemBtnController(ItemType itemId)
+    {
+        ItemId = itemId;
+        Name = $"booster-{itemId}";
+        Size = new(Side);
+        BtnClickAudio = Sfx.Toggle;
+        Clicked += OnClick;
+        var corner = new Vector2(40, -44);
+        this.With(
+            face,
+            boosterImage,
+            itemCount.At(corner),
+            plusIcon.At(corner),
+            tick.At(corner),
+            recommendTag.At(-40, 46)
+        );
+    }
+
+    /// <summary>A toggle for each booster, under a caption.</summary>
+    public static Column Shelf() =>
+        new(
+            14,
+            Kit.Caption(Phrase.Of("levels_boosters"), LevelGoals.Width),
+            new Row(20, Offered.Select(booster => new ItemBtnController(booster)))
+        );
+
+    void ShowLock(bool isLocked)
+    {
+        face.Style = isLocked ? Locked : Unlocked;
+        boosterImage.Art = isLocked ? "icons/lock" : ItemId.Icon();
+        itemCount.Active = plusIcon.Active = tick.Active = recommendTag.Active = false;
+    }
+
+    void ShowStock()
+    {
+        face.Style = IsChosen ? Chosen : Unlocked;
+        tick.Active = IsChosen;
+        itemCount.Active = !IsChosen && Quantity > 0;
+        plusIcon.Active = !IsChosen && Quantity <= 0;
+        recommendTag.Active = Levels.GetRecommendItemId() == ItemId;
+        if (shownQuantity != Quantity)
+            itemCount.Show(shownQuantity = Quantity);
+    }
+}
