@@ -17,6 +17,7 @@ public sealed partial class DataController : ProgressStore<DataController>
 
     // Notes that the piggy bank, the win panel and the shop keep for the length of a run.
     public bool isFirstOpenPB = true;
+    public bool isFirstOpenDailyOffer = true;
     public bool isWatch;
     public string idIAP = "";
 

@@ -13,8 +13,10 @@ public static class PackFlight
         source.App.Scenes.Active.Add(new Particles(Effects.Sparkles).At(from).AtDepth(Depth.FlyIn));
         if (dialog?.Find<RubyCounter>() is { } counter)
             FlyIn.Stream("icons/ruby", RubyProps, from, counter.Icon.WorldPosition);
-        if (dialog?.Find(ShopController.TabName(ShopTab.Items)) is { } tab)
-            Boosters(pack.Boosters, from, tab.WorldPosition);
+        else if (MainMenuController.Current is { } menu)
+            ToCounters(menu, pack, from);
+        if ((dialog?.Find(ShopController.TabName(ShopTab.Items)) ?? MainMenuController.Current?.shopIcon) is { } store)
+            Boosters(pack.Boosters, from, store.WorldPosition);
     }
 
     /// <summary>One picture for each booster, which bursts out and then homes in, each a little slower than the last.</summary>
@@ -42,5 +44,15 @@ public static class PackFlight
                         })
                 );
         }
+    }
+
+    static void ToCounters(MainMenuController menu, Pack pack, Vector2 from)
+    {
+        if (pack.rubyAmount > 0)
+            menu.IncreaseGem(from, pack.rubyAmount);
+        if (pack.goldAmount > 0)
+            menu.IncreaseCoin(from, pack.goldAmount);
+        if (pack.unlimitedEnergyTime > 0)
+            menu.App.Scenes.Find<EnergyController>()?.PlayUnlimitedEnergyEffect();
     }
 }

@@ -1,0 +1,36 @@
+namespace Zestova.Shop.Daily;
+
+/// <summary>The button of the day's two packs and video, which counts down to midnight.</summary>
+public sealed class DailyOfferController : Offer
+{
+    static readonly Pref<int>[] DayFlags = [ShopPrefs.DailyCardBought(0), ShopPrefs.DailyCardBought(1), ShopPrefs.DailyVideoWatched];
+
+    OfferButton dailyOfferBtn =>
+        field ??= Menu.leftRail.Add(new OfferButton("daily-offer", "shop/pack-basket", Faces.Green, OnClickShowPanel, SecondsToMidnight, Countdown.FullClock));
+
+    bool IsNewDay => CorePrefs.DayOfYear.Value != App.Now.DayOfYear;
+
+    /// <summary>Also shows or hides the button to match.</summary>
+    public bool CanDisplayDailyOffer() =>
+        dailyOfferBtn.Active = HasWon(1, 7) && (IsNewDay || DayFlags.Any(flag => flag.Value == 0));
+
+    public void OnClickShowPanel()
+    {
+        SetupDailyOffer();
+        Present(new DailyOfferPanelController(this));
+    }
+
+    public double SecondsToMidnight() => (App.Now.Date.AddDays(1) - App.Now).TotalSeconds;
+
+    protected override void Start() => CanDisplayDailyOffer();
+
+    void SetupDailyOffer()
+    {
+        Data.isFirstOpenDailyOffer = false;
+        if (!IsNewDay)
+            return;
+        CorePrefs.DayOfYear.Value = App.Now.DayOfYear;
+        foreach (var flag in DayFlags)
+            flag.Value = 0;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Zestova.Shop.Daily;
+
+/// <summary>The day's two packs, and a small reward for a video that comes back after a cooldown.</summary>
+public sealed partial class DailyOfferPanelController : Dialog
+{
+    const string Source = "reward";
+
+    static readonly VideoOffer Video = new(AdsNames.DailyOffer, AdsNames.DailyOffer, "Daily_Offer");
+    static readonly Pack Reward = new() { rubyAmount = 5, goldAmount = 200, unlimitedEnergyTime = 10 };
+
+    readonly DailyOfferController offer;
+
+    protected override float CloseTime => 0.3f;
+
+    static DataController Data => DataController.Instance;
+
+    public void OnClickAds() => Video.Show(OnEarnReward);
+
+    public override void OnHide()
+    {
+        if (Close())
+            offer.CanDisplayDailyOffer();
+    }
+
+    protected override void OnCreated()
+    {
+        if (Cooldown() < 1 && Video.IsAvailable)
+            APIController.Instance.LogEventShowAds(Video.AdsName);
+    }
+
+    static double Cooldown() => Data.VideoDailyDuration - Math.Max(0, Math.Truncate(DataController.UtcStamp - Data.VideoDailyTimeStamp));
+
+    void OnEarnReward()
+    {
+        PackGrant.AddContents(Reward, Source);
+        ShopPrefs.DailyVideoWatched.Value = 1;
+        CorePrefs.TotalWatchedAds.Value++;
+        (Data.VideoDailyTimeStamp, Data.VideoDailyDuration) = (DataController.UtcStamp, Video.Setting.adsCooldown);
+        Data.AddIapDaily(0);
+        PackFlight.Start(Reward, watchBtn);
+        watchBtn.Interactable = false;
+    }
+
+    void ShowCooldown(Phrase text)
+    {
+        watchBtn.Label.Text = text;
+        watchBtn.Interactable = Cooldown() < 1 && Video.IsAvailable;
+    }
+}

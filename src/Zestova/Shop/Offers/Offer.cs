@@ -1,0 +1,34 @@
+namespace Zestova.Shop.Offers;
+
+/// <summary>Something that the menu offers for a while, in a panel of its own.</summary>
+public abstract class Offer : Node
+{
+    const float TapGuard = 0.5f;
+
+    float clickTimeStamp = float.NegativeInfinity;
+
+    protected static DataController Data => DataController.Instance;
+    protected MainMenuController Menu => App.Scenes.Require<MainMenuController>();
+
+    protected static bool HasWon(int chapter, int level) => Data.GetLevelState(chapter, level) > 0;
+
+    protected static void LogOpened(string name) => APIController.Instance.LogEvent(name, ("open", 1));
+
+    protected void Present(Dialog panel)
+    {
+        panel.OnShow(Menu.cameraCanvas);
+        Menu.setIndexTab(Tab.Popup);
+    }
+
+    /// <summary>False for a tap that follows too closely on the last.</summary>
+    protected bool AcceptTap()
+    {
+        if (Time.Now - clickTimeStamp < TapGuard)
+            return false;
+        clickTimeStamp = Time.Now;
+        return true;
+    }
+
+    protected OfferButton AddButton(string name, OfferLook look, Action onClick, Func<double> secondsLeft, Func<int, Phrase>? format = null) =>
+        Menu.leftRail.Add(new OfferButton(name, look.Emblem, look.Face, onClick, secondsLeft, format ?? Countdown.Clock));
+}

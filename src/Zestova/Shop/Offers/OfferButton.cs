@@ -1,0 +1,20 @@
+namespace Zestova.Shop.Offers;
+
+/// <summary>An offer's button on the menu, with its countdown. It is hidden until the offer shows it.</summary>
+public sealed class OfferButton : MenuButton
+{
+    SaleTag? saleTag;
+
+    public OfferButton(string name, string art, BoxStyle face, Action onClick, Func<double> secondsLeft, Func<int, Phrase> format)
+        : base(art, onClick, face)
+    {
+        (Name, Active) = (name, false);
+        Add(new Countdown(secondsLeft, format, text => Caption = text));
+    }
+
+    public void ShowDiscount(int percent)
+    {
+        saleTag?.Destroy();
+        saleTag = Add(new SaleTag(percent, 88).Scaled(0.8f).At(52, 44));
+    }
+}

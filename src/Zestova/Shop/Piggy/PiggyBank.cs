@@ -1,0 +1,75 @@
+namespace Zestova.Shop.Piggy;
+
+/// <summary>The rules of the piggy bank, which collects rubies from won levels until the player breaks it.</summary>
+public static class PiggyBank
+{
+    const int FullClock = 7200;
+    const int EmptyClock = 86_400;
+
+    static readonly string[] Paints = ["pink", "mint", "blue", "purple", "steel", "gold"];
+
+    public static PiggySetting Setting => PlayerClassifyController.Instance.piggyBankData.piggybank;
+    public static bool IsUnlocked => Setting.piggyactive && Data.GetLevelState(Setting.chapter, Setting.level) > 0;
+
+    /// <summary>The fewest rubies at which it can be broken: 60% of what it holds.</summary>
+    public static int Minimum => Data.CurrentPbStorage * 3 / 5;
+    public static bool CanBreak => Data.PbRuby >= Minimum;
+    public static float Fill => (float)Data.PbRuby / Data.CurrentPbStorage;
+
+    /// <summary>Each level's pig has a colour of its own.</summary>
+    public static string Paint => Paints[Data.PbLevel - 1];
+    public static string Art => $"shop/pig:{Paint}";
+
+    /// <summary>What breaking it now would give.</summary>
+    public static Pack Savings => IAPPackHelper.BuiltIn(IAPPackHelper.ProductId($"piggy{Data.PbLevel}")) with { rubyAmount = Data.PbRuby };
+
+    static DataController Data => DataController.Instance;
+
+    public static double SecondsLeft() => Data.PbTimeDuration - Math.Truncate(DataController.LocalStamp - Data.PbTimeStamp);
+
+    /// <summary>Adds a won level's share and returns it; 0 while the bank is locked or full.</summary>
+    public static int AddWinBonus()
+    {
+        if (!IsUnlocked || Data.IsFullPB())
+            return 0;
+        var share = Data.CurrentPbStorage / (2 * Data.PbLevel + 3);
+        var bonus = share + App.Current.Random.Next(-1, share / 10 + 1);
+        Data.PbRuby += bonus;
+        if (Data.IsFullPB() && SecondsLeft() <= 0)
+            StartClock(FullClock);
+        return bonus;
+    }
+
+    /// <summary>Counts the clock, and empties the bank the first time in a run that it is found to have run out.</summary>
+    public static void CountClock()
+    {
+        (Data.PbTimeDuration, Data.PbTimeStamp) = ((int)Math.Max(int.MinValue, SecondsLeft()), DataController.LocalStamp);
+        if (!Data.isFirstOpenPB || Data.PbTimeDuration > 0)
+            return;
+        Data.isFirstOpenPB = false;
+        Empty();
+    }
+
+    public static void Break()
+    {
+        var savings = Savings;
+        PackGrant.Give(savings);
+        Data.PbLevel++;
+        Data.isFirstOpenPB = false;
+        Empty();
+        APIController.Instance.LogEventPiggyBankTracking(Data.PbLevel, savings.rubyAmount);
+    }
+
+    static void Empty()
+    {
+        Data.PbRuby = 0;
+        StartClock(EmptyClock);
+        Data.SaveData(true);
+    }
+
+    static void StartClock(int seconds)
+    {
+        (Data.PbTimeDuration, Data.PbTimeStamp) = (seconds, DataController.LocalStamp);
+        ShopPrefs.FullPiggyShown.Value = 0;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Zestova.Shop.Sales;
+
+public sealed class FlashSalePanelController : OfferPanel
+{
+    const float WaitAfterBuying = 86_400;
+    const float WaitAfterDeclining = 172_800;
+
+    public FlashSalePanelController(Pack pack)
+        : base(pack, ShopPrefs.Bought(pack.id), OfferLook.Flash, pack.price)
+    {
+        Showcase.Add(new Label(Phrase.Of("offer_flash_note"), Texts.OnColor(40), 460).At(0, -252));
+        AddQuitPanel();
+    }
+
+    protected override float CloseTime => 0.2f;
+
+    protected override void OnBought()
+    {
+        DataController.Instance.AddIapDaily(Pack.price);
+        ShopPrefs.FlashSaleWait.Value = WaitAfterBuying;
+    }
+
+    protected override void OnDeclined() => ShopPrefs.FlashSaleWait.Value = WaitAfterDeclining;
+}

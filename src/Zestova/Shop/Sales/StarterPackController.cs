@@ -1,0 +1,80 @@
+namespace Zestova.Shop.Sales;
+
+/// <summary>The offer to a new player: at 80% off, and for a while longer at 90%.</summary>
+public sealed class StarterPackController : Offer
+{
+    public const string AnalyticsName = "starter_pack";
+    const double SpenderGrace = 259_200;
+
+    static readonly string FirstStage = IAPPackHelper.ProductId("starterpack");
+    static readonly string SecondStage = IAPPackHelper.ProductId("starterpack90");
+
+    bool IsOpenStarterPack90;
+    float packLifeTime;
+
+    OfferButton starterPackBtn => field ??= AddButton("starter", OfferLook.Starter, OnClickOpenPanel, SecondsLeft);
+
+    static double Age => DataController.UtcStamp - ShopPrefs.StarterStart.Value;
+    static float FirstLifeTime => IAPPackHelper.GetPackLifeTime(FirstStage);
+    static float WholeLifeTime => FirstLifeTime + IAPPackHelper.GetPackLifeTime(SecondStage);
+
+    public bool CanDisplayPack() =>
+        (Data.UserIapValue == 0 || Age < SpenderGrace) && HasWon(1, 6) && Age < WholeLifeTime && ShopPrefs.StarterBought.Value == 0;
+
+    public bool ShouldOffer90PercentSale() => ShopPrefs.StarterStart.Value != 0 && Age > FirstLifeTime && Data.UserIapValue < 0.1f;
+
+    /// <summary>Begins the offer after the win of level 1-6, for a player who has spent nothing.</summary>
+    public bool TryBegin(LevelData won)
+    {
+        if (won is not { chapter: 1, id: 6 } || ShopPrefs.StarterStart.Value != 0 || Data.UserIapValue != 0)
+            return false;
+        ShopPrefs.StarterStart.Value = (float)DataController.UtcStamp;
+        CalculateTimeAndDisplay();
+        OpenPackPanel();
+        return true;
+    }
+
+    public void CalculateTimeAndDisplay()
+    {
+        IsOpenStarterPack90 = ShouldOffer90PercentSale();
+        packLifeTime = IsOpenStarterPack90 ? WholeLifeTime : FirstLifeTime;
+        starterPackBtn.ShowDiscount(IsOpenStarterPack90 ? 90 : 80);
+        starterPackBtn.Active = CanDisplayPack() && SecondsLeft() > 0;
+    }
+
+    public void OnClickOpenPanel()
+    {
+        if (!AcceptTap())
+            return;
+        if (IsOpenStarterPack90)
+            OpenPanel(SecondStage, 90);
+        else
+            OpenPackPanel();
+    }
+
+    public void OpenPackPanel()
+    {
+        LogOpened(AnalyticsName);
+        OpenPanel(FirstStage, 80);
+    }
+
+    public double SecondsLeft() => packLifeTime - Age;
+
+    protected override void Start() => CalculateTimeAndDisplay();
+
+    void OpenPanel(string productId, int discount)
+    {
+        var boosters = Data.GetAllItemIds();
+        var pack = new Pack
+        {
+            id = productId,
+            price = IAPPackHelper.GetPackPrice(productId),
+            rubyAmount = 200,
+            unlimitedEnergyTime = 30,
+            itemIds = boosters,
+            itemAmounts = [.. boosters.Select(_ => 2)],
+        };
+        ShopPrefs.StarterOpened.Value = (float)DataController.UtcStamp;
+        Present(new StarterPackPanelController(this, pack, discount));
+    }
+}

@@ -1,0 +1,24 @@
+namespace Zestova.Shop.Sales;
+
+public sealed class StarterPackPanelController : OfferPanel
+{
+    readonly StarterPackController offer;
+
+    public StarterPackPanelController(StarterPackController offer, Pack pack, int discount)
+        : base(pack, ShopPrefs.StarterBought, OfferLook.Starter, pack.price, discount)
+    {
+        this.offer = offer;
+        var countDownText = new Label("", Texts.OnColor(32), 470).At(0, -256).Shown(offer.SecondsLeft() > 0);
+        Showcase.Add(countDownText).Add(new Countdown(offer.SecondsLeft, LeftTime, text => countDownText.Text = text));
+    }
+
+    protected override void OnBought()
+    {
+        offer.CalculateTimeAndDisplay();
+        APIController.Instance.LogEvent(StarterPackController.AnalyticsName, ("buy_sucess", 1));
+    }
+
+    protected override void OnDeclined() => offer.CalculateTimeAndDisplay();
+
+    static Phrase LeftTime(int seconds) => Phrase.Of("sale_description", Countdown.Clock(seconds));
+}

@@ -1,0 +1,97 @@
+namespace Zestova.Shop.Sales;
+
+/// <summary>The offer of December to February: two stages, and a follow-up for whoever took either. It keeps local time.</summary>
+public sealed class WinterPackController : Offer
+{
+    public const string AnalyticsName = "winter_pack";
+    const double SpenderGrace = 259_200;
+
+    static readonly Stage First = new(1, 85);
+    static readonly Stage Second = new(2, 95);
+    static readonly Stage AfterFirst = new(3, 99);
+    static readonly Stage AfterSecond = new(4, 99);
+
+    Stage stage = First;
+    float packLifeTime;
+
+    /// <summary>Settled on entering the menu, so a follow-up waits for the visit after the buy.</summary>
+    Stage? followUp;
+
+    OfferButton winterPackBtn => field ??= AddButton("winter", OfferLook.Winter, OnClickOpenPanel, SecondsLeft);
+
+    bool IsWinter => App.Now.Month is 12 or 1 or 2;
+
+    static double Age => DataController.LocalStamp - ShopPrefs.WinterStart.Value;
+
+    public bool CanDisplayPack()
+    {
+        if (!IsWinter)
+            return false;
+        if (followUp is not null)
+            return !AfterFirst.IsBought && !AfterSecond.IsBought;
+        return (Data.UserIapValue == 0 || Age < SpenderGrace)
+            && HasWon(1, 4)
+            && Age < First.LifeTime + Second.LifeTime
+            && ShopPrefs.WinterBought.Value == 0;
+    }
+
+    public void CalculateTimeAndDisplay()
+    {
+        winterPackBtn.Active = CanDisplayPack();
+        if (!winterPackBtn.Active)
+            return;
+        if (followUp is null && ShopPrefs.WinterSecondStage.Value == 0 && Age > First.LifeTime)
+        {
+            ShopPrefs.WinterSecondStage.Value = 1;
+            RestartClock();
+        }
+        stage = followUp ?? (ShopPrefs.WinterSecondStage.Value == 0 ? First : Second);
+        packLifeTime = stage.LifeTime;
+        if (stage != First && SecondsLeft() <= 0)
+            RestartClock();
+        winterPackBtn.ShowDiscount(stage.Discount);
+        winterPackBtn.Active = SecondsLeft() > 0;
+    }
+
+    public void OnClickOpenPanel()
+    {
+        if (AcceptTap())
+            OpenPackPanel();
+    }
+
+    public void OpenPackPanel()
+    {
+        LogOpened(AnalyticsName);
+        ShopPrefs.WinterOpened.Value = (float)DataController.LocalStamp;
+        Present(new WinterPackPanelController(this, IAPPackHelper.BuiltIn(stage.ProductId), stage.Discount));
+    }
+
+    public void OnBuy()
+    {
+        ShopPrefs.WinterBought.Value = 1;
+        ShopPrefs.WinterStart.Value = 0;
+        ShopPrefs.WinterFollowUpShown.Value = 0;
+        winterPackBtn.Active = false;
+    }
+
+    public double SecondsLeft() => packLifeTime - Age;
+
+    protected override void Start()
+    {
+        followUp = First.IsBought ? AfterFirst : Second.IsBought ? AfterSecond : null;
+        if (followUp is not null)
+            ShopPrefs.WinterFollowUpShown.Value = 1;
+        else if (IsWinter && HasWon(1, 4) && ShopPrefs.WinterStart.Value == 0)
+            RestartClock();
+        CalculateTimeAndDisplay();
+    }
+
+    static void RestartClock() => ShopPrefs.WinterStart.Value = (float)DataController.LocalStamp;
+
+    sealed record Stage(int Number, int Discount)
+    {
+        public string ProductId => IAPPackHelper.ProductId($"winter{Number}");
+        public float LifeTime => IAPPackHelper.GetPackLifeTime(ProductId);
+        public bool IsBought => ShopPrefs.Bought(ProductId).Value == 1;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Zestova.Shop.Seasons;
+
+/// <summary>A holiday's four packs, offered for 48 hours at a time while its window in the schedule is open.</summary>
+public abstract class SeasonPackController(Season season) : Offer
+{
+    const float Period = 172_800;
+
+    /// <summary>Made only for a season that has something to show.</summary>
+    OfferButton? packBtn;
+    float packTimeStamp;
+
+    public Season Season => season;
+
+    public bool CanDisplayPack() => season.Schedule.IsInSeason;
+
+    /// <summary>Opens the panel unasked, once in a player's life.</summary>
+    public bool TryFirstShow()
+    {
+        if (season.HasShown.Value != 0 || !IsRunning() || !HasWon(season.Schedule.chapter, season.Schedule.level))
+            return false;
+        RestartClock();
+        OpenPackPanel();
+        season.HasShown.Value = 1;
+        return true;
+    }
+
+    public void OpenPackPanel()
+    {
+        LogOpened(season.PackHash);
+        RenewClock();
+        Present(new SeasonPackPanelController(this));
+    }
+
+    public void OnClickOpenPanel()
+    {
+        if (AcceptTap())
+            OpenPackPanel();
+    }
+
+    public void CheckBuyPack()
+    {
+        packBtn?.Active = false;
+        if (season.HasShown.Value != 1 || !IsRunning())
+            return;
+
+        // A clock left from another year would never catch up by renewals.
+        if (season.Clock.Value < DataController.ConvertToUnixTime(season.Schedule.Start))
+            RestartClock();
+        RenewClock();
+        packBtn ??= AddButton(season.PackHash, season.Look, OnClickOpenPanel, SecondsLeft);
+        packBtn.Active = SecondsLeft() > 0;
+    }
+
+    public double SecondsLeft() => packTimeStamp - DataController.LocalStamp;
+
+    protected override void Start() => CheckBuyPack();
+
+    protected override void Update()
+    {
+        if (packBtn is { Active: true } && SecondsLeft() <= 0)
+            packBtn.Active = false;
+    }
+
+    bool IsRunning() => season.Schedule.eventPack && CanDisplayPack() && season.PacksOnOffer.Any();
+
+    void RestartClock() => season.Clock.Value = (float)DataController.LocalStamp + Period;
+
+    /// <summary>Moves a clock that has run out on by one period, from its old end.</summary>
+    void RenewClock()
+    {
+        if (DataController.LocalStamp >= season.Clock.Value)
+            season.Clock.Value += Period;
+        packTimeStamp = season.Clock.Value;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Zestova.Shop.Seasons;
+
+/// <summary>A season's emblem beside the packs that are next in line. It closes when the offer's clock runs out.</summary>
+public sealed class SeasonPackPanelController : Dialog
+{
+    readonly SeasonPackController offer;
+
+    public SeasonPackPanelController(SeasonPackController offer)
+    {
+        this.offer = offer;
+        var showcase = new Showcase(Season.Look).CountingDown(offer.SecondsLeft, Countdown.Clock);
+        var cards = Season.PacksOnOffer.Select(next => new SeasonPack(Season, next.Number, next.Pack, this));
+        Body.Add(new DialogFrame(Phrase.Of(Season.Look.Title), new Row(24, [showcase, .. cards]), OnHide, Season.Look.Face));
+    }
+
+    public Season Season => offer.Season;
+
+    protected override float CloseTime => 0.3f;
+
+    public override void OnHide()
+    {
+        if (!Close())
+            return;
+        MainMenuController.Current?.DisplayMenuPanel();
+        offer.CheckBuyPack();
+    }
+
+    protected override void Update()
+    {
+        if (offer.SecondsLeft() <= 0)
+            Close();
+    }
+}
