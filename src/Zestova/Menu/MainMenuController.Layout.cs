@@ -40,6 +40,7 @@ public sealed partial class MainMenuController
         cameraCanvas.With(counters, overlayCanvas);
         counters.With(energyController.At(-400, 0), goldCounter.Named("gold"), rubyCounter.Named("rubies").At(400, 0));
         hud.With(leftRail, rightRail, dock, playerCorner, new QRNAdsIcon().At(690, 462).Anchored(1, 1));
+        AddOffers();
         AddEvents();
         zoneCanvas.Add(new Shade(0xff4fb6dc));
     }

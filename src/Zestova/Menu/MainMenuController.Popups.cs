@@ -7,14 +7,19 @@ public sealed partial class MainMenuController
     public bool isOpenEventPanel;
 
     /// <summary>What may come before <see cref="PopupChain"/>, once, as soon as the won gold has landed.</summary>
-    Func<LevelData, bool>[] FirstPopups => [AskForRating];
+    Func<LevelData, bool>[] FirstPopups => [AskForRating, offers.piggyBank.TryIntroduce, _ => TryStarterReminder()];
 
     /// <summary>In order of priority. Each entry opens its popup and answers true, or lets the next one try.</summary>
     Func<LevelData, bool>[] PopupChain =>
         [
+            _ => TryFullPiggyBank(),
             _ => orangeHarvestEventController.IsHandingOver,
+            offers.starterPack.TryBegin,
+            _ => offers.flashSale.CanShowFlashSale(),
+            _ => TrySeason(),
             _ => orangeHarvestEventController.TryFirstShow(),
             _ => eventPassController.TryFirstShow(),
+            _ => offers.noelDay.TryFirstShow(),
         ];
 
     /// <summary>Opens the first popup that is due. Popups call it again as they close, so that the next one follows.</summary>

@@ -31,6 +31,8 @@ public sealed partial class MainMenuController
             MenuPrefs.AccountStatusChanged.Delete();
         if (WonLevel is not { } won)
         {
+            if (Data.currentChapter <= 0)
+                TryDailyOffer();
             ShowClaimLoginFB();
             isRewarding = false;
             yield break;

@@ -14,6 +14,9 @@ public static class ShopPrefs
     public static readonly Pref<float> StarterOpened = new("starter_pack_timestamp");
     public static readonly Pref<int> StarterBought = new("has_buy_starter_pack");
 
+    /// <summary>1 while a harvest box waits for the starter panel to close.</summary>
+    public static readonly Pref<int> StarterGoesFirst = new("starter_pack_open");
+
     /// <summary>On the local clock, like <see cref="WinterOpened"/>; 0 until the offer has begun.</summary>
     public static readonly Pref<float> WinterStart = new("winter_pack");
     public static readonly Pref<float> WinterOpened = new("winter_pack_timestamp");
@@ -22,6 +25,9 @@ public static class ShopPrefs
     public static readonly Pref<int> WinterBought = new("has_buy_winter_pack");
 
     public static readonly Pref<int> FullPiggyShown = new("open_full_piggy");
+
+    /// <summary>1 while a harvest box waits for the full piggy bank's panel to close.</summary>
+    public static readonly Pref<int> PiggyGoesFirst = new("isShowFullPiggy");
 
     public static readonly Pref<int> DailyVideoWatched = new("watched_daily_ads");
 

@@ -19,7 +19,7 @@ public sealed partial class TestGame
                 .OfType<JsonNode>(),
         ];
 
-    /// <summary>Loads the save, or makes a new player, as Play does; but asks for no consent and opens no scene.</summary>
+    /// <summary>Loads the save, or makes a new player, as Play does; but asks for no consent, opens no scene and greets with no offer.</summary>
     public TestGame LoadPlayer()
     {
         WaitUntil(() => Scene == SceneNames.Login);
@@ -27,6 +27,7 @@ public sealed partial class TestGame
             LoginPrefs.Consent.Value = GDPRPopup.Agreed;
         IronsourceAdsController.Instance.Init();
         Data.LoadLocalData();
+        Data.isFirstOpenDailyOffer = false;
         PlayerClassifyController.Instance.LoadData();
         LevelDataController.Instance.LoadLevel(1, 1);
         return this;

@@ -1,30 +1,61 @@
-using Zestova.Shop;
-using Zestova.Shop.InLevel;
+using Zestova.Shop.Piggy;
+using Zestova.Shop.Sales;
 
 namespace Zestova.Playtest.Shots;
 
 sealed class ShopShots : IShots
 {
+    static readonly string[] Seasons =
+    [
+        "valentine", "women", "easter", "earth", "father", "mother", "july", "lammas", "cheeseburger", "chefs",
+        "halloween", "singles", "thanksgiving", "black-friday", "noel",
+    ];
+
     public IEnumerable<Shot> All =>
         [
-            new("shop-packs", game => Shop(game)),
-            new("shop-boosters", game => Shop(game).Tap("items")),
-            new("shop-rubies", game => Shop(game).Tap("rubies")),
-            new("shop-rubies-all", game => Shop(game).Tap("rubies").Tap("more")),
-            new("shop-level-booster", game => BoosterPopup(game)),
-            new("shop-level-rubies", game => BoosterPopup(game).Tap("plus")),
+            new("shop-packs", game => Open(game, "shop")),
+            new("shop-boosters", game => Open(game, "shop").Tap("items")),
+            new("shop-rubies", game => Open(game, "shop").Tap("rubies")),
+            new("shop-rubies-all", game => Open(game, "shop").Tap("rubies").Tap("more")),
+            new("shop-level", game => Paused(game).Tap("shop")),
+            new("shop-level-booster", game => Paused(game).Tap("Double_Coin")),
+            new("shop-level-rubies", game => Paused(game).Tap("Double_Coin").Wait(0.5f).Tap("plus")),
+            new("shop-subscribe", game => Open(game, "news").Tap("agree"))
+            {
+                Setup = setup => setup with { Settings = new() { SubscriptionUrl = "https://example.com/news" } },
+            },
+            new("offer-buttons", game => game.StartEveryOffer()),
+            new("offer-starter", game => game.LoadPlayer().WinThrough(1, 5).ReturnFromWin(1, 6)),
+            new("offer-winter", game => Open(game, "winter")),
+            new("offer-winter-decline", game => Open(game, "winter").Tap("decline")),
+            new("offer-sale", game => Open(game, "sale")),
+            new("offer-daily", game => Open(game, "daily-offer").Take("daily1").Wait(3).Tap("daily-offer")),
+            new("offer-flash", FlashSale),
+            new("piggy-bank", game => Open(game, "piggy")),
+            new("piggy-hammer", game => Open(game, "piggy").Tap("buy").Wait(0.9f)),
+            new("piggy-broken", game => Open(game, "piggy").Tap("buy").Wait(3)),
+            new("piggy-filling", game => WinWithSavings(game, 120, level: 10).Wait(1.4f)),
+            new("piggy-full", game => WinWithSavings(game, 120, level: 10).WaitFor<PiggyBankPanelController>()),
+            new("piggy-lesson-1", game => WinWithSavings(game, 24, level: 8)),
+            new("piggy-lesson-3", game => WinWithSavings(game, 24, level: 8).Tap("lesson").Wait(0.5f).Tap("lesson").Wait(0.5f)),
+            .. Seasons.Select((name, index) => new Shot($"season-{name}", game => game.LoadPlayer().WinThrough(1, 15).SkipToSeason(index).ReturnFromWin(1, 15))),
         ];
 
-    static TestGame Shop(TestGame game)
+    static TestGame Open(TestGame game, string button) => game.StartEveryOffer().Tap(button).Wait(0.5f);
+
+    static TestGame Paused(TestGame game) => game.LoadPlayer().WinThrough(2, 4).PLAY.Tap("pause").Wait(0.5f);
+
+    static void FlashSale(TestGame game)
     {
-        game.LoadPlayer().WinThrough(2, 4);
-        ShopController.InScene.OnClickPackagePanel();
-        return game.Wait(0.5f);
+        game.LoadPlayer().WinThrough(2, 6).App.Get<LevelDataController>().playedLevelData = new(2, 6, 1, 0, [ItemType.Double_Coin]);
+        game.ReturnFromWin(2, 6).WaitFor<FlashSalePanelController>();
     }
 
-    static TestGame BoosterPopup(TestGame game)
+    static TestGame WinWithSavings(TestGame game, int rubies, int level)
     {
-        GamePlayBuyItemPanelController.Spawn(ItemType.Pudding, game.LoadPlayer().App.Scenes.Active);
-        return game.Wait(0.5f);
+        game.LoadPlayer().WinThrough(1, level - 1);
+        PiggyBank.CountClock();
+        PiggyBank.Deposit(rubies);
+        return game.ReturnFromWin(1, level);
     }
 }

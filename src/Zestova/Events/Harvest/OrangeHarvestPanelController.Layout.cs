@@ -35,7 +35,7 @@ public sealed partial class OrangeHarvestPanelController
         var grove = new Sprite("grove/field", 1280, 440).With([
             .. trees,
             can.At(-470, -90).Shown(!isFinished),
-            Countdown.Pill(() => HarvestPrefs.Season.SecondsLeft, CountdownText, 290).At(370, 164).Shown(!isFinished),
+            Countdown.Pill(() => HarvestPrefs.Season.SecondsLeft, TimeText.Clock, 290).At(370, 164).Shown(!isFinished),
             btnInfo.At(580, 164).Shown(!isFinished),
             new Sprite("grove/basket", 220).At(-470, -80).Shown(isFinished),
             new Label(Phrase.Of("harvest_thanks"), Texts.OnColor(44), 1200).At(0, 168).Shown(isFinished),

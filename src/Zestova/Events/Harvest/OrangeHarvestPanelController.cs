@@ -44,11 +44,6 @@ public sealed partial class OrangeHarvestPanelController : TimedEventPanel
 
     static float ShareOf(int levels) => (float)levels / OrangeHarvest.BarLevels;
 
-    static Phrase CountdownText(TimeSpan left) =>
-        left.TotalHours >= 1
-            ? $" {(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}"
-            : $" {left.Minutes:D2}:{left.Seconds:D2}";
-
     IEnumerable<Wait> FillClaimRewardPreCountLevel(HarvestBox box)
     {
         harvest.IsHandingOver = true;

@@ -6,7 +6,5 @@ public static class LevelPrefs
     /// <summary>1 once the level before the ice-cream lesson has been won.</summary>
     public static readonly Pref<int> IsIceTut = new("Is_Ice_Tut");
 
-    public static readonly Pref<int> OpenFullPiggy = new("open_full_piggy");
-
     public static Pref<int> TimesQuit(int chapter, int level, int state) => new($"{chapter}.{level}{state}");
 }

@@ -24,7 +24,8 @@ public sealed partial class PausePanelController
                 36
             ),
             new Row(
-                40,
+                32,
+                Kit.IconButton("icons/shop", Faces.Blue, () => ShopController.InScene.OnClickItemPanel(), 112),
                 new TextButton(Phrase.Of("quit_leave"), Faces.Orange, OnClickExit, icon: "icons/home").Named("exit"),
                 new TextButton(Phrase.Of("continue"), Faces.Green, OnClickContinue, 420, icon: "icons/play").Named(
                     "continue"

@@ -5,8 +5,6 @@ namespace Zestova.Progression.Results;
 /// <summary>The piggy bank's visit after a win: it jumps in and swallows a share of its capacity in rubies.</summary>
 public sealed class PiggyBonus : Node
 {
-    const int FullBankSeconds = 7200;
-
     static readonly Clip JumpIn = new(
         "jumpin_x",
         1,
@@ -31,7 +29,7 @@ public sealed class PiggyBonus : Node
         EndScale = 0.35f,
     };
 
-    readonly Sprite pigAnim = new Sprite("shop/pig", 280, 230).At(-190, 6);
+    readonly Sprite pigAnim = new Sprite(PiggyBank.Art, 280, 230).At(-190, 6);
     readonly Label piggyGoldBonusTxt = new("+0", Texts.Golden(72), 220);
     readonly Node rubies = new Particles(Rubies).At(-190, 190).Hidden();
 
@@ -46,18 +44,14 @@ public sealed class PiggyBonus : Node
         this.With(new Box(760, 220, Faces.Bubble).With(count.At(160, 0)).Playing(Clips.Appear), rubies, pigAnim);
     }
 
-    public static bool IsDue =>
-        PlayerClassifyController.Instance.piggyBankData.piggybank is { piggyactive: true } bank
-        && Data.GetLevelState(bank.chapter, bank.level) > 0
-        && !Data.IsFullPB();
+    public static bool IsDue => PiggyBank.IsUnlocked && !Data.IsFullPB();
 
     static DataController Data => DataController.Instance;
 
     public IEnumerable<Wait> Feed()
     {
-        var share = Data.CurrentPbStorage / (2 * Data.PbLevel + 3);
-        var bonus = share + App.Random.Next(-1, share / 10 + 1);
-        var step = share / 12;
+        var bonus = PiggyBank.RollBonus();
+        var step = Data.CurrentPbStorage / (24 * Data.PbLevel + 36);
         pigAnim.Play(JumpIn);
         yield return Wait.Seconds(1.3f);
 
@@ -75,16 +69,7 @@ public sealed class PiggyBonus : Node
 
         rubies.Active = false;
         pigAnim.Play(Clips.Bump);
-        Deposit(bonus);
+        PiggyBank.Deposit(bonus);
         yield return Wait.Seconds(0.7f);
-    }
-
-    static void Deposit(int bonus)
-    {
-        Data.PbRuby += bonus;
-        if (!Data.IsFullPB() || Data.PbTimeDuration > 0)
-            return;
-        (Data.PbTimeDuration, Data.PbTimeStamp) = (FullBankSeconds, DataController.LocalStamp);
-        LevelPrefs.OpenFullPiggy.Value = 0;
     }
 }

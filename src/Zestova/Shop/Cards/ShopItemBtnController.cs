@@ -20,8 +20,13 @@ public sealed partial class ShopItemBtnController : Box
 
     static DataController Data => DataController.Instance;
 
-    public void OnClickInfo() =>
-        Notice.Show(IsUnlocked ? itemId.Description() : Data.GetItemUnlockMessage(itemId) ?? "", itemId.Icon());
+    public void OnClickInfo()
+    {
+        if (IsUnlocked)
+            Notice.Show(itemId.Description(), itemId.Icon());
+        else
+            ItemMessagePanel.Show(Data.GetItemUnlockMessage(itemId) ?? "", itemId.Icon());
+    }
 
     public void OnClickBuy()
     {

@@ -6,7 +6,7 @@ public sealed class DailyOfferController : Offer
     static readonly Pref<int>[] DayFlags = [ShopPrefs.DailyCardBought(0), ShopPrefs.DailyCardBought(1), ShopPrefs.DailyVideoWatched];
 
     OfferButton dailyOfferBtn =>
-        field ??= Menu.leftRail.Add(new OfferButton("daily-offer", "shop/pack-basket", Faces.Green, OnClickShowPanel, SecondsToMidnight, Countdown.FullClock));
+        field ??= Menu.leftRail.Add(new OfferButton("daily-offer", "shop/pack-basket", Faces.Green, OnClickShowPanel, SecondsToMidnight, TimeText.FullClock));
 
     bool IsNewDay => CorePrefs.DayOfYear.Value != App.Now.DayOfYear;
 

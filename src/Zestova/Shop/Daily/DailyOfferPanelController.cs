@@ -41,9 +41,9 @@ public sealed partial class DailyOfferPanelController : Dialog
         watchBtn.Interactable = false;
     }
 
-    void ShowCooldown(Phrase text)
+    void ShowCooldown(TimeSpan left)
     {
-        watchBtn.Label.Text = text;
-        watchBtn.Interactable = Cooldown() < 1 && Video.IsAvailable;
+        watchBtn.Label.Text = left > TimeSpan.Zero ? TimeText.FullClock(left) : Phrase.Of("daily_sale_ads");
+        watchBtn.Interactable = left == TimeSpan.Zero && Video.IsAvailable;
     }
 }

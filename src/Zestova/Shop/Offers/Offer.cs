@@ -10,6 +10,15 @@ public abstract class Offer : Node
     protected static DataController Data => DataController.Instance;
     protected MainMenuController Menu => App.Scenes.Require<MainMenuController>();
 
+    /// <summary>Lets the harvest open the box that it held back for this offer, if it did.</summary>
+    public void ResumeHarvest(Pref<int> wentFirst)
+    {
+        if (wentFirst.Value != 1)
+            return;
+        Menu.orangeHarvestEventController.CheckClaimRewardPreCountLevel();
+        wentFirst.Value = 0;
+    }
+
     protected static bool HasWon(int chapter, int level) => Data.GetLevelState(chapter, level) > 0;
 
     protected static void LogOpened(string name) => APIController.Instance.LogEvent(name, ("open", 1));
@@ -29,6 +38,6 @@ public abstract class Offer : Node
         return true;
     }
 
-    protected OfferButton AddButton(string name, OfferLook look, Action onClick, Func<double> secondsLeft, Func<int, Phrase>? format = null) =>
-        Menu.leftRail.Add(new OfferButton(name, look.Emblem, look.Face, onClick, secondsLeft, format ?? Countdown.Clock));
+    protected OfferButton AddButton(string name, OfferLook look, Action onClick, Func<double> secondsLeft, Func<TimeSpan, Phrase>? format = null) =>
+        Menu.leftRail.Add(new OfferButton(name, look.Emblem, look.Face, onClick, secondsLeft, format ?? TimeText.Clock));
 }

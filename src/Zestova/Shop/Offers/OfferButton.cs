@@ -5,11 +5,11 @@ public sealed class OfferButton : MenuButton
 {
     SaleTag? saleTag;
 
-    public OfferButton(string name, string art, BoxStyle face, Action onClick, Func<double> secondsLeft, Func<int, Phrase> format)
+    public OfferButton(string name, string art, BoxStyle face, Action onClick, Func<double> secondsLeft, Func<TimeSpan, Phrase> format)
         : base(art, onClick, face)
     {
         (Name, Active) = (name, false);
-        Add(new Countdown(secondsLeft, format, text => Caption = text));
+        Add(new Countdown(secondsLeft, left => Caption = format(left)));
     }
 
     public void ShowDiscount(int percent)

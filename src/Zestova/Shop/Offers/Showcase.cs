@@ -23,6 +23,6 @@ public sealed class Showcase : Box
             .With(new Sprite(look.Emblem, 340).At(0, 10));
     }
 
-    public Showcase CountingDown(Func<double> secondsLeft, Func<int, Phrase> format) =>
+    public Showcase CountingDown(Func<double> secondsLeft, Func<TimeSpan, Phrase> format) =>
         this.With(Countdown.Pill(secondsLeft, format, 380).At(10, -250).Shown(secondsLeft() > 0));
 }

@@ -27,17 +27,18 @@ public static class PiggyBank
 
     public static double SecondsLeft() => Data.PbTimeDuration - Math.Truncate(DataController.LocalStamp - Data.PbTimeStamp);
 
-    /// <summary>Adds a won level's share and returns it; 0 while the bank is locked or full.</summary>
-    public static int AddWinBonus()
+    /// <summary>What a won level adds: each level of bank takes two more wins to fill.</summary>
+    public static int RollBonus()
     {
-        if (!IsUnlocked || Data.IsFullPB())
-            return 0;
         var share = Data.CurrentPbStorage / (2 * Data.PbLevel + 3);
-        var bonus = share + App.Current.Random.Next(-1, share / 10 + 1);
+        return share + App.Current.Random.Next(-1, share / 10 + 1);
+    }
+
+    public static void Deposit(int bonus)
+    {
         Data.PbRuby += bonus;
         if (Data.IsFullPB() && SecondsLeft() <= 0)
             StartClock(FullClock);
-        return bonus;
     }
 
     /// <summary>Counts the clock, and empties the bank the first time in a run that it is found to have run out.</summary>
@@ -48,6 +49,15 @@ public static class PiggyBank
             return;
         Data.isFirstOpenPB = false;
         Empty();
+    }
+
+    /// <summary>Whether a bank that has just filled is to be shown before the harvest opens.</summary>
+    public static bool TryGoFirst()
+    {
+        if (ShopPrefs.FullPiggyShown.Value != 0 || !Data.IsFullPB() || ShopPrefs.PiggyGoesFirst.Value != 0)
+            return false;
+        ShopPrefs.PiggyGoesFirst.Value = 1;
+        return true;
     }
 
     public static void Break()

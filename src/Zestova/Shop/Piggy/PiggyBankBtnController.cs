@@ -9,9 +9,9 @@ public sealed class PiggyBankBtnController : Offer
     readonly ProgressBar progressImg = new(120, 32, Faces.Red);
 
     MenuButton piggyBankBtn =>
-        field ??= Menu.leftRail.Add(new MenuButton(PiggyBank.Art, OnClickPiggybankBtn).Named("piggy").Hidden().With(progressImg.At(0, -48), TimeText));
+        field ??= Menu.leftRail.Add(new MenuButton(PiggyBank.Art, OnClickPiggybankBtn).Named("piggy").Hidden().With(progressImg.At(0, -48), timeText));
 
-    Countdown TimeText => field ??= new(PiggyBank.SecondsLeft, Countdown.FullClock, text => piggyBankBtn.Caption = text) { Active = false };
+    Countdown timeText => field ??= new(PiggyBank.SecondsLeft, left => piggyBankBtn.Caption = TimeText.FullClock(left)) { Active = false };
 
     public void SetupData()
     {
@@ -22,7 +22,9 @@ public sealed class PiggyBankBtnController : Offer
         piggyBankBtn.Active = PiggyBank.IsUnlocked && Data.PbRuby > 0 && !(isFull && Data.PbTimeDuration <= 0);
         piggyBankBtn.Icon.Art = PiggyBank.Art;
         piggyBankBtn.Badge.Active = PiggyBank.CanBreak;
-        (progressImg.Value, progressImg.Active, TimeText.Active) = (PiggyBank.Fill, !isFull, isFull);
+        (progressImg.Value, progressImg.Active, timeText.Active) = (PiggyBank.Fill, !isFull, isFull);
+        if (!isFull)
+            piggyBankBtn.Caption = null;
     }
 
     /// <summary>True once for each time that the bank has filled.</summary>
@@ -73,14 +75,15 @@ public sealed class PiggyBankBtnController : Offer
     /// <summary>Pauses the game under one step of the lesson, until that is tapped.</summary>
     Wait Say(string sentence, Node target)
     {
-        var isTapped = false;
-        var overlay = Menu.cameraCanvas.Add(new Spotlight(target, Phrase.Of(sentence), () => isTapped = true));
+        var cue = new Node();
         (Time.Scale, UIController.Instance.CanBack) = (0, false);
-        overlay.Button.Clicked += () =>
+        Menu.cameraCanvas.Add(cue.AtDepth(Depth.Lesson)).Add(new Spotlight(target, Phrase.Of(sentence), Resume));
+        return Wait.Until(() => cue.IsDestroyed);
+
+        void Resume()
         {
             (Time.Scale, UIController.Instance.CanBack) = (1, true);
-            overlay.Destroy();
-        };
-        return Wait.Until(() => isTapped);
+            cue.Destroy();
+        }
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class PiggyBankPanelController
         var look = new OfferLook("piggy_title", PiggyBank.Art, "icons/ruby", Faces.Raised(0xffffa6c4, 0xffe8588c, 0xffab3462), 0xfffff0b0, 0xffffb45e);
         var showcase = new Showcase(look);
         if (isFull)
-            showcase.CountingDown(PiggyBank.SecondsLeft, Countdown.FullClock);
+            showcase.CountingDown(PiggyBank.SecondsLeft, TimeText.FullClock);
         else
             showcase.Add(new Label(Phrase.Of("level_number", Data.PbLevel), Texts.OnColor(44), 400).At(0, -250));
         showcase.Add(Kit.IconButton("icons/info", Faces.Blue.Round(), OnClickInforBtn, 72).At(-226, 276));

@@ -18,8 +18,8 @@ public sealed partial class PiggyBankPanelController : Dialog
     /// <summary>Once the hammer is up, there is no going back.</summary>
     public override void OnHide()
     {
-        if (!rewardLayer.Active)
-            Close(() => MainMenuController.Current?.DisplayMenuPanel());
+        if (!rewardLayer.Active && Close(() => MainMenuController.Current?.DisplayMenuPanel()))
+            button.ResumeHarvest(ShopPrefs.PiggyGoesFirst);
     }
 
     IEnumerable<Wait> ClaimReward()
@@ -38,6 +38,7 @@ public sealed partial class PiggyBankPanelController : Dialog
         PackFlight.Start(savings, this);
         button.SetupData();
         Close();
+        button.ResumeHarvest(ShopPrefs.PiggyGoesFirst);
         MainMenuController.Current?.isRewarding = false;
     }
 }

@@ -10,7 +10,7 @@ public sealed class PackPanelController : OfferPanel
         : base(IAPPackHelper.BuiltIn(sale.Id), sale.Mark, OfferLook.Sale with { Emblem = sale.Art }, sale.FullPrice, sale.Discount)
     {
         (this.rotation, this.sale) = (rotation, sale);
-        Showcase.CountingDown(secondsLeft, Countdown.Exact);
+        Showcase.CountingDown(secondsLeft, TimeText.Exact);
     }
 
     protected override float CloseTime => 0.2f;

@@ -116,7 +116,7 @@ public sealed class PacksLogicController : Offer
 
     OfferButton AddIcon(int icon, string name, string art)
     {
-        return AddButton(name, OfferLook.Sale with { Emblem = art }, OnClickOpenPackPanel, SecondsLeft, Countdown.Rough);
+        return AddButton(name, OfferLook.Sale with { Emblem = art }, OnClickOpenPackPanel, SecondsLeft, TimeText.Rough);
 
         double SecondsLeft() => onShow[icon].End - DataController.UtcStamp;
 

@@ -15,6 +15,7 @@ public sealed class StarterPackController : Offer
     OfferButton starterPackBtn => field ??= AddButton("starter", OfferLook.Starter, OnClickOpenPanel, SecondsLeft);
 
     static double Age => DataController.UtcStamp - ShopPrefs.StarterStart.Value;
+    static bool IsYetToBegin => ShopPrefs.StarterStart.Value == 0 && Data.UserIapValue == 0;
     static float FirstLifeTime => IAPPackHelper.GetPackLifeTime(FirstStage);
     static float WholeLifeTime => FirstLifeTime + IAPPackHelper.GetPackLifeTime(SecondStage);
 
@@ -26,11 +27,21 @@ public sealed class StarterPackController : Offer
     /// <summary>Begins the offer after the win of level 1-6, for a player who has spent nothing.</summary>
     public bool TryBegin(LevelData won)
     {
-        if (won is not { chapter: 1, id: 6 } || ShopPrefs.StarterStart.Value != 0 || Data.UserIapValue != 0)
+        if (won is not { chapter: 1, id: 6 } || !IsYetToBegin)
             return false;
         ShopPrefs.StarterStart.Value = (float)DataController.UtcStamp;
         CalculateTimeAndDisplay();
         OpenPackPanel();
+        return true;
+    }
+
+    /// <summary>Whether the harvest is to wait for an offer that has not begun by level 1-12.</summary>
+    public static bool TryGoFirst()
+    {
+        var isAwaited = ShopPrefs.StarterGoesFirst.Value == 0 && IsYetToBegin;
+        if (!isAwaited || LevelDataController.Instance.lastestPassedLevel is not { chapter: 1, id: 12 })
+            return false;
+        ShopPrefs.StarterGoesFirst.Value = 1;
         return true;
     }
 

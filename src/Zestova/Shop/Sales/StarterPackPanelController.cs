@@ -9,7 +9,7 @@ public sealed class StarterPackPanelController : OfferPanel
     {
         this.offer = offer;
         var countDownText = new Label("", Texts.OnColor(32), 470).At(0, -256).Shown(offer.SecondsLeft() > 0);
-        Showcase.Add(countDownText).Add(new Countdown(offer.SecondsLeft, LeftTime, text => countDownText.Text = text));
+        Showcase.Add(countDownText).Add(new Countdown(offer.SecondsLeft, left => countDownText.Text = LeftTime(left)));
     }
 
     protected override void OnBought()
@@ -18,7 +18,11 @@ public sealed class StarterPackPanelController : OfferPanel
         APIController.Instance.LogEvent(StarterPackController.AnalyticsName, ("buy_sucess", 1));
     }
 
-    protected override void OnDeclined() => offer.CalculateTimeAndDisplay();
+    protected override void OnDeclined()
+    {
+        offer.ResumeHarvest(ShopPrefs.StarterGoesFirst);
+        offer.CalculateTimeAndDisplay();
+    }
 
-    static Phrase LeftTime(int seconds) => Phrase.Of("sale_description", Countdown.Clock(seconds));
+    static Phrase LeftTime(TimeSpan left) => Phrase.Of("sale_description", TimeText.Clock(left));
 }

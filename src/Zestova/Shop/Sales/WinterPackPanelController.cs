@@ -8,7 +8,7 @@ public sealed class WinterPackPanelController : OfferPanel
         : base(pack, ShopPrefs.Bought(pack.id), OfferLook.Winter, pack.price, discount)
     {
         this.offer = offer;
-        Showcase.CountingDown(offer.SecondsLeft, Countdown.Clock);
+        Showcase.CountingDown(offer.SecondsLeft, TimeText.Clock);
         AddQuitPanel();
     }
 

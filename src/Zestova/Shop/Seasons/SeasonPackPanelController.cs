@@ -8,7 +8,7 @@ public sealed class SeasonPackPanelController : Dialog
     public SeasonPackPanelController(SeasonPackController offer)
     {
         this.offer = offer;
-        var showcase = new Showcase(Season.Look).CountingDown(offer.SecondsLeft, Countdown.Clock);
+        var showcase = new Showcase(Season.Look).CountingDown(offer.SecondsLeft, TimeText.Clock);
         var cards = Season.PacksOnOffer.Select(next => new SeasonPack(Season, next.Number, next.Pack, this));
         Body.Add(new DialogFrame(Phrase.Of(Season.Look.Title), new Row(24, [showcase, .. cards]), OnHide, Season.Look.Face));
     }

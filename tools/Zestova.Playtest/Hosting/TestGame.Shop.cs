@@ -1,0 +1,29 @@
+using Zestova.Shop;
+using Zestova.Shop.Seasons;
+
+namespace Zestova.Playtest.Hosting;
+
+public sealed partial class TestGame
+{
+    /// <summary>Taps the button of a pack's card, which is named after the end of its product id.</summary>
+    public TestGame Take(string card) => Tap(App.Scenes.Find(card)?.Find("buy") ?? throw new PlaytestException($"No card '{card}' is on show."));
+
+    /// <summary>Moves the calendar on to noon of the second day of a season, by its place in the schedule.</summary>
+    public TestGame SkipToSeason(int index)
+    {
+        var start = App.Get<PlayerClassifyController>().eventData.Seasons[index].Start.AddHours(36);
+        return Skip((start < App.Now ? start.AddYears(1) : start) - App.Now);
+    }
+
+    /// <summary>A player past level 2-6 in the Christmas season, with every offer that can run at once doing so.</summary>
+    public TestGame StartEveryOffer()
+    {
+        LoadPlayer().WinThrough(2, 6).SkipToSeason(14);
+        Data.UserIapValue = 10;
+        (Data.PbRuby, Data.PbTimeDuration, Data.PbTimeStamp) = (80, 86_400, DataController.LocalStamp);
+        ShopPrefs.StarterStart.Value = (float)DataController.UtcStamp;
+        ShopPrefs.KeepsLastSale.Value = 1;
+        new NoelSeason().HasShown.Value = 1;
+        return EnterMenu();
+    }
+}
