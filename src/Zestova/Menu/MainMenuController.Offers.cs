@@ -7,7 +7,13 @@ public sealed partial class MainMenuController
 
     void AddOffers()
     {
-        dock.Add(new MenuButton("icons/shop", () => ShopController.InScene.OnClickPackagePanel(), Faces.Blue) { Name = "shop", Caption = Phrase.Of("shop_title") });
+        dock.Add(
+            new MenuButton("icons/shop", () => ShopController.InScene.OnClickPackagePanel(), Faces.Blue)
+            {
+                Name = "shop",
+                Caption = Phrase.Of("shop_title"),
+            }
+        );
         dock.Add(new SubscribeController());
         hud.Add(offers);
     }

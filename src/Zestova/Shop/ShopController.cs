@@ -16,7 +16,9 @@ public partial class ShopController : Dialog
     /// <summary>The shop of the scene in play.</summary>
     public static ShopController InScene =>
         App.Current.Scenes.Active.Find<ShopController>(includeInactive: true)
-        ?? App.Current.Scenes.Active.Add(MainMenuController.Current is null ? new ShopInGameController() : new ShopController());
+        ?? App.Current.Scenes.Active.Add(
+            MainMenuController.Current is null ? new ShopInGameController() : new ShopController()
+        );
 
     protected override bool IsReused => true;
     protected override float CloseTime => 0.15f;

@@ -1,12 +1,10 @@
-using Zestova.Shop;
-using Zestova.Shop.Seasons;
-
 namespace Zestova.Playtest.Hosting;
 
 public sealed partial class TestGame
 {
     /// <summary>Taps the button of a pack's card, which is named after the end of its product id.</summary>
-    public TestGame Take(string card) => Tap(App.Scenes.Find(card)?.Find("buy") ?? throw new PlaytestException($"No card '{card}' is on show."));
+    public TestGame Take(string card) =>
+        Tap(App.Scenes.Find(card)?.Find("buy") ?? throw new PlaytestException($"No card '{card}' is on show."));
 
     /// <summary>Moves the calendar on to noon of the second day of a season, by its place in the schedule.</summary>
     public TestGame SkipToSeason(int index)

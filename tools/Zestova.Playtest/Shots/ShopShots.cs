@@ -1,14 +1,24 @@
-using Zestova.Shop.Piggy;
-using Zestova.Shop.Sales;
-
 namespace Zestova.Playtest.Shots;
 
 sealed class ShopShots : IShots
 {
     static readonly string[] Seasons =
     [
-        "valentine", "women", "easter", "earth", "father", "mother", "july", "lammas", "cheeseburger", "chefs",
-        "halloween", "singles", "thanksgiving", "black-friday", "noel",
+        "valentine",
+        "women",
+        "easter",
+        "earth",
+        "father",
+        "mother",
+        "july",
+        "lammas",
+        "cheeseburger",
+        "chefs",
+        "halloween",
+        "singles",
+        "thanksgiving",
+        "black-friday",
+        "noel",
     ];
 
     public IEnumerable<Shot> All =>
@@ -37,17 +47,31 @@ sealed class ShopShots : IShots
             new("piggy-filling", game => WinWithSavings(game, 120, level: 10).Wait(1.4f)),
             new("piggy-full", game => WinWithSavings(game, 120, level: 10).WaitFor<PiggyBankPanelController>()),
             new("piggy-lesson-1", game => WinWithSavings(game, 24, level: 8)),
-            new("piggy-lesson-3", game => WinWithSavings(game, 24, level: 8).Tap("lesson").Wait(0.5f).Tap("lesson").Wait(0.5f)),
-            .. Seasons.Select((name, index) => new Shot($"season-{name}", game => game.LoadPlayer().WinThrough(1, 15).SkipToSeason(index).ReturnFromWin(1, 15))),
+            new("piggy-lesson-3", game =>
+                WinWithSavings(game, 24, level: 8).Tap("lesson").Wait(0.5f).Tap("lesson").Wait(0.5f)
+            ),
+            .. Seasons.Select(
+                (name, index) =>
+                    new Shot($"season-{name}", game =>
+                        game.LoadPlayer().WinThrough(1, 15).SkipToSeason(index).ReturnFromWin(1, 15)
+                    )
+            ),
         ];
 
     static TestGame Open(TestGame game, string button) => game.StartEveryOffer().Tap(button).Wait(0.5f);
 
-    static TestGame Paused(TestGame game) => game.LoadPlayer().WinThrough(2, 4).PLAY.Tap("pause").Wait(0.5f);
+    static TestGame Paused(TestGame game) =>
+        game.LoadPlayer().WinThrough(2, 4).EnterLevel(2, 4).Wait(1).Tap("pause").Wait(0.5f);
 
     static void FlashSale(TestGame game)
     {
-        game.LoadPlayer().WinThrough(2, 6).App.Get<LevelDataController>().playedLevelData = new(2, 6, 1, 0, [ItemType.Double_Coin]);
+        game.LoadPlayer().WinThrough(2, 6).App.Get<LevelDataController>().playedLevelData = new(
+            2,
+            6,
+            1,
+            0,
+            [ItemType.Double_Coin]
+        );
         game.ReturnFromWin(2, 6).WaitFor<FlashSalePanelController>();
     }
 

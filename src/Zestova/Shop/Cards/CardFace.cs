@@ -42,7 +42,10 @@ public class CardFace : Box
     static Node Small(Items entry) =>
         new Node()
             .Sized(Cell, Cell - 2)
-            .With(new Sprite(entry.itemId.Icon(), 58).At(0, 15), new Label(ShortAmount(entry), Texts.OnCream(26), Cell + 6).At(0, -27));
+            .With(
+                new Sprite(entry.itemId.Icon(), 58).At(0, 15),
+                new Label(ShortAmount(entry), Texts.OnCream(26), Cell + 6).At(0, -27)
+            );
 
     static Row Line(Items entry, float height) =>
         new(

@@ -3,10 +3,24 @@ namespace Zestova.Shop.Daily;
 /// <summary>The button of the day's two packs and video, which counts down to midnight.</summary>
 public sealed class DailyOfferController : Offer
 {
-    static readonly Pref<int>[] DayFlags = [ShopPrefs.DailyCardBought(0), ShopPrefs.DailyCardBought(1), ShopPrefs.DailyVideoWatched];
+    static readonly Pref<int>[] DayFlags =
+    [
+        ShopPrefs.DailyCardBought(0),
+        ShopPrefs.DailyCardBought(1),
+        ShopPrefs.DailyVideoWatched,
+    ];
 
     OfferButton dailyOfferBtn =>
-        field ??= Menu.leftRail.Add(new OfferButton("daily-offer", "shop/pack-basket", Faces.Green, OnClickShowPanel, SecondsToMidnight, TimeText.FullClock));
+        field ??= Menu.leftRail.Add(
+            new OfferButton(
+                "daily-offer",
+                "shop/pack-basket",
+                Faces.Green,
+                OnClickShowPanel,
+                SecondsToMidnight,
+                TimeText.FullClock
+            )
+        );
 
     bool IsNewDay => CorePrefs.DayOfYear.Value != App.Now.DayOfYear;
 

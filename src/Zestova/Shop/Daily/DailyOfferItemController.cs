@@ -17,7 +17,12 @@ public sealed class DailyOfferItemController : PackCard
     {
         (this.panel, mark) = (panel, ShopPrefs.DailyCardBought(slot));
         if (slot == 1)
-            Add(new Sprite("shop/burst:red", 140).At(140, 90).Rotated(-12).With(new Label(Phrase.Of("daily_offer_best"), new TextStyle(28, Palette.White), 110, lines: 2)));
+            Add(
+                new Sprite("shop/burst:red", 140)
+                    .At(140, 90)
+                    .Rotated(-12)
+                    .With(new Label(Phrase.Of("daily_offer_best"), new TextStyle(28, Palette.White), 110, lines: 2))
+            );
         if (mark.Value == 1)
             ShowAsTaken();
     }

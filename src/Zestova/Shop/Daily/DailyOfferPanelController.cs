@@ -6,7 +6,12 @@ public sealed partial class DailyOfferPanelController : Dialog
     const string Source = "reward";
 
     static readonly VideoOffer Video = new(AdsNames.DailyOffer, AdsNames.DailyOffer, "Daily_Offer");
-    static readonly Pack Reward = new() { rubyAmount = 5, goldAmount = 200, unlimitedEnergyTime = 10 };
+    static readonly Pack Reward = new()
+    {
+        rubyAmount = 5,
+        goldAmount = 200,
+        unlimitedEnergyTime = 10,
+    };
 
     readonly DailyOfferController offer;
 
@@ -28,7 +33,8 @@ public sealed partial class DailyOfferPanelController : Dialog
             APIController.Instance.LogEventShowAds(Video.AdsName);
     }
 
-    static double Cooldown() => Data.VideoDailyDuration - Math.Max(0, Math.Truncate(DataController.UtcStamp - Data.VideoDailyTimeStamp));
+    static double Cooldown() =>
+        Data.VideoDailyDuration - Math.Max(0, Math.Truncate(DataController.UtcStamp - Data.VideoDailyTimeStamp));
 
     void OnEarnReward()
     {

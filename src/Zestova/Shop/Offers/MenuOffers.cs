@@ -30,5 +30,6 @@ public sealed class MenuOffers : Node
         new BlackFriDayPackController(),
     ];
 
-    public MenuOffers() => this.With([piggyBank, starterPack, dailyOffer, salePacks, winterPack, flashSale, .. seasons, noelDay]);
+    public MenuOffers() =>
+        this.With([piggyBank, starterPack, dailyOffer, salePacks, winterPack, flashSale, .. seasons, noelDay]);
 }

@@ -38,6 +38,14 @@ public abstract class Offer : Node
         return true;
     }
 
-    protected OfferButton AddButton(string name, OfferLook look, Action onClick, Func<double> secondsLeft, Func<TimeSpan, Phrase>? format = null) =>
-        Menu.leftRail.Add(new OfferButton(name, look.Emblem, look.Face, onClick, secondsLeft, format ?? TimeText.Clock));
+    protected OfferButton AddButton(
+        string name,
+        OfferLook look,
+        Action onClick,
+        Func<double> secondsLeft,
+        Func<TimeSpan, Phrase>? format = null
+    ) =>
+        Menu.leftRail.Add(
+            new OfferButton(name, look.Emblem, look.Face, onClick, secondsLeft, format ?? TimeText.Clock)
+        );
 }

@@ -5,7 +5,14 @@ public sealed class OfferButton : MenuButton
 {
     SaleTag? saleTag;
 
-    public OfferButton(string name, string art, BoxStyle face, Action onClick, Func<double> secondsLeft, Func<TimeSpan, Phrase> format)
+    public OfferButton(
+        string name,
+        string art,
+        BoxStyle face,
+        Action onClick,
+        Func<double> secondsLeft,
+        Func<TimeSpan, Phrase> format
+    )
         : base(art, onClick, face)
     {
         (Name, Active) = (name, false);

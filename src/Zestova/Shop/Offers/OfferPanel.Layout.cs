@@ -26,7 +26,11 @@ public abstract partial class OfferPanel
         var quitPanel = new Node().Hidden();
         var question = new Column(
             28,
-            new Row(20, new Sprite("people/chef-sad", 180, 240), Kit.Body(Phrase.Of("offer_quit_question"), 480, lines: 3)),
+            new Row(
+                20,
+                new Sprite("people/chef-sad", 180, 240),
+                Kit.Body(Phrase.Of("offer_quit_question"), 480, lines: 3)
+            ),
             new Row(
                 32,
                 new TextButton(Phrase.Of("yes"), Faces.Orange, OnHide, 300).Named("leave"),
@@ -47,6 +51,10 @@ public abstract partial class OfferPanel
             <= 6 => (3, 184),
             _ => (4, 124),
         };
-        return new Grid(columns, size / 10, contents.Select(entry => new RewardTile(entry.itemId.Icon(), CardFace.ShortAmount(entry), size)));
+        return new Grid(
+            columns,
+            size / 10,
+            contents.Select(entry => new RewardTile(entry.itemId.Icon(), CardFace.ShortAmount(entry), size))
+        );
     }
 }

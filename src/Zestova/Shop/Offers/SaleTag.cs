@@ -8,7 +8,12 @@ public sealed class SaleTag : Node
         Rotation = -12;
         this.With(
             new Sprite("shop/burst:red", size),
-            new Label(Phrase.Of("offer_discount", percent), new TextStyle(Math.Max(26, MathF.Round(size / 4)), Palette.White), size * 0.86f, lines: 2)
+            new Label(
+                Phrase.Of("offer_discount", percent),
+                new TextStyle(Math.Max(26, MathF.Round(size / 4)), Palette.White),
+                size * 0.86f,
+                lines: 2
+            )
         );
     }
 }

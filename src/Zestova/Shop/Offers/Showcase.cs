@@ -17,9 +17,20 @@ public sealed class Showcase : Box
         : base(500, PackCard.Height, new BoxStyle(look.SkyTop, look.SkyBottom) { Outline = Palette.Ink })
     {
         var flag = $"shop/pennant:#{(uint)look.Face.Top & 0xffffff:x6}";
-        this.With(new Sprite("effects/glow:white", 440) { Alpha = 0.6f }.At(0, 10), new Sprite("effects/rays:white", 490).At(0, 10))
-            .With(Enumerable.Range(0, 9).Select(i => new Sprite(i % 2 == 0 ? flag : "shop/pennant:cream").At((i - 4) * 50, Size.Y / 2)))
-            .With(Strewn.Select(spot => new Sprite(look.Motif, spot.Size).At(spot.X, spot.Y).Rotated(spot.Tilt).Playing(Clips.Wiggle)))
+        this.With(
+                new Sprite("effects/glow:white", 440) { Alpha = 0.6f }.At(0, 10),
+                new Sprite("effects/rays:white", 490).At(0, 10)
+            )
+            .With(
+                Enumerable
+                    .Range(0, 9)
+                    .Select(i => new Sprite(i % 2 == 0 ? flag : "shop/pennant:cream").At((i - 4) * 50, Size.Y / 2))
+            )
+            .With(
+                Strewn.Select(spot =>
+                    new Sprite(look.Motif, spot.Size).At(spot.X, spot.Y).Rotated(spot.Tilt).Playing(Clips.Wiggle)
+                )
+            )
             .With(new Sprite(look.Emblem, 340).At(0, 10));
     }
 

@@ -21,8 +21,20 @@ public sealed class Pig : Figure
             Alpha(0, 1).At(0.45f, 0.55f).Of("hammer"),
             Rotation(0, -35, 80).At(0.5f, 0.9f, 1).Of("hammer")
         ),
-        new(Break, 0.5f, ScaleY(0.6f, 1.12f, 1).Of("pig"), ScaleX(1.3f, 0.95f, 1).Of("pig"), Rotation(80, 20).Of("hammer"), Alpha(1, 0).Of("hammer")),
-        new(DropIn, 1.3f, Y(700, 0, 90, 0).At(0, 0.4f, 0.6f, 0.8f).Of("pig"), ScaleY(1, 0.8f, 1).At(0.36f, 0.42f, 0.52f).Of("pig")),
+        new(
+            Break,
+            0.5f,
+            ScaleY(0.6f, 1.12f, 1).Of("pig"),
+            ScaleX(1.3f, 0.95f, 1).Of("pig"),
+            Rotation(80, 20).Of("hammer"),
+            Alpha(1, 0).Of("hammer")
+        ),
+        new(
+            DropIn,
+            1.3f,
+            Y(700, 0, 90, 0).At(0, 0.4f, 0.6f, 0.8f).Of("pig"),
+            ScaleY(1, 0.8f, 1).At(0.36f, 0.42f, 0.52f).Of("pig")
+        ),
         new(Swallow, 0.3f, Scale(1, 1.08f, 1).Of("pig")) { Loops = true },
         new(Hop, 0.5f, Y(0, 60, 0).Of("pig"), Rotation(0, -6, 0).Of("pig")) { Loops = true },
     ];

@@ -21,11 +21,16 @@ public static class PiggyBank
     public static string Art => $"shop/pig:{Paint}";
 
     /// <summary>What breaking it now would give.</summary>
-    public static Pack Savings => IAPPackHelper.BuiltIn(IAPPackHelper.ProductId($"piggy{Data.PbLevel}")) with { rubyAmount = Data.PbRuby };
+    public static Pack Savings =>
+        IAPPackHelper.BuiltIn(IAPPackHelper.ProductId($"piggy{Data.PbLevel}")) with
+        {
+            rubyAmount = Data.PbRuby,
+        };
 
     static DataController Data => DataController.Instance;
 
-    public static double SecondsLeft() => Data.PbTimeDuration - Math.Truncate(DataController.LocalStamp - Data.PbTimeStamp);
+    public static double SecondsLeft() =>
+        Data.PbTimeDuration - Math.Truncate(DataController.LocalStamp - Data.PbTimeStamp);
 
     /// <summary>What a won level adds: each level of bank takes two more wins to fill.</summary>
     public static int RollBonus()
@@ -44,7 +49,10 @@ public static class PiggyBank
     /// <summary>Counts the clock, and empties the bank the first time in a run that it is found to have run out.</summary>
     public static void CountClock()
     {
-        (Data.PbTimeDuration, Data.PbTimeStamp) = ((int)Math.Max(int.MinValue, SecondsLeft()), DataController.LocalStamp);
+        (Data.PbTimeDuration, Data.PbTimeStamp) = (
+            (int)Math.Max(int.MinValue, SecondsLeft()),
+            DataController.LocalStamp
+        );
         if (!Data.isFirstOpenPB || Data.PbTimeDuration > 0)
             return;
         Data.isFirstOpenPB = false;

@@ -9,9 +9,18 @@ public sealed class PiggyBankBtnController : Offer
     readonly ProgressBar progressImg = new(120, 32, Faces.Red);
 
     MenuButton piggyBankBtn =>
-        field ??= Menu.leftRail.Add(new MenuButton(PiggyBank.Art, OnClickPiggybankBtn).Named("piggy").Hidden().With(progressImg.At(0, -48), timeText));
+        field ??= Menu.leftRail.Add(
+            new MenuButton(PiggyBank.Art, OnClickPiggybankBtn)
+                .Named("piggy")
+                .Hidden()
+                .With(progressImg.At(0, -48), timeText)
+        );
 
-    Countdown timeText => field ??= new(PiggyBank.SecondsLeft, left => piggyBankBtn.Caption = TimeText.FullClock(left)) { Active = false };
+    Countdown timeText =>
+        field ??= new(PiggyBank.SecondsLeft, left => piggyBankBtn.Caption = TimeText.FullClock(left))
+        {
+            Active = false,
+        };
 
     public void SetupData()
     {
@@ -36,7 +45,8 @@ public sealed class PiggyBankBtnController : Offer
         return true;
     }
 
-    public void ShowFullPiggyPanel() => Present(new FullPiggyBankPanelController(piggyBankBtn.WorldPosition, OnClickPiggybankBtn));
+    public void ShowFullPiggyPanel() =>
+        Present(new FullPiggyBankPanelController(piggyBankBtn.WorldPosition, OnClickPiggybankBtn));
 
     public void OnClickPiggybankBtn() => Present(new PiggyBankPanelController(this));
 
@@ -44,7 +54,11 @@ public sealed class PiggyBankBtnController : Offer
     public bool TryIntroduce(LevelData won)
     {
         var setting = PiggyBank.Setting;
-        if (!setting.piggyactive || (won.chapter, won.id) != (setting.chapter, setting.level + 1) || !Data.HasRestaurantTutorial(LessonId))
+        if (
+            !setting.piggyactive
+            || (won.chapter, won.id) != (setting.chapter, setting.level + 1)
+            || !Data.HasRestaurantTutorial(LessonId)
+        )
             return false;
         Data.SaveData(false);
         ShowIntroTutorial();

@@ -24,7 +24,14 @@ public sealed partial class PiggyBankPanelController
     {
         this.button = button;
         var isFull = Data.IsFullPB();
-        var look = new OfferLook("piggy_title", PiggyBank.Art, "icons/ruby", Faces.Raised(0xffffa6c4, 0xffe8588c, 0xffab3462), 0xfffff0b0, 0xffffb45e);
+        var look = new OfferLook(
+            "piggy_title",
+            PiggyBank.Art,
+            "icons/ruby",
+            Faces.Raised(0xffffa6c4, 0xffe8588c, 0xffab3462),
+            0xfffff0b0,
+            0xffffb45e
+        );
         var showcase = new Showcase(look);
         if (isFull)
             showcase.CountingDown(PiggyBank.SecondsLeft, TimeText.FullClock);
@@ -34,11 +41,18 @@ public sealed partial class PiggyBankPanelController
 
         var price = new PriceTag(PiggyBank.Savings.price, OnClickBuy, 360, 112);
         price.Button.Interactable = PiggyBank.CanBreak;
-        var state = isFull ? "piggy_full" : PiggyBank.CanBreak ? "piggy_ready" : "piggy_filling";
+        var state =
+            isFull ? "piggy_full"
+            : PiggyBank.CanBreak ? "piggy_ready"
+            : "piggy_filling";
         var page = new Column(
             16,
             Kit.Body(Phrase.Of(state, PiggyBank.Minimum), 660, lines: 2),
-            new Row(12, new Sprite("icons/rubies", 116), new Label(Data.PbRuby, Texts.OnColor(84), 60 * $"{Data.PbRuby}".Length + 30)),
+            new Row(
+                12,
+                new Sprite("icons/rubies", 116),
+                new Label(Data.PbRuby, Texts.OnColor(84), 60 * $"{Data.PbRuby}".Length + 30)
+            ),
             Gauge,
             price
         );
@@ -57,7 +71,11 @@ public sealed partial class PiggyBankPanelController
     static Node Mark(string art, int rubies) =>
         new Node()
             .At(BarWidth * rubies / Data.CurrentPbStorage - BarWidth / 2 - 10, 0)
-            .With(new Box(6, 54, new BoxStyle(Palette.Ink)), new Sprite(art, 54).At(0, 54), new Label(rubies, Texts.OnCream(34), 116).At(0, -54));
+            .With(
+                new Box(6, 54, new BoxStyle(Palette.Ink)),
+                new Sprite(art, 54).At(0, 54),
+                new Label(rubies, Texts.OnCream(34), 116).At(0, -54)
+            );
 
     void Celebrate()
     {

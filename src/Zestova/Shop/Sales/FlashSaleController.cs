@@ -10,7 +10,9 @@ public sealed class FlashSaleController : Offer
         if (!hasWaited || !HasWon(2, 6) || LevelDataController.Instance.playedLevelData is not { } played)
             return false;
         var candidates = played.UsedBoosterList is { Count: > 0 } used ? used : Data.GetAllItemIds();
-        DisplayFlashSale(GetIdOfSmallestQuantity(candidates.Select(booster => new Items(booster, Data.GetItemQuantity(booster)))));
+        DisplayFlashSale(
+            GetIdOfSmallestQuantity(candidates.Select(booster => new Items(booster, Data.GetItemQuantity(booster))))
+        );
         return true;
     }
 

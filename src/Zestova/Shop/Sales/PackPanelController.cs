@@ -7,7 +7,16 @@ public sealed class PackPanelController : OfferPanel
     readonly SalePack sale;
 
     public PackPanelController(PacksLogicController rotation, SalePack sale, Func<double> secondsLeft)
-        : base(IAPPackHelper.BuiltIn(sale.Id), sale.Mark, OfferLook.Sale with { Emblem = sale.Art }, sale.FullPrice, sale.Discount)
+        : base(
+            IAPPackHelper.BuiltIn(sale.Id),
+            sale.Mark,
+            OfferLook.Sale with
+            {
+                Emblem = sale.Art,
+            },
+            sale.FullPrice,
+            sale.Discount
+        )
     {
         (this.rotation, this.sale) = (rotation, sale);
         Showcase.CountingDown(secondsLeft, TimeText.Exact);

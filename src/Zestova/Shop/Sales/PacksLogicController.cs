@@ -46,7 +46,10 @@ public sealed class PacksLogicController : Offer
 
     /// <summary>Whether a won level is to be followed by a reminder of the starter pack.</summary>
     public bool CanOpenPackPanel() =>
-        Menu.offers.starterPack.CanDisplayPack() && IsDue(ShopPrefs.StarterOpened) && PackClass > 0 && IsDue(ShopPrefs.SaleOpened);
+        Menu.offers.starterPack.CanDisplayPack()
+        && IsDue(ShopPrefs.StarterOpened)
+        && PackClass > 0
+        && IsDue(ShopPrefs.SaleOpened);
 
     public bool CheckAndOpenPackPanel()
     {
@@ -66,7 +69,8 @@ public sealed class PacksLogicController : Offer
     protected override void Start() => reloadSale();
 
     bool IsDue(Pref<float> lastOpened) =>
-        DataController.UtcStamp - lastOpened.Value > (CheckWinLoseOpenCondition() || Data.Energy <= 0 ? ShortWait : LongWait);
+        DataController.UtcStamp - lastOpened.Value
+        > (CheckWinLoseOpenCondition() || Data.Energy <= 0 ? ShortWait : LongWait);
 
     void StartOver(SaleColumn own)
     {

@@ -3,7 +3,8 @@ namespace Zestova.Shop.Sales;
 /// <summary>One stage of a <see cref="SaleColumn"/>, with its own clock.</summary>
 public sealed class SalePack(int helping, int discount)
 {
-    public string Id { get; } = IAPPackHelper.ProductId(discount == 0 ? $"ruby{helping}pack" : $"ruby{helping}sale{discount}");
+    public string Id { get; } =
+        IAPPackHelper.ProductId(discount == 0 ? $"ruby{helping}pack" : $"ruby{helping}sale{discount}");
     public int Discount => discount;
     public string Art => $"shop/rubies-{helping + 1}";
     public float FullPrice => IAPPackHelper.GetPackPrice(new SalePack(helping, 0).Id);

@@ -20,9 +20,13 @@ public sealed class StarterPackController : Offer
     static float WholeLifeTime => FirstLifeTime + IAPPackHelper.GetPackLifeTime(SecondStage);
 
     public bool CanDisplayPack() =>
-        (Data.UserIapValue == 0 || Age < SpenderGrace) && HasWon(1, 6) && Age < WholeLifeTime && ShopPrefs.StarterBought.Value == 0;
+        (Data.UserIapValue == 0 || Age < SpenderGrace)
+        && HasWon(1, 6)
+        && Age < WholeLifeTime
+        && ShopPrefs.StarterBought.Value == 0;
 
-    public bool ShouldOffer90PercentSale() => ShopPrefs.StarterStart.Value != 0 && Age > FirstLifeTime && Data.UserIapValue < 0.1f;
+    public bool ShouldOffer90PercentSale() =>
+        ShopPrefs.StarterStart.Value != 0 && Age > FirstLifeTime && Data.UserIapValue < 0.1f;
 
     /// <summary>Begins the offer after the win of level 1-6, for a player who has spent nothing.</summary>
     public bool TryBegin(LevelData won)

@@ -78,7 +78,10 @@ public sealed class WinterPackController : Offer
 
     protected override void Start()
     {
-        followUp = First.IsBought ? AfterFirst : Second.IsBought ? AfterSecond : null;
+        followUp =
+            First.IsBought ? AfterFirst
+            : Second.IsBought ? AfterSecond
+            : null;
         if (followUp is not null)
             ShopPrefs.WinterFollowUpShown.Value = 1;
         else if (IsWinter && HasWon(1, 4) && ShopPrefs.WinterStart.Value == 0)

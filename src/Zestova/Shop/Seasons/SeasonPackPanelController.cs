@@ -10,7 +10,9 @@ public sealed class SeasonPackPanelController : Dialog
         this.offer = offer;
         var showcase = new Showcase(Season.Look).CountingDown(offer.SecondsLeft, TimeText.Clock);
         var cards = Season.PacksOnOffer.Select(next => new SeasonPack(Season, next.Number, next.Pack, this));
-        Body.Add(new DialogFrame(Phrase.Of(Season.Look.Title), new Row(24, [showcase, .. cards]), OnHide, Season.Look.Face));
+        Body.Add(
+            new DialogFrame(Phrase.Of(Season.Look.Title), new Row(24, [showcase, .. cards]), OnHide, Season.Look.Face)
+        );
     }
 
     public Season Season => offer.Season;
