@@ -67,6 +67,18 @@ public class ResultPanelTests
     }
 
     [Fact]
+    public void ALevelUpGrantsItsRubiesOnceAndCloses()
+    {
+        using var game = new TestGame().EnterMenu();
+        var rubies = game.Data.Ruby;
+        LevelUpPanelController.Spawn(4, 10, game.Menu.cameraCanvas);
+        game.Tap("claim").Find<LevelUpPanelController>().OnClickClaim();
+
+        Assert.False(game.Wait(2).Shows<LevelUpPanelController>());
+        Assert.Equal(rubies + 10, game.Data.Ruby);
+    }
+
+    [Fact]
     public void WithoutEnergyAReplayOffersSome()
     {
         using var game = Lose(new TestGame().LoadPlayer());

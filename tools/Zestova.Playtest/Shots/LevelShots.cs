@@ -43,6 +43,7 @@ sealed class LevelShots : IShots
             new("level-lose", game => Offered(game).Tap("close").WaitFor<LosePanelController>()),
             new("level-lose-harvest", game => Offered(InEvents(game)).Tap("close").Wait(2)),
             new("level-win", game => Won(new() { Id = 6 }, game).Wait(3)),
+            new("level-up", game => LevelUpPanelController.Spawn(4, 10, game.EnterMenu().Menu.cameraCanvas)),
             new("level-win-piggy", game => Won(new(), game).Wait(1.6f)),
             new("level-win-events", game => Won(new(), InEvents(game)).Wait(6)),
         ];

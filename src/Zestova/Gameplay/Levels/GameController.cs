@@ -114,7 +114,8 @@ public sealed partial class GameController : Node, IKitchenHost
         scene.Customers.SpawnWave();
         while (true)
         {
-            yield return Wait.For(Run(GamePlay()));
+            foreach (var wait in GamePlay())
+                yield return wait;
             if (itemUsed == MostRescues || IsWon())
                 break;
             var rescuesBefore = itemUsed;
