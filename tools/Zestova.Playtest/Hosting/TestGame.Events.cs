@@ -18,6 +18,21 @@ public sealed partial class TestGame
     public TestGame BeginPass() =>
         LoadPlayer().WinThrough(2, 4).SkipEvent(HarvestPrefs.Season).ComeBackFromWin(2, 5).FollowEventLesson();
 
+    /// <summary>From the menu into an event restaurant's map, for a player who has won its first levels and opened the boxes between them.</summary>
+    public TestGame OpenEventMap(int chapter, int levelsWon = 0)
+    {
+        ReachEventRestaurants();
+        var store = App.Get<EventDataController>();
+        for (var level = 1; level <= levelsWon; level++)
+            store.SetLevelState(chapter, level, 1);
+        store.SetRestaurantRewarded(chapter, EventKeyBoxes.StepOf(levelsWon) - 1);
+        return Tap($"event-{chapter}").Wait(0.5f).Tap("play").Wait(1.5f);
+    }
+
+    /// <summary>The menu, with nothing open, for a player who has just come far enough.</summary>
+    public TestGame ReachEventRestaurants() =>
+        LoadPlayer().WinThrough(2, 10).EnterMenu().Wait(1).CloseDialogsUntil(() => !Shows<Dialog>());
+
     public TestGame SkipEvent(TimedEventPrefs season)
     {
         App.MakeCurrent();
@@ -37,12 +52,23 @@ public sealed partial class TestGame
         return EnterMenu();
     }
 
-    /// <summary>Closes whatever offers come first in the menu, until an event is introduced.</summary>
-    TestGame ComeBackFromWin(int chapter, int level)
-    {
-        ReturnFromWin(chapter, level);
-        for (var offers = 0; offers < 10 && !Shows<EventLesson>(); offers++)
-            Back().Wait(0.5f);
-        return WaitUntil(Shows<EventLesson>, limit: 1);
-    }
+    /// <summary>Lets the level run out untouched, declining every rescue.</summary>
+    public TestGame LoseLevel() => CloseDialogsUntil(Shows<LosePanelController>, limit: 300).Wait(0.5f);
+
+    /// <summary>Waits, and answers whatever dialog comes up meanwhile with the back key.</summary>
+    public TestGame CloseDialogsUntil(Func<bool> holds, float limit = 60) =>
+        WaitUntil(
+            () =>
+            {
+                if (holds())
+                    return true;
+                if (UIController.Instance.GetCurrentUi() is not null)
+                    App.Input.Strike(Key.Back);
+                return false;
+            },
+            limit
+        );
+
+    TestGame ComeBackFromWin(int chapter, int level) =>
+        ReturnFromWin(chapter, level).CloseDialogsUntil(Shows<EventLesson>);
 }

@@ -22,6 +22,14 @@ sealed class EventShots : IShots
             new("event-buttons", game =>
                 game.BeginHarvest().CountEventWins(2).ReturnFromWin(2, 5).FollowEventLesson().Back()
             ),
+            new("event-intro", game => game.ReachEventRestaurants().Tap("event-51")),
+            new("event-intro-large-box", game => game.OpenEventMap(52, levelsWon: 7).Tap("key-box")),
+            new("event-map", game => game.OpenEventMap(51, levelsWon: 3)),
+            new("event-map-box", game => game.OpenEventMap(52, levelsWon: 10)),
+            new("event-win", game =>
+                game.LoadPlayer().WinThrough(51, 6).EnterLevel(51, 7).ServeUntil(game.Shows<WinPanelController>)
+            ),
+            new("event-lose", game => game.LoadPlayer().WinThrough(52, 2).EnterLevel(52, 3).LoseLevel()),
         ];
 
     static TestGame ClaimBox(TestGame game) => game.WaitUntil(() => game.CanTap("claim")).Tap("claim");

@@ -29,6 +29,10 @@ public static class EventKeyBoxes
             _ => [],
         };
 
+    /// <summary>The first box of a restaurant that has not been opened this week.</summary>
+    public static Items[] Coming(int chapter) =>
+        After((EventRestaurantPrefs.RewardedStep(chapter).Value + 2) * BlockSize);
+
     static Items[] LargeBox(int ofEach) =>
         [
             new(ItemType.Ruby, 50),

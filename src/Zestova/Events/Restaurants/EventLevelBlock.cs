@@ -3,8 +3,6 @@ namespace Zestova.Events.Restaurants;
 /// <summary>The five levels around one just played, each won, next or locked, and the key box that they lead to.</summary>
 public sealed class EventLevelBlock : Column
 {
-    const float Tile = 112;
-
     public EventLevelBlock(LevelData played)
         : base(28)
     {
@@ -14,18 +12,12 @@ public sealed class EventLevelBlock : Column
         Add(new WeekCountdown(played.chapter));
     }
 
-    static Node LevelTile(int chapter, int level)
+    static LevelButton LevelTile(int chapter, int level)
     {
-        var store = EventDataController.Instance;
-        var isWon = store.GetLevelState(chapter, level) > 0;
-        var isNext = !isWon && level == store.GetNextLevel(chapter);
-        var face =
-            isWon ? Faces.Orange
-            : isNext ? Faces.Green
-            : Faces.Steel;
-        var tile = new Box(Tile, Tile, face).With(new Label(level, Texts.OnColor(56), Tile));
-        return isNext
-            ? tile.Playing(Clips.Beckon)
-            : tile.With(new Sprite(isWon ? "icons/tick" : "icons/lock", 56).At(40, -44));
+        var standing = EventLevelBtnController.StandingOf(chapter, level);
+        var tile = new LevelButton(level, standing) { Tappable = false }.Scaled(0.76f);
+        if (standing == LevelStanding.Current)
+            tile.OnFocus();
+        return tile.With(new Sprite("icons/tick", 76).At(52, -56).Shown(standing == LevelStanding.Played));
     }
 }

@@ -1,12 +1,14 @@
 namespace Zestova.Events.Restaurants;
 
-/// <summary>The time until an event restaurant starts afresh.</summary>
-public sealed class WeekCountdown(int chapter)
-    : Row(
+/// <summary>The time until an event restaurant starts afresh, beside its caption or under it.</summary>
+public sealed class WeekCountdown(int chapter, int columns = 2)
+    : Grid(
+        columns,
         0,
-        Kit.Caption(Phrase.Of("event_new_week"), 280),
-        Countdown.Pill(() => EventDataController.SecondsToReset(chapter), Text, 300)
-    )
-{
-    public static Phrase Text(TimeSpan left) => $"{(int)left.TotalHours}h {left.Minutes}m";
-}
+        Kit.Caption(Phrase.Of("event_new_week"), 300),
+        Countdown.Pill(
+            () => EventDataController.SecondsToReset(chapter),
+            left => $"{(int)left.TotalHours}h {left.Minutes}m",
+            280
+        )
+    );

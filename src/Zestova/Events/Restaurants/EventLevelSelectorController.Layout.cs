@@ -1,0 +1,50 @@
+namespace Zestova.Events.Restaurants;
+
+public sealed partial class EventLevelSelectorController
+{
+    const float SlowestGlide = 500;
+    const float PostcardWidth = 320;
+
+    readonly LevelList list = new(SlowestGlide);
+    readonly Label title = Kit.Heading("", LevelGoals.Width);
+    readonly SubLevelBtnController[] subLevelBtns = [new(), new(), new()];
+    readonly LevelGoals goals = new();
+    readonly Column boosters = ItemBtnController.Shelf();
+    readonly Label verdict = Kit.Body("", LevelGoals.Width, lines: 2);
+    readonly TextButton playBtn;
+    readonly Node toPlay;
+    readonly Node served;
+    readonly Node details;
+
+    public EventLevelSelectorController(int eventResId)
+    {
+        this.eventResId = eventResId;
+        playBtn = new TextButton(Phrase.Of("play"), Faces.Green, OnClickPlay, 400, 128)
+            .Named("play")
+            .Playing(Clips.Beckon);
+        toPlay = new Column(20, boosters, Kit.Gap(0), playBtn);
+        served = new Column(4, new Sprite("people/chef-cheer", 210, 230), verdict);
+        var action = new Node().Sized(LevelGoals.Width, 350).With(toPlay, served);
+        details = new Column(14, title, new Row(22, subLevelBtns), goals, action).Hidden();
+
+        var theme = EventTheme.Of(eventResId);
+        var side = new Column(12, theme.Postcard(PostcardWidth, 540), new WeekCountdown(eventResId, columns: 1));
+        var name = Phrase.Translated(Store.GetRestaurantById(eventResId)?.restaurantName ?? "");
+        Body.Add(new DialogFrame(name, new Row(16, side, new SplitPage(list, details)), OnHide, theme.Face).At(0, -50));
+    }
+
+    void ShowDetails(LevelData level)
+    {
+        var wins = Store.GetLevelState(level.chapter, level.id);
+        title.Text = Phrase.Of("level_number", level.id);
+        foreach (var (stage, marker) in subLevelBtns.Index())
+            marker.Init(isActive: stage < wins, isKey: stage + 1 == level.key);
+        goals.Show(level);
+        verdict.Text = Phrase.Of(
+            !Shown.IsComplete ? "event_level_won"
+            : IsBoxOpened ? "event_all_done"
+            : "event_open_box"
+        );
+        (toPlay.Active, served.Active, details.Active) = (wins == 0, wins > 0, true);
+    }
+}

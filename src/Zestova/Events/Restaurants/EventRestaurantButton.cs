@@ -1,0 +1,58 @@
+namespace Zestova.Events.Restaurants;
+
+/// <summary>An event restaurant's door in the menu. Coming back from one of its levels, it opens the map again by itself.</summary>
+public sealed class EventRestaurantButton : MenuButton
+{
+    const float ReturnDelay = 0.25f;
+    static readonly (int Chapter, int Level) Gate = (2, 10);
+
+    readonly int chapter;
+
+    public EventRestaurantButton(int chapter)
+        : base(EventTheme.Of(chapter).Dish, face: EventTheme.Of(chapter).Face)
+    {
+        this.chapter = chapter;
+        Name = $"event-{chapter}";
+        Clicked += OnClick;
+        Add(
+            new Countdown(
+                () => EventDataController.SecondsToReset(chapter),
+                left => Caption = $"{left.Days}d {left.Hours}h"
+            )
+        );
+        Refresh();
+    }
+
+    static EventDataController Store => EventDataController.Instance;
+
+    public void Refresh() =>
+        Active =
+            Store.GetRestaurantById(chapter) is not null
+            && DataController.Instance.GetLevelState(Gate.Chapter, Gate.Level) > 0;
+
+    protected override void Start()
+    {
+        if (Store.currentChapter == chapter && LevelDataController.Instance.currentLevel.chapter == chapter)
+            Run(ReturnToMap());
+    }
+
+    void OnClick()
+    {
+        if (MainMenuController.Current is { isRewarding: true })
+            return;
+        if (EventKeyBoxes.Coming(chapter) is [])
+            OpenMap();
+        else
+            new EventRewardIntroController(chapter, onPlay: OpenMap).OnShow();
+    }
+
+    void OpenMap() => new EventLevelSelectorController(chapter).OnShow();
+
+    IEnumerable<Wait> ReturnToMap()
+    {
+        yield return Wait.Seconds(ReturnDelay);
+        // The level may have filled a harvest box, which comes first.
+        yield return Wait.Until(() => UIController.Instance.StackLenght == 0);
+        OpenMap();
+    }
+}
