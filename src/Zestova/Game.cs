@@ -61,6 +61,7 @@ public static class Game
             SceneNames.Loading => new LoadingSceneController(),
             SceneNames.Login or SceneNames.ReLogin => new LoginController(),
             SceneNames.MainMenu => new MainMenuController(),
+            SceneNames.Zones => new IslandPanelController(),
             // A tutorial's scene is named after its restaurant's, with "_" and a number.
             _ when KitchenData.ForScene(name.Split('_')[0]) is { } kitchen => new LevelScene(
                 kitchen,

@@ -11,6 +11,9 @@ public sealed class Input(App app)
     /// <summary>Whether a pointer went down anywhere this frame.</summary>
     public bool WasPressed { get; private set; }
 
+    /// <summary>What the latest press landed on, if anything.</summary>
+    public Node? LastPressed { get; private set; }
+
     /// <summary>Whether the back key was released this frame.</summary>
     public bool WasBackReleased { get; private set; }
 
@@ -55,7 +58,7 @@ public sealed class Input(App app)
         OnRelease(null, pointer);
         WasPressed = true;
         Focus = null;
-        if (NodeAt(point) is not { } target)
+        if ((LastPressed = NodeAt(point)) is not { } target)
             return;
         touches[pointer] = new Touch(target, point, null);
         target.NotifyPress();

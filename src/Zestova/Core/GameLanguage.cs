@@ -3,22 +3,23 @@ namespace Zestova.Core;
 /// <summary>A language that the game speaks.</summary>
 /// <param name="Code">What the preferences keep and the settings show.</param>
 /// <param name="Iso">The system's name for it, and its folder in content/Text.</param>
-public sealed record GameLanguage(string Name, string Code, string Iso)
+/// <param name="OwnName">What its speakers call it.</param>
+public sealed record GameLanguage(string Name, string Code, string Iso, string OwnName)
 {
     public static readonly IReadOnlyList<GameLanguage> All =
     [
-        new("English", "EN", "en"),
-        new("French", "FR", "fr"),
-        new("Indonesian", "ID", "id"),
-        new("German", "DE", "de"),
-        new("Spanish", "ES", "es"),
-        new("Italian", "IT", "it"),
-        new("Chinese", "CN", "zh"),
-        new("Korean", "KR", "ko"),
-        new("Japanese", "JP", "ja"),
-        new("Russian", "RU", "ru"),
-        new("Portuguese", "PT", "pt"),
-        new("Vietnamese", "VN", "vi"),
+        new("English", "EN", "en", "English"),
+        new("French", "FR", "fr", "Français"),
+        new("Indonesian", "ID", "id", "Indonesia"),
+        new("German", "DE", "de", "Deutsch"),
+        new("Spanish", "ES", "es", "Español"),
+        new("Italian", "IT", "it", "Italiano"),
+        new("Chinese", "CN", "zh", "中文"),
+        new("Korean", "KR", "ko", "한국어"),
+        new("Japanese", "JP", "ja", "日本語"),
+        new("Russian", "RU", "ru", "Русский"),
+        new("Portuguese", "PT", "pt", "Português"),
+        new("Vietnamese", "VN", "vi", "Tiếng Việt"),
     ];
 
     /// <summary>The player's choice, else the system's language; null if the game speaks neither.</summary>

@@ -23,10 +23,17 @@ public sealed partial class MainMenuController
     public readonly EnergyController energyController = new();
     public readonly RewardPanelController UiRewardPanel = new();
     public readonly DetailPanelController detailPanel = new();
+    public readonly SandwichPanelController sandwichPanel = new();
+    public readonly IceCreamController iceCreamTruck;
 
-    readonly Node zoneCanvas = new();
     readonly Node hud = new Node().AtDepth(Depth.Hud);
     readonly QuitPanelController uiQuitPanel = new();
+
+    public MainMenuController()
+    {
+        activeRestaurantCollection = new RestaurantCollection(this, ZoneToShow());
+        iceCreamTruck = new IceCreamController(this, activeRestaurantCollection.iceCreamVan);
+    }
 
     /// <summary>Where popups go. It is the scene itself, so every popup finds its <see cref="Depth"/> among the rest.</summary>
     public Node cameraCanvas => Parent ?? this;
@@ -36,12 +43,26 @@ public sealed partial class MainMenuController
 
     void LayOut()
     {
-        this.With(zoneCanvas, hud);
-        cameraCanvas.With(counters, overlayCanvas);
+        this.With(activeRestaurantCollection, hud);
+        cameraCanvas.With(counters, overlayCanvas, iceCreamTruck);
         counters.With(energyController.At(-400, 0), goldCounter.Named("gold"), rubyCounter.Named("rubies").At(400, 0));
         hud.With(leftRail, rightRail, dock, playerCorner, new QRNAdsIcon().At(690, 462).Anchored(1, 1));
         AddOffers();
+        hud.With(MapButtons(), sandwichPanel.AtDepth(-1));
+        rightRail.Add(iceCreamTruck.btnIcream);
         AddEvents();
-        zoneCanvas.Add(new Shade(0xff4fb6dc));
     }
+
+    Node MapButtons() =>
+        new Node()
+            .At(872, -456)
+            .Anchored(1, -1)
+            .With(
+                new ScrollBtnController(activeRestaurantCollection.resBackground).At(-172, -32),
+                new MenuButton("icons/map", OnClickZoneBtn, Faces.Blue)
+                {
+                    Name = "zones",
+                    Caption = Phrase.Of("zone_button"),
+                }
+            );
 }

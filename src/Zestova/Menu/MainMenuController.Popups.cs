@@ -20,6 +20,8 @@ public sealed partial class MainMenuController
             _ => orangeHarvestEventController.TryFirstShow(),
             _ => eventPassController.TryFirstShow(),
             _ => offers.noelDay.TryFirstShow(),
+            iceCreamTruck.IntroduceAfter,
+            ReturnToRestaurant,
         ];
 
     /// <summary>Opens the first popup that is due. Popups call it again as they close, so that the next one follows.</summary>
@@ -31,6 +33,14 @@ public sealed partial class MainMenuController
     }
 
     static bool OpenFirst(Func<LevelData, bool>[] popups, LevelData won) => popups.Any(tryOpen => tryOpen(won));
+
+    bool ReturnToRestaurant(LevelData won)
+    {
+        var hasFilledHarvestBox = HarvestPrefs.LevelsWon.Value is 4 or 8 or 16;
+        if (!isOpenEventPanel && !hasFilledHarvestBox)
+            detailPanel.OpenDetailPanel(Tab.Levels);
+        return true;
+    }
 
     bool AskForRating(LevelData won)
     {

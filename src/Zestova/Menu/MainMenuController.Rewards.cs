@@ -4,6 +4,7 @@ namespace Zestova.Menu;
 public sealed partial class MainMenuController
 {
     const int LastMainChapter = 50;
+    const int GoldPerRuby = 20;
 
     bool hasCreditedWin;
 
@@ -34,17 +35,53 @@ public sealed partial class MainMenuController
             if (Data.currentChapter <= 0)
                 TryDailyOffer();
             ShowClaimLoginFB();
+            if (Levels.lastestPassedLevel is null && tabIndex != Tab.Popup)
+                Welcome();
             isRewarding = false;
             yield break;
         }
 
         Audio.PlaySfx(Sfx.Reward);
-        IncreaseCoin(Vector2.Zero, Levels.collectedGold);
-        FlyTickets(Vector2.Zero);
+        if (activeRestaurantCollection.GetRestaurantById(won.chapter) is { } restaurant)
+        {
+            IncreaseCoin(restaurant.WorldPosition, Levels.collectedGold);
+            FlyTickets(restaurant.WorldPosition);
+        }
         Credit(won);
+        iceCreamTruck.InitIceCreamTruck();
         yield return Wait.Seconds(1.5f);
         if (!OpenFirst(FirstPopups, won))
             DisplayMenuPanel();
+        RefreshKeyBanner();
+    }
+
+    /// <summary>With no win to credit, a player who has just left a restaurant is taken back to its panel.</summary>
+    void Welcome()
+    {
+        if (Data.currentChapter > 0 && Levels.currentLevel.chapter <= LastMainChapter)
+            detailPanel.OpenDetailPanel(MenuPrefs.CanShowUpgrade.Value == 1 ? GetDetailPanelIndex() : Tab.Levels);
+    }
+
+    /// <summary>The page with an upgrade that the player's gold and rubies together would pay for.</summary>
+    static Tab GetDetailPanelIndex()
+    {
+        var (restaurant, budget) = (Data.CurrentRestaurant, Data.Gold + GoldPerRuby * Data.Ruby);
+        var level = Levels.currentLevel.id;
+        if (
+            restaurant.machines.Any(machine =>
+                machine.UpgradePrice < budget
+                && Data.IsMachineUnlocked(machine.id, level)
+                && Data.GetMachineLevel(machine.id) < 3
+            )
+        )
+            return Tab.Machines;
+        return restaurant.ingredients.Any(food =>
+            food.UpgradePrice < budget
+            && Data.IsIngredientUnlocked(food.id, level)
+            && Data.GetIngredientLevel(food.id) < 3
+        )
+            ? Tab.Ingredients
+            : Tab.Levels;
     }
 
     void Credit(LevelData won)

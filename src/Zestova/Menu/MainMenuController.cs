@@ -18,11 +18,17 @@ public sealed partial class MainMenuController : Node
 
     public void setIndexTab(Tab index) => tabIndex = index;
 
+    /// <summary>Points at one thing until it is tapped, and holds the back key meanwhile.</summary>
+    public void ShowLesson(Node target, Phrase sentence, Action then) =>
+        EventLesson.Teach(cameraCanvas, target, sentence, then);
+
     protected override void OnCreated()
     {
         Time.Scale = 1;
         Panels.ClearStack();
         LayOut();
+        ShowMap();
+        iceCreamTruck.InitIceCreamTruck();
     }
 
     protected override void Start() => Run(Enter());

@@ -28,6 +28,31 @@ public sealed partial class TestGame
         return EnterMenu();
     }
 
+    /// <summary>Shows the bare map to a player who has won through this level, closing whatever greets them.</summary>
+    public TestGame VisitMap(int chapter, int level)
+    {
+        if (!Data.IsLoaded)
+            LoadPlayer();
+        WinThrough(chapter, level).EnterMenu();
+        for (var popups = 0; popups < 5 && Shows<Dialog>(); popups++)
+            Back().Wait(0.5f);
+        return this;
+    }
+
+    public TestGame TapSwitchZone() => Tap("scroll-right").Wait(0.3f).Tap("switch-zone").Wait(0.4f);
+
+    public TestGame OpenZones() =>
+        Tap("zones").WaitUntil(() => Scene == SceneNames.Zones && !App.Get<SceneController>().IsSwitching).Wait(0.5f);
+
+    public TestGame OpenSettings() => Tap("menu").Wait(0.8f).Tap("settings").Wait(0.4f);
+
+    /// <summary>Opens the truck's panel for a player who has had its lessons.</summary>
+    public TestGame OpenTruck()
+    {
+        Data.GetTutorialData().AddRange([102000, 102001, 102002]);
+        return Tap("ice-cream").Wait(0.4f);
+    }
+
     public TestGame WaitForMenu() =>
         WaitUntil(() =>
             !App.Get<SceneController>().IsSwitching

@@ -135,6 +135,7 @@ public sealed partial class CustomerController : Node
         if (Patience < Content && canUseIceCream)
         {
             canUseIceCream = false;
+            scene.IceCream.CanUseIceCreamToCustomer(this);
         }
     }
 

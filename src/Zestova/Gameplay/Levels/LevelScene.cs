@@ -14,7 +14,7 @@ public sealed class LevelScene : Node
         Board = new ObjectiveBoard(Level, Controller);
         ComboBar = new ComboBarController(this) { isTut = setup.HoldsCombo };
         Pudding = new PuddingItemController(this);
-        Canvas.With(ComboBar, Board, Pudding);
+        Canvas.With(ComboBar, Board, Pudding, IceCream);
 
         this.With(new Sprite(kitchen.Room), Customers, Kitchen);
         this.With(Customers.seats);
@@ -35,6 +35,7 @@ public sealed class LevelScene : Node
     public ObjectiveBoard Board { get; }
     public ComboBarController ComboBar { get; }
     public PuddingItemController Pudding { get; }
+    public IceCreamItem IceCream { get; } = new();
 
     /// <summary>Effects that float over the room.</summary>
     public Node CanvasWorld { get; } = new() { Name = "CanvasWorld" };

@@ -1,0 +1,131 @@
+namespace Zestova.Menu;
+
+// The island on show: choosing a restaurant, opening the next one, and moving to another island.
+public sealed partial class MainMenuController
+{
+    const float TapInterval = 0.5f;
+    const int LastStop = 4;
+    const int LastRestaurantToFind = 10;
+    const int UnlimitedEnergyMinutes = 30;
+
+    public readonly RestaurantCollection activeRestaurantCollection;
+
+    float clickTimeStamp = float.MinValue;
+
+    /// <summary>The first locked restaurant, or the last of all.</summary>
+    static RestaurantData BannerRestaurant =>
+        Data
+            .Restaurants.Skip(1)
+            .FirstOrDefault(restaurant => !Data.IsRestaurantUnlocked(restaurant.id), Data.Restaurants[^1]);
+
+    public static void OnChooseZone(int zoneIndex) => Zone.All[zoneIndex].Enter();
+
+    public void OnSelectRestaurant(int chapter)
+    {
+        if (Time.Now - clickTimeStamp < TapInterval)
+            return;
+        clickTimeStamp = Time.Now;
+        if (isRewarding)
+            return;
+        if (Data.GetRestaurantById(chapter) is null || !Data.IsRestaurantUnlocked(chapter))
+        {
+            DelayOpenResUnlockPanel(chapter);
+            return;
+        }
+        MenuPrefs.CurrentChapter.Value = Math.Min(chapter, LastStop);
+        Data.currentChapter = chapter;
+        detailPanel.OpenDetailPanel(Tab.Levels);
+    }
+
+    public void OpenLastestRestaurant() => OnSelectRestaurant(Math.Min(Data.GetHighestRes(), LastRestaurantToFind));
+
+    public void OnOpenMaxResInZone() => OnSelectRestaurant(Data.GetHighestRes());
+
+    public void OnClickZoneBtn()
+    {
+        if (!isRewarding)
+            SceneController.Instance.LoadScene(SceneNames.Zones, saveData: true);
+    }
+
+    /// <summary>Offers the farthest island that the player's keys open.</summary>
+    public void OnClickSwitchZone()
+    {
+        if (isRewarding)
+            return;
+        setIndexTab(Tab.Popup);
+        var (here, farthest) = (activeRestaurantCollection.zone, Zone.All.Last(zone => zone.IsOpen));
+        var panel = new ZoneUnlockPanelController(this);
+        if (farthest.Index > here.Index)
+        {
+            activeRestaurantCollection.airplane.isPlanesRuning = true;
+            panel.Init(farthest.Index);
+        }
+        else if (here.IsOpen && here.Next is null)
+            panel.Init(Zone.All.Count);
+        else
+            panel.ShowMissingKeys(here.Next ?? here);
+    }
+
+    /// <summary>The last key box of a restaurant has been opened.</summary>
+    public void UnlockResAndCollectReward() => Run(OpenNextRestaurant(Data.currentChapter));
+
+    static Zone ZoneToShow()
+    {
+        if (MenuPrefs.ZoneIndex.Value == -1)
+            MenuPrefs.ZoneIndex.Value = Zone.Of(BannerRestaurant.id).Index;
+        return Zone.Stored;
+    }
+
+    void ShowMap()
+    {
+        activeRestaurantCollection.InitiateResBtns();
+        RefreshKeyBanner();
+        if (activeRestaurantCollection.zone.Index > 0)
+            activeRestaurantCollection.PlaceAt(
+                Data.currentChapter == -1
+                    ? 925 - 135 * ((BannerRestaurant.id - 2) % 5)
+                    : 925 - 140 * ((Data.currentChapter - 1) % 4)
+            );
+    }
+
+    void RefreshKeyBanner() => activeRestaurantCollection.ShowKeyBanner(BannerRestaurant);
+
+    void DelayOpenResUnlockPanel(int chapter) => After(0.25f, () => new RestaurantUnlockPanel(this).Init(chapter));
+
+    IEnumerable<Wait> OpenNextRestaurant(int chapter)
+    {
+        // Busy throughout: a level started now would leave the reward behind.
+        isRewarding = true;
+        var map = activeRestaurantCollection;
+        detailPanel.OnHide();
+        yield return Wait.Real(0.2f);
+        Data.SetRestaurantRewarded(chapter);
+        yield return Wait.Real(0.2f);
+        map.InitiateResBtns(stillClosed: chapter + 1);
+        yield return Wait.Real(0.2f);
+
+        if (Zone.Of(chapter + 1) != Zone.Of(chapter))
+        {
+            map.PlaceAt(chapter == 13 ? 1020 : 390);
+            GiveOpeningReward(rubies: 10, then: map.ShowSwitchZoneTutorial);
+        }
+        else if (chapter < DataController.MAX_RESTAURANT)
+        {
+            var next = map.GetRestaurantById(chapter + 1);
+            yield return Wait.For(Run(map.UnlockTrain(next)));
+            next?.Celebrate();
+            yield return Wait.Real(1);
+            if (MenuPrefs.RateUs.Value == 0)
+                GiveOpeningReward(rubies: 40, then: sandwichPanel.settingPanel.OnClickRateUs);
+        }
+        isRewarding = false;
+    }
+
+    void GiveOpeningReward(int rubies, Action then) =>
+        UiRewardPanel.Init(
+            rubyAmount: rubies,
+            unlimitEnergyTime: UnlimitedEnergyMinutes,
+            canDouble: true,
+            closeCallBack: then
+        );
+}

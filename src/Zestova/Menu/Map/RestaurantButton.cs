@@ -1,0 +1,69 @@
+namespace Zestova.Menu.Map;
+
+/// <summary>A restaurant on the map: its building over its name, without colour and behind a lock until it opens.</summary>
+public sealed class RestaurantButton : ButtonClickAudio2
+{
+    public const float BuildingScale = 0.85f;
+
+    /// <summary>From the middle of the button down to the ground.</summary>
+    const float Ground = -135;
+    static readonly SKColor Unlit = 0xff6f6f6f;
+
+    public readonly int resIndex;
+
+    readonly bool darkensWhenLocked;
+    readonly Sprite building;
+    readonly Sprite padlock = new("icons/lock", 84);
+    readonly NamePlate plate;
+
+    public RestaurantButton(Plot plot, bool darkensWhenLocked, Action<int> onSelect)
+        : base(() => onSelect(plot.Chapter))
+    {
+        (resIndex, this.darkensWhenLocked) = (plot.Chapter, darkensWhenLocked);
+        this.Named($"restaurant{resIndex}").Sized(330, 370).At(plot.X, plot.Y - Ground);
+        building = Add(new Sprite(PictureOf(resIndex)).Scaled(BuildingScale).At(0, Ground));
+        plate = Add(new NamePlate(NameOf(resIndex)).At(0, Ground - 30));
+        Add(padlock.At(0, Ground + 132));
+    }
+
+    public static string PictureOf(int chapter) =>
+        chapter > DataController.MAX_RESTAURANT ? "traffic/building-site" : KitchenData.For(chapter).Building;
+
+    public static Phrase NameOf(int chapter) =>
+        Phrase.Of(chapter > DataController.MAX_RESTAURANT ? "res_comming_soon" : $"res_name_{chapter}");
+
+    public void SetUpMaterial(bool isOpen)
+    {
+        padlock.Active = !isOpen && resIndex <= DataController.MAX_RESTAURANT;
+        building.Tint = padlock.Active && darkensWhenLocked ? Unlit : Palette.White;
+        building.IsGreyed = padlock.Active && !darkensWhenLocked;
+        var isNewest = isOpen && resIndex == DataController.Instance.GetHighestRes();
+        plate.Style = (
+            isNewest ? Faces.Green
+            : isOpen ? Faces.Orange
+            : Faces.Trough
+        ) with
+        {
+            Radius = 999,
+            Glint = default,
+        };
+    }
+
+    /// <summary>Lights the building up, as the restaurant opens.</summary>
+    public void Reveal()
+    {
+        SetUpMaterial(isOpen: true);
+        Tween(1, Ease.QuadOut, progress =>
+            {
+                var light = (byte)float.Lerp(Unlit.Red, byte.MaxValue, progress);
+                building.Tint = new SKColor(light, light, light);
+            })
+            .Real();
+    }
+
+    public void Celebrate()
+    {
+        AudioController.Instance.PlaySfx(Sfx.Unlock);
+        this.With(new Particles(Effects.Confetti), new Particles(Effects.Sparkles)).Play(Clips.Bump);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Zestova.Menu.Map;
+
+// A scroll position is the x of the map's handle, which falls as the view moves right. The first island's
+// map also has a stop at each restaurant, and glides to the nearest after a drag.
+public sealed partial class RestaurantCollection
+{
+    const float GlideTime = 0.5f;
+    const float SnapDelay = 0.5f;
+    const float FirstStop = 380;
+
+    Tween? snap;
+
+    /// <summary>The map is being dragged, and is to snap once it is let go.</summary>
+    bool checkScroll;
+
+    bool HasStops => zone.Index == 0;
+
+    /// <summary>The scroll position at which the middle of the map is in the middle of the screen.</summary>
+    float Centred => HasStops ? FirstStop + zone.Plots[0].X : 700;
+
+    public void PlaceAt(float x) => resBackground.Offset = OffsetFor(x);
+
+    /// <summary>Moves on to the restaurant after the one last chosen, and lights it up.</summary>
+    public IEnumerable<Wait> UnlockTrain(RestaurantButton? opened)
+    {
+        yield return Wait.Real(0.2f);
+        MoveToTrain(MenuPrefs.CurrentChapter.Value);
+        opened?.Reveal();
+        yield return Wait.Real(1.3f);
+    }
+
+    protected override void OnCreated()
+    {
+        FitToScreen();
+        PlaceAt(Centred);
+        if (HasStops)
+            PlaceAt(PositionOfStop(0));
+    }
+
+    protected override void Start() => MoveToTrain(MenuPrefs.CurrentChapter.Value - 1);
+
+    protected override void Update()
+    {
+        FitToScreen();
+        if (App.Input.WasPressed)
+            snap?.Cancel();
+        if (checkScroll && !resBackground.IsDragged)
+            snap = After(SnapDelay, () => MoveToTrain(ClosestStop()));
+        checkScroll = HasStops && resBackground.IsDragged;
+    }
+
+    void MoveToTrain(int stop)
+    {
+        if (HasStops)
+            resBackground.ScrollTo(OffsetFor(PositionOfStop(stop)), GlideTime);
+    }
+
+    float PositionOfStop(int stop) =>
+        Math.Min(-21, zone.Plots[0].X - zone.Plots[Math.Clamp(stop, 0, zone.Plots.Length - 1)].X + FirstStop);
+
+    int ClosestStop() => restaurantButtons.Index().MinBy(stop => Math.Abs(stop.Item.WorldPosition.X)).Index;
+
+    float OffsetFor(float x) => resBackground.MaxOffset / 2 + Centred - x;
+
+    void FitToScreen()
+    {
+        if (resBackground.Size == App.Screen.Size)
+            return;
+        var middle = resBackground.Offset - resBackground.MaxOffset / 2;
+        resBackground.Size = App.Screen.Size;
+        resBackground.Offset = middle + resBackground.MaxOffset / 2;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Zestova.Menu.Map;
+
+/// <summary>Says how many keys a locked restaurant asks for, or that it is still being built.</summary>
+public sealed class RestaurantUnlockPanel(MainMenuController menu) : PlaceDialog(menu)
+{
+    public void Init(int chapter)
+    {
+        Node[] condition = DataController.Instance.GetRestaurantById(chapter) is { keyRequired: var keys }
+            ? [Kit.Body(KeysMessage(keys), 860), KeysBar(keys), FindButton()]
+            : [new TextButton(Phrase.Of("ok"), Faces.Green, OnHide).Named("ok")];
+        Show(RestaurantButton.NameOf(chapter), RestaurantButton.PictureOf(chapter), condition);
+    }
+}

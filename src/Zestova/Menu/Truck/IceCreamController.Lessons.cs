@@ -1,0 +1,44 @@
+namespace Zestova.Menu.Truck;
+
+// Three lessons, each given once: there is a truck, it is emptied, and it can be upgraded.
+public sealed partial class IceCreamController
+{
+    const int TruckLesson = 102000;
+    const int ClaimLesson = 102001;
+    const int UpgradeLesson = 102002;
+
+    /// <summary>Where earlier versions noted the upgrade lesson.</summary>
+    static readonly Pref<int> HasSeenUpgradeLesson = new("has_display_icecream_upgrade_tut");
+
+    /// <summary>Level 1-9 belongs to the truck: nothing else opens after it, even once the lesson has been given.</summary>
+    public bool IntroduceAfter(LevelData won)
+    {
+        if (won is not { chapter: 1, id: 9 })
+            return false;
+        if (Data.HasRestaurantTutorial(TruckLesson))
+        {
+            btnIcream.Active = true;
+            menu.setIndexTab(Tab.Popup);
+            menu.ShowLesson(btnIcream, Phrase.Of("truck_lesson"), OnBtnIceCreamCarClick);
+        }
+        return true;
+    }
+
+    void TeachClaiming()
+    {
+        if (IsOpen && CanClaim && Data.HasRestaurantTutorial(ClaimLesson))
+            menu.ShowLesson(BtnClaim, Phrase.Of("truck_lesson_claim"), () =>
+            {
+                APIController.Instance.LogEvent("tut_icecream_claim");
+                OnBtnClaimClick();
+            });
+    }
+
+    void TeachUpgrading()
+    {
+        if (Data.HasRestaurantTutorial(UpgradeLesson) && HasSeenUpgradeLesson.Value != 1)
+            menu.ShowLesson(comparison, Phrase.Of("truck_lesson_upgrade"), () =>
+                APIController.Instance.LogEvent("tut_icecream_upgrade")
+            );
+    }
+}
