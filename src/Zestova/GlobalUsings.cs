@@ -36,7 +36,6 @@ global using Zestova.Menu.Levels.Widgets;
 global using Zestova.Menu.Map;
 global using Zestova.Menu.Map.Decor;
 global using Zestova.Menu.Options;
-global using Zestova.Menu.Options;
 global using Zestova.Menu.Truck;
 global using Zestova.Menu.Upgrades;
 global using Zestova.Menu.Zones;
