@@ -6,6 +6,9 @@ public sealed partial class MainMenuController
     /// <summary>An event's panel has been opened in this visit, after which the restaurant panel stays shut.</summary>
     public bool isOpenEventPanel;
 
+    /// <summary>No panel or lesson is open that the restaurant panel would bury.</summary>
+    static bool IsMapClear => Panels.CanBack && Panels.GetCurrentUi() is null;
+
     /// <summary>What may come before <see cref="PopupChain"/>, once, as soon as the won gold has landed.</summary>
     Func<LevelData, bool>[] FirstPopups => [AskForRating, offers.piggyBank.TryIntroduce, _ => TryStarterReminder()];
 
@@ -37,7 +40,7 @@ public sealed partial class MainMenuController
     bool ReturnToRestaurant(LevelData won)
     {
         var hasFilledHarvestBox = HarvestPrefs.LevelsWon.Value is 4 or 8 or 16;
-        if (!isOpenEventPanel && !hasFilledHarvestBox)
+        if (!isOpenEventPanel && !hasFilledHarvestBox && IsMapClear)
             detailPanel.OpenDetailPanel(Tab.Levels);
         return true;
     }

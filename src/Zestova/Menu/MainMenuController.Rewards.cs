@@ -4,7 +4,6 @@ namespace Zestova.Menu;
 public sealed partial class MainMenuController
 {
     const int LastMainChapter = 50;
-    const int GoldPerRuby = 20;
 
     bool hasCreditedWin;
 
@@ -32,10 +31,7 @@ public sealed partial class MainMenuController
             MenuPrefs.AccountStatusChanged.Delete();
         if (WonLevel is not { } won)
         {
-            if (Data.currentChapter <= 0)
-                TryDailyOffer();
-            ShowClaimLoginFB();
-            if (Levels.lastestPassedLevel is null && tabIndex != Tab.Popup)
+            if (Levels.lastestPassedLevel is null)
                 Welcome();
             isRewarding = false;
             yield break;
@@ -55,34 +51,21 @@ public sealed partial class MainMenuController
         RefreshKeyBanner();
     }
 
-    /// <summary>With no win to credit, a player who has just left a restaurant is taken back to its panel.</summary>
+    /// <summary>With no win to credit, a player who has just arrived is greeted, and one who has left a restaurant is taken back to it.</summary>
     void Welcome()
     {
-        if (Data.currentChapter > 0 && Levels.currentLevel.chapter <= LastMainChapter)
+        if (Data.currentChapter <= 0)
+            TryDailyOffer();
+        else if (Levels.currentLevel.chapter <= LastMainChapter && IsMapClear)
             detailPanel.OpenDetailPanel(MenuPrefs.CanShowUpgrade.Value == 1 ? GetDetailPanelIndex() : Tab.Levels);
+        ShowClaimLoginFB();
     }
 
-    /// <summary>The page with an upgrade that the player's gold and rubies together would pay for.</summary>
-    static Tab GetDetailPanelIndex()
-    {
-        var (restaurant, budget) = (Data.CurrentRestaurant, Data.Gold + GoldPerRuby * Data.Ruby);
-        var level = Levels.currentLevel.id;
-        if (
-            restaurant.machines.Any(machine =>
-                machine.UpgradePrice < budget
-                && Data.IsMachineUnlocked(machine.id, level)
-                && Data.GetMachineLevel(machine.id) < 3
-            )
-        )
-            return Tab.Machines;
-        return restaurant.ingredients.Any(food =>
-            food.UpgradePrice < budget
-            && Data.IsIngredientUnlocked(food.id, level)
-            && Data.GetIngredientLevel(food.id) < 3
-        )
-            ? Tab.Ingredients
-            : Tab.Levels;
-    }
+    /// <summary>The first page with an upgrade that the player's gold and rubies together would pay for.</summary>
+    static Tab GetDetailPanelIndex() =>
+        Upgradable.Machines.Any(upgrade => upgrade.IsWithinBudget) ? Tab.Machines
+        : Upgradable.Ingredients.Any(upgrade => upgrade.IsWithinBudget) ? Tab.Ingredients
+        : Tab.Levels;
 
     void Credit(LevelData won)
     {

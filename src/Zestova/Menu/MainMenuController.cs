@@ -37,6 +37,7 @@ public sealed partial class MainMenuController : Node
     {
         if (Panels.PollBackKey())
             uiQuitPanel.OnShow();
+        UpdateHint();
     }
 
     IEnumerable<Wait> Enter()

@@ -18,7 +18,7 @@ public sealed partial class DetailPanelController : Dialog
     public void OpenDetailPanel(Tab panelIndex)
     {
         btnCheat.Active = Data.IsTestUser();
-        restaurantName.Text = Phrase.Translated(Data.CurrentRestaurant.restaurantName);
+        restaurantName.Text = RestaurantButton.NameOf(Data.currentChapter);
         ClearPage();
         Open();
         TurnTo(panelIndex is Tab.Levels or Tab.Ingredients ? panelIndex : Tab.Machines);

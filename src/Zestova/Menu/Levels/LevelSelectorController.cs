@@ -79,7 +79,11 @@ public sealed partial class LevelSelectorController : Node
     public void OnClickOpenLevelBox()
     {
         if (Segment.Reached(chapter).End == Data.GetTotalLevelsPerRestaurant(chapter))
+        {
+            isLockUI = false;
+            App.Scenes.Require<MainMenuController>().UnlockResAndCollectReward();
             return;
+        }
 
         ShowSegment(Segment.Of(chapter), focus: Data.GetNextLevel(chapter));
         List.FocusLevel(focusLevelIndex);

@@ -23,6 +23,25 @@ public sealed partial class SettingPanelController : Dialog
 
     public void OnClickLanguageBtn() => new LanguagesPanel(onChosen: LayOut).OnShow();
 
+    public void OnLoginClick() =>
+        WhenOnline(() =>
+        {
+            MenuPrefs.AccountStatusChanged.Value = -1;
+            LoginPanelController.Account().OnShow();
+        });
+
+    public void OnClickSaveProcess() => WhenOnline(() => LoginPanelController.SaveProgress().OnShow());
+
+    public void OnClickLogOut() => new LogOutController(onLoggedOut: () => SceneController.Instance.LoadScene(SceneNames.MainMenu)).OnShow();
+
+    public void OnClickDelete() => new ClearAllDataController().OnShow();
+
+    public void OnClickGiftCodeBtn()
+    {
+        if (Close())
+            new GiftCodePanelController().OnShow();
+    }
+
     public void OnClickRateUs() => new RateUsController().Spawn(App.Scenes.Active, forceSpawn: true);
 
     public void OnClickContactUs()
@@ -43,4 +62,13 @@ public sealed partial class SettingPanelController : Dialog
     public void OnClickNewVersion() => OutsidePages.OpenStore();
 
     public void OnclickPrivacy() => OutsidePages.OpenPrivacy();
+
+    /// <summary>Makes way for an account panel, whose outcome may change what the settings show.</summary>
+    void WhenOnline(Action open)
+    {
+        if (!App.Get<Installation>().IsOnline)
+            UIController.Instance.SpawnInternetWarning();
+        else if (Close())
+            open();
+    }
 }

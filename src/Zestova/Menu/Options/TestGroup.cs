@@ -14,6 +14,7 @@ public sealed class TestGroup : Row
             ShortCut("Play", PlayAnyLevel),
             ShortCut("+Ruby", Data.CheatRuby),
             ShortCut("-Ruby", Data.RemoveRuby),
+            ShortCut("Sale", ResetFlashSale),
             ShortCut("Wipe", OnClickClearAllData)
         );
 
@@ -33,6 +34,8 @@ public sealed class TestGroup : Row
             SceneController.Instance.LoadScene(restaurant.sceneName, saveData: true);
         }
     }
+
+    public static void ResetFlashSale() => ShopPrefs.FlashSaleWait.Value = ShopPrefs.FlashSaleShown.Value = 0;
 
     public static void OnClickClearAllData()
     {

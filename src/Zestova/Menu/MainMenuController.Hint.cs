@@ -1,0 +1,41 @@
+namespace Zestova.Menu;
+
+// The hand that leads a player who lingers over the upgrades onward. Only one test group is given it.
+public sealed partial class MainMenuController
+{
+    const float IdleTime = 6;
+    const string HintedGroup = "1";
+
+    readonly InstructionCanvasController instructionController = new();
+    float instructionTime = App.Current.Time.Now;
+    bool canInstruction = true;
+
+    void UpdateHint()
+    {
+        if (App.Input.WasPressed || App.Input.WasBackReleased)
+        {
+            (instructionTime, canInstruction) = (Time.Now, true);
+            instructionController.TurnOff();
+        }
+        else if (canInstruction && Time.Now - instructionTime >= IdleTime)
+        {
+            canInstruction = false;
+            if (CorePrefs.ABTesting.Value == HintedGroup && HintTarget() is { } target)
+                instructionController.InitUI(target.WorldPosition, cameraCanvas);
+        }
+    }
+
+    /// <summary>The upgrade on show if one is worth buying, else the way back to the levels.</summary>
+    Node? HintTarget()
+    {
+        var (screen, canUpgrade) = tabIndex switch
+        {
+            Tab.Ingredients => (detailPanel.ActiveIngredientUpgrade, LevelSelectHelper.CanUpgradeIngredients()),
+            Tab.Machines => (detailPanel.ActiveMachineUpgrade, LevelSelectHelper.CanUpgradeMachine()),
+            _ => (default(UpgradeScreen), false),
+        };
+        if (screen is null || Panels.GetCurrentUi() != detailPanel)
+            return null;
+        return canUpgrade && screen.upgradeBtn.IsShown ? screen.upgradeBtn : detailPanel.levelSelectTabBtn;
+    }
+}
