@@ -49,7 +49,7 @@ public sealed partial class TestGame
             EventPass.CountWin();
             OrangeHarvest.CountWin();
         }
-        return EnterMenu();
+        return EnterMenu().Shows<DetailPanelController>() ? Back().Wait(0.3f) : this;
     }
 
     /// <summary>Lets the level run out untouched, declining every rescue.</summary>

@@ -15,7 +15,9 @@ public sealed partial class SettingPanelController
             3,
             24,
             Entry("language", "icons/language", OnClickLanguageBtn, languageCode),
-            DatabaseController.Instance.IsSignedIn ? Entry("log_out", "icons/account", OnClickLogOut) : Entry("sign_in", "icons/account", OnLoginClick),
+            DatabaseController.Instance.IsSignedIn
+                ? Entry("log_out", "icons/account", OnClickLogOut)
+                : Entry("sign_in", "icons/account", OnLoginClick),
             Entry("save", "icons/cloud", OnClickSaveProcess),
             Entry("gift_code", "icons/gift", OnClickGiftCodeBtn).Shown(Data.GetLevelState(1, 15) > 0),
             Entry("rate", "icons/star", OnClickRateUs),

@@ -32,7 +32,8 @@ public sealed partial class SettingPanelController : Dialog
 
     public void OnClickSaveProcess() => WhenOnline(() => LoginPanelController.SaveProgress().OnShow());
 
-    public void OnClickLogOut() => new LogOutController(onLoggedOut: () => SceneController.Instance.LoadScene(SceneNames.MainMenu)).OnShow();
+    public void OnClickLogOut() =>
+        new LogOutController(onLoggedOut: () => SceneController.Instance.LoadScene(SceneNames.MainMenu)).OnShow();
 
     public void OnClickDelete() => new ClearAllDataController().OnShow();
 
