@@ -2,6 +2,8 @@ namespace Zestova.Menu.Levels;
 
 public sealed partial class DetailPanelController
 {
+    const float UnderCounters = 22;
+
     readonly Node page = new() { Size = SplitPage.Extent };
     readonly Label restaurantName;
     readonly Button btnCheat;
@@ -24,7 +26,7 @@ public sealed partial class DetailPanelController
         var frame = new DialogFrame("", page.With(levelSelectorController), OnHide);
         restaurantName = frame.Title;
         var edge = frame.Size.X / 2;
-        Body.With(
+        Body.At(0, -UnderCounters).With(
             new Column(22, levelSelectTabBtn, ingredientTabBtn, machineTabBtn).At(-edge - SideTab.Width / 2, 10),
             frame,
             btnCheat.At(edge + 70, -360)

@@ -30,7 +30,7 @@ public sealed class UpgradeEntry : ButtonClickAudio
     public Upgradable Subject { get; }
     public bool IsInCrate => !Subject.IsUnlocked || RestaurantPrefs.BoxOpen(Subject.Id).Value == 0;
 
-    float PictureSize => Math.Min(Size.X - 40, Size.Y - 76);
+    float PictureSize => Math.Min(Size.X - 40, Size.Y - 50);
 
     /// <summary>Brings the picture, the pips and the recommendation up to date.</summary>
     public void Init()
@@ -42,13 +42,7 @@ public sealed class UpgradeEntry : ButtonClickAudio
             .Range(1, Upgrade.MaxLevel)
             .Select(level => new Sprite(level <= Subject.Level ? "icons/star" : "icons/star-empty", pipSize));
         looks.DestroyChildren();
-        looks.Add(
-            new Column(
-                4,
-                new Node().Sized(PictureSize, PictureSize).With(Subject.Picture(PictureSize * 0.94f)),
-                new Row(4, pips)
-            )
-        );
+        looks.With(new Node().At(0, pipSize * 0.36f).With(Subject.Picture(PictureSize)), new Row(4, pips).At(0, pipSize * 0.6f - Size.Y / 2));
         if (Subject.IsRecommended)
             looks.Add(
                 new Sprite("restaurant/thumbs-up", 64)

@@ -58,7 +58,7 @@ public abstract partial class UpgradeScreen
         var subject = Selected.Subject;
         name.Text = Phrase.Translated(subject.Name);
         portrait.DestroyChildren();
-        portrait.With(subject.Picture(200)).Play(Clips.Bump);
+        portrait.With(subject.Picture(210)).Play(Clips.Bump);
         stats.DestroyChildren();
         stats.Add(new Column(14, subject.Stats.Select(stat => StatLine(stat, showsNext: !subject.IsAtBest))));
         price.Label.Text = subject.Price;

@@ -31,14 +31,14 @@ public sealed partial class ItemBtnController
         Size = new(Side);
         BtnClickAudio = Sfx.Toggle;
         Clicked += OnClick;
-        var corner = new Vector2(40, -44);
+        var corner = new Vector2(40, 44);
         this.With(
             face,
             boosterImage,
             itemCount.At(corner),
             plusIcon.At(corner),
             tick.At(corner),
-            recommendTag.At(-40, 46)
+            recommendTag.At(-36, -44)
         );
     }
 

@@ -32,8 +32,8 @@ public class LevelButton : ButtonClickAudio
             focusFrame.At(0, -4),
             new Box(Side, Side, face with { Radius = 44 }),
             new Label(index, Texts.OnColor(68), Side - 14),
-            new Sprite("icons/lock", 60).At(56, -54).Shown(!canInteract),
-            Key.At(62, 58)
+            new Sprite("icons/lock", 60).At(60, -62).Shown(!canInteract),
+            Key.At(68, 68)
         );
     }
 
