@@ -9,10 +9,23 @@ public sealed partial class TestGame
     {
         if (!Data.IsLoaded)
             LoadPlayer();
-        WinThrough(chapter, levelsWon).EnterMenu();
+        WinThrough(chapter, levelsWon).SkipRestaurantLessons();
+        Data.currentChapter = -1;
+        EnterMenu();
         Data.currentChapter = chapter;
         Menu.detailPanel.OpenDetailPanel(Tab.Levels);
         return WaitForLevelList();
+    }
+
+    public TestGame SkipRestaurantLessons()
+    {
+        MenuLesson.KeyBox.Begin();
+        foreach (var booster in Data.GetAllItemIds())
+        {
+            MenuLesson.Buying(booster).Begin();
+            MenuLesson.Equipping(booster).Begin();
+        }
+        return this;
     }
 
     /// <summary>Waits until the list has selected its level, stopped scrolling and taken in any new key.</summary>

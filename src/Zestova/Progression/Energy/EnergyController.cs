@@ -22,6 +22,9 @@ public sealed partial class EnergyController : Node
 
     public void OpenBuyEnergyPanel()
     {
+        // The counter stays within reach above the panel.
+        if (App.Scenes.Find<EnergyPanelController>() is not null)
+            return;
         var menu = App.Scenes.Require<MainMenuController>();
         EnergyPanelController.Spawn(menu.cameraCanvas, PlayIncreaseEnergyEffect);
         menu.setIndexTab(Tab.Popup);
