@@ -9,7 +9,12 @@ public class LevelListTests
     [InlineData(3, 5, 4, "3/5")]
     [InlineData(5, 10, 6, "5/10")]
     [InlineData(15, 15, 1, "15/15")]
-    public void The_list_runs_to_the_end_of_the_segment_and_selects_the_next_level(int won, int listed, int selected, string keys)
+    public void The_list_runs_to_the_end_of_the_segment_and_selects_the_next_level(
+        int won,
+        int listed,
+        int selected,
+        string keys
+    )
     {
         using var game = new TestGame().OpenRestaurant(1, won);
 
@@ -18,7 +23,7 @@ public class LevelListTests
         Assert.Equal(Math.Min(won + 1, listed), buttons.Count(button => button.canInteract));
         Assert.Equal(selected, LevelDataController.Instance.currentLevel.id);
         Assert.True(game.Reads(keys));
-        Assert.True(game.CanTap($"level-{selected}"));
+        Assert.True(game.CanTap(won == listed ? "key-box" : $"level-{selected}"));
     }
 
     [Fact]

@@ -50,7 +50,9 @@ public class LevelStartTests
         using var game = new TestGame().LoadPlayer();
 
         Assert.Distinct(LevelTutorial.All.Select(tutorial => tutorial.Id));
-        Assert.All(LevelTutorial.All, tutorial => Assert.StartsWith($"{game.Data.GetGamePlayScene(tutorial.Chapter)}_", tutorial.Scene));
+        Assert.All(LevelTutorial.All, tutorial =>
+            Assert.StartsWith($"{game.Data.GetGamePlayScene(tutorial.Chapter)}_", tutorial.Scene)
+        );
     }
 
     [Fact]
@@ -86,8 +88,11 @@ public class LevelStartTests
     public void The_chef_suggests_an_owned_booster_that_suits_the_level()
     {
         using var game = WithDoubleCoins();
-        var coinsLevel = game.LevelSelector.FindAll<LevelBtnController>()
-            .First(button => LevelDataController.Instance.GetLevelData(1, button.index).ObjectiveType == Objective.Gold);
+        var coinsLevel = game
+            .LevelSelector.FindAll<LevelBtnController>()
+            .First(button =>
+                LevelDataController.Instance.GetLevelData(1, button.index).ObjectiveType == Objective.Gold
+            );
         coinsLevel.OnSelectLevel();
 
         game.WaitForLevelList().Tap("play").Tap("accept").Wait(1);

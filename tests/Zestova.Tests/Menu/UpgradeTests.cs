@@ -20,7 +20,13 @@ public class UpgradeTests
         var second = game.Tap("upgrade").Wait(0.5f).Find<UpgradeScreen>().Selected.Subject.Price;
         game.Tap("upgrade").Wait(0.5f);
 
-        Assert.Equal([[2, first], [3, second]], heard.Select(message => message.data));
+        Assert.Equal(
+            [
+                [2, first],
+                [3, second],
+            ],
+            heard.Select(message => message.data)
+        );
         Assert.False(game.CanTap("upgrade"));
         game.Restart(kill: true).LoadPlayer();
         Assert.Equal((3, 5000 - first - second), (subject.Level, game.Data.Gold));

@@ -27,7 +27,10 @@ public class RewardPanelTests
         game.Wait(0.3f).Restart(kill: true).LoadPlayer();
 
         var data = game.Data;
-        Assert.Equal((100 * times, 10 * times, 2 * times), (data.Gold, data.Ruby, data.GetItemQuantity(ItemType.Pudding)));
+        Assert.Equal(
+            (100 * times, 10 * times, 2 * times),
+            (data.Gold, data.Ruby, data.GetItemQuantity(ItemType.Pudding))
+        );
         Assert.Equal(30 * 60 * times, data.UnlimitedEnergyDuration);
         Assert.Equal((8, 8), (data.Energy, CorePrefs.MaxEnergy.Value));
         Assert.True(data.HasUnlockCustomerSkin((int)ItemType.SantaSkin));
@@ -42,8 +45,13 @@ public class RewardPanelTests
         game.Menu.UiRewardPanel.Init(rubyAmount: 10, unlimitEnergyTime: 5, items: Extras, canDouble: true);
 
         Assert.Equal(
-            [[ItemType.Ruby, ItemType.UnlimitedEnergy], [ItemType.Pudding, ItemType.EnergyCap, ItemType.SantaSkin]],
-            game.App.Scenes.FindAll<RewardItemController>().GroupBy(tile => tile.Parent, tile => tile.Entry.itemId).Select(row => row.ToArray())
+            [
+                [ItemType.Ruby, ItemType.UnlimitedEnergy],
+                [ItemType.Pudding, ItemType.EnergyCap, ItemType.SantaSkin],
+            ],
+            game.App.Scenes.FindAll<RewardItemController>()
+                .GroupBy(tile => tile.Parent, tile => tile.Entry.itemId)
+                .Select(row => row.ToArray())
         );
         Assert.False(game.CanTap("double"));
     }

@@ -9,11 +9,7 @@ public sealed partial class TestGame
     {
         if (!Data.IsLoaded)
             LoadPlayer();
-        WinThrough(chapter, levelsWon).SkipRestaurantLessons();
-        Data.currentChapter = -1;
-        EnterMenu();
-        Data.currentChapter = chapter;
-        Menu.detailPanel.OpenDetailPanel(Tab.Levels);
+        SkipRestaurantLessons().VisitMap(chapter, levelsWon).Menu.OnSelectRestaurant(chapter);
         return WaitForLevelList();
     }
 

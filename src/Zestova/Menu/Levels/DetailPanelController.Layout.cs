@@ -26,11 +26,12 @@ public sealed partial class DetailPanelController
         var frame = new DialogFrame("", page.With(levelSelectorController), OnHide);
         restaurantName = frame.Title;
         var edge = frame.Size.X / 2;
-        Body.At(0, -UnderCounters).With(
-            new Column(22, levelSelectTabBtn, ingredientTabBtn, machineTabBtn).At(-edge - SideTab.Width / 2, 10),
-            frame,
-            btnCheat.At(edge + 70, -360)
-        );
+        Body.At(0, -UnderCounters)
+            .With(
+                new Column(22, levelSelectTabBtn, ingredientTabBtn, machineTabBtn).At(-edge - SideTab.Width / 2, 10),
+                frame,
+                btnCheat.At(edge + 70, -360)
+            );
     }
 
     public LevelSelectorController levelSelectorController { get; } = new();

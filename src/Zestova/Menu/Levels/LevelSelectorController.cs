@@ -81,7 +81,7 @@ public sealed partial class LevelSelectorController : Node
         if (Segment.Reached(chapter).End == Data.GetTotalLevelsPerRestaurant(chapter))
         {
             isLockUI = false;
-            App.Scenes.Require<MainMenuController>().UnlockResAndCollectReward();
+            Menu.UnlockResAndCollectReward();
             return;
         }
 

@@ -42,7 +42,10 @@ public sealed class UpgradeEntry : ButtonClickAudio
             .Range(1, Upgrade.MaxLevel)
             .Select(level => new Sprite(level <= Subject.Level ? "icons/star" : "icons/star-empty", pipSize));
         looks.DestroyChildren();
-        looks.With(new Node().At(0, pipSize * 0.36f).With(Subject.Picture(PictureSize)), new Row(4, pips).At(0, pipSize * 0.6f - Size.Y / 2));
+        looks.With(
+            new Node().At(0, pipSize * 0.36f).With(Subject.Picture(PictureSize)),
+            new Row(4, pips).At(0, pipSize * 0.6f - Size.Y / 2)
+        );
         if (Subject.IsRecommended)
             looks.Add(
                 new Sprite("restaurant/thumbs-up", 64)
