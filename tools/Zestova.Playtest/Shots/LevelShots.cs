@@ -16,10 +16,7 @@ sealed class LevelShots : IShots
         [
             new("level-goal", game => Rush.Enter(game: game).Wait(1)),
             new("level-rush", game => Busy(Rush with { Goal = (Objective.Hearts, 8) }, game)),
-            new("level-combo", game => Busy(Rush, game).ServeUntil(() => game.Level.ComboBar.Combo == 4))
-            {
-                Settle = 0.5f,
-            },
+            new("level-combo", game => Serving(Busy(Rush, game), dishes: 4)) { Settle = 0.5f },
             new("level-pudding", game => Busy(Rush, game).Tap("pudding").Wait(2)),
             new("level-hint", game => Rush.Enter(game: game).Wait(9)),
             new("level-ready-hint", game => new TestLevel { Id = 2 }
@@ -34,6 +31,7 @@ sealed class LevelShots : IShots
             new("level-pause", game => Paused(game)),
             new("level-pause-tip", game => Paused(game).Tap("objective")),
             new("level-pause-locked", game => Paused(game).Tap("AutoServe")),
+            new("level-booster-tip", game => Paused(game).Tap("shop").Wait(1).Tap("info")),
             new("level-quit", game => Paused(game).Tap("exit")),
             new("level-rescue-gift", game => Short.Enter(game: game).WaitFor<FreeItemPanel>()),
             new("level-rescue-use", game => Offered(game)),
@@ -54,6 +52,13 @@ sealed class LevelShots : IShots
         foreach (var oven in game.App.Scenes.FindAll<ApplePieMachineController>())
             game.Tap(oven);
         return game.Tap("jam").Tap("toast").Wait(3.5f).Tap("toast").Wait(0.5f);
+    }
+
+    static TestGame Serving(TestGame game, int dishes)
+    {
+        for (var dish = 1; dish <= dishes; dish++)
+            game.Wait(0.9f).ServeUntil(() => game.Level.Controller.servedFoods.Count == dish);
+        return game;
     }
 
     static void Stock(TestGame game)

@@ -36,15 +36,6 @@ public sealed partial class GameController : Node, IKitchenHost
     static DataController Data => DataController.Instance;
     static LevelDataController Levels => LevelDataController.Instance;
 
-    int Island =>
-        levelData.chapter switch
-        {
-            <= 4 => 0,
-            <= 8 => 1,
-            <= 13 => 2,
-            _ => 3,
-        };
-
     /// <summary>The level as analytics know it.</summary>
     int LevelNumber => Data.LevelCountChange(levelData.chapter, levelData.id);
     int TimesWon => levelData.Progress.GetLevelState(levelData.chapter, levelData.id);
@@ -76,7 +67,10 @@ public sealed partial class GameController : Node, IKitchenHost
 
     protected override void Start()
     {
-        AudioController.Instance.PlayMusic(levelData.IsEvent ? Tunes.Event : Tunes.ForIsland(Island), loop: true);
+        AudioController.Instance.PlayMusic(
+            levelData.IsEvent ? Tunes.Event : Tunes.ForIsland(Zone.Of(levelData.chapter).Index),
+            loop: true
+        );
         DisplayActiveIcon();
         APIController.Instance.LogEventLevelStart(LevelNumber, TimesWon);
         instructionTime = Time.Now;

@@ -23,7 +23,10 @@ public sealed partial class ShopItemBtnController : Box
     public void OnClickInfo()
     {
         if (IsUnlocked)
-            Notice.Show(itemId.Description(), itemId.Icon());
+            (shop.Find<TooltipController>() ?? shop.Add(new TooltipController())).OnClickNormalTip(
+                itemIcon,
+                itemId.Description()
+            );
         else
             ItemMessagePanel.Show(Data.GetItemUnlockMessage(itemId) ?? "", itemId.Icon());
     }
