@@ -90,7 +90,7 @@ public sealed partial class GameController : Node, IKitchenHost
 
     protected override void OnAppPaused(bool isPaused)
     {
-        if (Time.Scale != 0 && !isShowAds)
+        if (Time.Scale != 0 && !isShowAds && !AdsController.Instance.IsShowingAd)
             OpenPausePanel();
     }
 

@@ -21,7 +21,7 @@ public sealed partial class TipCard
                 16,
                 new Sprite("icons/timer", 72),
                 bar,
-                new Sprite("icons/gift", 72).Playing(Clips.Wiggle).Shown(hasReward)
+                new Sprite("icons/gift:red", 72).Playing(Clips.Wiggle).Shown(hasReward)
             ),
             Kit.Caption(Phrase.Of("tip_stay"), 900).Shown(hasReward)
         );

@@ -17,7 +17,7 @@ public sealed partial class LoginPanelController
         new(
             24,
             new RewardTile("icons/rubies", RewardRubies, size),
-            new RewardTile("icons/energy-unlimited", Phrase.Of("account_minutes", RewardMinutes), size)
+            new RewardTile("icons/energy-unlimited", ItemType.UnlimitedEnergy.Amount(RewardMinutes), size)
         );
 
     Node AccountPage()

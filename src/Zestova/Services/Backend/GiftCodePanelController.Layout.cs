@@ -10,7 +10,7 @@ public sealed partial class GiftCodePanelController
     readonly Node entryLayer;
     readonly Node processingLayer = new Column(24, new Spinner(), Kit.Body(Phrase.Of("gift_checking"), Width));
     readonly Node failLayer;
-    readonly Sprite picture = new("icons/gift", 230, 300);
+    readonly Sprite picture = new(null, 230, 300);
     readonly DialogFrame frame;
 
     public GiftCodePanelController()
@@ -40,6 +40,6 @@ public sealed partial class GiftCodePanelController
         foreach (var layer in new[] { entryLayer, processingLayer, failLayer })
             layer.Active = layer == shown;
         frame.Find("close", includeInactive: true)?.Active = shown == entryLayer;
-        picture.Art = shown == failLayer ? "people/chef-sad" : "icons/gift";
+        picture.Art = shown == failLayer ? "people/chef-sad" : "icons/gift:red";
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class LoginController
             new Row(
                 20,
                 new TextButton(
-                    Phrase.Of("account_sign_in"),
+                    Phrase.Of(DatabaseController.Instance.IsSignedIn ? "account_sync" : "account_sign_in"),
                     Faces.Blue,
                     OnClickSignInWithApple,
                     360,
