@@ -15,12 +15,8 @@ public sealed class BackendTests : IDisposable
 
     TestGame Launch() => new TestGame(new() { Settings = new() { BackendUrl = server.Url } }).WaitForReplies();
 
-    static TestGame Redeem(TestGame game)
-    {
-        game.EnterMenu();
-        new GiftCodePanelController().OnShow();
-        return game.Wait(0.4f).Type(Code).Tap("claim");
-    }
+    static TestGame Redeem(TestGame game) =>
+        game.VisitMap(1, 15).OpenSettings().Tap("gift_code").Wait(0.5f).Type(Code).Tap("claim");
 
     static void AssertNoSecretIsKept(TestGame game)
     {

@@ -147,8 +147,7 @@ public sealed class CloudSaveTests : IDisposable
         game.Files.WriteText("notes.txt", "mine");
         game.Files.WriteText("event_data.dat.bak", "old");
 
-        new ClearAllDataController().OnShow();
-        game.Wait(0.4f).Tap("yes").WaitFor<GDPRPopup>();
+        game.OpenSettings().Tap("delete").Wait(0.4f).Tap("yes").WaitFor<GDPRPopup>();
 
         Assert.Equal((SceneNames.ReLogin, false), (game.Scene, File.Exists(NodePath)));
         Assert.Equal((true, false), (game.Files.Exists("notes.txt"), game.Files.Exists("event_data.dat.bak")));
@@ -162,8 +161,7 @@ public sealed class CloudSaveTests : IDisposable
         File.Delete(NodePath);
         Directory.CreateDirectory(NodePath);
 
-        new ClearAllDataController().OnShow();
-        game.Wait(0.4f).Tap("yes").WaitForReplies();
+        game.OpenSettings().Tap("delete").Wait(0.4f).Tap("yes").WaitForReplies();
 
         Assert.True(game.CanTap("no"));
         Assert.Equal((500, true), (game.Restart().LoadPlayer().Data.Gold, IsSignedIn(game)));

@@ -41,6 +41,19 @@ public class NotificationTests
         Assert.Equal((title, hour), (first.Title, Math.Round((first.Due - Midnight).TotalHours, 2)));
     }
 
+    [Theory]
+    [InlineData(7, 0, true)]
+    [InlineData(7, 1, false)]
+    [InlineData(6, 0, false)]
+    public void A_starter_pack_that_is_still_on_offer_announces_its_end(int level, int bought, bool isAnnounced)
+    {
+        using var game = At(9).WinThrough(1, level);
+        ShopPrefs.StarterStart.Value = (float)DataController.ConvertToUnixTime(Midnight.AddDays(-3).AddHours(19));
+        ShopPrefs.StarterBought.Value = bought;
+
+        Assert.Equal(isAnnounced ? "Last call!" : "Dinner is served!", Schedule(game)[1].Title);
+    }
+
     [Fact]
     public void The_schedule_outlasts_the_run_and_what_falls_due_is_shown()
     {

@@ -12,21 +12,17 @@ sealed class AccountShots : IShots
             new("account-signed-in", game => SignedIn(game).ReturnToTitle().Tap("account")),
             new("account-reward", game => SignedIn(game).WaitFor<LoginPanelController>()),
             new("account-merge", game => Diverged(game).ReturnToTitle().SignIn(Name).Wait(0.4f).Tap("cloud")),
-            new("account-sign-out", game => InMenu(game, () => new LogOutController(() => { }))),
-            new("account-delete", game => InMenu(game, () => new ClearAllDataController())),
-            new("gift-code", game => InMenu(game, () => new GiftCodePanelController())),
-            new("gift-code-failed", game =>
-                InMenu(game, () => new GiftCodePanelController()).Type("PANCAKE").Tap("claim")
-            ),
+            new("account-sign-out", game => ClaimedReward(game).OpenSettings().Tap("log_out")),
+            new("account-delete", game => game.VisitMap(1, 2).OpenSettings().Tap("delete")),
+            new("gift-code", game => GiftCode(game)),
+            new("gift-code-failed", game => GiftCode(game).Type("PANCAKE").Tap("claim")),
             new("notification", game => SignedIn(game).ReturnToTitle().Skip(TimeSpan.FromHours(7))),
         ];
 
-    static TestGame InMenu(TestGame game, Func<Dialog> dialog)
-    {
-        game.EnterMenu();
-        dialog().OnShow();
-        return game.Wait(0.4f);
-    }
+    static TestGame GiftCode(TestGame game) => game.VisitMap(1, 15).OpenSettings().Tap("gift_code").Wait(0.5f);
+
+    static TestGame ClaimedReward(TestGame game) =>
+        SignedIn(game).WaitUntil(() => game.CanTap("claim")).Tap("claim").Wait(3);
 
     static TestGame SignedIn(TestGame game)
     {

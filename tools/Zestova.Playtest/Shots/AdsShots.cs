@@ -8,7 +8,7 @@ sealed class AdsShots : IShots
         [
             new("ads-video", game => StartVideo(game).Wait(1.5f)),
             new("ads-video-over", game => StartVideo(game).Wait(TipCard.Seconds)),
-            new("ads-house-icon", game => WithCampaign(game).EnterMenu().Wait(1).WaitForReplies()),
+            new("ads-house-icon", game => WithCampaign(game).VisitMap(1, 7).Wait(1).WaitForReplies()),
             new("ads-house-picture", game => ShowHouseAd(game, ads => ads.ShowInterstitial(null))),
             new("ads-house-video", game => ShowHouseAd(game, ads => ads.ShowVideoAds(() => { }, null)).Wait(2)),
         ];

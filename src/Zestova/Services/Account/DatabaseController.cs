@@ -116,5 +116,10 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
         EnterGame();
     }
 
-    void EnterGame() => Player.PrepareGameData();
+    static void EnterGame()
+    {
+        // The restaurant last looked at may be locked in the record that goes on.
+        Player.currentChapter = -1;
+        Player.PrepareGameData();
+    }
 }

@@ -20,9 +20,6 @@ public sealed class PushNotification : Singleton<PushNotification>
         (Next48hour, 80),
     ];
 
-    static readonly Pref<float> StarterPackStart = new("starter_pack");
-    static readonly Pref<int> HasBoughtStarterPack = new("has_buy_starter_pack");
-
     bool hasInit;
 
     INotifications Service => App.Get<INotifications>();
@@ -53,8 +50,9 @@ public sealed class PushNotification : Singleton<PushNotification>
 
     IEnumerable<Due> Reminders(DataController player)
     {
-        var packLeft = StarterPackWindow - (DataController.ConvertToUnixTime(App.UtcNow) - StarterPackStart.Value);
-        if (player.GetLevelState(1, 7) > 0 && HasBoughtStarterPack.Value == 0 && packLeft > 0)
+        var packLeft =
+            StarterPackWindow - (DataController.ConvertToUnixTime(App.UtcNow) - ShopPrefs.StarterStart.Value);
+        if (player.GetLevelState(1, 7) > 0 && ShopPrefs.StarterBought.Value == 0 && packLeft > 0)
             yield return new(package, (int)packLeft);
         if (player.Energy <= 2)
             yield return new(Energ, (CorePrefs.MaxEnergy.Value - player.Energy) * SecondsPerEnergy);
