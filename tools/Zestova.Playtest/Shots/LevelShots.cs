@@ -31,7 +31,9 @@ sealed class LevelShots : IShots
             new("level-pause", game => Paused(game)),
             new("level-pause-tip", game => Paused(game).Tap("objective")),
             new("level-pause-locked", game => Paused(game).Tap("AutoServe")),
-            new("level-booster-tip", game => Paused(game).Tap("shop").Wait(1).Tap("info")),
+            new("level-booster-tip", game =>
+                Paused(game.LoadPlayer().WinThrough(2, 3)).Tap("shop").Wait(1).Tap("info")
+            ),
             new("level-quit", game => Paused(game).Tap("exit")),
             new("level-rescue-gift", game => Short.Enter(game: game).WaitFor<FreeItemPanel>()),
             new("level-rescue-use", game => Offered(game)),
