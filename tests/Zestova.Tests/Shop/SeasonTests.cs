@@ -1,0 +1,72 @@
+using static Zestova.Tests.Shop.Shopping;
+
+namespace Zestova.Tests.Shop;
+
+public class SeasonTests
+{
+    const int Valentine = 0;
+
+    [Fact]
+    public void Through_a_year_each_season_comes_in_its_window_gives_its_four_packs_and_goes()
+    {
+        using var game = Player(1, 15, new() { FramesPerSecond = 20 });
+        (int Slot, string Key)[] year =
+        [
+            (0, "vd"), (1, "wd"), (2, "ed"), (3, "etd"), (5, "md"), (4, "fd"), (6, "usd"), (7, "lmd"),
+            (8, "cbd"), (9, "icd"), (10, "hld"), (11, "sd"), (12, "tgd"), (13, "bfd"), (14, "ne"),
+        ];
+        foreach (var (slot, key) in year)
+        {
+            game.SkipToSeason(slot).ReturnFromWin(1, 15).Wait(0.5f);
+            Assert.Equal([$"{key}1", $"{key}2"], game.Cards);
+            LevelDataController.Instance.lastestPassedLevel = null;
+            game.TakeOnce(game.Find<SeasonPack>());
+            foreach (var left in new int[][] { [3, 2], [2], [4] })
+            {
+                Assert.Equal(left.Select(number => $"{key}{number}"), game.Tap($"{key}_pack").Wait(0.5f).Cards);
+                game.TakeOnce(game.Find<SeasonPack>());
+            }
+            Assert.False(game.CanTap($"{key}_pack"));
+        }
+        Assert.Equal(14 * 4, game.Analytics.Count(record => $"{record["name"]}" == "event_year"));
+    }
+
+    [Fact]
+    public void Popups_come_in_order_the_piggy_bank_then_seasons_by_their_table_and_Christmas_last()
+    {
+        const string Always = """{ "timeStart": "2027/1/1", "timeEnd": "2028/1/1" }""";
+        using var game = Player(1, 15, Remote("event_data", $$"""{ "noelday": {{Always}}, "earthday": {{Always}}, "womenday": {{Always}} }"""));
+        PiggyBank.CountClock();
+        PiggyBank.Deposit(120);
+        game.ReturnFromWin(1, 15).WaitFor<PiggyBankPanelController>();
+        foreach (var key in new[] { "wd", "etd", "ne" })
+            Assert.Equal(key, game.Back().Wait(1).Find<SeasonPackPanelController>().Season.Key);
+        Assert.False(game.Back().Wait(1).Shows<SeasonPackPanelController>());
+    }
+
+    [Fact]
+    public void The_clock_closes_the_panel_is_renewed_within_the_window_and_starts_afresh_next_year()
+    {
+        using var game = Player(1, 15).SkipToSeason(Valentine).ReturnFromWin(1, 15).Wait(0.5f);
+        Assert.False(game.Skip(TimeSpan.FromHours(49)).Wait(0.5f).Shows<SeasonPackPanelController>());
+
+        game.Data.currentChapter = -1;
+        Assert.True(game.EnterMenu().CanTap("vd_pack"));
+        Assert.False(game.ComeBackIn(24 * 10).CanTap("vd_pack"));
+        Assert.True(game.SkipToSeason(Valentine).EnterMenu().CanTap("vd_pack"));
+    }
+
+    [Fact]
+    public void A_card_without_a_sound_record_is_not_offered()
+    {
+        const string Catalogue = """
+            { "packs": [
+              { "id": "com.zestova.es1", "rubyAmount": 9, "itemIds": [100000], "itemAmounts": [1] },
+              { "id": "com.zestova.es3", "rubyAmount": 7, "itemIds": [100000, 110000, 120000, 130000, 101000, 100100, 100200], "itemAmounts": [1, 2, 3, 4, 5, 6, 7] }
+            ] }
+            """;
+        using var game = Player(1, 15, Remote("iap_packs", Catalogue)).SkipToSeason(Valentine).ReturnFromWin(1, 15).Wait(0.5f);
+        Assert.Equal(["vd3"], game.Cards);
+        Assert.Equal(7, game.Take("vd3").Data.Ruby);
+    }
+}

@@ -1,0 +1,78 @@
+using static Zestova.Tests.Shop.Shopping;
+
+namespace Zestova.Tests.Shop;
+
+public class ShopTests
+{
+    [Fact]
+    public void A_pack_is_granted_at_every_tap_and_moves_the_player_up_to_larger_helpings()
+    {
+        using var game = Player(1, 5).EnterMenu().Tap("shop").Wait(0.5f).Tap("rubies");
+        Assert.Equal(["ruby1", "ruby2", "ruby3"], game.Cards);
+
+        game.Tap("packages").Take("picnic").Take("picnic").Wait(0.2f);
+        Assert.Equal((160, 4), (game.Data.Ruby, game.Data.GetItemQuantity(ItemType.Pudding)));
+        Assert.Equal(11.98f, ShopPrefs.TotalSpend.Value);
+        Assert.Contains(game.Analytics, record => $"{record["name"]}" == "shop_inapp_success" && $"{record}".Contains("com.zestova.picnic"));
+        Assert.Equal(["ruby1", "ruby2", "ruby3"], game.Tap("rubies").Cards);
+
+        game.Back().Wait(0.5f).Tap("shop").Wait(0.5f).Tap("rubies");
+        Assert.Equal(["ruby4", "ruby5", "ruby6"], game.Cards);
+        Assert.Equal(6, game.Tap("more").Cards.Length);
+    }
+
+    [Fact]
+    public void A_booster_is_free_once_then_costs_rubies_and_leads_to_them_when_they_run_short()
+    {
+        using var game = Player(1, 15).EnterMenu();
+        game.Data.Ruby = game.Data.GetItemCost(ItemType.Double_Coin);
+        game.Tap("shop").Wait(0.5f).Tap("items").Take("AutoServe").Take("Double_Coin").Take("Double_Coin");
+        Assert.Equal((0, 6), (game.Data.Ruby, game.Data.GetItemQuantity(ItemType.Double_Coin)));
+        Assert.Equal(0, game.Data.GetItemQuantity(ItemType.AutoServe));
+
+        game.Take("Double_Coin");
+        Assert.Equal(ShopTab.Rubies, game.Find<ShopController>().tempPanelIndex);
+        Assert.Equal(6, game.Data.GetItemQuantity(ItemType.Double_Coin));
+    }
+
+    [Fact]
+    public void The_closing_action_runs_once()
+    {
+        using var game = Player(1, 5).EnterMenu().Tap("shop").Wait(0.5f);
+        var closings = 0;
+        game.Find<ShopController>().onShopClose = () => closings++;
+        game.Back().Wait(0.5f).Tap("shop").Wait(0.5f).Back().Wait(0.5f);
+        Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void In_a_paused_level_a_player_without_rubies_fetches_some_and_buys_the_booster()
+    {
+        using var game = Player(2, 4).EnterLevel(2, 4).Wait(1).Tap("pause").Wait(0.5f);
+        game.Tap("Anti_OverCook").Wait(0.5f).Tap("buy").Wait(0.5f);
+        game.Take("ruby1").Wait(0.2f);
+        Assert.False(game.Shows<GamePlayBuyRuby>());
+
+        game.Tap("buy").Wait(0.5f);
+        Assert.Equal((5, 3), (game.Data.Ruby, game.Data.GetItemQuantity(ItemType.Anti_OverCook)));
+        Assert.IsType<PausePanelController>(UIController.Instance.GetCurrentUi());
+        Assert.True(game.Tap("shop").Shows<ShopInGameController>());
+    }
+
+    [Fact]
+    public void The_remote_switch_gives_the_ruby_popup_cards_that_stay()
+    {
+        using var game = Player(2, 4, Remote("showshopfull", " 1 ")).EnterLevel(2, 4).Wait(1).Tap("pause").Wait(0.5f);
+        game.Tap("Anti_OverCook").Wait(0.5f).Tap("plus").Wait(0.5f).Take("ruby1").Wait(0.5f);
+        Assert.Equal(3, game.Cards.Length);
+    }
+
+    [Fact]
+    public void The_subscription_page_opens_only_after_agreeing()
+    {
+        var setup = new TestSetup { Settings = new() { SubscriptionUrl = "https://example.com/news" } };
+        using var game = Player(1, 5, setup).EnterMenu().Tap("news").Wait(0.5f).Tap("subscribe");
+        Assert.Empty(game.Device.Opened);
+        Assert.Single(game.Tap("agree").Tap("subscribe").Device.Opened);
+    }
+}
