@@ -49,7 +49,16 @@ public class OfferTests
     public void The_sale_steps_down_its_column_and_starts_again_after_a_cycle()
     {
         using var game = Player(1, 15);
-        foreach (var (hours, icon, pack) in new[] { (0, "pack", "ruby2pack"), (49, "sale", "ruby2sale30"), (25, "sale", "ruby2sale60"), (13, "sale", "ruby2sale60"), (90, "pack", "ruby2pack") })
+        foreach (
+            var (hours, icon, pack) in new[]
+            {
+                (0, "pack", "ruby2pack"),
+                (49, "sale", "ruby2sale30"),
+                (25, "sale", "ruby2sale60"),
+                (13, "sale", "ruby2sale60"),
+                (90, "pack", "ruby2pack"),
+            }
+        )
             Assert.EndsWith(pack, game.ComeBackIn(hours).Tap(icon).Find<PackPanelController>().Pack.id);
     }
 
@@ -117,7 +126,8 @@ public class OfferTests
         Assert.True(ShowsAfter(25));
         game.TakeOffer("flash41");
 
-        bool ShowsAfter(int hours) => game.Skip(TimeSpan.FromHours(hours)).ReturnFromWin(2, 6).Shows<FlashSalePanelController>();
+        bool ShowsAfter(int hours) =>
+            game.Skip(TimeSpan.FromHours(hours)).ReturnFromWin(2, 6).Shows<FlashSalePanelController>();
     }
 
     [Theory]

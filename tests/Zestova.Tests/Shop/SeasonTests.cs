@@ -12,8 +12,21 @@ public class SeasonTests
         using var game = Player(1, 15, new() { FramesPerSecond = 20 });
         (int Slot, string Key)[] year =
         [
-            (0, "vd"), (1, "wd"), (2, "ed"), (3, "etd"), (5, "md"), (4, "fd"), (6, "usd"), (7, "lmd"),
-            (8, "cbd"), (9, "icd"), (10, "hld"), (11, "sd"), (12, "tgd"), (13, "bfd"), (14, "ne"),
+            (0, "vd"),
+            (1, "wd"),
+            (2, "ed"),
+            (3, "etd"),
+            (5, "md"),
+            (4, "fd"),
+            (6, "usd"),
+            (7, "lmd"),
+            (8, "cbd"),
+            (9, "icd"),
+            (10, "hld"),
+            (11, "sd"),
+            (12, "tgd"),
+            (13, "bfd"),
+            (14, "ne"),
         ];
         foreach (var (slot, key) in year)
         {
@@ -35,7 +48,11 @@ public class SeasonTests
     public void Popups_come_in_order_the_piggy_bank_then_seasons_by_their_table_and_Christmas_last()
     {
         const string Always = """{ "timeStart": "2027/1/1", "timeEnd": "2028/1/1" }""";
-        using var game = Player(1, 15, Remote("event_data", $$"""{ "noelday": {{Always}}, "earthday": {{Always}}, "womenday": {{Always}} }"""));
+        using var game = Player(
+            1,
+            15,
+            Remote("event_data", $$"""{ "noelday": {{Always}}, "earthday": {{Always}}, "womenday": {{Always}} }""")
+        );
         PiggyBank.CountClock();
         PiggyBank.Deposit(120);
         game.ReturnFromWin(1, 15).WaitFor<PiggyBankPanelController>();
@@ -65,7 +82,10 @@ public class SeasonTests
               { "id": "com.zestova.es3", "rubyAmount": 7, "itemIds": [100000, 110000, 120000, 130000, 101000, 100100, 100200], "itemAmounts": [1, 2, 3, 4, 5, 6, 7] }
             ] }
             """;
-        using var game = Player(1, 15, Remote("iap_packs", Catalogue)).SkipToSeason(Valentine).ReturnFromWin(1, 15).Wait(0.5f);
+        using var game = Player(1, 15, Remote("iap_packs", Catalogue))
+            .SkipToSeason(Valentine)
+            .ReturnFromWin(1, 15)
+            .Wait(0.5f);
         Assert.Equal(["vd3"], game.Cards);
         Assert.Equal(7, game.Take("vd3").Data.Ruby);
     }

@@ -13,7 +13,9 @@ public class ShopTests
         game.Tap("packages").Take("picnic").Take("picnic").Wait(0.2f);
         Assert.Equal((160, 4), (game.Data.Ruby, game.Data.GetItemQuantity(ItemType.Pudding)));
         Assert.Equal(11.98f, ShopPrefs.TotalSpend.Value);
-        Assert.Contains(game.Analytics, record => $"{record["name"]}" == "shop_inapp_success" && $"{record}".Contains("com.zestova.picnic"));
+        Assert.Contains(game.Analytics, record =>
+            $"{record["name"]}" == "shop_inapp_success" && $"{record}".Contains("com.zestova.picnic")
+        );
         Assert.Equal(["ruby1", "ruby2", "ruby3"], game.Tap("rubies").Cards);
 
         game.Back().Wait(0.5f).Tap("shop").Wait(0.5f).Tap("rubies");
@@ -48,7 +50,7 @@ public class ShopTests
     [Fact]
     public void In_a_paused_level_a_player_without_rubies_fetches_some_and_buys_the_booster()
     {
-        using var game = Player(2, 4).EnterLevel(2, 4).Wait(1).Tap("pause").Wait(0.5f);
+        using var game = Player(2, 4).EnterLevel(2, 4).Wait(5).Tap("pause").Wait(0.5f);
         game.Tap("Anti_OverCook").Wait(0.5f).Tap("buy").Wait(0.5f);
         game.Take("ruby1").Wait(0.2f);
         Assert.False(game.Shows<GamePlayBuyRuby>());

@@ -5,13 +5,16 @@ static class Shopping
 {
     extension(TestGame game)
     {
-        /// <summary>Taps a card's or a panel's button three times in one breath, and checks that the pack came once, saved.</summary>
+        /// <summary>Taps a card's or a panel's button three times in one breath, and checks that the pack came once.</summary>
         public TestGame TakeOnce(Node holder, Pack pack)
         {
             var (before, spend) = (game.Holdings(), game.Data.UserIapValue);
-            var button = holder.Find<TextButton>(button => button.Name == "buy") ?? throw new PlaytestException("No button.");
+            var button = holder.Find<TextButton>(button => button.Name == "buy")
+                ?? throw new PlaytestException("No button.");
             var spot = button.WorldPosition;
-            Assert.All(pack.Contents, entry => Assert.NotNull(holder.Find<Sprite>(sprite => sprite.Art == entry.itemId.Icon())));
+            Assert.All(pack.Contents, entry =>
+                Assert.NotNull(holder.Find<Sprite>(sprite => sprite.Art == entry.itemId.Icon()))
+            );
 
             game.Tap(button).Tap(spot).Tap(spot);
 
@@ -42,7 +45,9 @@ static class Shopping
             {
                 [ItemType.Ruby] = game.Data.Ruby,
                 [ItemType.Gold] = game.Data.Gold,
-                [ItemType.UnlimitedEnergy] = game.Data.IsUnlimitedEnergy() ? (game.Data.UnlimitedEnergyDuration + 30) / 60 : 0,
+                [ItemType.UnlimitedEnergy] = game.Data.IsUnlimitedEnergy()
+                    ? (game.Data.UnlimitedEnergyDuration + 30) / 60
+                    : 0,
             };
     }
 
@@ -50,5 +55,6 @@ static class Shopping
     public static TestGame Player(int chapter, int level, TestSetup? setup = null) =>
         new TestGame(setup).LoadPlayer().WinThrough(chapter, level);
 
-    public static TestSetup Remote(string key, string text) => new() { Remote = new Dictionary<string, string> { [key] = text } };
+    public static TestSetup Remote(string key, string text) =>
+        new() { Remote = new Dictionary<string, string> { [key] = text } };
 }

@@ -1,13 +1,5 @@
 namespace Zestova.Shop.Cards;
 
-/// <summary>Where a card of the shop is shown.</summary>
-public enum ShopPlace
-{
-    Menu,
-    Level,
-    LevelPopup,
-}
-
 /// <summary>A card that stays on the shop's shelves however often it is taken.</summary>
 public abstract class ShopCard(string name, string art, BoxStyle face, ShopPlace place, float width = 300)
     : PackCard(IAPPackHelper.BuiltIn(IAPPackHelper.ProductId(name)), Phrase.Of($"pack_{name}"), art, face, width)

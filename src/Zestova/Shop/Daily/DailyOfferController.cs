@@ -15,7 +15,7 @@ public sealed class DailyOfferController : Offer
             new OfferButton(
                 "daily-offer",
                 "shop/pack-basket",
-                Faces.Green,
+                Faces.Purple,
                 OnClickShowPanel,
                 SecondsToMidnight,
                 TimeText.FullClock

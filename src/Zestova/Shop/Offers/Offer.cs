@@ -46,6 +46,6 @@ public abstract class Offer : Node
         Func<TimeSpan, Phrase>? format = null
     ) =>
         Menu.leftRail.Add(
-            new OfferButton(name, look.Emblem, look.Face, onClick, secondsLeft, format ?? TimeText.Clock)
+            new OfferButton(name, look.Emblem, look.Disc, onClick, secondsLeft, format ?? TimeText.Clock)
         );
 }

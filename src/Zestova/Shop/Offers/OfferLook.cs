@@ -42,4 +42,7 @@ public sealed record OfferLook(
         0xff5b3396,
         0xffd47ae0
     );
+
+    /// <summary>The menu button, in the colours that the emblem was chosen to stand out against.</summary>
+    public BoxStyle Disc => Faces.Raised(SkyTop, SkyBottom, Face.Lip);
 }

@@ -16,7 +16,7 @@ public sealed class PacksLogicController : Offer
     readonly (SalePack Pack, double End)[] onShow = new (SalePack, double)[2];
 
     OfferButton[] packIcons =>
-        field ??= [AddIcon(OriginIcon, "pack", "shop/rubies-3"), AddIcon(SaleIcon, "sale", "shop/tag:gold")];
+        field ??= [AddIcon(OriginIcon, "pack", "shop/rubies-3"), AddIcon(SaleIcon, "sale", "shop/tag:red")];
 
     static PlayerClassifyController Classify => PlayerClassifyController.Instance;
     static int PackClass => Classify.GetPlayerClassifyLevelForPack();
