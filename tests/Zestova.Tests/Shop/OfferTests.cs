@@ -22,7 +22,6 @@ public class OfferTests
     {
         using var game = Player(1, 15).ReturnFromWin(1, 6).Wait(0.5f).Back();
         Assert.True(game.Skip(TimeSpan.FromHours(13)).ReturnFromWin(1, 3).Shows<StarterPackPanelController>());
-        game.Data.currentChapter = -1;
         Assert.False(game.ComeBackIn(60).CanTap("starter"));
     }
 

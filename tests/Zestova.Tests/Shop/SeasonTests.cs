@@ -67,8 +67,7 @@ public class SeasonTests
         using var game = Player(1, 15).SkipToSeason(Valentine).ReturnFromWin(1, 15).Wait(0.5f);
         Assert.False(game.Skip(TimeSpan.FromHours(49)).Wait(0.5f).Shows<SeasonPackPanelController>());
 
-        game.Data.currentChapter = -1;
-        Assert.True(game.EnterMenu().CanTap("vd_pack"));
+        Assert.True(game.ComeBackIn(1).CanTap("vd_pack"));
         Assert.False(game.ComeBackIn(24 * 10).CanTap("vd_pack"));
         Assert.True(game.SkipToSeason(Valentine).EnterMenu().CanTap("vd_pack"));
     }

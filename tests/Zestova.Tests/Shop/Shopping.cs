@@ -38,7 +38,12 @@ static class Shopping
 
         public string[] Cards => [.. game.App.Scenes.FindAll<PackCard>().Select(card => card.Name)];
 
-        public TestGame ComeBackIn(double hours) => game.Skip(TimeSpan.FromHours(hours)).EnterMenu();
+        /// <summary>Enters the menu later on, with no restaurant chosen, so that its panel does not cover the buttons.</summary>
+        public TestGame ComeBackIn(double hours)
+        {
+            game.Data.currentChapter = -1;
+            return game.Skip(TimeSpan.FromHours(hours)).EnterMenu();
+        }
 
         Dictionary<ItemType, int> Holdings() =>
             new(game.Data.GetAllItemIds().ToDictionary(booster => booster, game.Data.GetItemQuantity))

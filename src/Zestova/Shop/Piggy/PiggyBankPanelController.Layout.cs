@@ -73,7 +73,7 @@ public sealed partial class PiggyBankPanelController
             .At(BarWidth * rubies / Data.CurrentPbStorage - BarWidth / 2 - 10, 0)
             .With(
                 new Box(6, 54, new BoxStyle(Palette.Ink)),
-                new Sprite(art, 54).At(0, 54),
+                new Sprite(art, 68).At(0, 58).Rotated(-20),
                 new Label(rubies, Texts.OnCream(34), 116).At(0, -54)
             );
 
