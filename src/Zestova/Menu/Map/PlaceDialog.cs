@@ -31,10 +31,15 @@ public abstract class PlaceDialog(MainMenuController menu) : Dialog
     protected Node FindButton() =>
         new TextButton(Phrase.Of("map_find_keys"), Faces.Green, OnClickFind, 460, icon: "icons/search").Named("find");
 
-    protected void Show(Phrase title, string picture, params Node[] below)
+    protected static Node AtSea(Zone zone) =>
+        new Box(900, 380, new BoxStyle(0xff8fdcf5, 0xff3fb0dc)).With(new IslandMiniature(zone, 860));
+
+    protected static Node OnLand(string building) =>
+        new Sprite("scenery/meadow", 900, 380).With(new Sprite(building).Scaled(0.82f).At(0, -140));
+
+    protected void Show(Phrase title, Node picture, params Node[] below)
     {
-        var view = new Box(900, 380, new BoxStyle(0xffbfeaff, 0xff6fcbea) { Outline = Faces.Card.Outline });
-        Body.Add(new DialogFrame(title, new Column(18, [view.With(new Sprite(picture, 860, 350)), .. below]), OnHide));
+        Body.Add(new DialogFrame(title, new Column(18, [picture, .. below]), OnHide));
         OnShow(menu.overlayCanvas);
     }
 }

@@ -22,8 +22,8 @@ public sealed class RestaurantButton : ButtonClickAudio2
         (resIndex, this.darkensWhenLocked) = (plot.Chapter, darkensWhenLocked);
         this.Named($"restaurant{resIndex}").Sized(330, 370).At(plot.X, plot.Y - Ground);
         building = Add(new Sprite(PictureOf(resIndex)).Scaled(BuildingScale).At(0, Ground));
-        plate = Add(new NamePlate(NameOf(resIndex)).At(0, Ground - 30));
-        Add(padlock.At(0, Ground + 132));
+        plate = Add(new NamePlate(NameOf(resIndex)).At(0, Ground - 24));
+        Add(padlock.At(0, Ground + 140));
     }
 
     public static string PictureOf(int chapter) =>

@@ -46,7 +46,7 @@ public sealed partial class RestaurantCollection
                 Faces.Bubble,
                 new Column(
                     8,
-                    new Sprite($"{zone.Art}/island", 820, 330),
+                    new IslandMiniature(zone, 900),
                     Kit.Heading(Phrase.Of("zone_welcome", zone.Name), 860)
                 ),
                 padding: 36

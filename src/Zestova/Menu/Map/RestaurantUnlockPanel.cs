@@ -8,6 +8,6 @@ public sealed class RestaurantUnlockPanel(MainMenuController menu) : PlaceDialog
         Node[] condition = DataController.Instance.GetRestaurantById(chapter) is { keyRequired: var keys }
             ? [Kit.Body(KeysMessage(keys), 860), KeysBar(keys), FindButton()]
             : [new TextButton(Phrase.Of("ok"), Faces.Green, OnHide).Named("ok")];
-        Show(RestaurantButton.NameOf(chapter), RestaurantButton.PictureOf(chapter), condition);
+        Show(RestaurantButton.NameOf(chapter), OnLand(RestaurantButton.PictureOf(chapter)), condition);
     }
 }

@@ -10,11 +10,11 @@ public sealed class ZoneUnlockPanelController(MainMenuController menu) : PlaceDi
     {
         MenuPrefs.SwitchZoneIndex.Value = zoneindex;
         if (Offered is { } zone)
-            Show(zone.Name, $"{zone.Art}/island", Kit.Body(Phrase.Of("zone_ready"), 860, lines: 2), GoButton("go"));
+            Show(zone.Name, AtSea(zone), Kit.Body(Phrase.Of("zone_ready"), 860, lines: 2), GoButton("go"));
         else
             Show(
                 Phrase.Of("res_comming_soon"),
-                "traffic/building-site",
+                OnLand("traffic/building-site"),
                 Kit.Body(Phrase.Of("zone_building"), 860, lines: 2),
                 GoButton("ok")
             );
@@ -23,7 +23,7 @@ public sealed class ZoneUnlockPanelController(MainMenuController menu) : PlaceDi
     public void ShowMissingKeys(Zone zone) =>
         Show(
             zone.Name,
-            $"{zone.Art}/island",
+            AtSea(zone),
             Kit.Body(KeysMessage(zone.KeysRequired), 860),
             KeysBar(zone.KeysRequired),
             FindButton()

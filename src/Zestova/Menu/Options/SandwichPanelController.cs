@@ -3,7 +3,7 @@ namespace Zestova.Menu.Options;
 /// <summary>The side menu in the top right corner: a button that lets down a drawer of others.</summary>
 public sealed class SandwichPanelController : Node
 {
-    const float Padding = 10;
+    const float Padding = 6;
 
     public readonly SettingPanelController settingPanel = new();
 
@@ -18,7 +18,7 @@ public sealed class SandwichPanelController : Node
         this.At(878, 478).Anchored(1, 1);
         Add(drawer.With(buttons));
         Add(Kit.IconButton("icons/menu", Faces.Blue, OnClickSandwichBtn).With(sandwichNoti.At(42, 36)));
-        settingBtn = buttons.Add(new MenuButton("icons/settings", OnClickSettingBtn, Faces.Blue).Named("settings"));
+        settingBtn = buttons.Add(new MenuButton("icons/settings", OnClickSettingBtn, Faces.Blue) { Name = "settings", Caption = Phrase.Of("settings_title") });
     }
 
     public bool isSandwichOpen

@@ -47,9 +47,9 @@ public sealed partial class IceCreamController
 
         return new Box(712, 104, Faces.Card).With(
             new Row(
-                6,
-                new Sprite(icon, 72),
-                new Label(Phrase.Of(name), Texts.Caption.Left(), 230, lines: 2),
+                10,
+                new Sprite(icon, 64),
+                new Label(Phrase.Of(name), Texts.Caption.Left(), 210, lines: 2),
                 new Label(ValueAt(Level), Texts.OnCream(36), 160),
                 new Sprite("icons/upgrade", 44).Rotated(-90),
                 new Label(ValueAt(Level + 1), Texts.OnCream(36) with { Color = Palette.Green }, 160)

@@ -15,12 +15,7 @@ public sealed class IslandElement : ButtonClickAudio
         : base(() => onCellClicked(zone.Index))
     {
         (Name, PressScale) = ($"island{zone.Index}", 1);
-        var buildings = zone.Plots.Select(plot =>
-            new Sprite(RestaurantButton.PictureOf(plot.Chapter)).At(plot.X, plot.Y)
-        );
-        var island = new Node { IsGreyed = !zone.IsOpen }
-            .Scaled(0.44f)
-            .With([new Sprite($"{zone.Art}/island"), .. buildings]);
+        var island = new IslandMiniature(zone, 1230) { IsGreyed = !zone.IsOpen };
         Add(looks)
             .With(island.At(0, 10), new Ribbon(zone.Name, 560, zone.IsOpen ? Faces.Green : Faces.Blue).At(0, -310));
         if (!zone.IsOpen)
@@ -35,8 +30,8 @@ public sealed class IslandElement : ButtonClickAudio
         var distance = Math.Min(1, Math.Abs(position));
         looks.Pose = Pose.Rest with
         {
-            Scale = new(1 - 0.45f * distance),
-            Offset = new(-Math.Sign(position) * 150 * distance, 150 * distance),
+            Scale = new(1 - 0.55f * distance),
+            Offset = new(-Math.Sign(position) * 170 * distance, 150 * distance),
         };
     }
 

@@ -13,7 +13,8 @@ public sealed class CarMainMenu : Sprite
         : base($"traffic/{art}")
     {
         (this.forward, speed, roadEnd) = (forward, forward > 0 ? 130 : 100, (roadLength + Length) / 2);
-        Position = new(x, forward > 0 ? -52 : -12);
+        Position = new(x, forward > 0 ? -56 : -22);
+        Scale = new(0.8f);
     }
 
     /// <summary>Both lanes, the far one first.</summary>

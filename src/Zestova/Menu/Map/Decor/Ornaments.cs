@@ -38,12 +38,12 @@ public static class Ornaments
             0 =>
             [
                 new Sprite("seaside/sails").At(-270, 322).Playing(Clips.Spin),
-                new Sprite("title/boat").Scaled(0.7f).At(190, -540).Playing(Bob),
-                new Sprite("title/boat").Scaled(0.55f).At(-980, -530).Playing(Bob),
+                new Sprite("title/boat").Scaled(0.55f).At(260, -548).Playing(Bob),
+                new Sprite("title/boat").Scaled(0.5f).At(-1040, -534).Playing(Bob),
             ],
             1 =>
             [
-                new Sprite("lanterns/junk").Scaled(0.8f).At(900, -530).Playing(Bob),
+                new Sprite("lanterns/junk").Scaled(0.8f).At(150, -580).Playing(Bob),
                 new Particles(Petals).At(-100, 200),
             ],
             2 =>
@@ -51,6 +51,6 @@ public static class Ornaments
                 new Sprite("city/balloon").At(640, 470).Playing(Drift),
                 new Sprite("city/ferry").At(-640, -536).Playing(Bob),
             ],
-            _ => [new Particles(Smoke).At(-700, 484), new Sprite("tropics/whale").At(-180, -530).Playing(Bob)],
+            _ => [new Particles(Smoke).At(-720, 432), new Sprite("tropics/whale").At(-180, -530).Playing(Bob)],
         };
 }
