@@ -34,6 +34,8 @@ public abstract class TimedEventPanel(TimedEventController owner, TimedEventPref
     public void BTN_Click_GO()
     {
         OnHide();
+        if (UIController.Instance.CanBack)
+            MainMenuController.Current?.OnOpenMaxResInZone();
     }
 
     /// <summary>The player has closed the panel.</summary>

@@ -16,7 +16,8 @@ public sealed partial class MainMenuController
             hud.Add(new Row(12, TicketCheat(1), TicketCheat(5)).At(0, -484).Anchored(0, -1));
     }
 
-    static TextButton TicketCheat(int tickets) => new($"+{tickets}", Faces.Purple, () => PassPrefs.Tickets.Value += tickets, 130, 80);
+    static TextButton TicketCheat(int tickets) =>
+        new($"+{tickets}", Faces.Purple, () => PassPrefs.Tickets.Value += tickets, 130, 80);
 
     // The win that is being credited may be the one that opens the event restaurants.
     IEnumerable<Wait> RefreshOnceCredited(EventRestaurantButton[] doors)

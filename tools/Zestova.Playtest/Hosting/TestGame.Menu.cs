@@ -39,6 +39,14 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Opens a finished restaurant's last key box, and waits for its reward.</summary>
+    public TestGame OpenLastKeyBox(int chapter)
+    {
+        Tap($"restaurant{chapter}").WaitForLevelList();
+        Tap(Shows<Spotlight>() ? "lesson" : "key-box").WaitFor<RewardPanelController>();
+        return Wait(0.4f);
+    }
+
     public TestGame TapSwitchZone() => Tap("scroll-right").Wait(0.3f).Tap("switch-zone").Wait(0.4f);
 
     public TestGame OpenZones() =>

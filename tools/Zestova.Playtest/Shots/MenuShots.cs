@@ -19,6 +19,16 @@ sealed class MenuShots : IShots
             new("menu-zone-locked", game => game.VisitMap(3, 4).TapSwitchZone()),
             new("menu-zone-open", game => OnFirstIsland(game).TapSwitchZone()),
             new("menu-zone-building", game => game.VisitMap(17, 4).TapSwitchZone()),
+            new("menu-zone-lesson", game =>
+                OnFirstIsland(game).Tap("scroll-right").Wait(0.5f).OpenLastKeyBox(4).Tap("claim")
+            )
+            {
+                Settle = 2,
+            },
+            new("menu-settings-tester", game => AsTester(game).VisitMap(1, 15).OpenSettings())
+            {
+                Setup = setup => setup with { Remote = new() { ["deviceid_data"] = """{"deviceId":["tester"]}""" } },
+            },
             new("menu-zone-picker", game => game.VisitMap(6, 4).OpenZones()),
             new("menu-zone-picker-locked", game => game.VisitMap(6, 4).OpenZones().Tap(new Vector2(850, 150))),
             new("menu-side-menu", game => game.VisitMap(1, 5).Tap("menu")),
@@ -29,6 +39,12 @@ sealed class MenuShots : IShots
             new("menu-truck", game => game.VisitMap(1, 10).OpenTruck().Tap("claim")) { Settle = 1.5f },
             new("menu-truck-about", game => game.VisitMap(1, 10).OpenTruck().Tap("info")),
         ];
+
+    static TestGame AsTester(TestGame game)
+    {
+        game.LoadPlayer().Data.SaveUserID("tester");
+        return game;
+    }
 
     static TestGame OnFirstIsland(TestGame game)
     {

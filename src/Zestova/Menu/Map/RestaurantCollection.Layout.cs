@@ -44,11 +44,7 @@ public sealed partial class RestaurantCollection
         new Node().With(
             Kit.Boxed(
                 Faces.Bubble,
-                new Column(
-                    8,
-                    new IslandMiniature(zone, 900),
-                    Kit.Heading(Phrase.Of("zone_welcome", zone.Name), 860)
-                ),
+                new Column(8, new IslandMiniature(zone, 900), Kit.Heading(Phrase.Of("zone_welcome", zone.Name), 860)),
                 padding: 36
             ),
             new Particles(Effects.Confetti)

@@ -18,7 +18,13 @@ public sealed class SandwichPanelController : Node
         this.At(878, 478).Anchored(1, 1);
         Add(drawer.With(buttons));
         Add(Kit.IconButton("icons/menu", Faces.Blue, OnClickSandwichBtn).With(sandwichNoti.At(42, 36)));
-        settingBtn = buttons.Add(new MenuButton("icons/settings", OnClickSettingBtn, Faces.Blue) { Name = "settings", Caption = Phrase.Of("settings_title") });
+        settingBtn = buttons.Add(
+            new MenuButton("icons/settings", OnClickSettingBtn, Faces.Blue)
+            {
+                Name = "settings",
+                Caption = Phrase.Of("settings_title"),
+            }
+        );
     }
 
     public bool isSandwichOpen

@@ -1,0 +1,62 @@
+namespace Zestova.Tests.Menu;
+
+public class SettingsTests
+{
+    [Fact]
+    public void SwitchesAndLanguageOutliveARestart()
+    {
+        using var game = new TestGame().EnterMenu().OpenSettings();
+        Assert.False(game.CanTap("gift_code"));
+
+        game.Tap("music").Tap("language").Wait(0.4f).Tap("Indonesian").Back().Wait(0.4f);
+        Assert.True(game.Reads("ID"));
+
+        game.Restart().EnterMenu();
+        Assert.Equal(
+            (false, true, "id"),
+            (AudioController.Instance.Music, AudioController.Instance.SFX, game.App.Phrases.Language)
+        );
+    }
+
+    [Fact]
+    public void TheMailToSupportIsEncoded()
+    {
+        using var game = new TestGame(new() { Settings = new() { SupportAddress = "chef@example.com" } }).LoadPlayer();
+        game.Data.SaveUserID("a&cc=b c");
+
+        game.EnterMenu().OpenSettings().Tap("contact");
+
+        Assert.Contains("subject=Zestova%20Feedback_id_a%26cc%3Db%20c_", Assert.Single(game.Device.Opened).AbsoluteUri);
+    }
+
+    [Fact]
+    public void AccountActionsSayWhenThereIsNoInternet()
+    {
+        using var game = new TestGame(new() { Settings = new() { Offline = true } }).EnterMenu().OpenSettings();
+
+        Assert.True(game.Tap("save").Shows<NoInternetPanel>());
+    }
+
+    [Fact]
+    public void ATapElsewhereClosesTheSideMenuAndTheBackKeyAsksToQuit()
+    {
+        using var game = new TestGame().EnterMenu().Tap("menu").Wait(0.4f);
+        Assert.True(game.CanTap("settings"));
+
+        Assert.False(game.Tap(new Vector2(0, -20)).Wait(0.4f).CanTap("settings"));
+        Assert.True(game.Back().Wait(0.4f).Tap("quit").App.IsQuitRequested);
+    }
+
+    [Fact]
+    public void ATesterJumpsToAnyLevel()
+    {
+        using var game = new TestGame(
+            new() { Remote = new() { ["deviceid_data"] = """{"deviceId":["tester"]}""" } }
+        ).LoadPlayer();
+        game.Data.SaveUserID("tester");
+
+        game.VisitMap(1, 1).OpenSettings().Tap("chapter").Type("3").Tap("level").Type("7").Tap("Play");
+
+        Assert.Equal((3, 7), (game.WaitFor<LevelScene>().Level.chapter, game.Level.Level.id));
+    }
+}
