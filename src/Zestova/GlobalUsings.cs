@@ -9,6 +9,7 @@ global using Zestova.Core.Rewards;
 global using Zestova.Core.Scenes;
 global using Zestova.Core.Views;
 global using Zestova.Events;
+global using Zestova.Events.Christmas;
 global using Zestova.Events.Harvest;
 global using Zestova.Events.Pass;
 global using Zestova.Events.Restaurants;

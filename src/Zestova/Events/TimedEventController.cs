@@ -11,6 +11,7 @@ public abstract class TimedEventController : Node
     readonly TimedEventPrefs season;
     float packTimeStamp;
     float clickTimeStamp = -TapGuard;
+    bool isIntroducing;
 
     protected TimedEventController(MainMenuController menu, TimedEventPrefs season, string art, BoxStyle face)
     {
@@ -22,7 +23,6 @@ public abstract class TimedEventController : Node
     public MainMenuController Menu { get; }
     public MenuButton Button { get; }
 
-    protected bool IsIntroducing { get; private set; }
     protected abstract EventSchedule Schedule { get; }
     protected abstract TimeSpan Duration { get; }
     protected abstract Phrase Introduction { get; }
@@ -35,7 +35,7 @@ public abstract class TimedEventController : Node
             return false;
         if (DataController.Instance.GetLevelState(chapter, level) == 0)
             return false;
-        if (!IsIntroducing)
+        if (!isIntroducing)
             Introduce();
         return true;
     }
@@ -60,7 +60,8 @@ public abstract class TimedEventController : Node
 
     public abstract void OpenPackPanel();
 
-    protected abstract Phrase CountdownText(TimeSpan left);
+    protected virtual Phrase CountdownText(TimeSpan left) =>
+        left.TotalHours >= 1 ? Phrase.Of("event_hours_minutes", (int)left.TotalHours, left.Minutes) : Phrase.Of("event_minutes_seconds", left.Minutes, left.Seconds);
 
     /// <summary>Sets the event's own counts up, just before its panel first opens.</summary>
     protected abstract void Begin();
@@ -91,10 +92,10 @@ public abstract class TimedEventController : Node
     void Introduce()
     {
         packTimeStamp = season.End.Value = (float)(DataController.LocalStamp + Duration.TotalSeconds);
-        IsIntroducing = Button.Active = true;
+        isIntroducing = Button.Active = true;
         EventLesson.Teach(Menu.cameraCanvas, Button, Introduction, () =>
         {
-            IsIntroducing = false;
+            isIntroducing = false;
             (season.Lesson.Value, season.Shown.Value) = (LessonState.Pending, EventStage.Running);
             Begin();
             CheckDoneEvent();

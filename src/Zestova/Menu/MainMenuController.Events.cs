@@ -8,7 +8,7 @@ public sealed partial class MainMenuController
 
     void AddEvents()
     {
-        hud.With(eventPassController, orangeHarvestEventController);
+        hud.With(eventPassController, orangeHarvestEventController, new ChristmasEventController(this));
         EventRestaurantButton[] doors = [new(EventDataController.Festival), new(EventDataController.Moonlight)];
         rightRail.With(doors);
         Run(RefreshOnceCredited(doors));

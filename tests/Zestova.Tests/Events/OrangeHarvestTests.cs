@@ -44,7 +44,7 @@ public class OrangeHarvestTests
     public void TheHarvestIsLostToItsClockWithItsBoxesShut()
     {
         using var game = new TestGame().BeginHarvest().CountEventWins(3);
-        Assert.True(game.Skip(TimeSpan.FromHours(46.5)).Step().Reads(" 01h "));
+        Assert.True(game.Skip(TimeSpan.FromHours(46.5)).Step().Reads("01h "));
 
         game.Skip(TimeSpan.FromHours(2)).CountEventWins(5).Wait(1);
 

@@ -16,7 +16,7 @@ sealed class EventShots : IShots
             new("event-harvest-complete", game => ClaimBox(ClaimBox(ClaimBox(game.BeginHarvest().CountEventWins(16))))),
             new("event-pass", game => game.BeginPass().Wait(5)),
             new("event-pass-midway", game =>
-                OpenPass(game, wins: 7).Tap("free-3").Wait(0.5f).Tap("claim").Wait(15).Tap("vip-5")
+                OpenPass(game, wins: 7).Tap("free-3").Wait(0.5f).Tap("claim").Wait(20).Tap("vip-8")
             ),
             new("event-pass-chest", game => OpenPass(game, wins: 80).Wait(20)),
             new("event-buttons", game =>
@@ -30,7 +30,14 @@ sealed class EventShots : IShots
                 game.LoadPlayer().WinThrough(51, 6).EnterLevel(51, 7).ServeUntil(game.Shows<WinPanelController>)
             ),
             new("event-lose", game => game.LoadPlayer().WinThrough(52, 2).EnterLevel(52, 3).LoseLevel()),
+            new("event-christmas", game => game.LoadPlayer().WinThrough(1, 12).EnterMenu().Wait(6).Tap("buy").Wait(2))
+            {
+                Setup = AtChristmas,
+            },
+            new("event-christmas-button", game => game.ReachEventRestaurants()) { Setup = AtChristmas },
         ];
+
+    static TestSetup AtChristmas(TestSetup setup) => setup with { Date = new(2026, 12, 20, 9, 30, 0, TimeSpan.Zero) };
 
     static TestGame ClaimBox(TestGame game) => game.WaitUntil(() => game.CanTap("claim")).Tap("claim");
 

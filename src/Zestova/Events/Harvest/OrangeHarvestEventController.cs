@@ -81,11 +81,6 @@ public sealed class OrangeHarvestEventController : TimedEventController
         FillButtonPreLevelPlay();
     }
 
-    protected override Phrase CountdownText(TimeSpan left) =>
-        left.TotalHours >= 1
-            ? $" {(int)left.TotalHours:D2}h {left.Minutes:D2}m"
-            : $" {left.Minutes:D2}m {left.Seconds:D2}s";
-
     void FillButtonPreLevelPlay()
     {
         var (won, needed) = OrangeHarvest.Segment;

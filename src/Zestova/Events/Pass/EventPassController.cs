@@ -56,14 +56,6 @@ public sealed class EventPassController : TimedEventController
         data.SaveData(true);
     }
 
-    protected override Phrase CountdownText(TimeSpan left)
-    {
-        var gap = IsIntroducing ? "" : " ";
-        return left switch
-        {
-            { Days: >= 1 } => $" {left.Days:D2}d{gap}{left.Hours:D2}h",
-            { Hours: >= 1 } => $" {left.Hours:D2}h{gap}{left.Minutes:D2}m",
-            _ => $" {left.Minutes:D2}m{gap}{left.Seconds:D2}s",
-        };
-    }
+    protected override Phrase CountdownText(TimeSpan left) =>
+        left.Days >= 1 ? Phrase.Of("event_days_hours", left.Days, left.Hours) : base.CountdownText(left);
 }

@@ -38,9 +38,9 @@ public sealed partial class EventPassPanelController : TimedEventPanel
     static Phrase CountdownText(TimeSpan left) =>
         left switch
         {
-            { Days: >= 1 } => $" {left.Days:D2}d{left.Hours:D2}h{left.Minutes:D2}m",
-            { Hours: >= 1 } => $" {left.Hours:D2}h{left.Minutes:D2}m{left.Seconds:D2}s",
-            _ => $" {left.Minutes:D2}m{left.Seconds:D2}s",
+            { Days: >= 1 } => Phrase.Of("pass_time_days", left.Days, left.Hours, left.Minutes),
+            { Hours: >= 1 } => Phrase.Of("pass_time_hours", left.Hours, left.Minutes, left.Seconds),
+            _ => Phrase.Of("pass_time_minutes", left.Minutes, left.Seconds),
         };
 
     static (int Earned, int Needed) StepTo(int tier) =>

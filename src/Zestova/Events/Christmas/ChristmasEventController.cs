@@ -1,0 +1,83 @@
+namespace Zestova.Events.Christmas;
+
+/// <summary>Christmas in the menu: a button while the season lasts and a card is left, and a panel that opens by itself once a run.</summary>
+public sealed class ChristmasEventController : Node
+{
+    const int LastDayOfJanuary = 5;
+    const int LastDayBeforeSeason = 330;
+
+    readonly MainMenuController mainMenu;
+    readonly ChristmasPackController[] packControllers = [new(1), new(2), new(3)];
+    readonly ChristmasPanel eventPanel;
+    readonly MenuButton eventBtn;
+
+    public ChristmasEventController(MainMenuController mainMenu)
+    {
+        this.mainMenu = mainMenu;
+        eventPanel = new(packControllers, OnPanelClosed);
+        eventBtn = mainMenu.rightRail.Add(
+            new MenuButton("christmas/tree", OnClickOpenPanel, Faces.Red).Named("christmas").Hidden()
+        );
+
+        // Too long for the button's own caption.
+        var eventBtnCountdown = new Label("", new TextStyle(26, Palette.White), 120, lines: 2);
+        eventBtn.Icon.Sized(84, 84).At(0, 32);
+        eventBtn.With(
+            new Box(MenuButton.Cell.X, 62, Faces.Trough with { Radius = 20, OutlineWidth = 4 })
+                .At(0, -38)
+                .With(eventBtnCountdown),
+            new Countdown(SecondsLeft, left => eventBtnCountdown.Text = CountdownText(left))
+        );
+    }
+
+    bool HasCardLeft => packControllers.Any(card => !card.HasPurchased());
+
+    /// <summary>Outlives the menu scene.</summary>
+    ThisRun Memory => App.TryGet<ThisRun>() ?? App.Register(new ThisRun());
+
+    public static bool IsEventActive() =>
+        App.Current.UtcNow.DayOfYear is <= LastDayOfJanuary or > LastDayBeforeSeason
+        && DataController.Instance.GetLevelState(1, 12) > 0;
+
+    public static double SecondsLeft()
+    {
+        var now = App.Current.UtcNow;
+        var endDay = new DateTime(now.Month == 1 ? now.Year : now.Year + 1, 1, LastDayOfJanuary);
+        return (endDay - now).TotalSeconds;
+    }
+
+    public static Phrase CountdownText(TimeSpan left) =>
+        Phrase.Of("christmas_time", left.Days, left.Hours, left.Minutes);
+
+    public void OnClickOpenPanel()
+    {
+        mainMenu.setIndexTab(Tab.Popup);
+        eventPanel.OnShow(mainMenu.cameraCanvas);
+    }
+
+    protected override void Start()
+    {
+        if (!IsEventActive())
+            Memory.isFirstOpen = false;
+        else if (HasCardLeft)
+            After(1, ShowButton);
+    }
+
+    void ShowButton()
+    {
+        eventBtn.Active = true;
+        if (Memory.isFirstOpen)
+            OnClickOpenPanel();
+    }
+
+    void OnPanelClosed()
+    {
+        Memory.isFirstOpen = false;
+        eventBtn.Active = HasCardLeft;
+    }
+
+    sealed class ThisRun
+    {
+        public bool isFirstOpen = true;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Zestova.Tests.Events;
+
+public class ChristmasTests
+{
+    [Theory]
+    [InlineData("2026-11-26", 12, null)]
+    [InlineData("2026-11-27", 12, "38d11h 59m")]
+    [InlineData("2027-01-02", 12, "2d11h 59m")]
+    [InlineData("2027-01-05", 12, "0d0h 0m")]
+    [InlineData("2027-01-06", 12, null)]
+    [InlineData("2026-12-24", 11, null)]
+    public void ThePanelOpensInSeasonAndCountsDownToTheComingFifthOfJanuary(
+        string day,
+        int levelsWon,
+        string? countdown
+    )
+    {
+        using var game = InMenu(day, levelsWon);
+
+        Assert.Equal(countdown is not null, game.Shows<ChristmasPanel>());
+        Assert.True(countdown is null || game.Reads(countdown));
+    }
+
+    [Fact]
+    public void ItOpensByItselfOnceARunUntilEveryCardIsTaken()
+    {
+        using var game = InMenu("2026-12-24", levelsWon: 12);
+
+        game.CloseDialogsUntil(() => !game.Shows<Dialog>()).EnterMenu().Wait(1.5f);
+        Assert.False(game.Shows<ChristmasPanel>());
+
+        game.CloseDialogsUntil(() => game.CanTap("christmas")).Tap("christmas").Wait(0.5f);
+        foreach (var card in game.App.Scenes.FindAll<ChristmasPackController>())
+            game.Tap(card.FindAll<TextButton>().Single());
+        game.CloseDialogsUntil(() => !game.Shows<Dialog>());
+
+        Assert.Null(game.App.Scenes.Find("christmas"));
+        Assert.False(game.Restart().EnterMenu().Wait(1.5f).Shows<ChristmasPanel>());
+    }
+
+    static TestGame InMenu(string day, int levelsWon) =>
+        new TestGame(new() { Date = DateTimeOffset.Parse($"{day}T12:00:00Z") })
+            .LoadPlayer()
+            .WinThrough(1, levelsWon)
+            .EnterMenu()
+            .Wait(1.5f);
+}
