@@ -39,7 +39,7 @@ public sealed partial class MainMenuController
 
     bool ReturnToRestaurant(LevelData won)
     {
-        var hasFilledHarvestBox = HarvestPrefs.LevelsWon.Value is 4 or 8 or 16;
+        var hasFilledHarvestBox = OrangeHarvest.IsRunning && HarvestPrefs.LevelsWon.Value is 4 or 8 or 16;
         if (!isOpenEventPanel && !hasFilledHarvestBox && IsMapClear)
             detailPanel.OpenDetailPanel(Tab.Levels);
         return true;

@@ -14,12 +14,15 @@ public class OrangeHarvestTests
         Assert.InRange(game.Data.Ruby - rubies, 5, 9);
         Assert.False(game.Restart().EnterMenu().Shows<OrangeHarvestPanelController>());
 
-        ClaimBox(ClaimBox(game.CountEventWins(13)));
+        ClaimBox(ClaimBox(game.CountEventWins(12)));
         Assert.InRange(game.Data.Ruby - rubies, 35, 67);
         Assert.True(game.Reads("COMPLETE"));
 
         game.Back().CountEventWins(1).Wait(1);
         Assert.False(game.Shows<OrangeHarvestPanelController>() || game.CanTap("harvest"));
+
+        // The count stays at the last box for good, which must not keep the restaurant shut after later wins.
+        game.ReturnFromWin(2, 4).CloseDialogsUntil(game.Shows<DetailPanelController>, limit: 10);
     }
 
     [Fact]
@@ -50,6 +53,28 @@ public class OrangeHarvestTests
 
         Assert.False(game.Shows<OrangeHarvestPanelController>() || game.CanTap("harvest"));
         Assert.Equal((false, 0), (OrangeHarvest.IsRunning, OrangeHarvest.NextBox));
+    }
+
+    [Fact]
+    public void RealLevelsWaterTheGroveAndEarnTicketsAndQuittingOneSpillsALife()
+    {
+        using var game = new TestGame().BeginHarvest().ReturnFromWin(2, 5);
+        game.CloseDialogsUntil(game.Shows<EventLesson>).FollowEventLesson().Tap("go").Wait(1);
+        Assert.True(game.Shows<DetailPanelController>());
+
+        game.EnterLevel(51, 1).ServeUntil(game.Shows<WinPanelController>);
+        game.EnterLevel(2, 6)
+            .Wait(4)
+            .Tap("pause")
+            .Wait(0.5f)
+            .Tap("exit")
+            .Wait(0.5f)
+            .Tap("quit")
+            .Wait(0.5f)
+            .Tap("quit")
+            .WaitForMenu();
+
+        Assert.Equal((1, 2, 6), (HarvestPrefs.LevelsWon.Value, HarvestPrefs.Lives.Value, PassPrefs.Tickets.Value));
     }
 
     static TestGame ClaimBox(TestGame game) => game.WaitUntil(() => game.CanTap("claim")).Tap("claim").Wait(0.5f);

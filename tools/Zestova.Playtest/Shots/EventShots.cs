@@ -16,7 +16,7 @@ sealed class EventShots : IShots
             new("event-harvest-complete", game => ClaimBox(ClaimBox(ClaimBox(game.BeginHarvest().CountEventWins(16))))),
             new("event-pass", game => game.BeginPass().Wait(5)),
             new("event-pass-midway", game =>
-                OpenPass(game, wins: 7).Tap("free-3").Wait(0.5f).Tap("claim").Wait(20).Tap("vip-8")
+                OpenPass(game, wins: 7).Tap("free-3").Wait(0.5f).Tap("claim").Wait(20).Tap("vip-7")
             ),
             new("event-pass-chest", game => OpenPass(game, wins: 80).Wait(20)),
             new("event-buttons", game =>
