@@ -22,6 +22,6 @@ public sealed partial class TestGame
         ShopPrefs.StarterStart.Value = (float)DataController.UtcStamp;
         ShopPrefs.KeepsLastSale.Value = 1;
         new NoelSeason().HasShown.Value = 1;
-        return EnterMenu();
+        return EnterMenu().Wait(1).CloseDialogsUntil(() => !Shows<Dialog>());
     }
 }
