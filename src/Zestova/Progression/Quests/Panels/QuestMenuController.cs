@@ -1,0 +1,92 @@
+namespace Zestova.Progression.Quests.Panels;
+
+/// <summary>The menu's quest button. It starts the run's quests, and tells of each that has advanced since the last visit.</summary>
+public sealed class QuestMenuController : MenuButton
+{
+    public const int Lesson = 7;
+    const float TapInterval = 0.5f;
+
+    readonly MainMenuController menu;
+    readonly Node newQuestNoti;
+    float clickTimeStamp = float.NegativeInfinity;
+
+    public QuestMenuController(MainMenuController menu)
+        : base("icons/quests")
+    {
+        this.menu = menu;
+        Name = "quests";
+        Caption = Phrase.Of("quest_title");
+        Active = QuestController.IsQuestUnlocked;
+        Clicked += OnClickQuestBtn;
+        newQuestNoti = Add(
+            new Box(96, 38, Faces.Green.Flat().Round() with { Glint = default, OutlineWidth = 4 })
+                .With(new Label(Phrase.Of("quest_new"), Texts.OnColor(26), 88))
+                .At(-22, 62)
+                .Rotated(10)
+        );
+    }
+
+    static QuestController Quests => QuestController.Instance;
+
+    bool IsMenuIdle => !menu.isRewarding && App.Scenes.Find<Dialog>() is null && App.Scenes.Find<Spotlight>() is null;
+
+    public void DisplayQuestIcon() => (newQuestNoti.Active, Badge.Active) = (Quests.newQuestActived, Quests.HasClaimableQuest);
+
+    public void OnClickQuestBtn()
+    {
+        Quests.newQuestActived = newQuestNoti.Active = Badge.Active = false;
+        if (Time.Now - clickTimeStamp < TapInterval)
+            return;
+        clickTimeStamp = Time.Now;
+        if (!menu.isRewarding)
+            new QuestPanelController(menu).OnShow();
+    }
+
+    protected override void Start()
+    {
+        Quests.InitiateQuest();
+        DisplayQuestIcon();
+        Run(DisplayFloatNotification());
+        Run(DisplayQuestTutorial());
+    }
+
+    IEnumerable<Wait> DisplayFloatNotification()
+    {
+        yield return Wait.Frame;
+        // By index, since a quest may be swapped while another's toast is up.
+        for (var i = 0; i < Quests.activeQuests.Count; i++)
+        {
+            var quest = Quests.activeQuests[i];
+            if (quest.isClaimed || quest.count == quest.tmpCount)
+                continue;
+            var toast = menu.cameraCanvas.Add(new QuestFloatUpNotification(quest));
+            yield return Wait.Seconds(QuestFloatUpNotification.Seconds);
+            quest.tmpCount = quest.count;
+            toast.Destroy();
+        }
+
+        // The won gold lands after the menu has opened, and may complete a quest.
+        yield return Wait.Until(() => !menu.isRewarding);
+        DisplayQuestIcon();
+    }
+
+    /// <summary>The pointer waits for a clear view of the button, and only counts as seen once it has shown.</summary>
+    IEnumerable<Wait> DisplayQuestTutorial()
+    {
+        var data = DataController.Instance;
+        if (data.GetTutorialData().Contains(Lesson))
+            yield break;
+        do yield return Wait.Seconds(1);
+        while (!IsMenuIdle);
+
+        data.GetTutorialData().Add(Lesson);
+        data.SaveData(true);
+        menu.cameraCanvas.Add(new Spotlight(this, Phrase.Of("quest_lesson"), FollowPointer));
+    }
+
+    void FollowPointer()
+    {
+        App.Scenes.Require<Spotlight>().Destroy();
+        OnClickQuestBtn();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Zestova.Progression.Videos;
+
+/// <summary>The video track: five rewards, one to a video, and then the next tier's five. It starts afresh every day.</summary>
+public sealed partial class AdsRewardController : Dialog
+{
+    static readonly VideoOffer Offer = new(AdsNames.RewardTrack, "claim_free_ruby", "Claim_Free_Ruby");
+
+    readonly CookingReward[] cookingRewards;
+    readonly int adsRewardProgress;
+    readonly int receivedAdsProgress;
+
+    public AdsRewardController()
+    {
+        if (VideoPrefs.Day.Value != App.Now.DayOfYear)
+            (VideoPrefs.Day.Value, VideoPrefs.Tier.Value, VideoPrefs.Received.Value) = (App.Now.DayOfYear, 0, 0);
+        adsRewardProgress = VideoPrefs.Tier.Value % AdsRewards.Tiers;
+        receivedAdsProgress = VideoPrefs.Received.Value;
+        cookingRewards = GetAdsDataByProgress(adsRewardProgress);
+        LayOut();
+    }
+
+    protected override bool JoinsStack => false;
+
+    public void OnClickClaim()
+    {
+        if (VideoCooldown.IsOver)
+            Offer.Show(OnEarnReward);
+    }
+
+    public void OnClose()
+    {
+        if (Close())
+            AudioController.Instance.PlaySfx(Sfx.Close);
+    }
+
+    static CookingReward[] GetAdsDataByProgress(int tier) =>
+        DataController.Instance.adsRewardData.AdsReward.Chunk(AdsRewards.RewardsPerTier).ElementAt(tier);
+
+    void OnEarnReward()
+    {
+        if (Close(then: GetReward))
+            VideoCooldown.StartAfter(Offer);
+    }
+
+    void GetReward()
+    {
+        VideoPrefs.Received.Value = (receivedAdsProgress + 1) % AdsRewards.RewardsPerTier;
+        if (VideoPrefs.Received.Value == 0)
+            VideoPrefs.Tier.Value = adsRewardProgress + 1;
+        App.Scenes.Require<MainMenuController>().UiRewardPanel.Init(items: [cookingRewards[receivedAdsProgress].Items]);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Zestova.Progression.Videos;
+
+/// <summary>The wait that the video track and the shop's free rubies share. It runs while the game is closed too.</summary>
+public static class VideoCooldown
+{
+    public static bool IsOver => SecondsLeft() <= 0;
+
+    static DataController Data => DataController.Instance;
+
+    public static double SecondsLeft() =>
+        Math.Max(0, Data.VideoRewardDuration - Math.Truncate(Math.Max(0, DataController.UtcStamp - Data.VideoRewardTimeStamp)));
+
+    public static void StartAfter(VideoOffer watched)
+    {
+        (Data.VideoRewardTimeStamp, Data.VideoRewardDuration) = (DataController.UtcStamp, watched.Setting.adsCooldown);
+        Data.SaveData(true);
+    }
+}
