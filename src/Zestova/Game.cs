@@ -40,6 +40,8 @@ public static class Game
             new EventPassDataController(),
             new ItemEventPassDataController(),
             new OrangeHarvestDataController(),
+            new QuestController(),
+            new AchivementController(),
             new APIController(),
             new AdsController(),
             new IronsourceAdsController(),

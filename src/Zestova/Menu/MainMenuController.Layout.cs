@@ -51,6 +51,7 @@ public sealed partial class MainMenuController
         hud.With(MapButtons(), sandwichPanel.AtDepth(-1));
         rightRail.Add(iceCreamTruck.btnIcream);
         AddEvents();
+        AddFreeRewards();
     }
 
     Node MapButtons() =>

@@ -5,10 +5,13 @@ public sealed partial class TestGame
     public MainMenuController Menu => Find<MainMenuController>();
 
     /// <summary>Opens the menu, for a new player if none is loaded, and waits until it has had its say.</summary>
-    public TestGame EnterMenu()
+    /// <param name="isGreeted">Whether the daily reward and the quest lesson may come up, rather than count as seen.</param>
+    public TestGame EnterMenu(bool isGreeted = false)
     {
         if (!Data.IsLoaded)
             LoadPlayer();
+        if (!isGreeted)
+            SkipGreetings();
         var loader = App.Get<SceneController>();
         WaitUntil(() => !loader.IsSwitching);
         loader.LoadScene(SceneNames.MainMenu);

@@ -60,6 +60,10 @@ public sealed partial class FirebaseServiceController
 
     public ExtraJobData GetExtraJobData() => Read<ExtraJobData>("extrajob_data");
 
+    public DailyRewardObjects GetDailyRewardData() => Read<DailyRewardObjects>("daily_reward_data");
+
+    public AchivementDataDefaults GetAchivement() => Read<AchivementDataDefaults>("achivement_datas", "achivement");
+
     public AdsRewards GetAdsRewardData() => ReadBuiltIn<AdsRewards>("ads_reward_data");
 
     public string GetABtestingIndex() => RemoteText("ABtesting_data") ?? CorePrefs.ABTesting.Value;

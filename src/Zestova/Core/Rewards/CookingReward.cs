@@ -6,6 +6,8 @@ public sealed class CookingReward : IConfigRecord
     public ItemType ItemID;
     public int Quantity;
 
+    public Items Items => new(ItemID, Quantity);
+
     public void Validate()
     {
         Require.That(ItemID != ItemType.None && Enum.IsDefined(ItemID), $"ItemID {ItemID} is no reward");

@@ -44,6 +44,7 @@ public sealed partial class GameController
         Levels.ConsumeItems();
         MessageManager.Instance.SendMessage(CookingMessageType.OnGameEnd);
         isGameWin = IsWon();
+        AchivementController.Instance.OnLevelEnd(isGameWin, activeItems);
         if (!levelData.IsEvent)
             PlayerClassifyController.Instance.SaveGameResult(isGameWin, itemUsed > 0);
         yield return Wait.Real(0.25f);

@@ -61,6 +61,8 @@ public sealed partial class GameController
     {
         servedFoods.Add(foodId);
         scene.ComboBar.Combo++;
+        AchivementController.Instance.OnServeFood(foodId);
+        AchivementController.Instance.OnDoCombo(scene.ComboBar.Combo);
     }
 
     public void IncreaseGold(int value, bool isCombo)

@@ -30,6 +30,12 @@ public static class RubyShelf
             )
         );
 
-    public static IEnumerable<Node> AllCards(ShopPlace place) =>
-        Enumerable.Range(1, 6).Select(helping => new ShopRubyBtnController(helping, place));
+    /// <summary>In the menu, ads classes 1 and 2 are offered rubies for a video too.</summary>
+    public static IEnumerable<Node> AllCards(ShopPlace place)
+    {
+        if (place == ShopPlace.Menu && PlayerClassifyController.Instance.GetPlayerClassifyLevel() is 1 or 2)
+            yield return new ShopVideoController();
+        for (var helping = 1; helping <= 6; helping++)
+            yield return new ShopRubyBtnController(helping, place);
+    }
 }

@@ -1,0 +1,23 @@
+namespace Zestova.Menu;
+
+// What the player is given for coming back, for watching videos and for playing on.
+public sealed partial class MainMenuController
+{
+    const float VideoButtonDelay = 2;
+
+    /// <summary>Opens the daily reward, if there is one to claim.</summary>
+    public void DislayDailyReward()
+    {
+        if (!DailyRewardController.IsDue || cameraCanvas.Find<DailyRewardController>() is not null)
+            return;
+        new DailyRewardController().OnShow(cameraCanvas);
+        setIndexTab(Tab.Popup);
+    }
+
+    void AddFreeRewards()
+    {
+        var rewardVideoBtn = new FreeRubyVideoRewards { AcceptsInput = false };
+        After(VideoButtonDelay, () => rewardVideoBtn.AcceptsInput = true);
+        dock.With(new QuestMenuController(this), rewardVideoBtn, new DailyRewardButton(this));
+    }
+}

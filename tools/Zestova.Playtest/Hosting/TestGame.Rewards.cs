@@ -1,0 +1,43 @@
+namespace Zestova.Playtest.Hosting;
+
+public sealed partial class TestGame
+{
+    public QuestController Quests => App.Get<QuestController>();
+
+    public AchivementController Achievements => App.Get<AchivementController>();
+
+    /// <summary>Quits, stays away for a while, and starts the game again as far as the menu.</summary>
+    public TestGame ComeBackAfter(TimeSpan away, bool isGreeted = false)
+    {
+        Data.SaveData(false);
+        return Restart().Skip(away).EnterMenu(isGreeted);
+    }
+
+    /// <summary>Taps a button that opens a dialog, and waits for it to pop up.</summary>
+    public TestGame Open(string button) => Tap(button).Wait(0.6f);
+
+    public TestGame OpenAchievements() => Open("menu").Open("achievements");
+
+    /// <summary>Takes what the reward dialog holds, without doubling it.</summary>
+    public TestGame TakeReward()
+    {
+        var dialog = WaitFor<RewardPanelController>(limit: 2);
+        return Wait(0.6f).Tap("claim").WaitUntil(() => !dialog.IsShown);
+    }
+
+    /// <summary>Deals the player these quests, one of each tier, for the next menu to take up.</summary>
+    public TestGame WithQuests(params int[] ids)
+    {
+        foreach (var quest in Quests.registerQuests.Where(quest => ids.Contains(quest.id)))
+            quest.Active();
+        QuestPrefs.Timestamp.Value = (float)DataController.UtcStamp;
+        return this;
+    }
+
+    void SkipGreetings()
+    {
+        DailyPrefs.LastClaimDay.Value = App.Now.DayOfYear;
+        if (QuestController.IsQuestUnlocked)
+            Data.HasRestaurantTutorial(QuestMenuController.Lesson);
+    }
+}
