@@ -9,12 +9,32 @@ public sealed partial class TestGame
     /// <summary>Quits, stays away for a while, and starts the game again as far as the menu.</summary>
     public TestGame ComeBackAfter(TimeSpan away, bool isGreeted = false)
     {
-        Data.SaveData(false);
+        if (Data.IsLoaded)
+            Data.SaveData(false);
         return Restart().Skip(away).EnterMenu(isGreeted);
     }
 
     /// <summary>Taps a button that opens a dialog, and waits for it to pop up.</summary>
     public TestGame Open(string button) => Tap(button).Wait(0.6f);
+
+    /// <summary>Two taps on one spot, with no frame between them.</summary>
+    public TestGame TapTwice(string button)
+    {
+        var point = (Reachable(button) ?? throw new PlaytestException($"'{button}' is out of reach")).WorldPosition;
+        App.Input.Press(point);
+        App.Input.Release(point);
+        return Tap(point);
+    }
+
+    /// <summary>How much the player has of any reward; of unlimited energy, the whole minutes left.</summary>
+    public int Owned(ItemType item) =>
+        item switch
+        {
+            ItemType.Gold => Data.Gold,
+            ItemType.Ruby => Data.Ruby,
+            ItemType.UnlimitedEnergy => Data.IsUnlimitedEnergy() ? (int)Math.Ceiling(Data.UnlimitedEnergyDuration / 60.0) : 0,
+            _ => Data.GetItemQuantity(item),
+        };
 
     public TestGame OpenAchievements() => Open("menu").Open("achievements");
 

@@ -1,0 +1,54 @@
+namespace Zestova.Tests.Progression;
+
+public class DailyRewardTests
+{
+    static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    static TestGame Regular(TestSetup? setup = null) => new TestGame(setup).LoadPlayer().WinThrough(1, 6);
+
+    [Fact]
+    public void Five_weeks_pay_each_days_reward_once_and_the_fifth_is_the_first_again()
+    {
+        // Over the turn of a year, where the day's number starts again.
+        using var game = Regular(new() { Date = new(2026, 12, 20, 12, 0, 0, TimeSpan.Zero), FramesPerSecond = 20 });
+        var table = game.App.Get<FirebaseServiceController>().GetDailyRewardData().DailyReward;
+
+        for (var day = 0; day < 35; day++)
+        {
+            var reward = table[day % 28].Items;
+            game.ComeBackAfter(day == 10 ? 3 * Day : Day, isGreeted: true).Wait(0.5f);
+            var before = game.Owned(reward.itemId);
+
+            game.Tap("today").TakeReward();
+
+            Assert.Equal(before + reward.itemQuantity, game.Owned(reward.itemId));
+        }
+        Assert.False(game.ComeBackAfter(TimeSpan.FromHours(1), isGreeted: true).Shows<DailyRewardController>());
+        Assert.Equal((5, 0), (DailyPrefs.Weeks.Value, DailyPrefs.DaysClaimed.Value));
+    }
+
+    [Fact]
+    public void It_begins_after_level_six_and_waits_behind_its_button_when_closed()
+    {
+        using var game = new TestGame().LoadPlayer().WinThrough(1, 5).EnterMenu(isGreeted: true);
+        Assert.False(game.Shows<DailyRewardController>() || game.CanTap("daily-reward"));
+
+        game.WinThrough(1, 6).EnterMenu(isGreeted: true).Wait(0.5f).Back().Wait(0.5f);
+        Assert.Equal(0, DailyPrefs.DaysClaimed.Value);
+
+        game.Open("daily-reward").Tap("today").TakeReward();
+        Assert.False(game.Shows<DailyRewardButton>());
+    }
+
+    [Fact]
+    public void Two_taps_in_one_moment_claim_one_day()
+    {
+        using var game = Regular();
+        DailyPrefs.DaysClaimed.Value = 6;
+        game.EnterMenu(isGreeted: true).Wait(0.5f);
+
+        game.TapTwice("today").TakeReward();
+
+        Assert.Equal((15, 1, 0), (game.Data.Ruby, DailyPrefs.Weeks.Value, DailyPrefs.DaysClaimed.Value));
+    }
+}

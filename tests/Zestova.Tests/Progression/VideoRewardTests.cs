@@ -1,0 +1,69 @@
+namespace Zestova.Tests.Progression;
+
+public class VideoRewardTests
+{
+    static TestGame InMenu() => new TestGame(new() { FramesPerSecond = 20 }).LoadPlayer().WinThrough(2, 2).EnterMenu().Wait(2);
+
+    static TestGame WatchNext(TestGame game) => game.Open("video-track").Tap("watch").WatchVideo().TakeReward();
+
+    [Fact]
+    public void The_track_pays_its_four_tiers_in_order_then_starts_over_and_a_new_day_resets_it()
+    {
+        using var game = InMenu();
+        var table = game.Data.adsRewardData.AdsReward;
+
+        for (var video = 0; video < 26; video++)
+        {
+            var reward = table[video % 20].Items;
+            var before = game.Skip(TimeSpan.FromMinutes(20)).Wait(1).Owned(reward.itemId);
+            Assert.Equal(before + reward.itemQuantity, WatchNext(game).Owned(reward.itemId));
+        }
+
+        game.ComeBackAfter(TimeSpan.FromMinutes(5)).Wait(2).Open("video-track");
+        Assert.True(game.Reads("Round 2") && game.Reads("1/5"));
+        game.ComeBackAfter(TimeSpan.FromDays(1)).Wait(2).Open("video-track");
+        Assert.True(game.Reads("Round 1") && game.Reads("0/5"));
+    }
+
+    [Fact]
+    public void Only_a_finished_video_starts_the_cooldown_which_outlasts_a_restart()
+    {
+        using var game = InMenu();
+        game.Open("video-track").Tap("watch").SkipVideo();
+        Assert.Equal((0, 0), (game.Data.Gold, VideoPrefs.Received.Value));
+
+        game.Tap("watch").WatchVideo().TakeReward().ComeBackAfter(TimeSpan.Zero).Wait(2);
+        var badge = game.Find<FreeRubyVideoRewards>().Badge;
+        Assert.False(badge.Active || game.Open("video-track").CanTap("watch"));
+
+        game.Skip(TimeSpan.FromHours(1)).Step();
+        Assert.True(badge.Active && game.CanTap("watch"));
+    }
+
+    [Fact]
+    public void The_shops_video_gives_a_few_rubies_and_holds_the_track_up_too()
+    {
+        using var game = InMenu();
+        ShopController.InScene.OnClickRubyPanel();
+
+        game.Wait(0.6f).Open("more").Wheel(Vector2.Zero, 20).Wait(1).Tap("watch").WatchVideo().TakeReward();
+
+        Assert.InRange(game.Data.Ruby, 2, 4);
+        Assert.False(game.Open("video-track").CanTap("watch"));
+    }
+
+    [Theory]
+    [InlineData(true, 180)]
+    [InlineData(false, 0)]
+    public void Free_coins_are_paid_for_a_whole_video(bool watches, int gold)
+    {
+        using var game = InMenu();
+        game.Menu.overlayCanvas.Add(new FreeCoinPanelController()).Init(180);
+
+        game.Wait(0.5f).Tap("watch");
+        _ = watches ? game.WatchVideo().TakeReward() : game.SkipVideo().Open("close");
+
+        Assert.Equal(gold, game.Data.Gold);
+        Assert.False(game.Shows<Dialog>());
+    }
+}
