@@ -7,12 +7,12 @@ public sealed partial class ShopVideoController
     readonly TextButton watchBtn;
 
     public ShopVideoController()
-        : base(Width, PackCard.Height, Faces.Bubble)
+        : base(new Pack(), Phrase.Of("video_rubies_title"), "rewards/television", Faces.Orange, Width)
     {
         watchBtn = new TextButton("", Faces.Green, OnClickClaim, Width - 48, 84, "icons/video").Named("watch");
+        var amount = new Label($"{FewestRubies}-{MostRubies}", Texts.OnCream(50).Left(), 150);
         this.With(
-            PackCard.Header(Phrase.Of("video_rubies_title"), new Sprite("rewards/television", Width - 64, 176), Faces.Orange, Width),
-            new Row(12, new Sprite("icons/rubies", 78), new Label($"{FewestRubies}-{MostRubies}", Texts.OnCream(52).Left(), 156)).At(0, -54),
+            new Row(14, new Sprite(ItemType.Ruby.Icon(), 76), amount).At(0, -54),
             watchBtn.At(0, -234),
             new Countdown(VideoCooldown.SecondsLeft, ShowStatus)
         );

@@ -1,7 +1,7 @@
 namespace Zestova.Progression.Videos;
 
 /// <summary>The shop's card that gives a few rubies for a video.</summary>
-public sealed partial class ShopVideoController : Box
+public sealed partial class ShopVideoController : CardFace
 {
     const int FewestRubies = 2;
     const int MostRubies = 4;

@@ -23,8 +23,10 @@ public sealed partial class DailyOfferPanelController : Dialog
 
     public override void OnHide()
     {
-        if (Close())
-            offer.CanDisplayDailyOffer();
+        if (!Close())
+            return;
+        offer.CanDisplayDailyOffer();
+        MainMenuController.Current?.DislayDailyReward();
     }
 
     protected override void OnCreated()
