@@ -14,6 +14,13 @@ public sealed partial class MainMenuController
         setIndexTab(Tab.Popup);
     }
 
+    /// <summary>The daily offer comes first, and opens the daily reward as it closes.</summary>
+    void Greet()
+    {
+        if (!TryDailyOffer())
+            DislayDailyReward();
+    }
+
     void AddFreeRewards()
     {
         var rewardVideoBtn = new FreeRubyVideoRewards { AcceptsInput = false };

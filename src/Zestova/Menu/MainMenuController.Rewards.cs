@@ -55,7 +55,7 @@ public sealed partial class MainMenuController
     void Welcome()
     {
         if (Data.currentChapter <= 0)
-            TryDailyOffer();
+            Greet();
         else if (Levels.currentLevel.chapter <= LastMainChapter && IsMapClear)
             detailPanel.OpenDetailPanel(MenuPrefs.CanShowUpgrade.Value == 1 ? GetDetailPanelIndex() : Tab.Levels);
         ShowClaimLoginFB();
@@ -76,6 +76,7 @@ public sealed partial class MainMenuController
         Levels.collectedGold = 0;
         APIController.Instance.LogEventUserPassLv(won.id, won.chapter);
         Data.SetLevelState(won.chapter, won.id, Data.GetLevelState(won.chapter, won.id) + 1);
+        AchivementController.Instance.CheckAchivementWinAllChapter(won.chapter);
         Data.Gold += gold;
         Data.SaveData(true);
         if (gold > 0)
