@@ -26,5 +26,6 @@ public sealed partial class MainMenuController
         var rewardVideoBtn = new FreeRubyVideoRewards { AcceptsInput = false };
         After(VideoButtonDelay, () => rewardVideoBtn.AcceptsInput = true);
         dock.With(new QuestMenuController(this), rewardVideoBtn, new DailyRewardButton(this));
+        sandwichPanel.AddButton(new AchievementsButton()).Clicked += sandwichPanel.OnHideAchivementNotification;
     }
 }

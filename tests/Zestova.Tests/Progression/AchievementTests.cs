@@ -33,7 +33,7 @@ public class AchievementTests
     {
         using var game = new TestGame(Brisk).LoadPlayer().WinThrough(1, 14);
         LevelDataController.Instance.AddItem(ItemType.Double_Coin);
-        var level = Win(game, 14).Level.Controller;
+        var level = Win(game, 14).Wait(3).Level.Controller;
 
         Assert.Equal(level.servedFoods.Count, Value(game, Achivement_1) + Value(game, Achivement_3));
         Assert.Equal((level.totalServerCustomer, level.totalHeart), (Value(game, Achivement_15), Value(game, Achivement_22)));

@@ -129,10 +129,13 @@ public class QuestTests
         using var game = new TestGame().LoadPlayer().WinThrough(1, 15).EnterMenu();
         Assert.False(game.Wait(2).Shows<QuestMenuController>() || game.Shows<Spotlight>());
 
-        game.WinThrough(2, 1).EnterMenu(isGreeted: true).WaitFor<Spotlight>();
+        game.WinThrough(2, 1).EnterMenu(isGreeted: true);
+        while (game.Shows<Dialog>())
+            game.Back().Wait(0.5f);
+        game.WaitFor<Spotlight>();
         Assert.True(game.Open("lesson").Shows<QuestPanelController>());
 
-        Assert.False(game.ComeBackAfter(TimeSpan.Zero, isGreeted: true).Wait(3).Shows<Spotlight>());
+        Assert.False(game.ComeBackAfter(TimeSpan.Zero, isGreeted: true).Back().Wait(3).Shows<Spotlight>());
     }
 
     [Fact]

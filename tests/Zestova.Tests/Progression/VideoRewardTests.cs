@@ -46,7 +46,7 @@ public class VideoRewardTests
         using var game = InMenu();
         ShopController.InScene.OnClickRubyPanel();
 
-        game.Wait(0.6f).Open("more").Wheel(Vector2.Zero, 20).Wait(1).Tap("watch").WatchVideo().TakeReward();
+        game.Wait(0.6f).Open("more").Wheel(Vector2.Zero, -20).Wait(1).Tap("watch").WatchVideo().TakeReward();
 
         Assert.InRange(game.Data.Ruby, 2, 4);
         Assert.False(game.Open("video-track").CanTap("watch"));

@@ -10,20 +10,20 @@ sealed class FreeRewardShots : IShots
             new("video-track-waiting", game => OpenTrack(game).Tap("watch").WatchVideo().TakeReward().Wait(2).Tap("video-track")),
             new("video-free-coins", OfferCoins),
             new("video-free-rubies", ShowRubyCard),
-            new("quests-lesson", game => Regular(game).EnterMenu(isGreeted: true).Wait(0.5f).Tap("close").WaitFor<Spotlight>()),
+            new("quests-lesson", game => Regular(game).EnterMenu(isGreeted: true).Back().Back().WaitFor<Spotlight>()),
             new("quests", game => Advance(game, 40, 35, 0).Tap("quests")),
             new("quests-toast", game => Advance(game, 28, 0, 0).EnterMenu()) { Settle = 0.4f },
             new("quests-bonus", game => ClaimAll(game)),
             new("quests-done", game => ClaimAll(game).Tap("bonus").TakeReward().Wait(2).Tap("quests")),
             new("achievements", game => OpenAchievements(game)),
-            new("achievements-end", game => OpenAchievements(game).Wheel(Vector2.Zero, -100)),
+            new("achievements-end", game => OpenAchievements(game).Wheel(Vector2.Zero, 100)),
         ];
 
     static TestGame Regular(TestGame game) => game.LoadPlayer().WinThrough(2, 2);
 
     static void OpenDaily(TestGame game, int daysClaimed)
     {
-        Regular(game);
+        game.LoadPlayer().WinThrough(1, 6);
         DailyPrefs.DaysClaimed.Value = daysClaimed;
         game.EnterMenu(isGreeted: true);
     }
@@ -36,7 +36,7 @@ sealed class FreeRewardShots : IShots
     {
         Regular(game).WinThrough(3, 5).EnterMenu();
         ShopController.InScene.OnClickRubyPanel();
-        game.Wait(0.6f).Open("more").Wheel(Vector2.Zero, 20);
+        game.Wait(0.6f).Open("more").Wheel(Vector2.Zero, -20);
     }
 
     static TestGame Advance(TestGame game, params int[] counts)

@@ -31,7 +31,7 @@ public sealed partial class AdsRewardController
         var timeLeftGo = new Row(16, Kit.Body(Phrase.Of("video_track_wait"), 340), timeLeft);
         var countdown = new Countdown(VideoCooldown.SecondsLeft, left =>
         {
-            timeLeft.Label.Text = ToolHelper.GetTextTime(left.TotalSeconds);
+            timeLeft.Label.Text = TimeText.FullClock(left);
             (watchBtn.Active, timeLeftGo.Active) = (VideoCooldown.IsOver, !VideoCooldown.IsOver);
         });
         return new Node().Sized(Width, watchBtn.Size.Y).With(watchBtn, timeLeftGo, countdown);

@@ -25,7 +25,7 @@ public sealed partial class ShopVideoController : CardFace
     void ShowStatus(TimeSpan left)
     {
         watchBtn.Interactable = IsReady;
-        watchBtn.Label.Text = left > TimeSpan.Zero ? ToolHelper.GetTextTime(left.TotalSeconds) : Phrase.Of("shop_watch_video");
+        watchBtn.Label.Text = left > TimeSpan.Zero ? TimeText.FullClock(left) : Phrase.Of("shop_watch_video");
     }
 
     void OnEarnReward()
