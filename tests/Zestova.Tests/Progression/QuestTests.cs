@@ -32,7 +32,10 @@ public class QuestTests
         game.Tap("claim").TapTwice("bonus").TakeReward();
 
         Assert.Equal(gold + 50 + 100 + 180, game.Data.Gold);
-        Assert.Equal((30, boosters + 1), (game.Owned(ItemType.UnlimitedEnergy), game.Data.GetAllItemIds().Sum(game.Owned)));
+        Assert.Equal(
+            (30, boosters + 1),
+            (game.Owned(ItemType.UnlimitedEnergy), game.Data.GetAllItemIds().Sum(game.Owned))
+        );
         game.ComeBackAfter(TimeSpan.FromHours(1)).Open("quests");
         Assert.True(game.Reads("NEXT MISSION IN") && game.Reads("Completed 3/3"));
         Assert.False(game.CanTap("bonus") || game.CanTap("claim"));
@@ -112,7 +115,12 @@ public class QuestTests
     [InlineData(307, OnUpgradeMachine, 160, 2, 160)]
     [InlineData(308, OnUpgradeIngredient, 1, 3, 480)]
     [InlineData(308, OnUpgradeIngredient, 0, 2, 160)]
-    public void Each_kind_counts_only_what_it_asks_for(int id, CookingMessageType type, int count, params object[] values)
+    public void Each_kind_counts_only_what_it_asks_for(
+        int id,
+        CookingMessageType type,
+        int count,
+        params object[] values
+    )
     {
         using var game = new TestGame();
         var quest = game.Quests.registerQuests.Single(quest => quest.id == id);
@@ -129,13 +137,10 @@ public class QuestTests
         using var game = new TestGame().LoadPlayer().WinThrough(1, 15).EnterMenu();
         Assert.False(game.Wait(2).Shows<QuestMenuController>() || game.Shows<Spotlight>());
 
-        game.WinThrough(2, 1).EnterMenu(isGreeted: true);
-        while (game.Shows<Dialog>())
-            game.Back().Wait(0.5f);
-        game.WaitFor<Spotlight>();
+        game.WinThrough(2, 1).EnterMenu(isGreeted: true).CloseGreetings().WaitFor<Spotlight>();
         Assert.True(game.Open("lesson").Shows<QuestPanelController>());
 
-        Assert.False(game.ComeBackAfter(TimeSpan.Zero, isGreeted: true).Back().Wait(3).Shows<Spotlight>());
+        Assert.False(game.ComeBackAfter(TimeSpan.Zero, isGreeted: true).CloseGreetings().Wait(3).Shows<Spotlight>());
     }
 
     [Fact]

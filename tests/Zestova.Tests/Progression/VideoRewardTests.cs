@@ -2,7 +2,8 @@ namespace Zestova.Tests.Progression;
 
 public class VideoRewardTests
 {
-    static TestGame InMenu() => new TestGame(new() { FramesPerSecond = 20 }).LoadPlayer().WinThrough(2, 2).EnterMenu().Wait(2);
+    static TestGame InMenu() =>
+        new TestGame(new() { FramesPerSecond = 20 }).LoadPlayer().WinThrough(2, 2).EnterMenu().Wait(2);
 
     static TestGame WatchNext(TestGame game) => game.Open("video-track").Tap("watch").WatchVideo().TakeReward();
 

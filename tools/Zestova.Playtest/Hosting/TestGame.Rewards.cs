@@ -32,7 +32,9 @@ public sealed partial class TestGame
         {
             ItemType.Gold => Data.Gold,
             ItemType.Ruby => Data.Ruby,
-            ItemType.UnlimitedEnergy => Data.IsUnlimitedEnergy() ? (int)Math.Ceiling(Data.UnlimitedEnergyDuration / 60.0) : 0,
+            ItemType.UnlimitedEnergy => Data.IsUnlimitedEnergy()
+                ? (int)Math.Ceiling(Data.UnlimitedEnergyDuration / 60.0)
+                : 0,
             _ => Data.GetItemQuantity(item),
         };
 
@@ -51,6 +53,14 @@ public sealed partial class TestGame
         foreach (var quest in Quests.registerQuests.Where(quest => ids.Contains(quest.id)))
             quest.Active();
         QuestPrefs.Timestamp.Value = (float)DataController.UtcStamp;
+        return this;
+    }
+
+    /// <summary>Backs out of the offers and rewards that the menu opens with.</summary>
+    public TestGame CloseGreetings()
+    {
+        while (App.Get<UIController>().StackLenght > 0)
+            Back().Wait(0.5f);
         return this;
     }
 

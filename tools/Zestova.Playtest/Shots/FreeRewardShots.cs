@@ -7,10 +7,14 @@ sealed class FreeRewardShots : IShots
             new("daily-reward-first", game => OpenDaily(game, daysClaimed: 0)),
             new("daily-reward-midweek", game => OpenDaily(game, daysClaimed: 4)),
             new("video-track", game => OpenTrack(game)),
-            new("video-track-waiting", game => OpenTrack(game).Tap("watch").WatchVideo().TakeReward().Wait(2).Tap("video-track")),
+            new("video-track-waiting", game =>
+                OpenTrack(game).Tap("watch").WatchVideo().TakeReward().Wait(2).Tap("video-track")
+            ),
             new("video-free-coins", OfferCoins),
             new("video-free-rubies", ShowRubyCard),
-            new("quests-lesson", game => Regular(game).EnterMenu(isGreeted: true).Back().Back().WaitFor<Spotlight>()),
+            new("quests-lesson", game =>
+                Regular(game).EnterMenu(isGreeted: true).CloseGreetings().WaitFor<Spotlight>()
+            ),
             new("quests", game => Advance(game, 40, 35, 0).Tap("quests")),
             new("quests-toast", game => Advance(game, 28, 0, 0).EnterMenu()) { Settle = 0.4f },
             new("quests-bonus", game => ClaimAll(game)),
@@ -30,7 +34,8 @@ sealed class FreeRewardShots : IShots
 
     static TestGame OpenTrack(TestGame game) => Regular(game).EnterMenu().Wait(2).Open("video-track");
 
-    static void OfferCoins(TestGame game) => Regular(game).EnterMenu().Menu.overlayCanvas.Add(new FreeCoinPanelController()).Init(180);
+    static void OfferCoins(TestGame game) =>
+        Regular(game).EnterMenu().Menu.overlayCanvas.Add(new FreeCoinPanelController()).Init(180);
 
     static void ShowRubyCard(TestGame game)
     {
@@ -47,7 +52,8 @@ sealed class FreeRewardShots : IShots
         return game;
     }
 
-    static TestGame ClaimAll(TestGame game) => Advance(game, 40, 40, 3).Open("quests").Tap("claim").Tap("claim").Tap("claim").Wait(2);
+    static TestGame ClaimAll(TestGame game) =>
+        Advance(game, 40, 40, 3).Open("quests").Tap("claim").Tap("claim").Tap("claim").Wait(2);
 
     static TestGame OpenAchievements(TestGame game)
     {

@@ -63,7 +63,10 @@ public sealed partial class AchivementController : IMessageHandle
             return;
         var levels = Enumerable.Range(1, Data.GetTotalLevelsPerRestaurant(restaurantId));
         var record = GetAchivementData(id);
-        record.CurrentValue = Math.Max(record.CurrentValue, levels.Min(level => Data.GetLevelState(restaurantId, level)));
+        record.CurrentValue = Math.Max(
+            record.CurrentValue,
+            levels.Min(level => Data.GetLevelState(restaurantId, level))
+        );
     }
 
     void IMessageHandle.Handle(Message message)

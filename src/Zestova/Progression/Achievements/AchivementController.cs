@@ -6,7 +6,10 @@ public sealed partial class AchivementController : Singleton<AchivementControlle
     public AchivementDataDefaults achivementDataDefaults => FirebaseServiceController.Instance.GetAchivement();
 
     public IEnumerable<Achievement> Achievements =>
-        achivementDataDefaults.Achivement.Select(definition => new Achievement(definition, GetAchivementData(definition.Id)));
+        achivementDataDefaults.Achivement.Select(definition => new Achievement(
+            definition,
+            GetAchivementData(definition.Id)
+        ));
 
     static DataController Data => DataController.Instance;
 

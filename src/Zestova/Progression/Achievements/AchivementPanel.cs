@@ -7,9 +7,14 @@ public sealed class AchivementPanel : Dialog
 
     public AchivementPanel()
     {
-        var list = new ScrollView(ItemAchivement.Width + 36, 700, rows) { Padding = 18 };
+        var list = new ScrollView(ItemAchivement.Width + 36, 670, rows) { Padding = 18 };
         Body.Add(new DialogFrame(Phrase.Of("achi_title"), Kit.Boxed(Faces.Well, list, padding: 4), OnHide));
-        rows.With(AchivementController.Instance.Achievements.Select(achievement => new ItemAchivement(achievement, ReSortItemAchivement)));
+        rows.With(
+            AchivementController.Instance.Achievements.Select(achievement => new ItemAchivement(
+                achievement,
+                ReSortItemAchivement
+            ))
+        );
         ReSortItemAchivement();
     }
 
@@ -17,7 +22,8 @@ public sealed class AchivementPanel : Dialog
 
     public void ReSortItemAchivement()
     {
-        var order = rows.FindAll<ItemAchivement>().OrderBy(row => (row.Achievement.IsFinished, !row.Achievement.IsClaimable));
+        var order = rows.FindAll<ItemAchivement>()
+            .OrderBy(row => (row.Achievement.IsFinished, !row.Achievement.IsClaimable));
         foreach (var row in order)
             row.BringToFront();
     }

@@ -33,7 +33,10 @@ public sealed class ItemAchivement(Achievement achievement, Action onClaimed) : 
             Add(new Sprite("icons/trophy", 130).At(ButtonPlace));
             return;
         }
-        var claim = new TextButton(Phrase.Of("claim"), Faces.Green, OnBtnClaimClick, 220, 96) { Interactable = achievement.IsClaimable };
+        var claim = new TextButton(Phrase.Of("claim"), Faces.Green, OnBtnClaimClick, 220, 96)
+        {
+            Interactable = achievement.IsClaimable,
+        };
         var reward = new Column(0, new Sprite("icons/ruby", 72), new Label(achievement.Reward, Texts.OnColor(38), 110));
         this.With(reward.At(RubyPlace), claim.Named("claim").At(ButtonPlace));
     }
@@ -48,7 +51,9 @@ public sealed class ItemAchivement(Achievement achievement, Action onClaimed) : 
 
     Column Words()
     {
-        var stars = Enumerable.Range(0, Achievement.Tiers).Select(tier => new Sprite(tier < achievement.TiersClaimed ? "icons/star" : "icons/star-empty", 46));
+        var stars = Enumerable
+            .Range(0, Achievement.Tiers)
+            .Select(tier => new Sprite(tier < achievement.TiersClaimed ? "icons/star" : "icons/star-empty", 46));
         var bar = new ProgressBar(TextWidth, 40, Faces.Green);
         bar.Show(achievement.Value, achievement.Target);
         if (achievement.IsFinished || achievement.IsClaimable)

@@ -19,6 +19,8 @@ public sealed class DailyBtnController : Node
         };
         var art = isLarge && reward.itemId == ItemType.Ruby ? "rewards/ruby-bowl" : reward.itemId.Icon();
         Size = isLarge ? LargeSize : OrdinarySize;
+        var picture = new Sprite(art, Size.X - 110, isToday ? 130 : 160) { Alpha = isClaimed ? 0.45f : 1 };
+        var amount = new Label(AmountOf(reward), Texts.OnColor(48), Size.X - 40);
 
         // Today's whole card takes the tap; its green button only says so.
         var card = Add(isToday ? new ButtonClickAudio2(() => onClaim(reward)).Named("today") : new Node());
@@ -26,20 +28,24 @@ public sealed class DailyBtnController : Node
             .With(
                 new Box(Size.X, Size.Y, face.Flat() with { Glint = default }) { IsGreyed = isClaimed },
                 new Box(Size.X - 24, 252, Faces.Page with { Radius = 26, Outline = default }).At(0, -29),
-                new Label(Phrase.Of("daily_reward_date", Phrase.Of("daily_reward_day"), date), Texts.OnColor(40), Size.X - 30).At(0, 131),
+                new Label(
+                    Phrase.Of("daily_reward_date", Phrase.Of("daily_reward_day"), date),
+                    Texts.OnColor(40),
+                    Size.X - 30
+                ).At(0, 131),
                 new Sprite("effects/rays:gold", 240).At(0, -4).Playing(Clips.Spin).Shown(isToday),
-                new Sprite(art, Size.X - 110, isLarge ? 170 : 140) { Alpha = isClaimed ? 0.45f : 1 }.At(0, isClaimed ? -26 : 8)
+                new Column(0, picture, amount.Shown(!isClaimed)).At(0, isToday ? -4 : -29)
             );
         if (isClaimed)
             card.Add(new Sprite("icons/tick", 130).At(20, -56));
-        else
-            card.Add(new Label(AmountOf(reward), Texts.OnColor(50), Size.X - 40).At(0, isToday ? -72 : -110));
         if (isToday)
-            card.Add(ClaimMark().At(0, -140));
+            card.Add(ClaimMark().At(0, -138));
     }
 
     static Phrase AmountOf(Items reward) =>
-        reward.itemId == ItemType.UnlimitedEnergy ? reward.itemId.Amount(reward.itemQuantity) : $"x{reward.itemQuantity}";
+        reward.itemId == ItemType.UnlimitedEnergy
+            ? reward.itemId.Amount(reward.itemQuantity)
+            : $"x{reward.itemQuantity}";
 
     static Box ClaimMark() =>
         new Box(220, 70, Faces.Green with { Radius = 24 })

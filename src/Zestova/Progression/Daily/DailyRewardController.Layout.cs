@@ -8,7 +8,10 @@ public sealed partial class DailyRewardController
         var chef = new Column(
             0,
             new Sprite("people/chef-cheer", DailyBtnController.OrdinarySize.X, 270),
-            Kit.Heading(Phrase.Of("daily_reward_week", weeklyRewardProgress % DailyRewardObjects.Weeks + 1), DailyBtnController.OrdinarySize.X)
+            Kit.Heading(
+                Phrase.Of("daily_reward_week", weeklyRewardProgress % DailyRewardObjects.Weeks + 1),
+                DailyBtnController.OrdinarySize.X
+            )
         );
         Body.Add(new DialogFrame(Phrase.Of("daily_reward_title"), new Grid(4, 26, [chef, .. days]), OnHide));
     }

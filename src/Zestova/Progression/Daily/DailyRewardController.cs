@@ -19,7 +19,9 @@ public sealed partial class DailyRewardController : Dialog
         // A new week follows on from yesterday, whenever the last one ended.
         if (daysClaimed == 0)
             DailyPrefs.LastClaimDay.Value = Today - 1;
-        LayOut(FirebaseServiceController.Instance.GetDailyRewardData().GetDailyRewardObjectsByWeek(weeklyRewardProgress));
+        LayOut(
+            FirebaseServiceController.Instance.GetDailyRewardData().GetDailyRewardObjectsByWeek(weeklyRewardProgress)
+        );
     }
 
     void Claim(Items reward)

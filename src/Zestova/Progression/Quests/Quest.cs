@@ -24,7 +24,9 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
     public Phrase Name => HasPhrase(nameKey) ? Phrase.Of(nameKey) : defaultName;
 
     public Phrase Description =>
-        HasPhrase(descriptionKey) ? Phrase.Of(descriptionKey, rewardThreshold) : description.Replace("{0}", $"{rewardThreshold}");
+        HasPhrase(descriptionKey)
+            ? Phrase.Of(descriptionKey, rewardThreshold)
+            : description.Replace("{0}", $"{rewardThreshold}");
 
     public Phrase Progress => IsCompleted ? Phrase.Of("achi_complete") : $"{count}/{rewardThreshold}";
 

@@ -13,7 +13,14 @@ public sealed class QuestCatalogue
     public static List<Quest> Read(Content content)
     {
         var kinds = Json.Parse<QuestCatalogue>(content.ReadText("Config/quests.json"));
-        List<Quest> quests = [.. kinds.commonQuests, .. kinds.coinQuests, .. kinds.itemQuests, .. kinds.levelQuests, .. kinds.upgradeQuests];
+        List<Quest> quests =
+        [
+            .. kinds.commonQuests,
+            .. kinds.coinQuests,
+            .. kinds.itemQuests,
+            .. kinds.levelQuests,
+            .. kinds.upgradeQuests,
+        ];
         quests.Sort();
         return quests;
     }

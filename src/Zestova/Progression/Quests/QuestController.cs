@@ -106,7 +106,8 @@ public sealed class QuestController : Singleton<QuestController>, IMessageHandle
         }
     }
 
-    Quest? Draw(int tier, Quest? except = null) => Candidates(tier, except) is [_, ..] quests ? App.Random.Pick(quests) : null;
+    Quest? Draw(int tier, Quest? except = null) =>
+        Candidates(tier, except) is [_, ..] quests ? App.Random.Pick(quests) : null;
 
     List<Quest> Candidates(int tier, Quest? except) =>
         registerQuests.FindAll(quest => quest.tier == tier && quest.id != except?.id && quest.MeetUnlockRequirement());

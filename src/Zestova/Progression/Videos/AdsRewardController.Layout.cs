@@ -7,7 +7,14 @@ public sealed partial class AdsRewardController
 
     void LayOut()
     {
-        var tiles = cookingRewards.Select((reward, i) => new AdsRewardBtnController(reward.Items, isReceived: i < receivedAdsProgress, isNext: i == receivedAdsProgress));
+        var tiles = cookingRewards.Select(
+            (reward, i) =>
+                new AdsRewardBtnController(
+                    reward.Items,
+                    isReceived: i < receivedAdsProgress,
+                    isNext: i == receivedAdsProgress
+                )
+        );
         var progress = new ProgressBar(Width - 30, 44, Faces.Purple);
         progress.Show(receivedAdsProgress, AdsRewards.RewardsPerTier);
         var heading = new Column(
@@ -26,7 +33,13 @@ public sealed partial class AdsRewardController
 
     Node WatchOrWait()
     {
-        var watchBtn = new TextButton(Phrase.Of("shop_watch_video"), Faces.Green, OnClickClaim, 420, icon: "icons/video").Named("watch");
+        var watchBtn = new TextButton(
+            Phrase.Of("shop_watch_video"),
+            Faces.Green,
+            OnClickClaim,
+            420,
+            icon: "icons/video"
+        ).Named("watch");
         var timeLeft = new Counter("icons/timer", "", width: 320);
         var timeLeftGo = new Row(16, Kit.Body(Phrase.Of("video_track_wait"), 340), timeLeft);
         var countdown = new Countdown(VideoCooldown.SecondsLeft, left =>

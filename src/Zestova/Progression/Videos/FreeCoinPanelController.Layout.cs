@@ -7,7 +7,13 @@ public sealed partial class FreeCoinPanelController
 
     public FreeCoinPanelController()
     {
-        videoRewardBtn = new TextButton(Phrase.Of("shop_watch_video"), Faces.Green, OnClickClaim, 420, icon: "icons/video");
+        videoRewardBtn = new TextButton(
+            Phrase.Of("shop_watch_video"),
+            Faces.Green,
+            OnClickClaim,
+            420,
+            icon: "icons/video"
+        );
         var content = new Column(
             18,
             Kit.Gap(10),

@@ -32,7 +32,8 @@ public sealed partial class ShopVideoController : CardFace
     {
         VideoCooldown.StartAfter(Offer);
         var rubies = App.Random.Next(FewestRubies, MostRubies + 1);
-        App.Scenes.Require<MainMenuController>().UiRewardPanel.Init(rubyAmount: rubies, canDouble: true, adsName: AdsNames.DoubleRuby);
+        App.Scenes.Require<MainMenuController>()
+            .UiRewardPanel.Init(rubyAmount: rubies, canDouble: true, adsName: AdsNames.DoubleRuby);
         ShopController.InScene.OnHide();
     }
 }

@@ -8,7 +8,10 @@ public static class VideoCooldown
     static DataController Data => DataController.Instance;
 
     public static double SecondsLeft() =>
-        Math.Max(0, Data.VideoRewardDuration - Math.Truncate(Math.Max(0, DataController.UtcStamp - Data.VideoRewardTimeStamp)));
+        Math.Max(
+            0,
+            Data.VideoRewardDuration - Math.Truncate(Math.Max(0, DataController.UtcStamp - Data.VideoRewardTimeStamp))
+        );
 
     public static void StartAfter(VideoOffer watched)
     {

@@ -11,7 +11,10 @@ public sealed partial class QuestElementController
 
     public void UpdateElementDetail()
     {
-        var progressBar = new ProgressBar(TextWidth, 42, Faces.Green) { Value = (float)Quest.count / Quest.rewardThreshold };
+        var progressBar = new ProgressBar(TextWidth, 42, Faces.Green)
+        {
+            Value = (float)Quest.count / Quest.rewardThreshold,
+        };
         progressBar.Label.Text = Quest.Progress;
         var words = new Column(
             2,
@@ -34,10 +37,16 @@ public sealed partial class QuestElementController
         if (Quest.isClaimed)
             return new Sprite("icons/tick", 110);
         if (Quest.IsCompleted)
-            return new TextButton(Phrase.Of("claim"), Faces.Green, OnClickClaim, ButtonWidth, 96).Named("claim").Playing(Clips.Beckon);
+            return new TextButton(Phrase.Of("claim"), Faces.Green, OnClickClaim, ButtonWidth, 96)
+                .Named("claim")
+                .Playing(Clips.Beckon);
         var swap = renewalVideo.IsAvailable
-            ? new TextButton(Phrase.Of("free"), Faces.Blue, OnClickAdsRefresh, ButtonWidth, 88, "icons/video").Named("swap-video")
-            : new TextButton(RenewalRubies, Faces.Blue, OnClickRubyRefresh, ButtonWidth, 88, "icons/ruby").Named("swap-rubies");
+            ? new TextButton(Phrase.Of("free"), Faces.Blue, OnClickAdsRefresh, ButtonWidth, 88, "icons/video").Named(
+                "swap-video"
+            )
+            : new TextButton(RenewalRubies, Faces.Blue, OnClickRubyRefresh, ButtonWidth, 88, "icons/ruby").Named(
+                "swap-rubies"
+            );
         swap.Interactable = Quests.CanRenew(questIndex);
         return new Column(4, Kit.Caption(Phrase.Of("quest_swap"), ButtonWidth), swap);
     }

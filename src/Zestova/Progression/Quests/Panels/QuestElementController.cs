@@ -1,7 +1,8 @@
 namespace Zestova.Progression.Quests.Panels;
 
 /// <summary>A quest's row: its gold is claimed once it is done, and until then it can be swapped for a video or rubies.</summary>
-public sealed partial class QuestElementController(MainMenuController menu, int questIndex, Action onClaimed) : Box(Width, Height, Faces.Card)
+public sealed partial class QuestElementController(MainMenuController menu, int questIndex, Action onClaimed)
+    : Box(Width, Height, Faces.Card)
 {
     const int RenewalRubies = 5;
 

@@ -30,7 +30,8 @@ public sealed class QuestMenuController : MenuButton
 
     bool IsMenuIdle => !menu.isRewarding && App.Scenes.Find<Dialog>() is null && App.Scenes.Find<Spotlight>() is null;
 
-    public void DisplayQuestIcon() => (newQuestNoti.Active, Badge.Active) = (Quests.newQuestActived, Quests.HasClaimableQuest);
+    public void DisplayQuestIcon() =>
+        (newQuestNoti.Active, Badge.Active) = (Quests.newQuestActived, Quests.HasClaimableQuest);
 
     public void OnClickQuestBtn()
     {

@@ -14,12 +14,20 @@ public sealed partial class QuestPanelController
     public QuestPanelController(MainMenuController menu)
     {
         this.menu = menu;
-        claimBtn = new TextButton(Phrase.Of("claim"), Faces.Green, OnClickClaim, 320).Named("bonus").Playing(Clips.Beckon);
-        var rows = Quests.activeQuests.Select((_, index) => new QuestElementController(menu, index, UpdatePanelDisplay));
+        claimBtn = new TextButton(Phrase.Of("claim"), Faces.Green, OnClickClaim, 320)
+            .Named("bonus")
+            .Playing(Clips.Beckon);
+        var rows = Quests.activeQuests.Select(
+            (_, index) => new QuestElementController(menu, index, UpdatePanelDisplay)
+        );
         var bonus = new Column(
             12,
             questTittle,
-            Countdown.Pill(() => Quests.TimeLeft.TotalSeconds, left => Phrase.Of("quest_countdown", left.Hours, left.Minutes, left.Seconds), 320),
+            Countdown.Pill(
+                () => Quests.TimeLeft.TotalSeconds,
+                left => Phrase.Of("quest_countdown", left.Hours, left.Minutes, left.Seconds),
+                320
+            ),
             new Node().Sized(SideWidth, 250).With(new Sprite("effects/rays:gold", 330), giftBox),
             progressMask,
             new Node().Sized(SideWidth, 140).With(guideText, claimBtn, tick)

@@ -26,7 +26,12 @@ public sealed partial class QuestPanelController : Dialog
 
         var claimed = Quests.activeQuests.Count(quest => quest.IsCompleted && quest.isClaimed);
         progressMask.Value = (float)claimed / QuestController.Tiers;
-        progressMask.Label.Text = Phrase.Of("quest_set_progress", Phrase.Of("achi_complete"), claimed, QuestController.Tiers);
+        progressMask.Label.Text = Phrase.Of(
+            "quest_set_progress",
+            Phrase.Of("achi_complete"),
+            claimed,
+            QuestController.Tiers
+        );
     }
 
     public void OnClickClaim()
@@ -34,7 +39,10 @@ public sealed partial class QuestPanelController : Dialog
         if (!Close())
             return;
         Quests.ClaimState = true;
-        menu.UiRewardPanel.Init(unlimitEnergyTime: BonusMinutes, items: [new(DataController.Instance.GetRandomItemId(), 1)]);
+        menu.UiRewardPanel.Init(
+            unlimitEnergyTime: BonusMinutes,
+            items: [new(DataController.Instance.GetRandomItemId(), 1)]
+        );
     }
 
     protected override void OnCreated() => UpdatePanelDisplay();
