@@ -34,7 +34,9 @@ public class AchievementTests
     {
         using var game = new TestGame(Brisk).LoadPlayer().WinThrough(1, 14);
         LevelDataController.Instance.AddItem(ItemType.Double_Coin);
-        var level = Win(game, 14).Wait(3).Level.Controller;
+
+        // Orders that have piled up are served in one run, which makes a combo.
+        var level = game.EnterLevel(1, 14).Wait(20).ServeUntil(game.Shows<WinPanelController>).Wait(3).Level.Controller;
 
         Assert.Equal(level.servedFoods.Count, Value(game, Achivement_1) + Value(game, Achivement_3));
         Assert.Equal(level.totalHeart, Value(game, Achivement_22));
