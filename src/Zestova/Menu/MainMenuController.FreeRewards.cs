@@ -23,8 +23,8 @@ public sealed partial class MainMenuController
 
     void AddFreeRewards()
     {
-        var rewardVideoBtn = new FreeRubyVideoRewards { AcceptsInput = false };
-        After(VideoButtonDelay, () => rewardVideoBtn.AcceptsInput = true);
+        var rewardVideoBtn = new FreeRubyVideoRewards { Interactable = false, IsGreyed = false };
+        After(VideoButtonDelay, () => rewardVideoBtn.Interactable = true);
         dock.With(new QuestMenuController(this), rewardVideoBtn, new DailyRewardButton(this));
         sandwichPanel.AddButton(new AchievementsButton()).Clicked += sandwichPanel.OnHideAchivementNotification;
     }

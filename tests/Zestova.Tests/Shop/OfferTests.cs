@@ -135,7 +135,7 @@ public class OfferTests
     [InlineData(1900, 900)]
     public void With_every_offer_running_no_two_buttons_of_the_menu_overlap(int width, int height)
     {
-        using var game = new TestGame(new() { Size = (width, height) }).StartEveryOffer().Wait(2);
+        using var game = new TestGame(new() { Size = (width, height) }).StartEveryOffer();
         var buttons = game.App.Scenes.FindAll<MenuButton>();
         Assert.Superset(
             new HashSet<string> { "shop", "piggy", "starter", "daily-offer", "pack", "sale", "winter", "ne_pack" },
