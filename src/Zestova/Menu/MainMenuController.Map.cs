@@ -80,6 +80,8 @@ public sealed partial class MainMenuController
     {
         activeRestaurantCollection.InitiateResBtns();
         RefreshKeyBanner();
+
+        // The later islands open near the restaurant last chosen, or else near the next one to be unlocked.
         if (activeRestaurantCollection.zone.Index > 0)
             activeRestaurantCollection.PlaceAt(
                 Data.currentChapter == -1

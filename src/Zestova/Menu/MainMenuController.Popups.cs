@@ -15,7 +15,6 @@ public sealed partial class MainMenuController
     /// <summary>In order of priority. Each entry opens its popup and answers true, or lets the next one try.</summary>
     Func<LevelData, bool>[] PopupChain =>
         [
-            _ => TryFullPiggyBank(),
             _ => orangeHarvestEventController.IsHandingOver,
             offers.starterPack.TryBegin,
             _ => offers.flashSale.CanShowFlashSale(),
@@ -30,7 +29,7 @@ public sealed partial class MainMenuController
     /// <summary>Opens the first popup that is due. Popups call it again as they close, so that the next one follows.</summary>
     public void DisplayMenuPanel()
     {
-        if (Levels.lastestPassedLevel is { } won)
+        if (!TryFullPiggyBank() && WonLevel is { } won)
             OpenFirst(PopupChain, won);
         isRewarding = false;
     }

@@ -21,7 +21,18 @@ public sealed partial class IceCreamController
             menu.setIndexTab(Tab.Popup);
             menu.ShowLesson(btnIcream, Phrase.Of("truck_lesson"), OnBtnIceCreamCarClick);
         }
+        else
+            EndIntroduction();
         return true;
+    }
+
+    /// <summary>The harvest holds its boxes back while the truck is being introduced.</summary>
+    void EndIntroduction()
+    {
+        if (LevelPrefs.IsIceTut.Value != 1)
+            return;
+        LevelPrefs.IsIceTut.Value = 0;
+        menu.orangeHarvestEventController.CheckClaimRewardPreCountLevel();
     }
 
     void TeachClaiming()

@@ -52,10 +52,7 @@ public sealed partial class IceCreamController : Dialog
         if (!Close())
             return;
         menu.setIndexTab(Tab.Map);
-        if (LevelPrefs.IsIceTut.Value != 1)
-            return;
-        LevelPrefs.IsIceTut.Value = 0;
-        menu.orangeHarvestEventController.CheckClaimRewardPreCountLevel();
+        EndIntroduction();
     }
 
     public void OnBtnClaimClick()

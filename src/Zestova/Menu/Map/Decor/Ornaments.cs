@@ -11,7 +11,7 @@ public static class Ornaments
     static readonly ParticleStyle Petals = new("lanterns/petal")
     {
         IsStream = true,
-        Count = 14,
+        Count = 28,
         Life = 9,
         Source = new(2200, 300),
         Direction = -60,
@@ -43,7 +43,7 @@ public static class Ornaments
             ],
             1 =>
             [
-                new Sprite("lanterns/junk").Scaled(0.8f).At(150, -580).Playing(Bob),
+                new Sprite("lanterns/junk").Scaled(0.55f).At(-240, -532).Playing(Bob),
                 new Particles(Petals).At(-100, 200),
             ],
             2 =>
