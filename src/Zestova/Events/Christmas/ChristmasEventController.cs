@@ -72,6 +72,8 @@ public sealed class ChristmasEventController : Node
 
     void OnPanelClosed()
     {
+        if (Memory.isFirstOpen && DataController.Instance.GetLevelState(1, 6) > 1)
+            mainMenu.DislayDailyReward();
         Memory.isFirstOpen = false;
         eventBtn.Active = HasCardLeft;
     }
