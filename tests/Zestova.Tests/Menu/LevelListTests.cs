@@ -122,6 +122,20 @@ public class LevelListTests
         Assert.False(game.OpenRestaurant(1, 15).Shows<KeyBox>());
     }
 
+    [Fact]
+    public void Only_a_tester_can_award_a_win()
+    {
+        using var game = new TestGame(
+            new() { Remote = new() { ["deviceid_data"] = """{ "deviceId": ["tester"] }""" } }
+        );
+        Assert.False(game.OpenRestaurant(1, 3).CanTap("cheat-key"));
+
+        game.Data.SaveUserID("tester");
+        game.OpenRestaurant(1, 3).Tap("cheat-key");
+
+        Assert.Equal(1, game.Data.GetLevelState(1, 4));
+    }
+
     static TestGame BackWithKeyOf(int level)
     {
         var game = new TestGame().LoadPlayer().WinThrough(1, level - 1).SkipRestaurantLessons().ReturnFromWin(1, level);

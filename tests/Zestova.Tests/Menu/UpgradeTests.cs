@@ -111,6 +111,26 @@ public class UpgradeTests
         }
     }
 
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(5000, false, false)]
+    [InlineData(55, true, true)]
+    public void Leaving_after_a_win_offers_coins_once_to_a_player_who_wants_them(
+        int gold,
+        bool declinesRubies,
+        bool isOffered
+    )
+    {
+        using var game = new TestGame().LoadPlayer().WinThrough(1, 5).ReturnFromWin(1, 2, gold).Tap("tab-machines");
+        if (declinesRubies)
+            game.Tap($"entry-{Oven}").Tap("upgrade").Back();
+
+        Assert.Equal(isOffered, game.Back().Wait(0.5f).Shows<FreeCoinPanelController>());
+
+        game.Back().Wait(0.5f).Menu.detailPanel.OpenDetailPanel(Tab.Machines);
+        Assert.False(game.Back().Wait(0.5f).Shows<FreeCoinPanelController>());
+    }
+
     static TestGame Shopping(int gold)
     {
         var game = new TestGame().LoadPlayer();

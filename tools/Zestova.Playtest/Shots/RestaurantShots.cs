@@ -9,6 +9,19 @@ sealed class RestaurantShots : IShots
             new("restaurant-tip", game => game.OpenRestaurant(1, 6).Tap("objective")),
             new("restaurant-mastered", game => Mastered(game)),
             new("restaurant-extra-job", game => Mastered(game).Tap("find-job")),
+            new("restaurant-key-won", game => game.LoadPlayer().WinThrough(1, 3).ReturnFromWin(1, 4).WaitFor<KeyBox>())
+            {
+                Settle = 0.8f,
+            },
+            new("restaurant-best", game =>
+                WithGold(game, 900)
+                    .OpenRestaurant(1, 6)
+                    .Tap("tab-machines")
+                    .Wait(1)
+                    .Tap("upgrade")
+                    .Wait(1)
+                    .Tap("upgrade")
+            ),
             new("restaurant-keys", game => game.OpenRestaurant(1, 3).Tap("key-box")),
             new("restaurant-stations", game => WithGold(game, 100).OpenRestaurant(1, 2).Tap("tab-machines").Wait(1)),
             new("restaurant-stations-late", game =>

@@ -28,7 +28,7 @@ public sealed partial class DetailPanelController : Dialog
 
     public override void OnHide()
     {
-        if (!levelSelectorController.isLockUI && Close(then: ClearPage))
+        if (!levelSelectorController.isLockUI && Close(then: OnClosed))
             Menu.setIndexTab(Tab.Map);
     }
 
@@ -67,6 +67,12 @@ public sealed partial class DetailPanelController : Dialog
             );
             upgradeScreen.Upgraded += ShowDots;
         }
+    }
+
+    void OnClosed()
+    {
+        ClearPage();
+        ConsiderFreeCoins();
     }
 
     void ClearPage()

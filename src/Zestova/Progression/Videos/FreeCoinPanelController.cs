@@ -3,7 +3,7 @@ namespace Zestova.Progression.Videos;
 /// <summary>Offers gold for a video to a player who cannot afford an upgrade. It is offered once: a skipped video ends it.</summary>
 public sealed partial class FreeCoinPanelController : Dialog
 {
-    static readonly VideoOffer Offer = new(AdsNames.FreeCoins, "free_coin_panel", "Free_Coin");
+    public static readonly VideoOffer Offer = new(AdsNames.FreeCoins, "free_coin_panel", "Free_Coin");
 
     int rewardGoldAmount;
 
