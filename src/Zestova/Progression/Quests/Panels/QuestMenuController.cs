@@ -28,7 +28,11 @@ public sealed class QuestMenuController : MenuButton
 
     static QuestController Quests => QuestController.Instance;
 
-    bool IsMenuIdle => !menu.isRewarding && App.Scenes.Find<Dialog>() is null && App.Scenes.Find<Spotlight>() is null;
+    bool IsMenuIdle =>
+        !menu.isRewarding
+        && UIController.Instance.CanBack
+        && App.Scenes.Find<Dialog>() is null
+        && App.Scenes.Find<Spotlight>() is null;
 
     public void DisplayQuestIcon() =>
         (newQuestNoti.Active, Badge.Active) = (Quests.newQuestActived, Quests.HasClaimableQuest);
@@ -82,12 +86,14 @@ public sealed class QuestMenuController : MenuButton
 
         data.GetTutorialData().Add(Lesson);
         data.SaveData(true);
+        UIController.Instance.CanBack = false;
         menu.cameraCanvas.Add(new Spotlight(this, Phrase.Of("quest_lesson"), FollowPointer));
     }
 
     void FollowPointer()
     {
         App.Scenes.Require<Spotlight>().Destroy();
+        UIController.Instance.CanBack = true;
         OnClickQuestBtn();
     }
 }
