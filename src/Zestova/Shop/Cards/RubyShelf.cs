@@ -33,9 +33,11 @@ public static class RubyShelf
     /// <summary>In the menu, ads classes 1 and 2 are offered rubies for a video too.</summary>
     public static IEnumerable<Node> AllCards(ShopPlace place)
     {
+        // The list opens one card along, so the second place is the first in sight.
+        yield return new ShopRubyBtnController(1, place);
         if (place == ShopPlace.Menu && PlayerClassifyController.Instance.GetPlayerClassifyLevel() is 1 or 2)
             yield return new ShopVideoController();
-        for (var helping = 1; helping <= 6; helping++)
+        for (var helping = 2; helping <= 6; helping++)
             yield return new ShopRubyBtnController(helping, place);
     }
 }
