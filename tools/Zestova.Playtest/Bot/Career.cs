@@ -22,7 +22,7 @@ public sealed class Career
 
     public Career(TestGame game, int chapter)
     {
-        this.game = game.LoadPlayer();
+        this.game = game.Data.IsLoaded ? game : game.LoadPlayer();
         game.Data.currentChapter = EventDataController.Instance.currentChapter = chapter;
         IsEvent = chapter >= EventDataController.Festival;
         Restaurant = IsEvent ? EventDataController.Instance.CurrentRestaurant : game.Data.CurrentRestaurant;

@@ -36,13 +36,16 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
+    /// <summary>Runs each frame; a benchmark puts its own here, which also draws and measures.</summary>
+    public Action<App, float> RunFrame { get; set; } = (app, seconds) => app.Step(seconds);
+
     public string Scene => App.Scenes.Active.Name;
 
     public TestGame Step()
     {
         var seconds = 1f / Setup.FramesPerSecond;
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        app.Step(seconds);
+        RunFrame(app, seconds);
         return this;
     }
 
