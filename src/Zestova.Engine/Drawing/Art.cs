@@ -20,6 +20,7 @@ public sealed partial class Art(Content content)
 
     readonly ConcurrentDictionary<string, Dictionary<string, Symbol>> sheets = new();
     readonly ConcurrentDictionary<string, Picture> pictures = new();
+    readonly ConcurrentDictionary<SvgPicture, SKPicture> strokes = new();
     readonly Lazy<Dictionary<string, string>> palette = new(() =>
         Gradients()
             .Matches(content.ReadText("Art/palette.svg"))
@@ -104,6 +105,19 @@ public sealed partial class Art(Content content)
         );
     }
 
+    /// <summary>Parsing costs far more than painting, and its result is small, so it is done once and kept.</summary>
+    SKPicture StrokesOf(SvgPicture sprite) =>
+        strokes.GetOrAdd(
+            sprite,
+            static sprite =>
+            {
+                using var svg = Parse(sprite.Art.Document(sprite.Symbol, sprite.Fill));
+                using var recorder = new SKPictureRecorder();
+                recorder.BeginRecording(sprite.Bounds).DrawPicture(svg.Picture, sprite.Bounds.Left, sprite.Bounds.Top);
+                return recorder.EndRecording();
+            }
+        );
+
     static SKSvg Parse(string document)
     {
         lock (Parser)
@@ -138,10 +152,6 @@ public sealed partial class Art(Content content)
         public override SKRect Bounds => Symbol.Bounds;
         public override bool Bleeds => Symbol.Bleeds;
 
-        public override void Paint(SKCanvas canvas)
-        {
-            using var svg = Parse(Art.Document(Symbol, Fill));
-            canvas.DrawPicture(svg.Picture, Bounds.Left, Bounds.Top);
-        }
+        public override void Paint(SKCanvas canvas) => canvas.DrawPicture(Art.StrokesOf(this));
     }
 }

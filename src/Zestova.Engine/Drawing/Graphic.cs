@@ -12,6 +12,11 @@ public enum FillMode
 /// <summary>A node that shows one picture, whole or filled part of the way like a bar or a clock.</summary>
 public abstract class Graphic : Node
 {
+    const int WedgeSteps = 180;
+    const float WedgeReach = 1000;
+
+    static readonly Lazy<SKPath[]> Wedges = new(() => [.. Enumerable.Range(0, WedgeSteps).Select(Wedge)]);
+
     Raster? raster;
     float lastScale = float.NaN;
 
@@ -47,6 +52,14 @@ public abstract class Graphic : Node
             painter.Canvas.Restore();
     }
 
+    static SKPath Wedge(int step)
+    {
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(0, 0);
+        wedge.ArcTo(new SKRect(-WedgeReach, -WedgeReach, WedgeReach, WedgeReach), -90, 360f * step / WedgeSteps, forceMoveTo: false);
+        return wedge.Detach();
+    }
+
     void ClipToFill(SKCanvas canvas, SKRect bounds)
     {
         if (FillMode == FillMode.LeftToRight)
@@ -55,11 +68,8 @@ public abstract class Graphic : Node
             canvas.ClipRect(bounds with { Top = bounds.Bottom - bounds.Height * Fill });
         else
         {
-            using var wedge = new SKPathBuilder();
-            wedge.MoveTo(bounds.MidX, bounds.MidY);
-            wedge.ArcTo(SKRect.Inflate(bounds, bounds.Width, bounds.Height), -90, 360 * Fill, forceMoveTo: false);
-            using var path = wedge.Detach();
-            canvas.ClipPath(path, antialias: true);
+            canvas.Translate(bounds.MidX, bounds.MidY);
+            canvas.ClipPath(Wedges.Value[(int)(Fill * WedgeSteps)], antialias: true);
         }
     }
 }

@@ -38,13 +38,14 @@ public sealed class Painter : IDisposable
 
     SKCanvas Target => target ?? throw new InvalidOperationException("No frame is being drawn.");
 
+    SKColorFilter? Filter => space.Tint == SKColors.White && !space.IsGreyed ? null : FilterFor(space.Tint, space.IsGreyed);
+
     /// <summary>A paint of this colour, faded and tinted like the node being drawn. It is good until the next call.</summary>
     public SKPaint Paint(SKColor color, bool isSmooth = true)
     {
         paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Min(space.Alpha, 1)));
         paint.IsAntialias = isSmooth;
-        paint.ColorFilter =
-            space.Tint == SKColors.White && !space.IsGreyed ? null : FilterFor(space.Tint, space.IsGreyed);
+        paint.ColorFilter = Filter;
         return paint;
     }
 
@@ -94,11 +95,12 @@ public sealed class Painter : IDisposable
         var m = local * space.Matrix;
         if (scale <= 0 || !IsInView(picture.Bounds, m))
             return;
-        if (raster is not { IsReleased: false } || !raster.IsAt(scale) || !raster.Picture.Equals(picture))
-            raster = rasters.Get(picture, scale, isStill);
+        if (raster is not { IsReleased: false } || !raster.IsAt(scale) || raster.Filter != Filter || !raster.Picture.Equals(picture))
+            raster = rasters.Get(picture, Filter, scale, isStill);
         raster.LastUsed = frame;
 
         var brush = Paint(SKColors.White.WithAlpha((byte)(255 * alpha)), isSmooth: false);
+        brush.ColorFilter = null;
         var (x, y) = (raster.Origin.X, raster.Origin.Y);
         if (m.M12 == 0 && m.M21 == 0 && raster.IsAt(m.M11) && raster.IsAt(m.M22))
         {

@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace Zestova.Engine.Drawing;
 
-/// <summary>A picture in pixels. <paramref name="Origin"/> is its top left corner, in pixels from the pivot.</summary>
-sealed record Raster(Picture Picture, float Scale, SKImage Image, SKPoint Origin)
+/// <summary>A picture in pixels, with its tint baked in. <paramref name="Origin"/> is its top left corner, in pixels from the pivot.</summary>
+sealed record Raster(Picture Picture, SKColorFilter? Filter, float Scale, SKImage Image, SKPoint Origin)
 {
     public long LastUsed { get; set; }
     public bool IsReleased { get; set; }
@@ -18,13 +18,13 @@ sealed class Rasters
     readonly Dictionary<Picture, List<Raster>> byPicture = [];
 
     /// <summary>A still picture gets exactly its scale. One that is growing or shrinking makes do with any that is large enough.</summary>
-    public Raster Get(Picture picture, float scale, bool isStill)
+    public Raster Get(Picture picture, SKColorFilter? filter, float scale, bool isStill)
     {
         var known = CollectionsMarshal.GetValueRefOrAddDefault(byPicture, picture, out _) ??= [];
         foreach (var raster in known)
-            if (raster.IsAt(scale) || (!isStill && raster.Scale >= scale * 0.8f))
+            if (raster.Filter == filter && (raster.IsAt(scale) || (!isStill && raster.Scale >= scale * 0.8f)))
                 return raster;
-        known.Add(Rasterise(picture, isStill ? scale : scale * 1.25f));
+        known.Add(Rasterise(picture, filter, isStill ? scale : scale * 1.25f));
         return known[^1];
     }
 
@@ -45,7 +45,7 @@ sealed class Rasters
         }
     }
 
-    static Raster Rasterise(Picture picture, float scale)
+    static Raster Rasterise(Picture picture, SKColorFilter? filter, float scale)
     {
         var bounds = picture.Bounds;
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true);
@@ -53,7 +53,10 @@ sealed class Rasters
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
         {
+            using var tint = new SKPaint { ColorFilter = filter };
             canvas.Clear();
+            if (filter is not null)
+                canvas.SaveLayer(tint);
             if (picture.Bleeds)
             {
                 canvas.Scale(pixels.Width / bounds.Width, pixels.Height / bounds.Height);
@@ -65,10 +68,11 @@ sealed class Rasters
                 canvas.Scale(scale);
             }
             picture.Paint(canvas);
+            canvas.RestoreToCount(1);
         }
         // An image known to be opaque is copied to the screen rather than blended.
         var isOpaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xfcffffff);
         var image = SKImage.FromPixelCopy(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, bitmap.GetPixels());
-        return new Raster(picture, scale, image, pixels.Location);
+        return new Raster(picture, filter, scale, image, pixels.Location);
     }
 }

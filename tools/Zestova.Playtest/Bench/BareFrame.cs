@@ -9,9 +9,16 @@ static class BareFrame
     public static FrameMeter Measure(SKCanvas canvas)
     {
         var (width, height) = (canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
-        using var ink = new SKPaint { IsAntialias = true, Color = Palette.Ink, StrokeWidth = 6 };
+        using var ink = new SKPaint
+        {
+            IsAntialias = true,
+            Color = Palette.Ink,
+            StrokeWidth = 6,
+        };
         using var backdrop = Image(width, height, SKAlphaType.Opaque, sheet => sheet.Clear(Palette.Gold));
-        using var sprite = Image(SpriteSize, SpriteSize, SKAlphaType.Premul, sheet => sheet.DrawOval(new SKRect(0, 0, SpriteSize, SpriteSize), ink));
+        using var sprite = Image(SpriteSize, SpriteSize, SKAlphaType.Premul, sheet =>
+            sheet.DrawOval(new SKRect(0, 0, SpriteSize, SpriteSize), ink)
+        );
         using var font = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), 28);
 
         var meter = new FrameMeter();
@@ -24,7 +31,11 @@ static class BareFrame
                     var isScaled = i % 4 == 0;
                     var side = SpriteSize * (isScaled ? 1.1f : 1);
                     var place = SKRect.Create(i % 10 * 125, i / 10 * 84, side, side);
-                    canvas.DrawImage(sprite, place, new SKSamplingOptions(isScaled ? SKFilterMode.Linear : SKFilterMode.Nearest));
+                    canvas.DrawImage(
+                        sprite,
+                        place,
+                        new SKSamplingOptions(isScaled ? SKFilterMode.Linear : SKFilterMode.Nearest)
+                    );
                 }
                 for (var i = 0; i < 20; i++)
                 {
