@@ -106,17 +106,13 @@ public sealed partial class Art(Content content)
     }
 
     /// <summary>Parsing costs far more than painting, and its result is small, so it is done once and kept.</summary>
-    SKPicture StrokesOf(SvgPicture sprite) =>
-        strokes.GetOrAdd(
-            sprite,
-            static sprite =>
-            {
-                using var svg = Parse(sprite.Art.Document(sprite.Symbol, sprite.Fill));
-                using var recorder = new SKPictureRecorder();
-                recorder.BeginRecording(sprite.Bounds).DrawPicture(svg.Picture, sprite.Bounds.Left, sprite.Bounds.Top);
-                return recorder.EndRecording();
-            }
-        );
+    SKPicture StrokesOf(SvgPicture sprite) => strokes.GetOrAdd(sprite, static sprite =>
+        {
+            using var svg = Parse(sprite.Art.Document(sprite.Symbol, sprite.Fill));
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(sprite.Bounds).DrawPicture(svg.Picture, sprite.Bounds.Left, sprite.Bounds.Top);
+            return recorder.EndRecording();
+        });
 
     static SKSvg Parse(string document)
     {

@@ -56,7 +56,12 @@ public abstract class Graphic : Node
     {
         using var wedge = new SKPathBuilder();
         wedge.MoveTo(0, 0);
-        wedge.ArcTo(new SKRect(-WedgeReach, -WedgeReach, WedgeReach, WedgeReach), -90, 360f * step / WedgeSteps, forceMoveTo: false);
+        wedge.ArcTo(
+            new SKRect(-WedgeReach, -WedgeReach, WedgeReach, WedgeReach),
+            -90,
+            360f * step / WedgeSteps,
+            forceMoveTo: false
+        );
         return wedge.Detach();
     }
 
@@ -68,6 +73,7 @@ public abstract class Graphic : Node
             canvas.ClipRect(bounds with { Top = bounds.Bottom - bounds.Height * Fill });
         else
         {
+            canvas.ClipRect(bounds);
             canvas.Translate(bounds.MidX, bounds.MidY);
             canvas.ClipPath(Wedges.Value[(int)(Fill * WedgeSteps)], antialias: true);
         }

@@ -38,7 +38,8 @@ public sealed class Painter : IDisposable
 
     SKCanvas Target => target ?? throw new InvalidOperationException("No frame is being drawn.");
 
-    SKColorFilter? Filter => space.Tint == SKColors.White && !space.IsGreyed ? null : FilterFor(space.Tint, space.IsGreyed);
+    SKColorFilter? Filter =>
+        space.Tint == SKColors.White && !space.IsGreyed ? null : FilterFor(space.Tint, space.IsGreyed);
 
     /// <summary>A paint of this colour, faded and tinted like the node being drawn. It is good until the next call.</summary>
     public SKPaint Paint(SKColor color, bool isSmooth = true)
@@ -95,7 +96,12 @@ public sealed class Painter : IDisposable
         var m = local * space.Matrix;
         if (scale <= 0 || !IsInView(picture.Bounds, m))
             return;
-        if (raster is not { IsReleased: false } || !raster.IsAt(scale) || raster.Filter != Filter || !raster.Picture.Equals(picture))
+        if (
+            raster is not { IsReleased: false }
+            || !raster.IsAt(scale)
+            || raster.Filter != Filter
+            || !raster.Picture.Equals(picture)
+        )
             raster = rasters.Get(picture, Filter, scale, isStill);
         raster.LastUsed = frame;
 

@@ -8,7 +8,6 @@ namespace Zestova.Playtest.Verbs;
 sealed class BenchVerb()
     : Verb("bench", "Measures frame time against a bare frame, allocation, speed without drawing, and memory")
 {
-    const float FirstLook = 40;
     const float WarmUp = 8;
     const float Measured = 12;
     const int LevelsForGrowth = 100;
@@ -22,6 +21,7 @@ sealed class BenchVerb()
         var canvas = surface.Canvas;
         using var game = new TestGame(setup);
 
+        SeeEveryKitchen(game);
         var bare = BareFrame.Measure(canvas);
         List<(string Name, FrameMeter Frames)> scenes =
         [
@@ -50,25 +50,32 @@ sealed class BenchVerb()
 
     static FrameMeter MapUnderDialog(TestGame game, SKCanvas canvas)
     {
+        game.App.Scenes.Load(SceneNames.Login);
         game.OpenRestaurant(11, 20);
         FrameMeter.Of(game, canvas, () => game.Wait(WarmUp));
         return FrameMeter.Of(game, canvas, () => game.Wait(Measured));
     }
 
-    /// <summary>Play is steady once each sprite has been seen, so the level is drawn through once before it is measured.</summary>
     static FrameMeter KitchenInFullSwing(TestGame game, SKCanvas canvas, int chapter)
     {
-        FrameMeter PlayTo(float seconds)
-        {
-            var level = game.Level.Controller;
-            return FrameMeter.Of(game, canvas, () => game.PlayUntil(Player.Casual, () => level.playTime > seconds || level.isEndGame));
-        }
-
-        EnterLastLevel(game, chapter);
-        PlayTo(FirstLook);
-        EnterLastLevel(game, chapter);
+        var level = EnterLastLevel(game, chapter).Level.Controller;
+        FrameMeter PlayTo(float seconds) =>
+            FrameMeter.Of(game, canvas, () =>
+                game.PlayUntil(Player.Casual, () => level.playTime > seconds || level.isEndGame)
+            );
         PlayTo(WarmUp);
         return PlayTo(WarmUp + Measured);
+    }
+
+    /// <summary>Play is steady once every sprite has been seen; the first sight of one parses its SVG.</summary>
+    static void SeeEveryKitchen(TestGame game)
+    {
+        foreach (var chapter in Career.Chapters)
+        {
+            var level = EnterLastLevel(game, chapter).Level.Controller;
+            for (var glance = 0.5f; !level.isEndGame; glance += 0.5f)
+                game.PlayUntil(Player.Casual, () => level.playTime > glance || level.isEndGame).Render().Dispose();
+        }
     }
 
     /// <summary>How many times faster than real time levels run, and how much more the heap holds after a hundred of them.</summary>
