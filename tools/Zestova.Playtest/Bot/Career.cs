@@ -44,6 +44,13 @@ public sealed class Career
             ? LevelDataController.Instance.GetEventLevelData(Restaurant.id, id)
             : LevelDataController.Instance.GetLevelData(Restaurant.id, id);
 
+    /// <summary>Every stage in playing order: first those that the keys need, then a pass through the levels for each further star.</summary>
+    public IEnumerable<(int LevelId, int Stage)> Route(Func<int, int> keyOf) =>
+        from stage in Enumerable.Range(0, IsEvent ? 1 : LevelData.Stages)
+        from id in LevelIds
+        orderby stage < keyOf(id) ? 0 : stage, id, stage
+        select (id, stage);
+
     /// <summary>Plays a level at the stage reached in it. The result counts only once it is given to <see cref="Pass"/>.</summary>
     public LevelResult Play(LevelData level, Player player) => Enter(level).PlayLevel(player);
 
@@ -81,6 +88,11 @@ public sealed class Career
             SetUpgrade(id, level);
         }
     }
+
+    /// <summary>What all the upgrades cost that are on offer by a level.</summary>
+    public int PriceOfUpgrades(int levelId) =>
+        Restaurant.machines.Where(machine => machine.IsUnlocked(levelId)).Sum(machine => machine.upgradePrices.Sum())
+        + Restaurant.ingredients.Where(ingredient => ingredient.IsUnlocked(levelId)).Sum(ingredient => ingredient.upgradePrices.Sum());
 
     /// <summary>Sets every station and ingredient to an upgrade level, for nothing.</summary>
     public void Equip(int level)

@@ -1,28 +1,22 @@
 namespace Zestova.Playtest.Bot;
 
 /// <summary>How one play of a level went.</summary>
-/// <param name="Score">The gold, hearts or dishes that count towards the objective.</param>
-/// <param name="Gold">What a win takes home.</param>
-public sealed record LevelResult(
-    bool IsWon,
-    int Score,
-    int Objective,
-    bool KeptCondition,
-    int Unserved,
-    int Gold,
-    float Seconds
-)
+public sealed class LevelResult(GameController level)
 {
-    public static LevelResult Of(GameController level) =>
-        new(
-            level.isGameWin,
-            level.ObjectiveProgress,
-            level.levelData.Objective,
-            level.CheckGameCondition(),
-            level.totalUnservedCustomer,
-            level.GetGoldsReward(),
-            level.playTime
-        );
+    public bool IsWon { get; } = level.isGameWin;
+
+    /// <summary>The gold, hearts or dishes that count towards the objective.</summary>
+    public int Score { get; } = level.ObjectiveProgress;
+    public int Objective { get; } = level.levelData.Objective;
+    public bool KeptCondition { get; } = level.CheckGameCondition();
+    public int Unserved { get; } = level.totalUnservedCustomer;
+
+    /// <summary>What a win takes home.</summary>
+    public int Gold { get; } = level.GetGoldsReward();
+    public float Seconds { get; } = level.playTime;
+
+    /// <summary>The score beyond the objective, as a share of it.</summary>
+    public float Margin => (float)Score / Objective - 1;
 
     public override string ToString() =>
         $"{Score} of {Objective}{(KeptCondition ? "" : ", condition broken")}, {Unserved} unserved, {Seconds:0} s";

@@ -6,9 +6,6 @@ public sealed record Player(string Name, float TapsPerSecond, float Reaction)
 {
     public static readonly Player Skilled = new("skilled", 3.5f, 0.2f);
     public static readonly Player Casual = new("casual", 2, 0.4f);
-
-    /// <summary>Stands in for a person, who also has to think: the levels that hold keys are paced for this one.</summary>
-    public static readonly Player Unhurried = new("unhurried", 1.4f, 0.7f);
     public static readonly Player Slow = new("slow", 0.8f, 1);
     public static readonly Player Idle = new("idle", 0, 1);
 

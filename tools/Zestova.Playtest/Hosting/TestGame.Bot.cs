@@ -10,7 +10,7 @@ public sealed partial class TestGame
     {
         var level = WaitFor<LevelScene>().Controller;
         PlayUntil(player, () => level.isEndGame).Wait(0.3f);
-        return LevelResult.Of(level);
+        return new(level);
     }
 
     /// <summary>Plays the level until something holds, which is asked between moves.</summary>

@@ -7,14 +7,15 @@ namespace Zestova.Playtest.Verbs;
 /// <summary>One thing that the tool does. It prints its figure as its last line, and succeeds only if what it checks holds.</summary>
 abstract class Verb : Command
 {
-    readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    readonly Option<int> seed = new("--seed");
     readonly Option<DateTimeOffset?> date = new("--date") { HelpName = "ISO" };
     readonly Option<string> dataDir = new("--data-dir") { HelpName = "DIR" };
     int failures;
 
-    protected Verb(string name, string description)
+    protected Verb(string name, string description, int defaultSeed = 1)
         : base(name, description)
     {
+        seed.DefaultValueFactory = _ => defaultSeed;
         Add(seed);
         Add(date);
         Add(dataDir);

@@ -36,6 +36,8 @@ public sealed record StationData(int Id, string Class, StationEffect Effect) : P
     /// <summary>Whether each unit works on its own, rather than being a spot on one machine.</summary>
     public bool HasMachinePerUnit => Units.Length > 0 && (Row is not null || UnitSize is not null);
 
+    public bool CanBurn => KitchenParts.Require<Machine>(Class).IsAssignableTo(typeof(BurnCooker));
+
     public IReadOnlyList<Vector2> MachinePlaces => HasMachinePerUnit ? Units : [TapAt ?? At.GetValueOrDefault()];
 
     /// <summary>Where the machine that stands at a place shows its food.</summary>

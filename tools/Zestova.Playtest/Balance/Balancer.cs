@@ -1,0 +1,49 @@
+namespace Zestova.Playtest.Balance;
+
+/// <summary>Makes a restaurant's levels in the order in which they are played, so that each meets the kitchen that those before it paid for.</summary>
+sealed class Balancer
+{
+    /// <summary>The share of its gold that the bot spends: a person earns less, and does not always buy what is recommended.</summary>
+    const float Thrift = 0.9f;
+
+    readonly Recipe recipe;
+    readonly Career career;
+    readonly Random random;
+    readonly Planner planner;
+    readonly Dictionary<int, List<Stage>> stages;
+
+    public Balancer(TestGame game, Recipe recipe)
+    {
+        this.recipe = recipe;
+        career = new(game, recipe.Chapter);
+        random = new(game.Setup.Seed * 100 + recipe.Chapter);
+        planner = new(recipe, career.Restaurant, career.Kitchen, random);
+        stages = career.LevelIds.ToDictionary(id => id, _ => new List<Stage>());
+    }
+
+    public List<LevelData> MakeLevels()
+    {
+        foreach (var (levelId, stage) in career.Route(planner.KeyOf))
+        {
+            if (stage == LevelData.Stages - 1)
+                career.Equip(Upgrade.MaxLevel);
+            else if (stage > 0 || levelId > recipe.GentleLevels)
+                career.Shop(levelId);
+            var (rehearsed, gold) = new Rehearsal(career, planner.Plan(levelId, stage), random).Run();
+            stages[levelId].Add(rehearsed);
+            career.Pass(levelId, (int)(Thrift * gold));
+        }
+        return [.. career.LevelIds.Select(Assemble)];
+    }
+
+    LevelData Assemble(int levelId)
+    {
+        var level = Stage.Join(recipe.Chapter, stages[levelId]);
+        level.key = planner.KeyOf(levelId);
+
+        // Only a level with six waves makes room for the customers whom its lesson places.
+        if (recipe.Lessons.Contains(levelId))
+            level.waves = [.. level.waves, .. level.waves];
+        return level;
+    }
+}
