@@ -20,7 +20,9 @@ static class BalanceChart
         [
             $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} 680" font-family="sans-serif" font-size="15" fill="#3b2a20">""",
             $"""<rect width="{Width}" height="680" fill="#fffaf0"/>""",
-            .. Margins.Frame(("The casual player's score above the objective, at each stage that is needed for a key", Teal)),
+            .. Margins.Frame(
+                ("The casual player's score above the objective, at each stage that is needed for a key", Teal)
+            ),
             .. Purses.Frame(("Gold earned in the restaurant", Gold), ("Price of all the upgrades on offer", Red)),
             Text(Width / 2, 668, "Restaurant", "middle"),
         ];
@@ -30,7 +32,9 @@ static class BalanceChart
             var stages = restaurant.Stages.Select((stage, i) => (X: left + (i + 0.5f) * step, Played: stage)).ToList();
             var right = left + stages.Count * step;
             svg.AddRange([
-                .. stages.Select(at => $"""<circle cx="{at.X:0.#}" cy="{Margins.Y(100 * at.Played.Result.Margin):0}" r="2.2" fill="{(at.Played.Result.IsWon ? Teal : Red)}"/>"""),
+                .. stages.Select(at =>
+                    $"""<circle cx="{at.X:0.#}" cy="{Margins.Y(100 * at.Played.Result.Margin):0}" r="2.2" fill="{(at.Played.Result.IsWon ? Teal : Red)}"/>"""
+                ),
                 Line(stages.Select(at => (at.X, Purses.Y(at.Played.Earned))), Gold, 3),
                 Line(stages.Select(at => (at.X, Purses.Y(at.Played.Prices))), Red, 2),
                 Margins.Divider(right),

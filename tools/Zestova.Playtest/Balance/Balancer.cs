@@ -41,9 +41,10 @@ sealed class Balancer
         var level = Stage.Join(recipe.Chapter, stages[levelId]);
         level.key = planner.KeyOf(levelId);
 
-        // Only a level with six waves makes room for the customers whom its lesson places.
-        if (recipe.Lessons.Contains(levelId))
-            level.waves = [.. level.waves, .. level.waves];
+        // A first set of waves serves those who come back early. It is also what makes room for a lesson's customers.
+        string[] early = [.. level.waves.Select(wave => Wave.KeepTo(planner.SizesAt(levelId), wave))];
+        if (recipe.Lessons.Contains(levelId) || !early.SequenceEqual(level.waves))
+            level.waves = [.. early, .. level.waves];
         return level;
     }
 }

@@ -34,20 +34,32 @@ sealed class Planner(Recipe recipe, RestaurantData restaurant, KitchenData kitch
         return new(levelId, goal, demands, Menu(levelId, stage, goal.Crowd), experience);
     }
 
+    /// <summary>The numbers of ingredients that the dishes have which are unlocked at a level.</summary>
+    public int[] SizesAt(int levelId) => [.. DishesAt(levelId).Select(dish => dish.ingredientIds.Length).Distinct()];
+
+    List<FoodBaseScriptableObject> DishesAt(int levelId) =>
+        [.. kitchen.Dishes.Where(dish => dish.ingredientIds.All(id => restaurant.IsIngredientUnlocked(id, levelId)))];
+
     /// <summary>From 0 to 1: it climbs through each segment and from one to the next, and drops where there is something to learn.</summary>
     float Hardness(int levelId)
     {
         var first = restaurant.levelProgressLock.LastOrDefault(end => end < levelId) + 1;
         var last = restaurant.levelProgressLock.First(end => end >= levelId);
-        var climb = 0.6f * (levelId - 1) / (restaurant.LevelCount - 1) + 0.4f * (levelId - first) / Math.Max(1, last - first);
+        var climb =
+            0.6f * (levelId - 1) / (restaurant.LevelCount - 1) + 0.4f * (levelId - first) / Math.Max(1, last - first);
         return BringsALine(levelId) && levelId != last ? climb * 0.4f : climb;
     }
 
     bool BringsALine(int levelId) =>
-        recipe.Lessons.Contains(levelId) || kitchen.Lines.Any(line => restaurant.Machine(line.Stations[0].Id).unlock == levelId);
+        recipe.Lessons.Contains(levelId)
+        || kitchen.Lines.Any(line => restaurant.Machine(line.Stations[0].Id).unlock == levelId);
 
     int[] NewIngredients(int levelId) =>
-        [.. restaurant.ingredients.Where(ingredient => levelId > 1 && ingredient.unlock == levelId).Select(ingredient => ingredient.id)];
+        [
+            .. restaurant
+                .ingredients.Where(ingredient => levelId > 1 && ingredient.unlock == levelId)
+                .Select(ingredient => ingredient.id),
+        ];
 
     Goal ChooseGoal(int levelId, int stage, float hardness)
     {
@@ -70,27 +82,31 @@ sealed class Planner(Recipe recipe, RestaurantData restaurant, KitchenData kitch
         var keepsLimit = random.NextSingle() < 0.3f;
         return new(
             Unlike(Objectives, goal => goal.Objective),
-            keepsLimit && neighbours[0] is { } before ? before.Limit : Unlike(Enum.GetValues<Limit>(), goal => goal.Limit),
+            keepsLimit && neighbours[0] is { } before
+                ? before.Limit
+                : Unlike(Enum.GetValues<Limit>(), goal => goal.Limit),
             showsSomethingNew ? Crowd.Craze : Unlike(Enum.GetValues<Crowd>(), goal => goal.Crowd),
             hasCondition ? Unlike(Conditions(levelId), goal => goal.Condition) : Condition.None
         );
     }
 
     Condition[] Conditions(int levelId) =>
-        kitchen.Lines.SelectMany(line => line.Stations).Any(station => station.CanBurn && restaurant.IsMachineUnlocked(station.Id, levelId))
+        kitchen
+            .Lines.SelectMany(line => line.Stations)
+            .Any(station => station.CanBurn && restaurant.IsMachineUnlocked(station.Id, levelId))
             ? [Condition.NoBurning, Condition.NoThrowing, Condition.NoUnserved]
             : [Condition.NoThrowing, Condition.NoUnserved];
 
     /// <summary>
-    /// A later pass orders from the whole menu. It may also be played early, though, so it keeps to the sizes of
-    /// dish that its own level has.
+    /// A later pass orders from the whole menu. It may be played before the first is over, though, so it keeps to
+    /// the sizes of dish that are sure to be unlocked by then.
     /// </summary>
     (FoodBaseScriptableObject, float)[] Menu(int levelId, int stage, Crowd crowd)
     {
-        var unlocked = kitchen.Dishes.Where(dish => dish.ingredientIds.All(id => restaurant.IsIngredientUnlocked(id, levelId))).ToList();
+        var sizes = SizesAt(Math.Max(levelId, LevelData.LateWavesFrom(recipe.Chapter)));
         var dishes = IsForKey(levelId, stage)
-            ? unlocked
-            : [.. kitchen.Dishes.Where(dish => unlocked.Any(known => known.ingredientIds.Length == dish.ingredientIds.Length))];
+            ? DishesAt(levelId)
+            : [.. kitchen.Dishes.Where(dish => sizes.Contains(dish.ingredientIds.Length))];
         int[] craze =
             stage == 0 && NewIngredients(levelId) is [_, ..] news ? news
             : crowd == Crowd.Craze ? [random.Pick(dishes).ingredientIds[^1]]

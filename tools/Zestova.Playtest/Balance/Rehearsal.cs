@@ -22,12 +22,23 @@ sealed class Rehearsal(Career career, StagePlan plan, Random random)
         for (var easings = 0; easings <= MostEasings; easings++)
         {
             var stage = Draft(pace * MathF.Pow(0.95f, easings), extraPatience: 2 * easings);
-            var results = Enumerable.Range(0, Plays).Select(_ => Play(stage)).TakeWhile(result => IsComfortable(stage, result)).ToList();
+            var results = Enumerable
+                .Range(0, Plays)
+                .Select(_ => Play(stage))
+                .TakeWhile(result => IsComfortable(stage, result))
+                .ToList();
             if (results.Count < Plays)
                 continue;
             var spare = plan.Goal.Condition == Condition.NoUnserved ? PatienceToSpare : 0;
             var objective = Rounded(Demands.Share * results.Min(result => result.Score));
-            return (stage with { Objective = objective, Patience = stage.Patience + spare }, results.Min(result => result.Gold));
+            return (
+                stage with
+                {
+                    Objective = objective,
+                    Patience = stage.Patience + spare,
+                },
+                results.Min(result => result.Gold)
+            );
         }
         throw new PlaytestException($"Level {plan.LevelId} cannot be made fair: {plan.Goal}, {Demands}");
     }
@@ -63,7 +74,8 @@ sealed class Rehearsal(Career career, StagePlan plan, Random random)
     /// <summary>Nobody walked out, and where hearts count most customers gave one.</summary>
     bool IsComfortable(Stage stage, LevelResult result) =>
         result is { KeptCondition: true, Unserved: 0 }
-        && (plan.Goal.Objective != Objective.Hearts || result.Score >= 0.7f * stage.Wave.Customers);
+        && (plan.Goal.Objective != Objective.Hearts || result.Score >= 0.7f * (stage.Wave.Customers - 1));
 
-    int Rounded(float objective) => plan.Goal.Objective == Objective.Gold ? (int)objective / 5 * 5 : (int)objective;
+    int Rounded(float objective) =>
+        plan.Goal.Objective == Objective.Gold ? (int)objective / 5 * 5 : (int)MathF.Round(objective);
 }

@@ -10,9 +10,28 @@ sealed record Wave(int Customers, string Text, string Shares)
         var sizes = OrderSizes(plan.Goal.Crowd, customers, order, random);
         var dishes = Deal(plan.Menu, sizes.Sum(), random);
         var digits = new Queue<int>(dishes.Select(dish => dish.ingredientIds.Length));
-        var orders = sizes.Select(size => string.Concat(Enumerable.Range(0, size).Select(_ => digits.Dequeue()).OrderDescending()));
-        return new(customers, string.Join('_', orders), string.Join('-', dishes.GroupBy(dish => dish.ingredientIds.Length).OrderBy(size => size.Key).SelectMany(SharesOf)));
+        var orders = sizes.Select(size =>
+            string.Concat(Enumerable.Range(0, size).Select(_ => digits.Dequeue()).OrderDescending())
+        );
+        return new(
+            customers,
+            string.Join('_', orders),
+            string.Join(
+                '-',
+                dishes.GroupBy(dish => dish.ingredientIds.Length).OrderBy(size => size.Key).SelectMany(SharesOf)
+            )
+        );
     }
+
+    /// <summary>A wave text with each dish changed to the nearest of some sizes.</summary>
+    public static string KeepTo(int[] sizes, string text) =>
+        string.Join(
+            '_',
+            text.Split('_')
+                .Select(order =>
+                    string.Concat(order.Select(digit => sizes.MinBy(size => Math.Abs(digit - '0' - size))))
+                )
+        );
 
     /// <summary>Everyone orders one dish, and each further dish goes to whoever is hungriest.</summary>
     static int[] OrderSizes(Crowd crowd, int customers, float order, Random random)
@@ -29,12 +48,18 @@ sealed record Wave(int Customers, string Text, string Shares)
         var appetites = Enumerable.Range(0, customers).Select(Appetite).ToArray();
         var sizes = Enumerable.Repeat(1, customers).ToArray();
         while (sizes.Sum() < (int)MathF.Round(customers * Math.Min(order, LargestOrder)))
-            sizes[Enumerable.Range(0, customers).Where(i => sizes[i] < LargestOrder).MaxBy(i => appetites[i] - sizes[i])]++;
+            sizes[
+                Enumerable.Range(0, customers).Where(i => sizes[i] < LargestOrder).MaxBy(i => appetites[i] - sizes[i])
+            ]++;
         return sizes;
     }
 
     /// <summary>Samples the menu at even steps, so that even a short wave has its proportions, and shuffles the result.</summary>
-    static FoodBaseScriptableObject[] Deal((FoodBaseScriptableObject Dish, float Weight)[] menu, int count, Random random)
+    static FoodBaseScriptableObject[] Deal(
+        (FoodBaseScriptableObject Dish, float Weight)[] menu,
+        int count,
+        Random random
+    )
     {
         var step = menu.Sum(entry => entry.Weight) / count;
         var reach = -step * random.Between(0.05f, 0.95f);

@@ -92,7 +92,9 @@ public sealed class Career
     /// <summary>What all the upgrades cost that are on offer by a level.</summary>
     public int PriceOfUpgrades(int levelId) =>
         Restaurant.machines.Where(machine => machine.IsUnlocked(levelId)).Sum(machine => machine.upgradePrices.Sum())
-        + Restaurant.ingredients.Where(ingredient => ingredient.IsUnlocked(levelId)).Sum(ingredient => ingredient.upgradePrices.Sum());
+        + Restaurant
+            .ingredients.Where(ingredient => ingredient.IsUnlocked(levelId))
+            .Sum(ingredient => ingredient.upgradePrices.Sum());
 
     /// <summary>Sets every station and ingredient to an upgrade level, for nothing.</summary>
     public void Equip(int level)

@@ -9,7 +9,10 @@ public sealed partial class TestGame
     public LevelResult PlayLevel(Player player)
     {
         var level = WaitFor<LevelScene>().Controller;
-        PlayUntil(player, () => level.isEndGame).Wait(0.3f);
+
+        // A beginner's customers wait for as long as it takes, so there someone who never cooks can only walk away.
+        var isStandoff = !player.Cooks && level.levelData is { CanCustomersLeave: false, LimitType: Limit.Customers };
+        PlayUntil(player, () => level.isEndGame || (isStandoff && level.playTime > 60)).Wait(0.3f);
         return new(level);
     }
 

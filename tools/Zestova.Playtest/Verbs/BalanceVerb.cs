@@ -12,7 +12,8 @@ sealed partial class BalanceVerb : Verb
     readonly Option<int?> chapter = new("--chapter") { HelpName = "C" };
 
     public BalanceVerb()
-        : base("balance", "Writes the level files from the restaurants' recipes", defaultSeed: ShippedSeed) => Add(chapter);
+        : base("balance", "Writes the level files from the restaurants' recipes", defaultSeed: ShippedSeed) =>
+        Add(chapter);
 
     protected override (string Figure, bool Holds) Run(ParseResult given, TestSetup setup)
     {
@@ -28,16 +29,22 @@ sealed partial class BalanceVerb : Verb
     {
         List<LevelData> levels = [];
         Try(setup with { FramesPerSecond = 20 }, $"chapter-{recipe.Chapter}", $"--chapter {recipe.Chapter}", game =>
-            levels = new Balancer(game, recipe).MakeLevels());
+            levels = new Balancer(game, recipe).MakeLevels()
+        );
         levels.ForEach(Write);
         return levels.Count;
     }
 
     static void Write(LevelData level)
     {
-        var folder = level.IsEvent ? FirebaseServiceController.EventLevelsFolder : FirebaseServiceController.LevelsFolder;
+        var folder = level.IsEvent
+            ? FirebaseServiceController.EventLevelsFolder
+            : FirebaseServiceController.LevelsFolder;
         var fieldToALine = FieldName().Replace(Json.Write(level)[..^1], "\n  $0 ") + "\n}\n";
-        File.WriteAllText(Checkout.PathOf($"content/Config/{folder}/level_{level.chapter}_{level.id}.json"), fieldToALine);
+        File.WriteAllText(
+            Checkout.PathOf($"content/Config/{folder}/level_{level.chapter}_{level.id}.json"),
+            fieldToALine
+        );
     }
 
     [GeneratedRegex("\"[a-zA-Z]+\":")]

@@ -13,7 +13,11 @@ sealed class LevelsVerb : Verb
     readonly Option<int?> chapter = new("--chapter") { HelpName = "C" };
     readonly Option<string> playerName = new("--player") { DefaultValueFactory = _ => Player.Skilled.Name };
     readonly Option<bool> verbose = new("--verbose") { Description = "Print the result of every stage" };
-    readonly Option<string> chart = new("--chart") { Description = "Draw the margins and the gold as an SVG", HelpName = "FILE" };
+    readonly Option<string> chart = new("--chart")
+    {
+        Description = "Draw the margins and the gold as an SVG",
+        HelpName = "FILE",
+    };
 
     public LevelsVerb()
         : base("levels", "Plays each stage of each level")
@@ -27,16 +31,27 @@ sealed class LevelsVerb : Verb
     protected override (string Figure, bool Holds) Run(ParseResult given, TestSetup setup)
     {
         var player = Players.First(known => known.Name == given.GetValue(playerName));
-        var restaurants = ForEach(given.GetValue(chapter) is { } one ? [one] : Career.Chapters, number => Play(number, player, setup));
+        var restaurants = ForEach(given.GetValue(chapter) is { } one ? [one] : Career.Chapters, number =>
+            Play(number, player, setup)
+        );
         foreach (var restaurant in restaurants)
         {
-            Console.WriteLine($"restaurant {restaurant.Chapter}: {Figure(restaurant.Stages)}, {restaurant.Stages.Count(played => played is { Result.IsWon: true, Tries: > 1 })} after a loss");
-            foreach (var played in restaurant.Stages.Where(played => given.GetValue(verbose) || !IsAsItMustBe(played, player)))
+            Console.WriteLine(
+                $"restaurant {restaurant.Chapter}: {Figure(restaurant.Stages)}, {restaurant.Stages.Count(played => played is { Result.IsWon: true, Tries: > 1 })} after a loss"
+            );
+            foreach (
+                var played in restaurant.Stages.Where(played =>
+                    given.GetValue(verbose) || !IsAsItMustBe(played, player)
+                )
+            )
                 Console.WriteLine($"  {played}");
         }
 
         // The event restaurants are held to the same rules, but they are no part of the campaign's figure.
-        var campaign = restaurants.Length == 1 ? restaurants : Array.FindAll(restaurants, restaurant => restaurant.Chapter < EventDataController.Festival);
+        var campaign =
+            restaurants.Length == 1
+                ? restaurants
+                : Array.FindAll(restaurants, restaurant => restaurant.Chapter < EventDataController.Festival);
         if (given.GetValue(chart) is { } file)
             File.WriteAllText(file, BalanceChart.Draw(campaign));
         var all = restaurants.SelectMany(restaurant => restaurant.Stages).ToList();
@@ -46,11 +61,13 @@ sealed class LevelsVerb : Verb
         );
     }
 
-    static string Figure(List<PlayedStage> stages) => $"won {stages.Count(played => played.Result.IsWon)} of {stages.Count}";
+    static string Figure(List<PlayedStage> stages) =>
+        $"won {stages.Count(played => played.Result.IsWon)} of {stages.Count}";
 
     static bool IsAsItMustBe(PlayedStage played, Player player) =>
         player == Player.Idle ? !played.Result.IsWon
-        : player == Player.Slow ? played is not { Level: { chapter: 1, id: <= GentleLevels }, Stage: 0, Result.IsWon: false }
+        : player == Player.Slow
+            ? played is not { Level: { chapter: 1, id: <= GentleLevels }, Stage: 0, Result.IsWon: false }
         : played.Result.IsWon;
 
     static bool LosesMostThirdStages(List<PlayedStage> stages)
@@ -63,7 +80,15 @@ sealed class LevelsVerb : Verb
     Playthrough Play(int number, Player player, TestSetup setup)
     {
         var restaurant = new Playthrough(number);
-        Try(setup with { FramesPerSecond = 30 }, $"chapter-{number}", $"--chapter {number} --player {player.Name}", game => restaurant.Play(game, player));
+        Try(
+            setup with
+            {
+                FramesPerSecond = 30,
+            },
+            $"chapter-{number}",
+            $"--chapter {number} --player {player.Name}",
+            game => restaurant.Play(game, player)
+        );
         return restaurant;
     }
 }

@@ -46,9 +46,6 @@ public sealed partial class CustomerController : Node
     GameController gameController => scene.Controller;
     bool IsHeartLevel => scene.Level.ObjectiveType == Objective.Hearts;
 
-    /// <summary>In the first five levels nobody walks out on a player who has yet to win them.</summary>
-    bool CanLeave => scene.Level is not { chapter: 1, id: <= 5, Stage: 0 };
-
     public void Init(Visit visit, bool isPuddingActive)
     {
         this.visit = visit;
@@ -115,7 +112,7 @@ public sealed partial class CustomerController : Node
 
     IEnumerable<Wait> WaitForFood()
     {
-        var floor = CanLeave ? 0 : LeastPatienceOfBeginners;
+        var floor = scene.Level.CanCustomersLeave ? 0 : LeastPatienceOfBeginners;
         while (remainTime > 0 && foodOrders.Count > 0)
         {
             if (!isUnderPuddingEffect)

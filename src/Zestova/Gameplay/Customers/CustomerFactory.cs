@@ -117,7 +117,8 @@ public sealed class CustomerFactory : Node
     {
         var hasLateWaves = Level.waves.Length >= 2 * LevelData.Stages;
         var isLate =
-            hasLateWaves && scene.Setup.Progress.GetHighestLevel(Level.chapter) >= (Level.chapter == 1 ? 5 : 12);
+            hasLateWaves
+            && scene.Setup.Progress.GetHighestLevel(Level.chapter) >= LevelData.LateWavesFrom(Level.chapter);
         var wave = isLate ? Level.waves[Level.Stage + LevelData.Stages] : Level.GetCurrentWave();
         return new OrderFactory(Level, wave, hasLateWaves && scene.Setup.IsTut, scene.Products.GetProductByType).orders;
     }
