@@ -136,8 +136,8 @@ public class StationTests
         var (plates, topping) = (oven.Line.Plates, oven.Line.Toppings[0]);
         pizzeria.Wanted.Add(17000 + topping.foodId);
 
-        pizzeria.Game.Wait(2).Tap(topping).Tap(plates[0]).Tap(plates[1]);
-        Assert.False(plates[1].IsEmpty);
+        pizzeria.Game.Wait(2).Tap(topping).Tap(plates[0]).Wait(1).Tap(plates[0]);
+        Assert.False(plates[0].IsEmpty);
         pizzeria.Game.Wait(oven.workDuration + 0.1f).Tap(oven);
         Assert.Empty(pizzeria.Wanted);
         Assert.Equal(17000, plates[0].activeFood?.FoodId);

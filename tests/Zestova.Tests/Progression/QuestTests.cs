@@ -15,7 +15,8 @@ public class QuestTests
 
     static int[] Ids(TestGame game) => [.. game.Quests.activeQuests.Select(quest => quest.id)];
 
-    static TestGame WinALevel(TestGame game) => game.EnterLevel(2, 5).ServeUntil(game.Shows<WinPanelController>);
+    static TestGame WinALevel(TestGame game) =>
+        game.EnterLevel(new TestLevel { Id = 5 }.Data).ServeUntil(game.Shows<WinPanelController>);
 
     [Fact]
     public void A_set_is_completed_by_playing_and_pays_its_gold_and_its_bonus_once()

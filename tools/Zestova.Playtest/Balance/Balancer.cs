@@ -4,7 +4,7 @@ namespace Zestova.Playtest.Balance;
 sealed class Balancer
 {
     /// <summary>The share of its gold that the bot spends: a person earns less, and does not always buy what is recommended.</summary>
-    const float Thrift = 0.9f;
+    const float Thrift = 0.8f;
 
     readonly Recipe recipe;
     readonly Career career;
@@ -27,7 +27,7 @@ sealed class Balancer
         {
             if (stage == LevelData.Stages - 1)
                 career.Equip(Upgrade.MaxLevel);
-            else if (stage > 0 || levelId > recipe.GentleLevels)
+            else if (planner.IsForKey(levelId, stage) && levelId > recipe.GentleLevels)
                 career.Shop(levelId);
             var (rehearsed, gold) = new Rehearsal(career, planner.Plan(levelId, stage), random).Run();
             stages[levelId].Add(rehearsed);

@@ -30,7 +30,7 @@ sealed class Rehearsal(Career career, StagePlan plan, Random random)
             if (results.Count < Plays)
                 continue;
             var spare = plan.Goal.Condition == Condition.NoUnserved ? PatienceToSpare : 0;
-            var objective = Rounded(Demands.Share * results.Min(result => result.Score));
+            var objective = Rounded(Demands.Share * results.Min(SureScore));
             return (
                 stage with
                 {
@@ -75,6 +75,9 @@ sealed class Rehearsal(Career career, StagePlan plan, Random random)
     bool IsComfortable(Stage stage, LevelResult result) =>
         result is { KeptCondition: true, Unserved: 0 }
         && (plan.Goal.Objective != Objective.Hearts || result.Score >= 0.7f * (stage.Wave.Customers - 1));
+
+    /// <summary>No objective counts on combos, which leaves them to make up for a missed dish or an upgrade not bought.</summary>
+    int SureScore(LevelResult result) => result.Score - (plan.Goal.Objective == Objective.Gold ? result.ComboGold : 0);
 
     int Rounded(float objective) =>
         plan.Goal.Objective == Objective.Gold ? (int)objective / 5 * 5 : (int)MathF.Round(objective);

@@ -13,6 +13,7 @@ public sealed class LevelResult(GameController level)
 
     /// <summary>What a win takes home.</summary>
     public int Gold { get; } = level.GetGoldsReward();
+    public int ComboGold { get; } = level.comboGold;
     public float Seconds { get; } = level.playTime;
 
     /// <summary>The score beyond the objective, as a share of it.</summary>
