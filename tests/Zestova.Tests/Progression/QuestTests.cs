@@ -9,6 +9,8 @@ public class QuestTests
     const int NinetyDishes = 201;
     const int EightyHearts = 302;
 
+    static readonly TestLevel SixDishes = new() { Until = (Limit.Customers, 6), Wave = "1_1_1_1_1_1" };
+
     static TestGame Unlocked() => new TestGame(new() { FramesPerSecond = 20 }).LoadPlayer().WinThrough(2, 5);
 
     static TestGame WithSet() => Unlocked().WithQuests(ThreeWins, NinetyDishes, EightyHearts).EnterMenu();
@@ -16,7 +18,7 @@ public class QuestTests
     static int[] Ids(TestGame game) => [.. game.Quests.activeQuests.Select(quest => quest.id)];
 
     static TestGame WinALevel(TestGame game) =>
-        game.EnterLevel(new TestLevel { Id = 5 }.Data).ServeUntil(game.Shows<WinPanelController>);
+        game.EnterLevel(SixDishes.Data).ServeUntil(game.Shows<WinPanelController>);
 
     [Fact]
     public void A_set_is_completed_by_playing_and_pays_its_gold_and_its_bonus_once()
