@@ -64,11 +64,8 @@ public static class Game
             SceneNames.Login or SceneNames.ReLogin => new LoginController(),
             SceneNames.MainMenu => new MainMenuController(),
             SceneNames.Zones => new IslandPanelController(),
-            // A tutorial's scene is named after its restaurant's, with "_" and a number.
-            _ when KitchenData.ForScene(name.Split('_')[0]) is { } kitchen => new LevelScene(
-                kitchen,
-                LevelSetup.For(kitchen)
-            ),
+            _ when KitchenData.ForScene(name) is { } kitchen => new LevelScene(kitchen, LevelSetup.For(kitchen)),
+            _ when TutorialScene.Named(name) is { } tutorial => tutorial.Build(),
             _ => throw new ArgumentException($"There is no scene '{name}'.", nameof(name)),
         };
 }

@@ -70,3 +70,6 @@ global using Zestova.Shop.Piggy;
 global using Zestova.Shop.Sales;
 global using Zestova.Shop.Seasons;
 global using Zestova.Tutorials.Hints;
+global using Zestova.Tutorials.Scripts;
+global using Zestova.Tutorials.Scripts.Boosters;
+global using Zestova.Tutorials.Scripts.Stations;

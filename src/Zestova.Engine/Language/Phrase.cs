@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zestova.Engine.Language;
 
 /// <summary>Something to read. It is put into the player's language when shown, so a change of language shows at once.</summary>
-public readonly struct Phrase : IEquatable<Phrase>
+public readonly struct Phrase : IEquatable<Phrase>, IFormattable
 {
     readonly Kind kind;
     readonly string? text;
@@ -37,6 +37,10 @@ public readonly struct Phrase : IEquatable<Phrase>
             (Kind.English, _) => App.Current.Phrases.Translate(text),
             _ => text,
         };
+
+    /// <summary>As an argument, <c>{0:lower}</c> sets a name in small letters, for the middle of a sentence.</summary>
+    string IFormattable.ToString(string? format, IFormatProvider? formatProvider) =>
+        format == "lower" ? ToString().ToLowerInvariant() : ToString();
 
     public bool Equals(Phrase other) =>
         kind == other.kind && text == other.text && (arguments ?? []).SequenceEqual(other.arguments ?? []);

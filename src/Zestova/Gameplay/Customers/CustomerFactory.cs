@@ -9,6 +9,7 @@ public sealed class CustomerFactory : Node
 
     /// <summary>Just out of sight on the widest screen.</summary>
     static readonly Vector2 RightDoor = new(Screen.Largest.X / 2 + 110, 0);
+    static readonly Vector2 LastStep = new(80, 0);
 
     public readonly SeatController[] seats = [.. SeatPlaces.Select(x => new SeatController().At(x, 0))];
     public readonly List<CustomerController> activeCustomers = [];
@@ -96,21 +97,27 @@ public sealed class CustomerFactory : Node
         customersPool.Add(customer);
     }
 
+    /// <summary>Has one of the <see cref="Placed"/> customers walk to their seat.</summary>
+    public void SendIn(CustomerController customer)
+    {
+        var placed = scene.Setup.Customers[Placed.Index().First(entry => entry.Item == customer).Index];
+        var seat = seats[placed.Seat];
+        var side = Math.Sign(seat.Position.X);
+        var entry = placed.IsLate ? side * RightDoor : seat.Position + side * LastStep;
+        Admit(
+            customer,
+            new(entry, -side * RightDoor, seat, placed.Orders, PlacedCustomer.Speed, PlacedCustomer.WaitTime)
+            {
+                WaitTimePercent = placed.WaitTimePercent,
+            }
+        );
+    }
+
     protected override void Start()
     {
         foreach (var (customer, placed) in Placed.Zip(scene.Setup.Customers))
-        {
-            var seat = seats[placed.Seat];
-            var side = Math.Sign(seat.Position.X);
-            var entry = seat.Position + new Vector2(side * placed.WalkTime * PlacedCustomer.Speed * Screen.Unit, 0);
-            Admit(
-                customer,
-                new(entry, -side * RightDoor, seat, placed.Orders, PlacedCustomer.Speed, PlacedCustomer.WaitTime)
-                {
-                    WaitTimePercent = placed.WaitTimePercent,
-                }
-            );
-        }
+            if (!placed.IsLate)
+                SendIn(customer);
     }
 
     int[][] DrawOrders()

@@ -12,6 +12,6 @@ public sealed record PlacedCustomer(int Seat, params int[] Orders)
     /// <summary>The share of full patience to start with.</summary>
     public float WaitTimePercent { get; init; } = 1;
 
-    /// <summary>Seconds of walking to the seat. The order shows a third of a second after that.</summary>
-    public float WalkTime { get; init; } = 0.3f;
+    /// <summary>Waits outside until the lesson calls, while the others are a step from their seats as the scene opens.</summary>
+    public bool IsLate { get; init; }
 }

@@ -35,7 +35,15 @@ public sealed class Kitchen : Node
 
     public Condition Condition => LevelDataController.Instance.currentLevel.ConditionType;
 
-    public bool Has(ItemType booster) => LevelDataController.Instance.CheckItemActive(booster);
+    /// <summary>A tutorial is working the kitchen: it takes no taps, and nothing serves itself.</summary>
+    public bool IsGuided
+    {
+        get => !AcceptsInput;
+        set => AcceptsInput = !value;
+    }
+
+    public bool Has(ItemType booster) =>
+        LevelDataController.Instance.CheckItemActive(booster) && !(IsGuided && booster == ItemType.AutoServe);
 
     /// <summary>A food as it is served, with the garnish of its ingredients' levels.</summary>
     public FoodPicture Picture(int foodId) => Picture(Data.Foods.GetValueOrDefault(foodId)?.ingredientIds ?? [foodId]);

@@ -12,7 +12,7 @@ public sealed class LevelScene : Node
         Products = new ProductFactory(kitchen.Dishes, this);
         Customers = new CustomerFactory(this);
         Board = new ObjectiveBoard(Level, Controller);
-        ComboBar = new ComboBarController(this) { isTut = setup.HoldsCombo };
+        ComboBar = new ComboBarController(this);
         Pudding = new PuddingItemController(this);
         Canvas.With(ComboBar, Board, Pudding, IceCream);
 

@@ -11,9 +11,6 @@ public sealed record LevelSetup
     /// <summary>Customers who walk in by themselves as the scene opens.</summary>
     public IReadOnlyList<PlacedCustomer> Customers { get; init; } = [];
 
-    /// <summary>The first run of dishes does not time out.</summary>
-    public bool HoldsCombo { get; init; }
-
     public Func<GameController, WinPanelController> WinPanel { get; init; } = level => new(level);
     public Func<GameController, LosePanelController> LosePanel { get; init; } = level => new(level);
 

@@ -1,0 +1,35 @@
+namespace Zestova.Tutorials.Scripts;
+
+// What a list of steps is written with.
+public abstract partial class ScriptedTutorial
+{
+    const float InstantWait = 0.2f;
+
+    protected bool IsInstant => Scene.Kitchen.Has(ItemType.Instant_Cook);
+
+    /// <summary>The step that shows the order for a dish, once its customer has placed it.</summary>
+    protected static Step Order(float wait, TaughtDish dish, Phrase? sentence = null) =>
+        new(new Delay(wait, dish.IsOrdered), dish.OrderBoard, sentence ?? dish.Says.Order);
+
+    /// <summary>The station's work time and a margin, or just a moment under the instant-cook booster.</summary>
+    protected Delay WaitFor(TaughtDish dish, float margin) =>
+        IsInstant ? new(InstantWait, dish.IsCooked) : WaitInFull(dish, margin);
+
+    /// <summary>The station's work time and a margin, whatever the boosters.</summary>
+    protected Delay WaitInFull(TaughtDish dish, float margin) =>
+        new(Scene.Kitchen.Progress.GetMachineWorkTime(dish.Machine.id) + margin, dish.IsCooked);
+
+    /// <param name="Point">Null when the chef only talks.</param>
+    protected sealed record Step(Delay Wait, Node? Point, Phrase Sentence, Action? OnTap = null)
+    {
+        public Action? OnShow { get; init; }
+    }
+
+    /// <summary>Seconds of game time, and after them as long as it takes for something to hold.</summary>
+    protected readonly record struct Delay(float Seconds, Func<bool>? Until = null)
+    {
+        public static implicit operator Delay(float seconds) => new(seconds);
+
+        public Delay Plus(float seconds) => this with { Seconds = Seconds + seconds };
+    }
+}

@@ -1,0 +1,33 @@
+namespace Zestova.Tutorials.Scripts.Stations;
+
+/// <summary>From a holder to a cooker, from there to a plate, a topping if the order has one, and over the counter.</summary>
+public class MachineTutorialController(TutorialSetup setup) : StationTutorial(setup)
+{
+    protected virtual float StartDelay => 1;
+    protected virtual float PlateDelay => 0.1f;
+
+    protected override IEnumerable<Step> Steps()
+    {
+        yield return Order(StartDelay, Dish);
+        yield return new(0.25f, Dish.Holder, Dish.Says.Holder, OnClickHolderTut);
+        yield return new(WaitFor(Dish, margin: 0.1f), Dish.Machine, Dish.Says.Ready, OnClickMachineTut);
+        if (Dish.HasTopping)
+            yield return new(0.25f, Dish.Topping, Dish.Says.Topping, OnClickIngredientTut);
+        yield return new(PlateDelay, Dish.Plate, Dish.Says.Serve, OnClickFoodTut);
+    }
+}
+
+/// <summary>For a kitchen that lays its buns out by itself, and is given time to.</summary>
+public sealed class MachineTutorialController16(TutorialSetup setup) : MachineTutorialController(setup)
+{
+    protected override float StartDelay => 1.5f;
+}
+
+public sealed class FoieGrasMachineTutorialController(TutorialSetup setup) : MachineTutorialController(setup)
+{
+    protected override float PlateDelay => 0.2f;
+}
+
+public sealed class KingCrabTutController(TutorialSetup setup) : MachineTutorialController(setup);
+
+public sealed class ApplePieTutController(TutorialSetup setup) : MachineTutorialController(setup);

@@ -1,0 +1,3 @@
+namespace Zestova.Tutorials.Scripts;
+
+public sealed record TutorialSetup(LevelScene Scene, IReadOnlyList<TaughtDish> Dishes);
