@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Serilog;
 using Serilog.Events;
 using Zestova;
@@ -71,5 +72,13 @@ static void Play(string? dataDir, string size, bool software)
     using var app = Game.Start(setup, settings, device);
     using var speaker = Speaker.TryOpen(app.Mixer, Sfx.All, log);
     window.SetIcon(app.Art["icons/app"]);
+    using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitProperly);
+    using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitProperly);
     new FrameLoop(app, window).Run();
+
+    void QuitProperly(PosixSignalContext signal)
+    {
+        signal.Cancel = !app.IsQuitRequested;
+        app.RequestQuit();
+    }
 }
