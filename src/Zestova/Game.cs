@@ -40,6 +40,7 @@ public static class Game
             new EventPassDataController(),
             new ItemEventPassDataController(),
             new OrangeHarvestDataController(),
+            new EventManager(),
             new QuestController(),
             new AchivementController(),
             new APIController(),

@@ -73,3 +73,7 @@ global using Zestova.Tutorials.Hints;
 global using Zestova.Tutorials.Scripts;
 global using Zestova.Tutorials.Scripts.Boosters;
 global using Zestova.Tutorials.Scripts.Stations;
+global using Zestova.Tutorials.Lessons;
+global using Zestova.Tutorials.Lessons.InLevel;
+global using Zestova.Tutorials.Lessons.InMenu;
+global using Zestova.Tutorials.Lessons.Triggers;

@@ -95,7 +95,7 @@ public abstract class TimedEventController : Node
     {
         packTimeStamp = season.End.Value = (float)(DataController.LocalStamp + Duration.TotalSeconds);
         isIntroducing = Button.Active = true;
-        EventLesson.Teach(Menu.cameraCanvas, Button, Introduction, () =>
+        PointerLesson.Teach(Button, Introduction, () =>
         {
             isIntroducing = false;
             (season.Lesson.Value, season.Shown.Value) = (LessonState.Pending, EventStage.Running);

@@ -55,7 +55,7 @@ public abstract class TimedEventPanel(TimedEventController owner, TimedEventPref
     void Teach(int step)
     {
         if (step < LessonSteps.Length)
-            EventLesson.Teach(this, LessonSteps[step].Target, Phrase.Of(LessonSteps[step].Sentence), () =>
+            PointerLesson.Teach(LessonSteps[step].Target, Phrase.Of(LessonSteps[step].Sentence), () =>
                 Teach(step + 1)
             );
         else

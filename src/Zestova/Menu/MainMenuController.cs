@@ -18,10 +18,6 @@ public sealed partial class MainMenuController : Node
 
     public void setIndexTab(Tab index) => tabIndex = index;
 
-    /// <summary>Points at one thing until it is tapped, and holds the back key meanwhile.</summary>
-    public void ShowLesson(Node target, Phrase sentence, Action then) =>
-        EventLesson.Teach(cameraCanvas, target, sentence, then);
-
     protected override void OnCreated()
     {
         Time.Scale = 1;

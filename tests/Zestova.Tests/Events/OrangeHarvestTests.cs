@@ -59,7 +59,7 @@ public class OrangeHarvestTests
     public void RealLevelsWaterTheGroveAndEarnTicketsAndQuittingOneSpillsALife()
     {
         using var game = new TestGame().BeginHarvest().ReturnFromWin(2, 5);
-        game.CloseDialogsUntil(game.Shows<EventLesson>).FollowEventLesson().Tap("go").Wait(1);
+        game.CloseDialogsUntil(game.Shows<PointerLesson>).FollowEventLesson().Tap("go").Wait(1);
         Assert.True(game.Shows<DetailPanelController>());
 
         game.EnterLevel(51, 1).ServeUntil(game.Shows<WinPanelController>);

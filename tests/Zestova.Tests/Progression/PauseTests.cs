@@ -67,7 +67,7 @@ public class PauseTests
     public void ABrokenConditionIsPointedAtUntilTapped()
     {
         using var game = new TestLevel().Enter().Wait(5);
-        ConditionViolatePanelController.Spawn(new(480, -176), "Burned!");
+        new ConditionViolatePanelController(new(480, -176), "Burned!").Spawn();
         game.Wait(1).Back();
         Assert.Equal(
             (0, false, false),

@@ -56,8 +56,8 @@ sealed class Hands(TestGame game, Player player)
     /// <summary>Taps through a lesson, or turns a rescue down. False if neither is showing.</summary>
     bool ClearTheWay()
     {
-        if (game.App.Scenes.Find<Spotlight>() is { } lesson && game.CanTap(lesson.Button))
-            game.Tap(lesson.Button);
+        if (game.CanTapLesson)
+            game.TapLesson();
         else if (scene.Controller.waiting && (game.CanTap("close") || game.CanTap("claim")))
             game.Tap(game.CanTap("close") ? "close" : "claim");
         else

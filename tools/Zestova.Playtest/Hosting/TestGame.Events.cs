@@ -6,7 +6,7 @@ public sealed partial class TestGame
     /// <summary>Taps through the steps of a lesson for as long as one is shown.</summary>
     public TestGame FollowEventLesson()
     {
-        while (Wait(0.4f).Shows<EventLesson>())
+        while (Wait(0.4f).Shows<PointerLesson>())
             Tap("lesson");
         return this;
     }
@@ -70,5 +70,5 @@ public sealed partial class TestGame
         );
 
     TestGame ComeBackFromWin(int chapter, int level) =>
-        ReturnFromWin(chapter, level).CloseDialogsUntil(Shows<EventLesson>);
+        ReturnFromWin(chapter, level).CloseDialogsUntil(Shows<PointerLesson>);
 }

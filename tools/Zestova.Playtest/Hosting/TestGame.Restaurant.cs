@@ -16,6 +16,7 @@ public sealed partial class TestGame
     public TestGame SkipRestaurantLessons()
     {
         MenuLesson.KeyBox.Begin();
+        MenuLesson.LateKey.Begin();
         foreach (var booster in Data.GetAllItemIds())
         {
             MenuLesson.Buying(booster).Begin();

@@ -22,12 +22,6 @@ sealed class LevelShots : IShots
             new("level-ready-hint", game => new TestLevel { Id = 2 }
                     .Enter(game: game)
                     .Wait(9)),
-            new("level-violation", game =>
-                ConditionViolatePanelController.Spawn(
-                    Busy(Rush, game).Find<ApplePieMachineController>().WorldPosition,
-                    Phrase.Of("tooltip_burn_limit")
-                )
-            ),
             new("level-pause", game => Paused(game)),
             new("level-pause-tip", game => Paused(game).Tap("objective")),
             new("level-pause-locked", game => Paused(game).Tap("AutoServe")),

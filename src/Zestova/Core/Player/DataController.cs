@@ -53,6 +53,7 @@ public sealed partial class DataController : ProgressStore<DataController>
     public void PrepareGameData()
     {
         PlayerClassifyController.Instance.LoadData();
+        EventManager.Instance.InitiateGameEvent();
         AchivementController.Instance.LoadDefaultAchievement();
         LevelDataController.Instance.LoadLevel(1, 1);
         if (CorePrefs.DayOfYear.Value != App.Now.DayOfYear)

@@ -29,7 +29,7 @@ public sealed partial class OrangeHarvestPanelController : TimedEventPanel
         if (OrangeHarvest.IsBoxDue)
             Run(FillClaimRewardPreCountLevel(boxRewards[OrangeHarvest.NextBox]));
         else if (HarvestPrefs.FirstLoss.Value == LessonState.Pending && OrangeHarvest.IsRunning)
-            EventLesson.Teach(this, can, Phrase.Of("harvest_lesson_loss"), () =>
+            PointerLesson.Teach(can, Phrase.Of("harvest_lesson_loss"), () =>
                 HarvestPrefs.FirstLoss.Value = LessonState.Done
             );
     }

@@ -59,7 +59,10 @@ public sealed partial class DetailPanelController : Dialog
         MarkTab(tab);
         ShowDots();
         if (tab == Tab.Levels)
+        {
             levelSelectorController.Init(Data.currentChapter);
+            SpawnDueLesson();
+        }
         else
         {
             upgradeScreen = page.Add<UpgradeScreen>(
@@ -73,6 +76,14 @@ public sealed partial class DetailPanelController : Dialog
     {
         ClearPage();
         ConsiderFreeCoins();
+    }
+
+    static void SpawnDueLesson()
+    {
+        if (UpgradeLesson.IsAnyDue)
+            new ToolPanelTutorial().Spawn();
+        else if (Level6_2TutorialPanel.IsDue && MenuLesson.LateKey.Begin())
+            new Level6_2TutorialPanel().Spawn();
     }
 
     void ClearPage()

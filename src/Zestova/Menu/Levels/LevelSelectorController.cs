@@ -6,7 +6,7 @@ public sealed partial class LevelSelectorController : Node
     const float FocusDelay = 0.1f;
 
     /// <summary>The first level that gives its key only at the second win. The list holds the player there until then.</summary>
-    const int FirstLateKeyLevel = 11;
+    public const int FirstLateKeyLevel = 11;
 
     int chapter;
     int focusLevelIndex;
@@ -23,8 +23,8 @@ public sealed partial class LevelSelectorController : Node
     public void Init(int chapter)
     {
         this.chapter = chapter;
-        Active = true;
         details.Active = false;
+        Active = true;
         var segment = Segment.Of(chapter);
         var keyLevel = Data.GetFocusKeyLevel(chapter);
         var furthest = Math.Max(Data.GetNextLevel(chapter), keyLevel);

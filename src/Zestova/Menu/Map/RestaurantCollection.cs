@@ -46,7 +46,7 @@ public sealed partial class RestaurantCollection : Node
         if (lessonId is { } id && !Data.HasRestaurantTutorial(id))
             return;
         resBackground.ScrollTo(resBackground.MaxOffset, GlideTime);
-        menu.ShowLesson(switchZone, Phrase.Of("zone_lesson"), () =>
+        PointerLesson.Teach(switchZone, Phrase.Of("zone_lesson"), () =>
         {
             APIController.Instance.LogEvent("tut_switch_zone");
             menu.OnClickSwitchZone();

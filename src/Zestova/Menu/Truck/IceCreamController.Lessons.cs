@@ -19,7 +19,7 @@ public sealed partial class IceCreamController
         {
             btnIcream.Active = true;
             menu.setIndexTab(Tab.Popup);
-            menu.ShowLesson(btnIcream, Phrase.Of("truck_lesson"), OnBtnIceCreamCarClick);
+            PointerLesson.Teach(btnIcream, Phrase.Of("truck_lesson"), OnBtnIceCreamCarClick);
         }
         else
             EndIntroduction();
@@ -38,7 +38,7 @@ public sealed partial class IceCreamController
     void TeachClaiming()
     {
         if (IsOpen && CanClaim && Data.HasRestaurantTutorial(ClaimLesson))
-            menu.ShowLesson(BtnClaim, Phrase.Of("truck_lesson_claim"), () =>
+            PointerLesson.Teach(BtnClaim, Phrase.Of("truck_lesson_claim"), () =>
             {
                 APIController.Instance.LogEvent("tut_icecream_claim");
                 OnBtnClaimClick();
@@ -48,7 +48,7 @@ public sealed partial class IceCreamController
     void TeachUpgrading()
     {
         if (Data.HasRestaurantTutorial(UpgradeLesson) && HasSeenUpgradeLesson.Value != 1)
-            menu.ShowLesson(comparison, Phrase.Of("truck_lesson_upgrade"), () =>
+            PointerLesson.Teach(comparison, Phrase.Of("truck_lesson_upgrade"), () =>
                 APIController.Instance.LogEvent("tut_icecream_upgrade")
             );
     }

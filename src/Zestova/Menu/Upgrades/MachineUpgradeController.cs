@@ -10,4 +10,6 @@ public sealed class MachineUpgradeController() : UpgradeScreen(Upgradable.Machin
 
     /// <summary>Upgrades the selected station free of charge, as the lessons do.</summary>
     public void UpgradeMachine() => UpgradeSelected();
+
+    protected override void Start() => UpgradeLesson.SpawnDue(this);
 }

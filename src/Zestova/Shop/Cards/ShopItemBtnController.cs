@@ -17,6 +17,9 @@ public sealed partial class ShopItemBtnController : Box
 
     bool IsUnlocked => Data.IsItemUnlocked(itemId);
     bool IsGiftOpen => IsUnlocked && canClaimFree && !Data.HasClaimFree(itemId);
+    bool IsAtUnlockLevel =>
+        LevelDataController.Instance.currentLevel is var level
+        && Data.GetItemDataById(itemId)?.GetUnlockCondition() == (level.chapter, level.id);
 
     static DataController Data => DataController.Instance;
 
@@ -55,6 +58,8 @@ public sealed partial class ShopItemBtnController : Box
         itemIcon.IsGreyed = padlock.Active = !IsUnlocked;
         ShowStock();
         ShowPrice();
+        if (IsGiftOpen && IsAtUnlockLevel)
+            new FreeItemTutorialPanel(itemId, buyBtn, OnClickBuy).Spawn();
     }
 
     void ShowStock() => itemCount.Show(Data.GetItemQuantity(itemId));

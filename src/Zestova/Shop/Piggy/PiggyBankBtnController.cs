@@ -1,10 +1,9 @@
 namespace Zestova.Shop.Piggy;
 
-/// <summary>The piggy bank's button on the menu, and the lesson that introduces it.</summary>
+/// <summary>The piggy bank's button on the menu.</summary>
 public sealed class PiggyBankBtnController : Offer
 {
     const int LessonId = 209;
-    const float LessonPause = 0.2f;
 
     readonly ProgressBar progressImg = new(120, 32, Faces.Red);
 
@@ -65,39 +64,7 @@ public sealed class PiggyBankBtnController : Offer
         return true;
     }
 
-    public void ShowIntroTutorial() => Run(Lesson());
+    public void ShowIntroTutorial() => new PiggyBankLesson(this, piggyBankBtn).Spawn();
 
     protected override void Start() => SetupData();
-
-    IEnumerable<Wait> Lesson()
-    {
-        // Keeps stray taps off the menu between the steps.
-        var cover = Menu.cameraCanvas.Add(new Shade(SKColors.Transparent).AtDepth(Depth.Lesson));
-        piggyBankBtn.Active = true;
-        yield return Say("piggy_lesson_saves", piggyBankBtn);
-        yield return Wait.Seconds(LessonPause);
-        yield return Say("piggy_lesson_open", piggyBankBtn);
-        yield return Wait.Seconds(LessonPause);
-        var panel = new PiggyBankPanelController(this);
-        Present(panel);
-        yield return Wait.Seconds(LessonPause);
-        yield return Say("piggy_lesson_break", panel.Gauge);
-        cover.Destroy();
-        SetupData();
-    }
-
-    /// <summary>Pauses the game under one step of the lesson, until that is tapped.</summary>
-    Wait Say(string sentence, Node target)
-    {
-        var cue = new Node();
-        (Time.Scale, UIController.Instance.CanBack) = (0, false);
-        Menu.cameraCanvas.Add(cue.AtDepth(Depth.Lesson)).Add(new Spotlight(target, Phrase.Of(sentence), Resume));
-        return Wait.Until(() => cue.IsDestroyed);
-
-        void Resume()
-        {
-            (Time.Scale, UIController.Instance.CanBack) = (1, true);
-            cue.Destroy();
-        }
-    }
 }

@@ -47,8 +47,8 @@ public sealed partial class ItemBtnController : ButtonClickAudio
 
     public void ShowEquipTutorial()
     {
-        if (MenuLesson.Equipping(ItemId).Begin())
-            LogLesson("equip");
+        if (Quantity > 0 && MenuLesson.Equipping(ItemId).Begin())
+            Teach("equip", Phrase.Of("tut_booster_equip"), OnClick);
     }
 
     protected override void OnEnabled()
@@ -59,8 +59,8 @@ public sealed partial class ItemBtnController : ButtonClickAudio
         if (!isUnlocked)
             return;
         if (MenuLesson.Buying(ItemId).Begin())
-            LogLesson("buy");
-        else if (Quantity > 0)
+            Teach("buy", Phrase.Of("tut_booster_buy", ItemId.Title()), OnClickTut);
+        else
             ShowEquipTutorial();
         Run(UpdateDisplay());
     }
@@ -75,7 +75,11 @@ public sealed partial class ItemBtnController : ButtonClickAudio
         ShowStock();
     }
 
-    void LogLesson(string lesson) => APIController.Instance.LogEvent("tut_boost_level_select", (lesson, (int)ItemId));
+    void Teach(string lesson, Phrase sentence, Action onTap)
+    {
+        APIController.Instance.LogEvent("tut_boost_level_select", (lesson, (int)ItemId));
+        new ItemSelectTutorialPanel(this, sentence, onTap).Spawn();
+    }
 
     IEnumerable<Wait> UpdateDisplay()
     {

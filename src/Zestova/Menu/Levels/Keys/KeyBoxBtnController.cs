@@ -61,6 +61,8 @@ public sealed class KeyBoxBtnController : KeyBox
     {
         var keyed = Segment.JustKeyedLevel(chapter);
         ShowKeys(keyed is null ? segment.Keys : segment.Keys - 1, segment.End);
+        if (keyed is not null && segment.IsComplete && MenuLesson.KeyBox.Begin())
+            new MysteryBoxTutorialPanel(this).Spawn();
         yield return Wait.Seconds(0.25f);
         if (keyed is not null && levelSelector.GetLevelBtn(chapter, keyed.id) is { } button)
         {
@@ -102,7 +104,7 @@ public sealed class KeyBoxBtnController : KeyBox
     void PointOutFullBox()
     {
         Menu.setIndexTab(Tab.Popup);
-        canInstruction = !MenuLesson.KeyBox.Begin();
+        canInstruction = App.Scenes.Find<MysteryBoxTutorialPanel>() is null;
     }
 
     IEnumerable<Wait> DelayOpenBox()

@@ -86,14 +86,6 @@ public sealed class QuestMenuController : MenuButton
 
         data.GetTutorialData().Add(Lesson);
         data.SaveData(true);
-        UIController.Instance.CanBack = false;
-        menu.cameraCanvas.Add(new Spotlight(this, Phrase.Of("quest_lesson"), FollowPointer));
-    }
-
-    void FollowPointer()
-    {
-        App.Scenes.Require<Spotlight>().Destroy();
-        UIController.Instance.CanBack = true;
-        OnClickQuestBtn();
+        PointerLesson.Teach(this, Phrase.Of("quest_lesson"), OnClickQuestBtn);
     }
 }

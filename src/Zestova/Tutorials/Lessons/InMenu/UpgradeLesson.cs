@@ -1,0 +1,53 @@
+namespace Zestova.Tutorials.Lessons.InMenu;
+
+/// <summary>Walks through one of the first restaurant's first two upgrades, which are on the house.</summary>
+public abstract class UpgradeLesson(MachineUpgradeController screen, int station) : RestaurantLesson
+{
+    protected const int Oven = 1500;
+    protected const int Plates = 1505;
+    const int Level = 4;
+
+    public static bool IsAnyDue => IsDue(Oven) || IsDue(Plates);
+
+    /// <summary>The plates' lesson waits its turn behind the oven's.</summary>
+    public static void SpawnDue(MachineUpgradeController screen)
+    {
+        if (IsDue(Oven))
+            new BreadMachineUpgradeTutorial(screen).Spawn();
+        if (IsDue(Plates))
+            new PlateUpgradeTutorial(screen).Spawn();
+    }
+
+    protected IEnumerable<Wait> Upgrade(Phrase pick, Phrase buy, string loggedAs)
+    {
+        var entry = screen.Entries.First(entry => entry.Subject.Id == station);
+        Menu.setIndexTab(Tab.Popup);
+        screen.OnSelect(entry);
+        yield return Point(entry, pick);
+        yield return Point(screen.upgradeBtn, buy, screen.UpgradeMachine);
+        Analytics.LogEvent("tut_tool_upgrade", (loggedAs, 1));
+    }
+
+    static bool IsDue(int station) =>
+        DataController.Instance is { currentChapter: 1 } data
+        && data.GetNextLevel(1) == Level
+        && new UpgradableMachine(station) is { Level: < 2 } upgrade
+        && upgrade.Price < data.Gold;
+}
+
+public sealed class BreadMachineUpgradeTutorial(MachineUpgradeController screen) : UpgradeLesson(screen, Oven)
+{
+    protected override IEnumerable<Wait> Steps() =>
+        Upgrade(Phrase.Of("tut_upgrade_oven"), Phrase.Of("tut_upgrade_oven_buy"), loggedAs: "110");
+}
+
+public sealed class PlateUpgradeTutorial(MachineUpgradeController screen) : UpgradeLesson(screen, Plates)
+{
+    protected override IEnumerable<Wait> Steps()
+    {
+        yield return Wait.Real(1);
+        foreach (var step in Upgrade(Phrase.Of("tut_upgrade_plates"), Phrase.Of("tut_upgrade_plates_buy"), loggedAs: "100"))
+            yield return step;
+        Analytics.LogEventUserTutCompleteUpgrade();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Zestova.Playtest.Hosting;
+
+public sealed partial class TestGame
+{
+    public bool CanTapLesson => App.Scenes.Find<Spotlight>() is { } step && CanTap(step.Button);
+
+    /// <summary>Loads a player for whom messages set lessons off, as they do after Play on the title screen.</summary>
+    public TestGame WithLessons()
+    {
+        LoadPlayer().App.Get<EventManager>().InitiateGameEvent();
+        return this;
+    }
+
+    public TestGame WaitForLesson() => WaitUntil(() => CanTapLesson);
+
+    /// <summary>Waits for a lesson's next step and taps at its hand's fingertip, twice if the hand does.</summary>
+    public TestGame TapLesson()
+    {
+        var step = WaitForLesson().Find<Spotlight>();
+        var fingertip = step.Hand.WorldPosition;
+        Tap(fingertip);
+        return step.FindAbove<FoodTossTutorialPanel>() is null ? this : Wait(0.15f).Tap(fingertip);
+    }
+}
