@@ -55,9 +55,7 @@ public abstract class TimedEventPanel(TimedEventController owner, TimedEventPref
     void Teach(int step)
     {
         if (step < LessonSteps.Length)
-            PointerLesson.Teach(LessonSteps[step].Target, Phrase.Of(LessonSteps[step].Sentence), () =>
-                Teach(step + 1)
-            );
+            PointerLesson.Teach(LessonSteps[step].Target, Phrase.Of(LessonSteps[step].Sentence), () => Teach(step + 1));
         else
             season.Lesson.Value = LessonState.Done;
     }

@@ -31,7 +31,12 @@ public sealed partial class TestGame
 
     /// <summary>The menu, with nothing open, for a player who has just come far enough.</summary>
     public TestGame ReachEventRestaurants() =>
-        LoadPlayer().WinThrough(2, 10).EnterMenu().Wait(1).CloseDialogsUntil(() => !Shows<Dialog>());
+        LoadPlayer()
+            .SkipRestaurantLessons()
+            .WinThrough(2, 10)
+            .EnterMenu()
+            .Wait(1)
+            .CloseDialogsUntil(() => !Shows<Dialog>());
 
     public TestGame SkipEvent(TimedEventPrefs season)
     {

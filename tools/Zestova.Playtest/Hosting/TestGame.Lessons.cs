@@ -11,6 +11,13 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Opens a restaurant's level list by winning a level's key there, with its lessons still to come.</summary>
+    public TestGame ReturnWithKey(int chapter, int level, int gold = 0)
+    {
+        WithLessons().WinThrough(chapter, level - 1);
+        return ReturnFromWin(chapter, level, gold).CloseDialogsUntil(Shows<LevelSelectorController>);
+    }
+
     public TestGame WaitForLesson() => WaitUntil(() => CanTapLesson);
 
     /// <summary>Waits for a lesson's next step and taps at its hand's fingertip, twice if the hand does.</summary>

@@ -36,7 +36,7 @@ public sealed partial class TestGame
     {
         if (!Data.IsLoaded)
             LoadPlayer();
-        WinThrough(chapter, level).EnterMenu();
+        SkipRestaurantLessons().WinThrough(chapter, level).EnterMenu();
         for (var popups = 0; popups < 5 && Shows<Dialog>(); popups++)
             Back().Wait(0.5f);
         return this;
@@ -46,7 +46,7 @@ public sealed partial class TestGame
     public TestGame OpenLastKeyBox(int chapter)
     {
         Tap($"restaurant{chapter}").WaitForLevelList();
-        Tap(Shows<Spotlight>() ? "lesson" : "key-box").WaitFor<RewardPanelController>();
+        Tap("key-box").WaitFor<RewardPanelController>();
         return Wait(0.4f);
     }
 

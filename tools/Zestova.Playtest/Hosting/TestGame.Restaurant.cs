@@ -9,7 +9,7 @@ public sealed partial class TestGame
     {
         if (!Data.IsLoaded)
             LoadPlayer();
-        SkipRestaurantLessons().VisitMap(chapter, levelsWon).Menu.OnSelectRestaurant(chapter);
+        VisitMap(chapter, levelsWon).Menu.OnSelectRestaurant(chapter);
         return WaitForLevelList();
     }
 

@@ -20,8 +20,7 @@ public abstract class Lesson : Node
     protected static APIController Analytics => APIController.Instance;
     protected Hand? Hand => step?.Hand;
 
-    bool IsStageFree =>
-        App.Scenes.Find<Spotlight>() is null && Parent?.Find<Lesson>(other => other.hasBegun) is null;
+    bool IsStageFree => App.Scenes.Find<Spotlight>() is null && Parent?.Find<Lesson>(other => other.hasBegun) is null;
 
     public void Spawn() => App.Scenes.Active.Add(this.AtDepth(Depth.Lesson));
 

@@ -9,7 +9,6 @@ public abstract class RestaurantLesson : Lesson
     /// <summary>Until a newly won key is in its box and the list has stopped gliding, Play and the box take no tap.</summary>
     protected Wait ListAtRest() =>
         Wait.Until(() =>
-            !LevelSelector.List.isScrollDirty
-            && App.Scenes.Find<KeyBoxBtnController>() is not { isCollectingKey: true }
+            !LevelSelector.List.isScrollDirty && App.Scenes.Find<KeyBoxBtnController>() is not { isCollectingKey: true }
         );
 }

@@ -46,7 +46,9 @@ public sealed class PlateUpgradeTutorial(MachineUpgradeController screen) : Upgr
     protected override IEnumerable<Wait> Steps()
     {
         yield return Wait.Real(1);
-        foreach (var step in Upgrade(Phrase.Of("tut_upgrade_plates"), Phrase.Of("tut_upgrade_plates_buy"), loggedAs: "100"))
+        foreach (
+            var step in Upgrade(Phrase.Of("tut_upgrade_plates"), Phrase.Of("tut_upgrade_plates_buy"), loggedAs: "100")
+        )
             yield return step;
         Analytics.LogEventUserTutCompleteUpgrade();
     }

@@ -7,7 +7,8 @@ public sealed class EventManager : Singleton<EventManager>
 
     bool hasInit;
 
-    public List<GameEvent> registerEvents => field ??= Json.Parse<Catalogue>(App.Content.ReadText("Config/lessons.json")).All();
+    public List<GameEvent> registerEvents =>
+        field ??= Json.Parse<Catalogue>(App.Content.ReadText("Config/lessons.json")).All();
 
     public void InitiateGameEvent()
     {
@@ -41,6 +42,7 @@ public sealed class EventManager : Singleton<EventManager>
         public HeartGoalTutorial[] hearts = [];
         public FoodTutorial[] dishes = [];
 
-        public List<GameEvent> All() => [.. play, .. conditions, .. limits, .. violations, .. burns, .. hearts, .. dishes];
+        public List<GameEvent> All() =>
+            [.. play, .. conditions, .. limits, .. violations, .. burns, .. hearts, .. dishes];
     }
 }

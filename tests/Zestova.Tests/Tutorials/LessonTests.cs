@@ -1,0 +1,101 @@
+namespace Zestova.Tests.Tutorials;
+
+public class LessonTests
+{
+    static readonly TestLevel Quiet = new() { Id = 1, Patience = 90 };
+
+    static (float TimeScale, bool CanBack) Held(TestGame game) => (game.App.Time.Scale, UIController.Instance.CanBack);
+
+    [Fact]
+    public void LessonsThatFallDueTogetherTakeTurnsAndNeverComeBack()
+    {
+        var level = Quiet with
+        {
+            Goal = (Objective.Hearts, 3),
+            Until = (Limit.Seconds, 60),
+            Condition = Condition.NoThrowing,
+        };
+        using var game = level.Enter(game: new TestGame().WithLessons());
+        for (var step = 0; step < 4; step++)
+        {
+            game.WaitForLesson().Wait(1).Back();
+            Assert.Single(game.App.Scenes.FindAll<Spotlight>());
+            Assert.Equal((0, false), Held(game));
+            game.TapLesson();
+        }
+        Assert.Equal((1, true), Held(game));
+
+        level.Enter(game: game.Restart(kill: true).WithLessons()).Wait(8);
+        Assert.False(game.Shows<Lesson>());
+    }
+
+    [Fact]
+    public void TheFirstBurnedDishWaitsForADoubleTap()
+    {
+        using var game = Quiet.Enter(game: new TestGame().WithLessons());
+        var oven = game.Find<ApplePieMachineController>();
+        game.Tap(game.Find<IngredientHolder>()).WaitForLesson().Tap("lesson").Wait(0.6f).Tap("lesson");
+        Assert.Equal(MachineStates.Burned, oven.state);
+
+        game.Wait(0.3f).Tap("lesson");
+        Assert.Equal((MachineStates.Standby, (1, true)), (oven.state, Held(game)));
+    }
+
+    [Theory]
+    [InlineData("""{ "isCompleted": true }""", false)]
+    [InlineData("""{ "isCompleted": false }""", true)]
+    [InlineData("not a record", true)]
+    public void ALessonsOldFileCountsOnlyIfItSaysSo(string file, bool isTaught)
+    {
+        using var game = new TestGame();
+        game.Files.WriteText("GameEvent/Tutorials/TimeLimit.gev", file);
+        (Quiet with { Until = (Limit.Seconds, 60) }).Enter(game: game.WithLessons()).Wait(5);
+        Assert.Equal(isTaught, game.CanTapLesson);
+    }
+
+    [Fact]
+    public void ThePlayerIsKeptAtTheFirstKeyBoxUntilItIsOpen()
+    {
+        using var game = new TestGame().ReturnWithKey(1, 2).Wait(0.5f).Back();
+        Assert.False(game.CanTap("close"));
+
+        game.TapLesson().TakeReward().Wait(1);
+        Assert.True(game.CanTap("level-3") && UIController.Instance.CanBack);
+    }
+
+    [Fact]
+    public void TheFirstTwoUpgradesAreFree()
+    {
+        using var game = new TestGame().ReturnWithKey(1, 3, gold: 200);
+        var gold = game.Data.Gold;
+        for (var step = 0; step < 5; step++)
+            game.TapLesson();
+        game.Tap("tab-levels").Wait(2);
+
+        Assert.Equal((2, 2, gold), (game.Data.GetMachineLevel(1500), game.Data.GetMachineLevel(1505), game.Data.Gold));
+        Assert.False(game.Back().Wait(0.5f).Shows<DetailPanelController>());
+    }
+
+    [Fact]
+    public void ANewBoosterIsFetchedFromTheShopAndTakenAlong()
+    {
+        using var game = new TestGame().LoadPlayer();
+        game.Data.SetLevelState(1, 11, 1);
+        game.ReturnWithKey(1, 11).TapLesson().TapLesson().Wait(1).Back().TapLesson();
+
+        Assert.Equal(BoosterSale.Bundle, game.Owned(ItemType.Double_Coin));
+        Assert.True(LevelDataController.Instance.CheckItemActive(ItemType.Double_Coin));
+    }
+
+    [Fact]
+    public void ALessonWhoseTargetGoesAwayEnds()
+    {
+        using var game = new TestGame().VisitMap(1, 2);
+        var target = game.Menu.Add(new Node());
+        PointerLesson.Teach(target, "Here!", () => Assert.Fail("Nobody tapped."));
+        game.Step();
+        target.Destroy();
+
+        Assert.True(game.Wait(0.1f).CanTap("shop") && UIController.Instance.CanBack);
+    }
+}
