@@ -9,9 +9,12 @@ public class Spotlight : Node
     const float HoleMargin = 22;
     const float SmallestHole = 130;
 
+    /// <summary>Further right or lower than this, the hand would reach off the screen, and comes from the other side.</summary>
+    static readonly Vector2 HandLimit = new(780, -380);
+
     readonly Func<Area>? target;
     readonly Shade shade = new(Palette.LessonDim);
-    readonly Node speech;
+    readonly ChefSpeech speech;
 
     public Spotlight(Node? target, Phrase sentence, Action onTap)
         : this(target is null ? null : () => target.WorldArea, sentence, onTap) { }
@@ -30,13 +33,8 @@ public class Spotlight : Node
             Name = "lesson",
             Size = Screen.Largest,
         };
-        speech = new Node().With(
-            new Sprite("people/chef").Scaled(0.72f).At(-400, -190),
-            Kit.Boxed(Faces.Bubble, Kit.Body(sentence, 620, lines: 3))
-                .At(110, 10)
-                .With(new Sprite("widgets/speech-tail").At(-334, -10))
-        );
-        this.With(shade.Playing(Clips.FadeIn), speech.Playing(Clips.Appear), Hand, Button);
+        speech = new ChefSpeech(sentence);
+        this.With(shade.Playing(Clips.FadeIn), speech, Hand, Button);
     }
 
     public Hand Hand { get; } = new();
@@ -51,23 +49,16 @@ public class Spotlight : Node
     void Follow()
     {
         WorldPosition = Vector2.Zero;
-        speech.Anchor = new(0, -1);
         if (target?.Invoke().Grown(HoleMargin) is not { } hole)
         {
-            speech.Position = new(0, -352);
-            Hand.Position = new Vector2(440, -400) + speech.Anchor * App.Screen.Margin;
+            Hand.Position = speech.WorldPosition + new Vector2(440, -50);
             return;
         }
         hole = hole with { Size = Vector2.Max(hole.Size, new(SmallestHole)) };
         shade.Hole = hole;
         (Button.Position, Button.Size) = (hole.Center, hole.Size);
-        Hand.Position = hole.Center + hole.Size * new Vector2(0.18f, -0.18f);
-        Hand.Scale = new(hole.Center.X > 800 ? -1 : 1, hole.Center.Y < -420 ? -1 : 1);
-
-        // The chef keeps to the bottom edge, on the side away from the hole, unless the hole is in the way there too.
-        var below = new Area(new(hole.Center.X > 0 ? -400 : 460, -352), new(1040, 380));
-        var isClear = !below.Overlaps(hole.Grown(20));
-        speech.Position = isClear ? below.Center : new(below.Center.X, Math.Min(340, hole.Max.Y + 230));
-        speech.Anchor = new(0, isClear ? -1 : 0);
+        Hand.Scale = new(hole.Center.X > HandLimit.X ? -1 : 1, hole.Center.Y < HandLimit.Y ? -1 : 1);
+        Hand.Position = hole.Center + hole.Size * Hand.Scale * new Vector2(0.18f, -0.18f);
+        speech.KeepClearOf(hole.Grown(HoleMargin));
     }
 }

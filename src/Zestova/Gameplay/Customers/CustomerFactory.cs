@@ -9,7 +9,7 @@ public sealed class CustomerFactory : Node
 
     /// <summary>Just out of sight on the widest screen.</summary>
     static readonly Vector2 RightDoor = new(Screen.Largest.X / 2 + 110, 0);
-    static readonly Vector2 LastStep = new(80, 0);
+    static readonly Vector2 LastStep = new(160, 0);
 
     public readonly SeatController[] seats = [.. SeatPlaces.Select(x => new SeatController().At(x, 0))];
     public readonly List<CustomerController> activeCustomers = [];

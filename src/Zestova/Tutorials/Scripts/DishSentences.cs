@@ -27,12 +27,15 @@ public sealed class DishSentences(TaughtDish dish, int[] ingredients, string? di
         );
 
     public Phrase Ready =>
-        dish.Machine switch
-        {
-            ServingCooker => Phrase.Of("tut_ready_serve", Station, Name),
-            MergeCooker => Phrase.Of("tut_ready_add", Station, Ingredient(dish.Machine.foodId)),
-            _ => Phrase.Of("tut_ready_plate", Station, Name),
-        };
+        Phrase.Of(
+            dish.Machine switch
+            {
+                ServingCooker => "tut_ready_serve",
+                MergeCooker => "tut_ready_add",
+                _ => "tut_ready_plate",
+            },
+            Station
+        );
 
     static RestaurantData Restaurant => DataController.Instance.CurrentRestaurant;
     Phrase Station => Phrase.Translated(Restaurant.GetMachineName(dish.Machine.id));

@@ -24,12 +24,20 @@ public sealed record TutorialScene(string Scene, string Class, TutorialScene.Gue
     static TutorialScene[] ReadAll() =>
         Json.ParseDescription<TutorialScene[]>(App.Current.Content.ReadText("Tutorials.json"));
 
-    static PlacedCustomer Place(Guest guest) =>
+    PlacedCustomer Place(Guest guest) =>
         new(guest.Seat, [.. guest.Dishes.Select(ingredients => ingredients.Sum())])
         {
+            CustomerId = FaceOf(guest),
             WaitTimePercent = guest.Patience,
             IsLate = guest.IsLate,
         };
+
+    /// <summary>Each tutorial has other faces than the one before it.</summary>
+    int FaceOf(Guest guest)
+    {
+        var regulars = Person.All.Where(person => person.HasUnlock).ToList();
+        return regulars[(All.TakeWhile(other => other != this).Count() + guest.Seat) % regulars.Count].Id;
+    }
 
     /// <param name="Dishes">Each as its ingredients, from which follow the trays, station and plate to point at.</param>
     public sealed record Guest(int Seat, int[][] Dishes)
