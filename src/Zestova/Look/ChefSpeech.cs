@@ -33,7 +33,10 @@ public sealed class ChefSpeech : Node
         if (bubble.WorldArea.Overlaps(area))
             SpeakOverhead(facing);
         if (bubble.WorldArea.Overlaps(area))
-            bubble.WorldPosition = bubble.WorldPosition with { Y = Math.Min(HighestBubble, area.Max.Y + bubble.Size.Y / 2) };
+            bubble.WorldPosition = bubble.WorldPosition with
+            {
+                Y = Math.Min(HighestBubble, area.Max.Y + bubble.Size.Y / 2),
+            };
     }
 
     void SpeakAside(int facing)
