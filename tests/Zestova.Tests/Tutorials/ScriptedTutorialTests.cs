@@ -42,7 +42,7 @@ public class ScriptedTutorialTests
         Assert.Single(sashimi.Machines, machine => machine.state == MachineStates.Working);
 
         Assert.False(game.Tap("pause").Wait(20).Shows<Spotlight>());
-        game.Back().FollowHand(steps: 2).WaitFor<Spotlight>();
+        game.Tap("continue").FollowHand(steps: 2).WaitFor<Spotlight>();
         Assert.False(sashimi.Plates[0].IsEmpty);
 
         game.FollowHand();

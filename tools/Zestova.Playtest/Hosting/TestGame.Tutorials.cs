@@ -11,7 +11,7 @@ public sealed partial class TestGame
     public TestGame EnterTutorial(string scene, int upgrades = 1, params IEnumerable<ItemType> boosters)
     {
         var tutorial = Tutorials.First(known => known.Scene == scene);
-        var career = new Career(this, tutorial.Chapter);
+        var career = new Career(WithLessons(), tutorial.Chapter);
         career.Equip(upgrades);
         WinThrough(tutorial.Chapter, tutorial.Level - 1);
         foreach (var gift in new[] { ItemType.IceCream, ItemType.Pudding }.Where(Data.IsItemUnlocked))
@@ -28,7 +28,7 @@ public sealed partial class TestGame
         for (; steps > 0; steps--)
         {
             var step = WaitFor<Spotlight>();
-            Wait(0.3f).Tap(step.Hand.WorldPosition);
+            Wait(0.3f).TapLesson();
             if (step.IsShown)
                 throw new PlaytestException($"A tap where the hand points, at {step.Hand.WorldPosition}, does nothing");
         }

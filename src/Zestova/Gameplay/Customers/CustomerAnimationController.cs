@@ -25,16 +25,19 @@ public sealed class CustomerAnimationController : Figure
         isCompleted = false;
     }
 
-    public void SetSkeletonState(bool isFlip) => Scale = new(isFlip ? -1 : 1, 1);
-
-    public void UpdateWaitingAnimation(float percentTimeRemain)
-    {
-        var (mood, sound) = percentTimeRemain switch
+    public static (string Mood, string? Sound) MoodAt(float percentTimeRemain) =>
+        percentTimeRemain switch
         {
             > CustomerController.Content => (Moods.Idle, null),
             > Cross => (Moods.Discomfort, Sfx.Uneasy),
             _ => (Moods.Frustrating, Sfx.Cross),
         };
+
+    public void SetSkeletonState(bool isFlip) => Scale = new(isFlip ? -1 : 1, 1);
+
+    public void UpdateWaitingAnimation(float percentTimeRemain)
+    {
+        var (mood, sound) = MoodAt(percentTimeRemain);
         if (!isCompleted || mood == currentAnim)
             return;
         PlayAnimation(mood);

@@ -100,7 +100,7 @@ public sealed partial class CustomerController : Node
         currentSeat.Open(this, showsHeart: IsHeartLevel);
         if (IsHeartLevel)
             MessageManager.Instance.SendMessage(CookingMessageType.HeartGoal, currentSeat.heartIcon.WorldPosition);
-        animationController.PlayAnimation(Moods.Idle);
+        animationController.PlayAnimation(CustomerAnimationController.MoodAt(Visit.WaitTimePercent).Mood);
         if (App.Random.Next(100) <= DataController.Instance.customerPercent)
             AudioController.Instance.PlaySfx(Sfx.Arrive);
         yield return Wait.Seconds(0.3f);
