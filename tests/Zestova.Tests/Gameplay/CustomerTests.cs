@@ -81,6 +81,20 @@ public class CustomerTests
     }
 
     [Fact]
+    public void ARescueOfMoreCustomersThanTheWaveHoldsStillRunsOut()
+    {
+        using var game = new TestLevel
+        {
+            Goal = (Objective.Dishes, 4),
+            Until = (Limit.Customers, 2),
+            Wave = "1_1",
+        }.Enter();
+        game.ServeUntil(game.Shows<FreeItemPanel>).Tap("claim").Wait(1).Tap("use");
+        game.ServeUntil(game.Shows<WinPanelController>);
+        Assert.Equal(2, game.Level.Controller.bonusCustomer);
+    }
+
+    [Fact]
     public void AFifthCustomerWaitsForASeat()
     {
         using var game = (JamOnly with { Wave = "2_2_2_2_2", Until = (Limit.Customers, 5), Patience = 60 })

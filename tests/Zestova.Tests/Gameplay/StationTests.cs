@@ -96,6 +96,19 @@ public class StationTests
     }
 
     [Fact]
+    public void A_booster_picked_while_food_waits_takes_its_burn_clock_away()
+    {
+        using var cafe = new TestKitchen(1);
+        var oven = cafe.First(Oven);
+        cafe.Cook(oven).Wait(10);
+        Assert.True(cafe.Game.Shows<MachineClockController>());
+
+        LevelDataController.Instance.AddItem(ItemType.Anti_OverCook);
+        Assert.False(cafe.Game.Wait(10).Shows<MachineClockController>());
+        Assert.Equal(MachineStates.Completed, oven.state);
+    }
+
+    [Fact]
     public void Stations_stop_when_the_level_ends()
     {
         using var cafe = new TestKitchen(1);
@@ -111,8 +124,8 @@ public class StationTests
         using var cafe = new TestKitchen(1, condition: Condition.NoThrowing);
         var reports = Listener.To(CookingMessageType.OnConditionViolate);
         cafe.Game.Wait(1);
-        cafe.Kitchen.Bin.TossTrash(Toast);
-        cafe.Kitchen.Bin.TossTrash(Toast);
+        cafe.Kitchen.Bin.TossTrash(Toast, cafe.Kitchen, FoodLook.Served);
+        cafe.Kitchen.Bin.TossTrash(Toast, cafe.Kitchen, FoodLook.Served);
         Assert.Equal((2, 1), (cafe.Thrown.Count, reports.Count));
     }
 

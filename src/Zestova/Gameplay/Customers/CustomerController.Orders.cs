@@ -6,6 +6,7 @@ public sealed partial class CustomerController
     const float PatiencePerDish = 0.2f;
 
     static readonly Vector2 Lift = new(0, 0.2f * Screen.Unit);
+    static readonly ParticleStyle Delight = Effects.Sparkles with { Count = 7, Life = 0.45f, IsReal = false };
 
     public bool CheckFood(int foodId) => isWaiting && foodOrders.Contains(foodId);
 
@@ -43,6 +44,7 @@ public sealed partial class CustomerController
         yield return Wait.Seconds(Deliver(served, from));
 
         animationController.PlayAnimation(Moods.Happy);
+        scene.CanvasWorld.Add(new Particles(Delight).At(place));
         scene.ComboBar.SpawnComboEffect(
             currentSeat.orderBoard.ToWorld(SeatController.GetProductPos(0, 3)) + Lift,
             combo

@@ -42,10 +42,13 @@ public sealed class CustomerFactory : Node
 
     public void SpawnWave() => Run(SpawnLoop(DrawOrders()));
 
-    public void SpawnAdditionWave(int numberOfCustomer)
+    /// <returns>How many will come, which is fewer than asked for if the level's wave is shorter.</returns>
+    public int SpawnAdditionWave(int numberOfCustomer)
     {
+        var orders = DrawOrders().Take(numberOfCustomer).ToList();
         StopRoutines();
-        Run(SpawnLoop(DrawOrders().Take(numberOfCustomer)));
+        Run(SpawnLoop(orders));
+        return orders.Count;
     }
 
     public void StopSpawn()

@@ -16,12 +16,16 @@ public sealed class ProductFactory(IReadOnlyList<FoodBaseScriptableObject> dishe
     public Product SpawnProductById(int foodId, Node parent)
     {
         var product = productsPool.Find(pooled => pooled.FoodId == foodId)
-            ?? new Product(dishes.First(dish => dish.foodId == foodId), scene.Kitchen.Picture(foodId));
+            ?? Make(dishes.First(dish => dish.foodId == foodId));
         productsPool.Remove(product);
         return parent.Add(product).Scaled(1).Shown(true);
     }
 
     public void DisposeProduct(Product product) => productsPool.Add(product.Hidden());
+
+    /// <summary>Without the garnish of upgrades, which on a crowded board would pass for a topping.</summary>
+    Product Make(FoodBaseScriptableObject dish) =>
+        new(dish, new FoodPicture(scene.Kitchen.Data, dish.ingredientIds, levelOf: _ => 1));
 
     bool IsProductUnlock(FoodBaseScriptableObject dish) =>
         dish.ingredientIds.All(ingredient => scene.Setup.Progress.IsIngredientUnlocked(ingredient, scene.Level.id));

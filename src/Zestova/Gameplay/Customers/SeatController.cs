@@ -7,7 +7,7 @@ public sealed class SeatController : Node
     const float BoardHeight = 132;
     const float BarRoom = 34;
     const float DishRoom = BoardWidth - BarRoom - 10;
-    const float WidestDish = 136;
+    const float WidestDish = 146;
 
     static readonly BoxStyle Plenty = Bar(Faces.Green);
     static readonly BoxStyle Half = Bar(Faces.Gold);
@@ -35,7 +35,7 @@ public sealed class SeatController : Node
 
     /// <summary>Where on the board one of so many dishes goes.</summary>
     public static Vector2 GetProductPos(int index, int total) =>
-        new((index - (total - 1) / 2f) * Math.Min(WidestDish + 14, DishRoom / total) - BarRoom / 2 + 2, 0);
+        new((index - (total - 1) / 2f) * Math.Min(WidestDish + 4, DishRoom / total) - BarRoom / 2 + 2, 0);
 
     public static float ProductScale(int total) => Math.Min(1, DishRoom / total / WidestDish);
 

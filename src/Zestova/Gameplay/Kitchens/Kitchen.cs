@@ -3,18 +3,18 @@ namespace Zestova.Gameplay.Kitchens;
 /// <summary>A restaurant's counter and all that stands on its worktop, as far as the player has unlocked and upgraded it.</summary>
 public sealed class Kitchen : Node
 {
+    /// <summary>How faint a thing is that the player does not have yet.</summary>
+    public const float GhostAlpha = 0.35f;
+
     public Kitchen(KitchenData data, IKitchenProgress progress, int levelId, IKitchenHost host)
     {
         (Data, Progress, LevelId, Host) = (data, progress, levelId, host);
         Foods = new FoodFactory(this);
         Add(new Sprite(data.Counter));
         Bin = Add(KitchenParts.Make<TrashBinController>(data.Bin.Class, this).At(data.Bin.At));
-        Lines =
-        [
-            .. data
-                .Lines.Where(line => progress.IsMachineUnlocked(line.Stations[0].Id, levelId))
-                .Select(line => Add(new KitchenLine(this, line))),
-        ];
+        var byUnlock = data.Lines.ToLookup(line => progress.IsMachineUnlocked(line.Stations[0].Id, levelId));
+        this.With(byUnlock[false].Select(line => new LockedLine(data, line)));
+        Lines = [.. byUnlock[true].Select(line => Add(new KitchenLine(this, line)))];
         Add(Overlay);
     }
 
@@ -61,7 +61,7 @@ public sealed class Kitchen : Node
     {
         var marker = new Node().At(place);
         if (ghost is not null)
-            marker.Add(ghost).Alpha = 0.35f;
+            marker.Add(ghost).Alpha = GhostAlpha;
         return marker.With(new Sprite("icons/lock", 54));
     }
 

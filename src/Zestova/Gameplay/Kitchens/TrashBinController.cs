@@ -7,7 +7,8 @@ public class TrashBinController : Node
 {
     const float ReportInterval = 0.25f;
 
-    static readonly Clip Flap = new("on", 0.45f, Y(0, 34, 0).Of("lid"), Rotation(0, 24, -6, 0).Of("lid"));
+    static readonly Clip Flap = new("on", 0.45f, Y(0, 40, 40, 0).Of("lid"), Rotation(0, 24, 24, -6, 0).Of("lid"));
+    static readonly Clip Tumble = new("Tumble", 0.28f, Rotation(0, 200).Eased(Ease.Linear), Scale(1, 1, 0.4f));
 
     readonly Kitchen kitchen;
     float tossTimeStamp;
@@ -21,7 +22,8 @@ public class TrashBinController : Node
 
     protected virtual Clip Opening => Flap;
 
-    public void TossTrash(int foodId)
+    /// <param name="from">Where the food lay, which is where its picture flies from.</param>
+    public void TossTrash(int foodId, Node from, FoodLook look)
     {
         if (
             kitchen.Condition == Condition.NoThrowing
@@ -41,6 +43,17 @@ public class TrashBinController : Node
         AudioController.Instance.PlaySfx(Sfx.Trash);
         kitchen.Host.OnPlayerThrowFood(foodId);
         Play(Opening);
+        Catch(kitchen.Picture(foodId), from, look);
+    }
+
+    void Catch(FoodPicture food, Node from, FoodLook look)
+    {
+        var (start, mouth) = (kitchen.Overlay.ToLocal(from.WorldPosition), Position + new Vector2(0, 40));
+        var peak = new Vector2((start.X + mouth.X) / 2, Math.Max(start.Y, mouth.Y) + 260);
+        food.Show(look);
+        kitchen.Overlay.Add(food).At(start).Scaled(from.WorldScale.X).Play(Tumble);
+        food.Tween(Tumble.Duration, Ease.Linear, t => food.Position = Eases.Bezier(t, start, peak, mouth))
+            .Then(food.Destroy);
     }
 }
 

@@ -28,8 +28,7 @@ public sealed partial class GameController
 
     public void OnClickAddCustomer(int customers)
     {
-        bonusCustomer += customers;
-        scene.Customers.SpawnAdditionWave(customers);
+        bonusCustomer += scene.Customers.SpawnAdditionWave(customers);
         activeItems.Add(ItemType.Add_Customers);
         TakeRescue();
     }

@@ -43,6 +43,9 @@ public abstract class Machine : Node, IMessageHandle
     protected Kitchen Kitchen => Line.Kitchen;
     protected int Level { get; }
     protected virtual bool PulsesOnTap => true;
+    protected virtual bool WorksAloud => true;
+    protected virtual bool ChimesWhenDone => true;
+    protected virtual bool FreezesWithLevel => true;
 
     /// <summary>False for a machine that shows whatever is put into it.</summary>
     protected virtual bool ShowsOwnFood => true;
@@ -64,9 +67,9 @@ public abstract class Machine : Node, IMessageHandle
             workDuration = InstantWorkTime;
             Kitchen.Flash("icons/instant-cook", this);
         }
-        else
-            foodMaking = AudioController.Instance.PlaySfx(StationEffects.SoundOf(Data.Effect));
         Enter(MachineStates.Working, workDuration);
+        if (WorksAloud)
+            foodMaking = AudioController.Instance.PlaySfx(StationEffects.SoundOf(Data.Effect));
         return true;
     }
 
@@ -81,14 +84,15 @@ public abstract class Machine : Node, IMessageHandle
     public void Handle(Message message)
     {
         isPlaying = false;
-        animationController.Pause();
+        if (FreezesWithLevel)
+            animationController.Pause();
     }
 
     protected override void OnCreated()
     {
         if (ShowsOwnFood)
             foreach (var spot in animationController.Spots)
-                spot.Food.Add(Kitchen.Picture(foodId));
+                spot.Lay(Kitchen.Picture(foodId));
     }
 
     protected override void OnEnabled() => MessageManager.Instance.AddSubcriber(CookingMessageType.OnGameEnd, this);
@@ -122,7 +126,8 @@ public abstract class Machine : Node, IMessageHandle
     protected virtual void Complete()
     {
         Enter(MachineStates.Completed);
-        AudioController.Instance.PlaySfx(Sfx.Ready);
+        if (ChimesWhenDone)
+            AudioController.Instance.PlaySfx(Sfx.Ready);
     }
 
     /// <summary>Every frame from the end of the run until the food has gone or burned.</summary>
@@ -141,9 +146,14 @@ public abstract class Machine : Node, IMessageHandle
     protected virtual void Enter(MachineStates next, float seconds = 0)
     {
         (state, timeRemain) = (next, seconds);
+        foodMaking?.Stop();
         activeClock.HideClock();
         animationController.Show(state, LookAt);
     }
+
+    /// <summary>Sends what lies on the machine flying into the bin.</summary>
+    protected void Discard(int discardedId) =>
+        Kitchen.Bin.TossTrash(discardedId, animationController.Spots[0].Food, LookAt(0) ?? FoodLook.Cooked);
 
     /// <summary>Gives the machine's food straight to a customer, if it is ready and one wants it.</summary>
     protected bool ServeStraight()
@@ -168,10 +178,10 @@ public abstract class Machine : Node, IMessageHandle
     void Work()
     {
         timeRemain -= Time.Delta;
-        activeClock.SetFillAmount(1 - timeRemain / workDuration, isCooking: true);
-        if (timeRemain > 0)
-            return;
-        foodMaking?.Stop();
-        Complete();
+        var progress = 1 - timeRemain / workDuration;
+        activeClock.SetFillAmount(progress, isCooking: true);
+        animationController.ShowProgress(progress);
+        if (timeRemain <= 0)
+            Complete();
     }
 }

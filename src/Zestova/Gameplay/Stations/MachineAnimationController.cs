@@ -14,7 +14,9 @@ public sealed class MachineAnimationController : Figure
         new("lv3", 0.9f, X(0, -3, 3, 0).At(0, 0.07f, 0.14f, 0.21f).Of("food")) { Loops = true },
     ];
 
-    readonly Node glow = new();
+    readonly Node glow;
+    readonly Node open = new();
+    readonly Node? shut;
 
     /// <param name="place">Where the machine stands, which is not always the middle of its body.</param>
     public MachineAnimationController(
@@ -30,11 +32,17 @@ public sealed class MachineAnimationController : Figure
         var hasOwnBody = station.At is null || !station.HasMachinePerUnit;
         var body = (station.At ?? place) - place;
         Spots = [.. spots.Select(spot => new SpotView(station, spot.Scale).At(spot.Place - place))];
+        Add(open);
         if (hasOwnBody)
-            this.With(art.Upgraded(station, level).At(body), glow.With(art.Layer(station, "-on").At(body)).Hidden());
+            open.Add(art.Upgraded(station, level).At(body));
+
+        // On a body that several machines share, each lights its own unit.
+        glow = open.Add(art.Layer(station, "-on").At(hasOwnBody ? body : Vector2.Zero).Hidden());
         Add(new Node().Named("food").With(Spots));
         if (hasOwnBody)
             Add(art.Layer(station, "-front").At(body));
+        if (art.Layer(station, "-shut").Art is not null)
+            shut = Add(art.Upgraded(station with { Art = $"{station.Art}-shut" }, level).At(body).Hidden());
     }
 
     public SpotView[] Spots { get; }
@@ -42,9 +50,17 @@ public sealed class MachineAnimationController : Figure
     public void Show(MachineStates state, Func<int, FoodLook?> lookAt)
     {
         glow.Active = state is MachineStates.Working or MachineStates.Completed;
+        shut?.Active = state == MachineStates.Working;
+        open.Active = shut is not { Active: true };
         foreach (var (i, spot) in Spots.Index())
             spot.Show(lookAt(i));
         Play(States[(int)state]);
+    }
+
+    public void ShowProgress(float share)
+    {
+        foreach (var spot in Spots)
+            spot.ShowProgress(share);
     }
 
     public void Pause() => Animator.Speed = 0;

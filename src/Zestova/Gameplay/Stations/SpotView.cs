@@ -4,6 +4,7 @@ namespace Zestova.Gameplay.Stations;
 public sealed class SpotView : Node
 {
     readonly Node working;
+    readonly Pour? pour;
     readonly Node ready;
     readonly Node burned = new Particles(StationEffects.Smoke).At(0, 30);
 
@@ -12,7 +13,7 @@ public sealed class SpotView : Node
         Food = Add(new Node().Scaled(scale));
         working = StationEffects.ParticlesOf(station.Effect) is { } particles
             ? new Particles(particles).At(0, 24)
-            : new Box(7, 38, new BoxStyle(SKColor.Parse(station.Pour))).At(0, 22 + 16 * scale);
+            : pour = new Pour(station.Pour, scale);
         var isHot = station.Effect is StationEffect.Steam or StationEffect.Sizzle or StationEffect.Bubbles;
         ready = isHot ? new Particles(StationEffects.Steam).At(0, 50) : new Node();
         this.Hidden().With(working, ready, burned);
@@ -20,6 +21,14 @@ public sealed class SpotView : Node
 
     /// <summary>The parent of whatever lies here.</summary>
     public Node Food { get; }
+
+    public void Lay(FoodPicture food)
+    {
+        Food.Add(food);
+        pour?.SetDrink(food.Art);
+    }
+
+    public void ShowProgress(float share) => pour?.Fill(share);
 
     public void Show(FoodLook? look)
     {
@@ -29,6 +38,7 @@ public sealed class SpotView : Node
             look == FoodLook.Cooked,
             look == FoodLook.Burned
         );
+        ShowProgress(0);
         if (look is { } shown)
             Food.Find<FoodPicture>()?.Show(shown);
     }

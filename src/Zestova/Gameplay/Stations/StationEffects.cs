@@ -24,6 +24,18 @@ static class StationEffects
         EndScale = 1.3f,
     };
 
+    /// <summary>The moment of burning, which must catch the eye from across the worktop.</summary>
+    public static readonly ParticleStyle Puff = new("effects/smoke:iron", "effects/smoke:iron", "effects/flame")
+    {
+        Count = 9,
+        Life = 0.7f,
+        Source = new(70, 20),
+        Spread = 150,
+        Speed = 170,
+        StartScale = 0.7f,
+        EndScale = 1.3f,
+    };
+
     static readonly ParticleStyle Sparks = new("effects/dot:gold", "effects/dot:white")
     {
         IsStream = true,
@@ -58,6 +70,15 @@ static class StationEffects
         Art = ["effects/dot:salmon", "effects/sparkle:white"],
         Count = 4,
     };
+
+    public static ParticleStyle Splash(string color) =>
+        Sparks with
+        {
+            Art = [$"effects/dot:{color}"],
+            Count = 3,
+            Source = new(10, 0),
+            Speed = 130,
+        };
 
     public static ParticleStyle? ParticlesOf(StationEffect effect) =>
         effect switch

@@ -26,7 +26,7 @@ public sealed class ComonFood(Kitchen kitchen, FoodBaseScriptableObject foodBase
             Serve();
         else if (isSecondTap && !isToss)
         {
-            Kitchen.Bin.TossTrash(FoodId);
+            Kitchen.Bin.TossTrash(FoodId, this, Picture.Look);
             DisposeFood();
         }
         else

@@ -15,7 +15,6 @@ public sealed class FoodPicture : Node
 
     readonly (string Art, Sprite Sprite)[] layers;
     readonly Node dressing = new();
-    FoodLook look;
 
     public FoodPicture(KitchenData kitchen, IReadOnlyList<int> ingredientIds, Func<int, int> levelOf)
     {
@@ -30,11 +29,15 @@ public sealed class FoodPicture : Node
         Add(dressing.With(extras.Where(App.Art.Has).Select(art => new Sprite(art))));
     }
 
-    public void Show(FoodLook next)
+    /// <summary>The base as it is served.</summary>
+    public string Art => layers[0].Art;
+    public FoodLook Look { get; private set; }
+
+    public void Show(FoodLook look)
     {
-        if (look == next)
+        if (Look == look)
             return;
-        look = next;
+        Look = look;
         var suffix = look switch
         {
             FoodLook.Raw => "-raw",

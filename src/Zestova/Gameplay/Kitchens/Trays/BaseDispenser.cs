@@ -8,6 +8,7 @@ public abstract class BaseDispenser(TraySetup setup, float landing, float rest) 
     const float IdleTime = 0.15f;
 
     protected virtual FoodLook Look => FoodLook.Served;
+    protected virtual bool PulsesAsItSends => true;
 
     public override void AddIngredient() => Click(KitchenClips.Pulse);
 
@@ -24,7 +25,8 @@ public abstract class BaseDispenser(TraySetup setup, float landing, float rest) 
                 yield return Wait.Seconds(IdleTime);
                 continue;
             }
-            Play(KitchenClips.Pulse);
+            if (PulsesAsItSends)
+                Play(KitchenClips.Pulse);
             flying.At(Position).Scaled(plate.Surface.Scale.X).Shown(true);
             flying.MoveTo(plate.Position + plate.Surface.Position, landing, Ease.QuintOut);
             yield return Wait.Seconds(landing);
@@ -40,6 +42,7 @@ public sealed class BunMachine16(TraySetup setup) : BaseDispenser(setup, landing
 public sealed class IngredientsPizzaHolder(TraySetup setup) : BaseDispenser(setup, landing: 0.3f, rest: 0.35f)
 {
     protected override FoodLook Look => FoodLook.Raw;
+    protected override bool PulsesAsItSends => false;
 
     public void PizzaHolderTut() => Line.Plates[0].StoreCookedFood(foodId);
 }

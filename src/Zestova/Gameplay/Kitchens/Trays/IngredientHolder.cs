@@ -5,9 +5,11 @@ public class IngredientHolder(TraySetup setup) : Tray(setup)
 {
     public int id => foodId;
 
+    protected virtual Clip Swell => KitchenClips.BigPulse;
+
     public override void AddIngredient()
     {
-        Click(KitchenClips.BigPulse);
+        Click(Swell);
         foreach (var machine in Line.Machines)
             if (machine.Data.Foods.Contains(foodId) && Load(machine))
                 return;
@@ -16,10 +18,15 @@ public class IngredientHolder(TraySetup setup) : Tray(setup)
     protected virtual bool Load(Machine machine) => machine.FillIngredent();
 }
 
-public sealed class IngredientKingCrabController(TraySetup setup) : IngredientHolder(setup);
+public sealed class IngredientKingCrabController(TraySetup setup) : IngredientHolder(setup)
+{
+    protected override Clip Swell => KitchenClips.Pulse;
+}
 
 /// <summary>One of two trays that share their cookers, and so must say what it is loading.</summary>
 public sealed class IngredientHauChicken(TraySetup setup) : IngredientHolder(setup)
 {
+    protected override Clip Swell => KitchenClips.Pulse;
+
     protected override bool Load(Machine machine) => machine is ServingCooker cooker && cooker.StoreCookedFood(foodId);
 }

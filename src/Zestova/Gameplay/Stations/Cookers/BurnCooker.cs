@@ -23,6 +23,9 @@ public abstract class BurnCooker : Machine
 
     /// <summary>Where, from the cooker, a broken "nothing may burn" is pointed out.</summary>
     protected virtual Vector2 ViolationOffset => Above;
+    protected virtual bool ShowsShield => true;
+    protected virtual string BurnSound => Sfx.Burn;
+    protected override bool PulsesOnTap => state is MachineStates.Completed or MachineStates.Burned;
 
     public bool IsMachineStandby() => state == MachineStates.Standby;
 
@@ -41,7 +44,7 @@ public abstract class BurnCooker : Machine
 
     public override void TossFood()
     {
-        Kitchen.Bin.TossTrash(CookingId);
+        Discard(CookingId);
         base.TossFood();
     }
 
@@ -67,7 +70,12 @@ public abstract class BurnCooker : Machine
     protected override void WhileCompleted()
     {
         if (Kitchen.Has(ItemType.Anti_OverCook))
+        {
+            // The booster may have been picked while the food was already waiting.
+            activeClock.HideClock();
+            antiOverCookEffect.Active = ShowsShield;
             return;
+        }
         timeRemain -= Time.Delta;
         activeClock.SetFillAmount(1 - timeRemain / burnTime, isCooking: false);
         if (timeRemain <= 0)
@@ -77,14 +85,15 @@ public abstract class BurnCooker : Machine
     protected override void Enter(MachineStates next, float seconds = 0)
     {
         base.Enter(next, seconds);
-        antiOverCookEffect.Active = next != MachineStates.Standby && Kitchen.Has(ItemType.Anti_OverCook);
+        antiOverCookEffect.Active = ShowsShield && next != MachineStates.Standby && Kitchen.Has(ItemType.Anti_OverCook);
     }
 
     void Burn()
     {
         var burnedId = CookingId;
         Enter(MachineStates.Burned);
-        AudioController.Instance.PlaySfx(Sfx.Burn);
+        Kitchen.Overlay.Add(new Particles(StationEffects.Puff).At(Position + Data.FoodAt));
+        AudioController.Instance.PlaySfx(BurnSound);
         if (Kitchen.Condition == Condition.NoBurning)
             Kitchen.Host.SendMessageBurnedViolate(WorldPosition + ViolationOffset);
         else

@@ -3,6 +3,8 @@ namespace Zestova.Gameplay.Stations.Cookers;
 /// <summary>An oven for one dish, which goes straight to a customer. Auto-serve tries once, as it comes out.</summary>
 public sealed class PizzaMachine(StationSetup setup) : BurnCooker(setup)
 {
+    protected override bool PulsesOnTap => true;
+
     protected override bool Deliver() => ServeStraight();
 
     protected override void Complete()

@@ -8,6 +8,8 @@ public abstract class ServingCooker(StationSetup setup) : BurnCooker(setup)
     public override int CookingId => activeFood?.FoodId ?? foodId;
 
     protected override bool PulsesOnTap => false;
+    protected override bool WorksAloud => false;
+    protected override bool FreezesWithLevel => false;
     protected override bool ShowsOwnFood => false;
     protected override Vector2 ViolationOffset => Vector2.Zero;
 
@@ -45,11 +47,16 @@ public abstract class ServingCooker(StationSetup setup) : BurnCooker(setup)
     }
 }
 
-/// <summary>The oven of the pizza line.</summary>
-public sealed class PizzaMachineController(StationSetup setup) : ServingCooker(setup);
+/// <summary>The oven of the pizza line. It has one bell, for baked and for burned.</summary>
+public sealed class PizzaMachineController(StationSetup setup) : ServingCooker(setup)
+{
+    protected override string BurnSound => Sfx.Ready;
+}
 
 /// <summary>A grill for oysters or chicken, which gives every player the same time.</summary>
 public sealed class HauChickenMachineController(StationSetup setup) : ServingCooker(setup)
 {
+    protected override bool ChimesWhenDone => false;
+
     protected override float BurnTimeFor(PlayerTier tier) => UsualBurnTime;
 }

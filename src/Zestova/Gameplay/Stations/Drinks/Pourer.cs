@@ -3,6 +3,8 @@ namespace Zestova.Gameplay.Stations.Drinks;
 /// <summary>A drink station that takes its spout to one empty cup at a time. Each upgrade level makes it that many times quicker.</summary>
 public abstract class Pourer : RowFiller
 {
+    const float GlideTime = 0.25f;
+
     static readonly Clip Tilt = new("pour", 0.5f, Channel.Y(0, 5, 0)) { Loops = true };
 
     readonly Sprite head;
@@ -12,7 +14,7 @@ public abstract class Pourer : RowFiller
         : base(setup, settleTime)
     {
         workDuration /= Level;
-        head = Kitchen.Overlay.Add(Kitchen.Data.Layer(Data, "-head").Playing(Tilt).Hidden());
+        head = Kitchen.Overlay.Add(Kitchen.Data.Layer(Data, "-head").At(Position).Playing(Tilt).Hidden());
 
         // The cup being filled stands on its coaster, which is drawn after the machine.
         foreach (var spot in animationController.Spots)
@@ -27,7 +29,7 @@ public abstract class Pourer : RowFiller
         if (state != MachineStates.Standby || Line.FirstEmptyPlate is not { } cup)
             return false;
         plateIndex = Array.IndexOf(Line.Plates, cup);
-        head.Position = cup.Position;
+        head.MoveTo(cup.Position, GlideTime, Ease.QuintOut);
         return base.FillIngredent();
     }
 
@@ -38,7 +40,9 @@ public abstract class Pourer : RowFiller
     protected override void Enter(MachineStates next, float seconds = 0)
     {
         base.Enter(next, seconds);
-        head.Active = next == MachineStates.Working;
+        head.Active = next != MachineStates.Standby || HasFreePlate;
+        if (!head.Active)
+            head.Position = Position;
     }
 }
 
@@ -50,4 +54,6 @@ public sealed class KouchaMachineController(StationSetup setup) : Pourer(setup, 
 public sealed class CocktailMachineController(StationSetup setup) : Pourer(setup, 2 * Moment)
 {
     public override int PlateCount => Level;
+
+    protected override bool WorksAloud => true;
 }

@@ -5,6 +5,7 @@ public abstract class RowFiller(StationSetup setup, float settleTime = BatchCook
     : BatchCooker(setup, settleTime)
 {
     protected override bool StartsByItself => HasFreePlate;
+    protected override bool WorksAloud => false;
 
     /// <summary>The places of its cups, for a station that pours into them where they stand.</summary>
     protected IEnumerable<Spot> CupSpots =>
@@ -40,6 +41,7 @@ public sealed class CheeseMachineController(StationSetup setup) : RowFiller(setu
 
 public sealed class SodaMachineController(StationSetup setup) : RowFiller(setup)
 {
+    protected override bool FreezesWithLevel => false;
     protected override IEnumerable<Spot> Spots => CupSpots;
 
     protected override FoodLook? LookAt(int spot) =>
@@ -51,6 +53,7 @@ public class SoupMachine(StationSetup setup) : BatchCooker(setup, Moment)
 {
     protected override bool StartsByItself => HasFreePlate;
     protected override bool PulsesOnTap => false;
+    protected override bool WorksAloud => false;
 }
 
 public sealed class KachangMachine(StationSetup setup) : SoupMachine(setup);

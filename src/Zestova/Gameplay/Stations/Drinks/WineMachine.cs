@@ -15,6 +15,7 @@ public sealed class WineMachine : Machine
     public int Glasses => isFull.Count(true);
 
     protected override bool StartsByItself => true;
+    protected override bool WorksAloud => false;
 
     public override bool ServeFood()
     {
