@@ -15,12 +15,12 @@ public static class Game
         app.Register(settings);
         app.Register(device);
         app.Register(new Installation(app.Files, settings));
-        app.Register<IRemoteConfig>(new LocalRemoteConfig(settings.RemoteConfig, app.Files, app.Log));
+        var web = app.Register<IWeb>(new LocalWeb());
+        app.Register<IRemoteConfig>(new LocalRemoteConfig(settings, web, app.Files, app.Log));
         var analytics = new LocalAnalytics(app.Files, app.Clock, app.Log);
         app.Register<IAnalytics>(analytics);
         app.Register<IAttribution>(analytics);
         app.Register<IAdsMediation>(new LocalAdsMediation());
-        app.Register<IWeb>(new LocalWeb());
         app.Register<ISignIn>(new LocalSignIn());
         app.Register<ICloudDatabase>(
             new LocalCloudDatabase(settings.CloudFolder is { Length: > 0 } folder ? folder : app.Files.PathOf("cloud"))

@@ -16,7 +16,7 @@ public sealed record Settings
     public bool Software { get; init; }
     public bool Offline { get; init; }
 
-    /// <summary>The web address or the path of a JSON object of key to text, which overrides the built-in configuration.</summary>
+    /// <summary>The address (https, or http on this machine) or the path of a JSON object of key to text, which overrides the built-in configuration.</summary>
     public string? RemoteConfig { get; init; }
     public string? StoreUrl { get; init; }
     public string? PrivacyUrl { get; init; }

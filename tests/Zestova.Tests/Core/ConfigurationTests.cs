@@ -17,6 +17,13 @@ public class ConfigurationTests
         "version_data",
         "deviceid_data",
         "extrajob_data",
+        "res_config_51",
+        "item_orange_harvest_datas",
+        "item_event_pass_data",
+        "event_pass_data",
+        "iap_packs",
+        "achivement_datas",
+        "daily_reward_data",
     ];
 
     static string BuiltIn(string resource) => Content.BesideProgram().ReadText($"Config/{resource}.json");
@@ -73,6 +80,8 @@ public class ConfigurationTests
             (25, 17, 100),
             (game.Data.GetTotalKeyGranted(), game.Data.Restaurants.Count, game.Data.customerPercent)
         );
+        game.Data.PrepareGameData();
+        game.WaitForMenu().Wait(3);
         Assert.All(keys, key =>
             Assert.Contains(game.Device.Log, line => line.Contains($"Ignoring the remote \"{key}\""))
         );
@@ -88,6 +97,7 @@ public class ConfigurationTests
     [InlineData("RestaurantsData/res_config_1", "levelProgressLock", "[5,16]", "level 16")]
     [InlineData("RestaurantsData/res_config_1", "shopUpgradeProgress", "\"1500\"", "1500")]
     [InlineData("RestaurantsData/res_config_1", "machines", """[{"id":1500,"workTimes":[4]}]""", "workTimes")]
+    [InlineData("RestaurantsData/res_config_1", "sceneName", "\"Nowhere\"", "Nowhere")]
     [InlineData("player_classify_data", "adsFullConditions", "[{}]", "adsFullConditions needs 5")]
     public void A_record_that_breaks_its_format_is_refused_with_the_reason(
         string resource,
@@ -119,6 +129,20 @@ public class ConfigurationTests
 
         using var unset = new TestGame(new() { DataDir = first.Files.Root }).LoadPlayer();
         Assert.NotEqual(777, LevelDataController.Instance.currentLevel.Objective);
+    }
+
+    [Theory]
+    [InlineData(200, false, 40)]
+    [InlineData(500, false, 100)]
+    [InlineData(200, true, 100)]
+    public void A_servers_values_serve_unless_it_fails_or_the_game_is_offline(int status, bool isOffline, int percent)
+    {
+        using var server = new LoopbackServer().Answer("/config", """{"customer_data":"40"}""", status);
+        var settings = new Settings { RemoteConfig = $"{server.Url}/config", Offline = isOffline };
+
+        using var game = new TestGame(new() { Settings = settings }).LoadPlayer();
+
+        Assert.Equal((percent, isOffline), (game.Data.customerPercent, server.Requests.IsEmpty));
     }
 
     [Theory]

@@ -120,6 +120,30 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public void Each_tracking_record_goes_to_its_own_path_and_a_testers_level_says_nothing()
+    {
+        using var game = Launch().LoadPlayer();
+        var backend = APIController.Instance;
+
+        backend.LogAdViewedTracking(new("x2Win", "win", "f1"));
+        backend.LogIaaAdImpression(new("local", "tips", "card", "video", "USD", 3, "win", "f1"));
+        game.Data.isTester = true;
+        backend.LogLevelStart(new("start", "7", "f1"));
+        game.WaitForReplies();
+
+        var bodies = server.Requests.ToDictionary(request => request.Target, request => request.Body);
+        Assert.Equal(
+            """{"adsName":"x2Win","rechargePoint":"win","userType":"f1"}""",
+            bodies["/api/analytic/log/event?eventName=ad_viewed"]
+        );
+        Assert.Equal(
+            """{"ad_platform":"local","ad_source":"tips","ad_unit_name":"card","ad_format":"video","currency":"USD","value":3,"rechargePoint":"win","userType":"f1"}""",
+            bodies["/api/analytic/log/event?eventName=ad_impression"]
+        );
+        Assert.Matches("""^{"appId":.*"firebaseId":"null","name":"","value":"","iapType":""}$""", bodies["/api/user/event"]);
+    }
+
+    [Fact]
     public async Task A_call_is_bounded_in_time_and_size_and_never_leaves_the_machine_in_the_clear()
     {
         server.Answer("/slow", new LoopbackServer.Reply([], Stalls: true)).Answer("/large", new string('x', 101));

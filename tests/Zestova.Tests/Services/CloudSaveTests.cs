@@ -45,6 +45,46 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((100, 100), (home.ReturnToTitle().SignIn(Name).Data.Gold, CloudGold));
     }
 
+    [Fact]
+    public void A_brand_new_player_who_signs_in_starts_the_first_lesson_and_a_cloud_copy()
+    {
+        using var game = NewMachine().ReturnToTitle().SignIn(Name);
+
+        game.WaitUntil(() => game.Scene == SceneNames.FirstLesson).WaitForReplies();
+
+        Assert.Equal((true, 0), (IsSignedIn(game), CloudGold));
+    }
+
+    [Fact]
+    public void Playing_on_without_a_sync_leaves_another_machines_progress_until_the_player_has_chosen()
+    {
+        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        Earn(laptop.Skip(TimeSpan.FromHours(1)).WinThrough(1, 2), 200);
+
+        Earn(home.Skip(TimeSpan.FromHours(2)).ReturnToTitle().Tap("play").WaitForMenu(), 600);
+        Assert.Equal((200, true), (CloudGold, home.Reads("Another computer")));
+
+        home.ReturnToTitle().SignIn(Name).Wait(0.4f);
+        Assert.Equal(200, CloudGold);
+        home.Tap("local").Tap("continue").WaitForMenu().WaitForReplies();
+        Assert.Equal(600, CloudGold);
+    }
+
+    [Fact]
+    public void A_machine_knows_its_own_uploads_even_those_that_it_quit_before_hearing_of()
+    {
+        using var game = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        game.Data.Gold = 501;
+        game.Data.SaveData(postData: true);
+        game.Data.SaveData(postData: true);
+
+        game.Restart().LoadPlayer();
+        Assert.Equal(501, CloudGold);
+        Earn(game, 502);
+        Assert.Equal(502, CloudGold);
+    }
+
     [Theory]
     [InlineData(100, 1, null, 500)]
     [InlineData(900, 2, null, 900)]
@@ -145,13 +185,15 @@ public sealed class CloudSaveTests : IDisposable
             .SignIn(Name)
             .WaitForMenu();
         game.Files.WriteText("notes.txt", "mine");
-        game.Files.WriteText("event_data.dat.bak", "old");
+        game.Files.WriteText("data.dat.damaged1", "old");
+        EventDataController.Instance.SetLevelState(EventDataController.Festival, 1, 1);
 
         game.OpenSettings().Tap("delete").Wait(0.4f).Tap("yes").WaitFor<GDPRPopup>();
 
         Assert.Equal((SceneNames.ReLogin, false), (game.Scene, File.Exists(NodePath)));
-        Assert.Equal((true, false), (game.Files.Exists("notes.txt"), game.Files.Exists("event_data.dat.bak")));
+        Assert.Equal((true, false), (game.Files.Exists("notes.txt"), game.Files.Exists("data.dat.damaged1")));
         Assert.Equal(0, game.Restart().LoadPlayer().Data.Gold);
+        Assert.Equal(0, EventDataController.Instance.GetLevelState(EventDataController.Festival, 1));
     }
 
     [Fact]

@@ -70,10 +70,13 @@ public sealed class LoopbackServer : IDisposable
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
         if (body.Length > 0)
             await reader.ReadBlockAsync(body);
-        return new(target.Split('?')[0], headers, new string(body));
+        return new(target, headers, new string(body));
     }
 
-    public sealed record Request(string Path, Dictionary<string, string> Headers, string Body);
+    public sealed record Request(string Target, Dictionary<string, string> Headers, string Body)
+    {
+        public string Path => Target.Split('?')[0];
+    }
 
     public sealed record Reply(byte[] Body, int Status = 200, bool Stalls = false, bool IsCutShort = false);
 }

@@ -10,9 +10,21 @@ public sealed class LocalCloudDatabase(string folder) : ICloudDatabase
 
     public Task<string?> ReadAsync(string userId) => Enqueue(userId, Read);
 
-    public Task WriteAsync(string userId, string json) => Enqueue(userId, (files, name) => files.WriteText(name, json));
+    public Task<bool> WriteAsync(string userId, string json, Func<string, bool> mayReplace) =>
+        Enqueue(userId, (files, name) =>
+        {
+            if (Read(files, name) is { } old && !mayReplace(old))
+                return false;
+            files.WriteText(name, json);
+            return true;
+        });
 
-    public Task RemoveAsync(string userId) => Enqueue(userId, (files, name) => File.Delete(files.PathOf(name)));
+    public Task RemoveAsync(string userId) =>
+        Enqueue(userId, (files, name) =>
+        {
+            File.Delete(files.PathOf(name));
+            return true;
+        });
 
     static string? Read(DataFolder files, string name)
     {
@@ -30,12 +42,6 @@ public sealed class LocalCloudDatabase(string folder) : ICloudDatabase
         userId != "" && userId.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_')
             ? $"{userId}.json"
             : throw new ArgumentException("The id cannot name a file.", nameof(userId));
-
-    Task Enqueue(string userId, Action<DataFolder, string> work) => Enqueue(userId, (files, name) =>
-        {
-            work(files, name);
-            return true;
-        });
 
     Task<T> Enqueue<T>(string userId, Func<DataFolder, string, T> work)
     {

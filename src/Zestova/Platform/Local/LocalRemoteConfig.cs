@@ -4,10 +4,12 @@ using Serilog;
 namespace Zestova.Platform.Local;
 
 /// <summary>Remote configuration as one JSON object of key to text, at a web address or in a file. With no source it is empty.</summary>
-public sealed class LocalRemoteConfig(string? source, DataFolder files, ILogger log) : IRemoteConfig
+public sealed class LocalRemoteConfig(Settings settings, IWeb web, DataFolder files, ILogger log) : IRemoteConfig
 {
     const string KeptFile = "remote_config.json";
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    /// <summary>Room for every level and restaurant, several times over.</summary>
+    const int MaxBytes = 8 * 1024 * 1024;
 
     IReadOnlyDictionary<string, string>? active;
 
@@ -15,13 +17,15 @@ public sealed class LocalRemoteConfig(string? source, DataFolder files, ILogger 
 
     public async Task<IReadOnlyDictionary<string, string>> FetchAsync()
     {
-        if (string.IsNullOrEmpty(source))
+        if (settings.RemoteConfig is not { Length: > 0 } source)
             return Parse("{}");
         if (!Uri.TryCreate(source, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return Parse(File.ReadAllText(source));
 
-        using var client = new HttpClient { Timeout = Patience };
-        return Parse(await client.GetStringAsync(address));
+        var reply = settings.Offline
+            ? WebReply.Failed("The game is set to be offline")
+            : await web.SendAsync(new(source) { MaxBytes = MaxBytes });
+        return reply.IsOk ? Parse(reply.Text.TrimStart('\ufeff')) : throw new IOException(reply.Reason);
     }
 
     public void Activate(IReadOnlyDictionary<string, string> values)

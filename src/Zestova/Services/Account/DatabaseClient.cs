@@ -30,6 +30,7 @@ public sealed class DatabaseClient : IConfigRecord
         Require.Entries(GameData.ingredientStates, 0);
         Require.Entries(GameData.machineStates, 0);
         Require.Entries(GameData.gameResultRecords, 0);
+        Require.Entries(GameData.achivementDatas.ListAchivementData, 0);
         Require.Present(GameData.adsRewardRecords);
     }
 

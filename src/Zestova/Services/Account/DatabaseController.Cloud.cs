@@ -8,6 +8,7 @@ public sealed partial class DatabaseController
 
     Task lastUpload = Task.CompletedTask;
     bool isDeleting;
+    bool hasAskedForSync;
 
     protected override void OnCreated() => Player.UploadDue += PostData;
 
@@ -31,12 +32,7 @@ public sealed partial class DatabaseController
             DateTime = record.SaveTime,
             GameData = record,
         };
-        lastUpload = Cloud.WriteAsync(node.ClientID, Json.Write(node));
-        App.Await(lastUpload, upload =>
-        {
-            if (upload.Exception?.GetBaseException() is { } fault)
-                App.Log.Warning("Cannot upload the save: {Reason}", fault.Message);
-        });
+        Upload(node.ClientID, Json.Write(node));
     }
 
     /// <summary>Signs out of any provider. The local save stays.</summary>
@@ -68,6 +64,34 @@ public sealed partial class DatabaseController
         );
     }
 
+    /// <summary>A copy that another machine has left in the meantime stays, until signing in again has merged it.</summary>
+    void Upload(string userId, string json)
+    {
+        var (copy, known) = (KnownCopies.FingerprintOf(json), KnownCopies.All);
+        KnownCopies.Sending(copy);
+        var upload = Cloud.WriteAsync(userId, json, mayReplace: old => known.Contains(KnownCopies.FingerprintOf(old)));
+        lastUpload = upload;
+        App.Await(upload, _ => OnUploadEnded(upload, copy));
+    }
+
+    void OnUploadEnded(Task<bool> upload, string copy)
+    {
+        if (upload is { IsCompletedSuccessfully: true, Result: true })
+        {
+            KnownCopies.Arrived(copy);
+            return;
+        }
+
+        KnownCopies.Refused(copy);
+        if (upload.Exception?.GetBaseException() is { } fault)
+            App.Log.Warning("Cannot upload the save: {Reason}", fault.Message);
+        else if (!hasAskedForSync)
+        {
+            hasAskedForSync = true;
+            Notice.Show(Phrase.Of("account_sync_needed"), "icons/cloud");
+        }
+    }
+
     void ReloadAfterDeleteAcc(Task removal)
     {
         isDeleting = false;
@@ -86,6 +110,8 @@ public sealed partial class DatabaseController
         AdsController.Instance.LoadCounts();
         LogOutFacebook();
         Player.ResetAllData();
+        // The live events still hold the old progress, which quitting would write back.
+        Player.LoadLocalData();
         SceneController.Instance.LoadScene(SceneNames.ReLogin, saveData: true);
     }
 }

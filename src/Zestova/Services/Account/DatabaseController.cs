@@ -9,6 +9,9 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
     /// <summary>The node last read.</summary>
     public DatabaseClient data = new();
 
+    /// <summary>The fingerprint of <see cref="data"/> as it was read; null for an account that had no node.</summary>
+    string? copyRead;
+
     LoadingOverlay? activeLoadingPanel;
 
     public bool IsSignedIn
@@ -36,6 +39,8 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
     public void ProgressAfterLogin(bool writeOver)
     {
         IsSignedIn = true;
+        hasAskedForSync = false;
+        KnownCopies.Merged(copyRead);
         if (writeOver)
         {
             data.GameData.userID = data.ClientID;
@@ -82,7 +87,7 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
                 read is { IsCompletedSuccessfully: true, Result: { } json }
                 && Records.TryParse<DatabaseClient>(json) is { } node
             )
-                Merge(userId, node);
+                Merge(userId, node, KnownCopies.FingerprintOf(json));
             else
                 PlayOnAsGuest();
         });
@@ -90,18 +95,20 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
 
     void StartAccount(string userId)
     {
-        data = new() { ClientID = userId };
+        (data, copyRead) = (new() { ClientID = userId }, null);
         ProgressAfterLogin(writeOver: false);
     }
 
-    void Merge(string userId, DatabaseClient node)
+    void Merge(string userId, DatabaseClient node, string copy)
     {
-        data = node;
+        (data, copyRead) = (node, copy);
         data.ClientID = userId;
         Player.Repair(data.GameData);
         var local = Player.GetGameData();
-        if (local.userID == userId)
-            ProgressAfterLogin(writeOver: local.SaveTime <= data.DateTime);
+        var isCloudLater = local.SaveTime <= data.DateTime;
+        // A later local save says nothing against a copy that it did not grow out of: then progress decides.
+        if (local.userID == userId && (isCloudLater || KnownCopies.All.Contains(copy)))
+            ProgressAfterLogin(writeOver: isCloudLater);
         else if (data.CompareData(local) is var lead and not Lead.Mixed)
             ProgressAfterLogin(writeOver: lead == Lead.Cloud);
         else

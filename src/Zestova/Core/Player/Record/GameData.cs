@@ -107,6 +107,7 @@ public sealed partial class GameData
         gameResultRecords ??= [];
         completedTutorials ??= [];
         achivementDatas ??= new();
+        achivementDatas.ListAchivementData ??= [];
         userID ??= "";
     }
 
