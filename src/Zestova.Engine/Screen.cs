@@ -20,7 +20,6 @@ public sealed class Screen
 
     /// <summary>How far each edge of the view lies beyond the design box.</summary>
     public Vector2 Margin => (Size - Design) / 2;
-    public float Aspect => Size.X / Size.Y;
 
     /// <summary>Reads a size in pixels such as "1280x720".</summary>
     public static (int Width, int Height) ParseSize(string size) =>

@@ -9,8 +9,6 @@ public sealed class Animator : ITicking
 
     internal Animator(Node owner) => this.owner = owner;
 
-    public event Action<Clip>? Started;
-
     /// <summary>A clip has reached its end; a looping one does so every time round.</summary>
     public event Action<Clip>? Completed;
 
@@ -35,7 +33,6 @@ public sealed class Animator : ITicking
         var playback = tracks[track] = new Playback(clip, targets, loop ?? clip.Loops, speed);
         playback.Apply();
         Wake();
-        Started?.Invoke(clip);
     }
 
     /// <summary>Empties a track and puts what it moved back to rest.</summary>

@@ -97,13 +97,6 @@ public partial class Node
         return child;
     }
 
-    /// <summary>Moves to another parent without moving on the screen.</summary>
-    public void MoveUnder(Node parent)
-    {
-        var position = WorldPosition;
-        parent.Add(this).WorldPosition = position;
-    }
-
     /// <summary>Goes in front of the siblings of the same depth.</summary>
     public void BringToFront()
     {

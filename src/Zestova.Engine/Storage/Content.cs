@@ -11,8 +11,6 @@ public sealed class Content(string root)
 
     public string ReadText(string path) => File.ReadAllText(Path.Combine(root, path));
 
-    public string? TryReadText(string path) => File.Exists(Path.Combine(root, path)) ? ReadText(path) : null;
-
     /// <summary>The paths of the files in and below a folder, in order.</summary>
     public IReadOnlyList<string> List(string folder) =>
         Shared<string[]>(

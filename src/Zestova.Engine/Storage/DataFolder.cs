@@ -38,8 +38,6 @@ public sealed class DataFolder
             File.Delete(PathOf(name));
     }
 
-    public void Copy(string from, string to) => WriteBytes(to, File.ReadAllBytes(PathOf(from)));
-
     /// <summary>Keeps a damaged file under a name that nothing reads, and returns that name.</summary>
     public string SetAside(string name)
     {

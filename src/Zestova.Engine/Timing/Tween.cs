@@ -29,12 +29,6 @@ public sealed class Tween : ITicking
         return this;
     }
 
-    public Tween Delayed(float seconds)
-    {
-        elapsed -= seconds;
-        return this;
-    }
-
     public Tween Then(Action action)
     {
         then += action;
@@ -49,8 +43,7 @@ public sealed class Tween : ITicking
             elapsed += time.DeltaOn(isReal);
         if (elapsed < duration - Scheduler.Tolerance)
         {
-            if (elapsed >= 0)
-                apply?.Invoke(ease.At(elapsed / duration));
+            apply?.Invoke(ease.At(elapsed / duration));
             return;
         }
         hasEnded = true;

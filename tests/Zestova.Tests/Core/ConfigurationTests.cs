@@ -60,7 +60,7 @@ public class ConfigurationTests
     [InlineData("null")]
     [InlineData("[1,2,3]")]
     [InlineData(
-        """{"items":[null],"waves":null,"deviceId":null,"ExtraJobs":[null],"valentine":null,"piggybank":null,"androidVersion":null,"show":3,"isactive":3}"""
+        """{"items":[null],"waves":null,"deviceId":null,"ExtraJobs":[null],"valentine":null,"piggybank":null,"androidVersion":null,"show":3,"isactive":3,"active":3}"""
     )]
     public void Rubbish_under_every_key_is_named_in_the_log_and_costs_no_progress(string rubbish)
     {

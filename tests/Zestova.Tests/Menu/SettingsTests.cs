@@ -3,6 +3,19 @@ namespace Zestova.Tests.Menu;
 public class SettingsTests
 {
     [Fact]
+    public void ASwitchCanBeSlidAsWellAsTapped()
+    {
+        using var game = new TestGame().VisitMap(1, 2).OpenSettings();
+        var music = game.Find<SliderController>();
+
+        game.Drag(music.WorldPosition + new Vector2(38, 0), music.WorldPosition - new Vector2(10, 0));
+        Assert.Equal((false, 0), (AudioController.Instance.Music, music.Value));
+
+        game.Tap(music);
+        Assert.True(AudioController.Instance.Music);
+    }
+
+    [Fact]
     public void SwitchesAndLanguageOutliveARestart()
     {
         using var game = new TestGame().EnterMenu().OpenSettings();

@@ -140,7 +140,10 @@ public sealed class BackendTests : IDisposable
             """{"ad_platform":"local","ad_source":"tips","ad_unit_name":"card","ad_format":"video","currency":"USD","value":3,"rechargePoint":"win","userType":"f1"}""",
             bodies["/api/analytic/log/event?eventName=ad_impression"]
         );
-        Assert.Matches("""^{"appId":.*"firebaseId":"null","name":"","value":"","iapType":""}$""", bodies["/api/user/event"]);
+        Assert.Matches(
+            """^{"appId":.*"firebaseId":"null","name":"","value":"","iapType":""}$""",
+            bodies["/api/user/event"]
+        );
     }
 
     [Fact]

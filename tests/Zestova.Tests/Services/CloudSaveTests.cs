@@ -72,6 +72,18 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_later_cloud_copy_does_not_take_away_levels_without_asking()
+    {
+        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        Earn(laptop.Skip(TimeSpan.FromHours(1)), 200);
+
+        Earn(home.WinThrough(1, 2), 600).ReturnToTitle().SignIn(Name);
+
+        Assert.True(home.Shows<AccountAlert>());
+    }
+
+    [Fact]
     public void A_machine_knows_its_own_uploads_even_those_that_it_quit_before_hearing_of()
     {
         using var game = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();

@@ -12,6 +12,7 @@ sealed class AccountShots : IShots
             new("account-signed-in", game => SignedIn(game).ReturnToTitle().Tap("account")),
             new("account-reward", game => SignedIn(game).WaitFor<LoginPanelController>()),
             new("account-merge", game => Diverged(game).ReturnToTitle().SignIn(Name).Wait(0.4f).Tap("cloud")),
+            new("account-sync-needed", game => Overtaken(game)),
             new("account-sign-out", game => ClaimedReward(game).OpenSettings().Tap("log_out")),
             new("account-delete", game => game.VisitMap(1, 2).OpenSettings().Tap("delete")),
             new("gift-code", game => GiftCode(game)),
@@ -29,6 +30,16 @@ sealed class AccountShots : IShots
         game.LoadPlayer().WinThrough(1, 2);
         (game.Data.Gold, game.Data.Ruby) = (1250, 48);
         return game.SaveNow().ReturnToTitle().SignIn(Name);
+    }
+
+    /// <summary>Saves after something else has changed the cloud copy.</summary>
+    static TestGame Overtaken(TestGame game)
+    {
+        File.AppendAllText(
+            ClaimedReward(game).SaveNow().Files.PathOf($"cloud/{game.Data.GetGameData().userID}.json"),
+            " "
+        );
+        return game.SaveNow();
     }
 
     /// <summary>The cloud copy has more gold, and the record here, which belongs to nobody, more stars.</summary>

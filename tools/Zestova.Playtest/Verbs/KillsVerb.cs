@@ -6,7 +6,7 @@ namespace Zestova.Playtest.Verbs;
 /// <summary>Starts copies of this tool that do nothing but save, so that a kill is likely to fall in the middle of a write.</summary>
 sealed class KillsVerb : Verb
 {
-    const int KillsPerFolder = 10;
+    const int KillsPerFolder = 5;
     const int LongestLifeMs = 40;
 
     /// <summary>Far more than fit into a victim's life; one that nobody kills ends by itself.</summary>
@@ -32,8 +32,9 @@ sealed class KillsVerb : Verb
         var total = given.GetValue(count);
         var folders = Enumerable.Range(0, total).Chunk(KillsPerFolder).Index().ToList();
         var survived = ForEach(folders, folder =>
-            KillInTurn(setup with { Seed = setup.Seed + folder.Index }, folder.Item.Length)
-        ).Sum();
+                KillInTurn(setup with { Seed = setup.Seed + folder.Index }, folder.Item.Length)
+            )
+            .Sum();
         return ($"loaded {survived} of {total}", survived == total);
     }
 

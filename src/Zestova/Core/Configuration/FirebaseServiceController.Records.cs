@@ -78,7 +78,10 @@ public sealed partial class FirebaseServiceController
         TryRead<RestaurantData>($"res_config_{number}", $"{folder}/res_config_{number}", restaurant =>
         {
             Require.That(restaurant.id == number, $"it describes restaurant {restaurant.id}");
-            Require.That(KitchenData.ForScene(restaurant.sceneName) is not null, $"there is no kitchen {restaurant.sceneName}");
+            Require.That(
+                KitchenData.ForScene(restaurant.sceneName) is not null,
+                $"there is no kitchen {restaurant.sceneName}"
+            );
             for (var level = 1; level <= restaurant.LevelCount; level++)
                 Require.That(readLevel(number, level) is not null, $"its level {level} has no definition");
         });

@@ -9,7 +9,4 @@ public sealed record PlayedLevelData(
     int result,
     int loseType,
     IReadOnlyList<ItemType> UsedBoosterList
-)
-{
-    public bool IsWin => result == 1;
-}
+);

@@ -5,6 +5,4 @@ public sealed partial class UIController
     public void SpawnInternetWarning() => new NoInternetPanel().OnShow();
 
     public void SpawnNoAdsWarning() => new NoAdsPanelController().OnShow();
-
-    public void SpawnNoAdsWarningInGame(Node parent) => new NoAdsPanelController().OnShow(parent);
 }

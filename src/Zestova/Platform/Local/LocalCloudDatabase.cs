@@ -19,8 +19,7 @@ public sealed class LocalCloudDatabase(string folder) : ICloudDatabase
             return true;
         });
 
-    public Task RemoveAsync(string userId) =>
-        Enqueue(userId, (files, name) =>
+    public Task RemoveAsync(string userId) => Enqueue(userId, (files, name) =>
         {
             File.Delete(files.PathOf(name));
             return true;

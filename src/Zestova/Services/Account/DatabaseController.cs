@@ -105,14 +105,20 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
         data.ClientID = userId;
         Player.Repair(data.GameData);
         var local = Player.GetGameData();
-        var isCloudLater = local.SaveTime <= data.DateTime;
-        // A later local save says nothing against a copy that it did not grow out of: then progress decides.
-        if (local.userID == userId && (isCloudLater || KnownCopies.All.Contains(copy)))
-            ProgressAfterLogin(writeOver: isCloudLater);
-        else if (data.CompareData(local) is var lead and not Lead.Mixed)
-            ProgressAfterLogin(writeOver: lead == Lead.Cloud);
-        else
+        var lead = local.userID == userId ? LeadWithinAccount(local, copy) : data.CompareData(local);
+        if (lead == Lead.Mixed)
             AccountAlert.Spawn(local, data.GameData);
+        else
+            ProgressAfterLogin(writeOver: lead == Lead.Cloud);
+    }
+
+    /// <summary>The later save wins, unless two machines have gone separate ways and that would cost progress.</summary>
+    Lead LeadWithinAccount(GameData local, string copy)
+    {
+        if (local.SaveTime > data.DateTime)
+            return KnownCopies.All.Contains(copy) ? Lead.Local : data.CompareData(local);
+        var losesStars = DatabaseClient.GetTotalStars(local) > DatabaseClient.GetTotalStars(data.GameData);
+        return losesStars ? Lead.Mixed : Lead.Cloud;
     }
 
     void PlayOnAsGuest()

@@ -7,5 +7,5 @@ public sealed class Packs : IConfigRecord
 
     public Pack? GetPackById(string id) => packs.FirstOrDefault(pack => pack.id == id);
 
-    public void Validate() => Require.Records(packs, 0);
+    public void Validate() => Require.Records(packs, 1);
 }
