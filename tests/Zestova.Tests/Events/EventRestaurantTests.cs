@@ -48,13 +48,13 @@ public class EventRestaurantTests
     }
 
     [Fact]
-    public void ABoxLeftUnclaimedIsStillThereNextTime()
+    public void ABoxThatACrashLeftUnclaimedIsStillThereNextTime()
     {
         using var game = new TestGame().OpenEventMap(51, levelsWon: 5);
 
         game.Tap("key-box")
             .Wait(1.5f)
-            .Restart()
+            .Restart(kill: true)
             .ReachEventRestaurants()
             .Tap("event-51")
             .Wait(0.5f)

@@ -40,6 +40,21 @@ public class DailyRewardTests
         Assert.False(game.Shows<DailyRewardButton>());
     }
 
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("another reward")]
+    public void A_day_struck_off_is_paid_whatever_interrupts_its_reward_dialog(string interruption)
+    {
+        using var game = Regular().EnterMenu(isGreeted: true).Wait(0.5f).Tap("today");
+
+        if (interruption == "quit")
+            game.Restart().LoadPlayer();
+        else
+            game.Menu.UiRewardPanel.Init(rubyAmount: 1);
+
+        Assert.Equal((100, 1), (game.Data.Gold, DailyPrefs.DaysClaimed.Value));
+    }
+
     [Fact]
     public void Two_taps_in_one_moment_claim_one_day()
     {

@@ -104,6 +104,22 @@ public class QuestTests
         Assert.Equal(5, game.Data.Ruby);
     }
 
+    [Fact]
+    public void An_upgrade_quest_is_drawn_only_while_the_open_restaurants_sell_enough()
+    {
+        using var game = Unlocked();
+        var quests = game.Quests.registerQuests.OfType<UpgradeQuest>().ToList();
+        int[] Drawable() => [.. quests.Where(quest => quest.MeetUnlockRequirement()).Select(quest => quest.id)];
+        Assert.Equal([207, 307, 308], Drawable());
+
+        new Career(game, 1).Equip(Upgrade.MaxLevel);
+        new Career(game, 2).Equip(Upgrade.MaxLevel);
+        Assert.Empty(Drawable());
+
+        game.Data.SetIngredientLevel(game.Data.CurrentRestaurant.ingredients[^1].id, 1);
+        Assert.Equal([207, 308], Drawable());
+    }
+
     [Theory]
     [InlineData(103, OnCoinChange, 70, 70)]
     [InlineData(103, OnCoinChange, 0, -70)]

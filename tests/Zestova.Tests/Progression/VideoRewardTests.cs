@@ -53,6 +53,17 @@ public class VideoRewardTests
         Assert.False(game.Open("video-track").CanTap("watch"));
     }
 
+    [Fact]
+    public void The_back_key_closes_a_video_and_then_the_track_under_it()
+    {
+        using var game = InMenu().Open("video-track").Tap("watch").Wait(6).Back().TakeReward();
+        Assert.Equal(1, VideoPrefs.Received.Value);
+
+        Assert.False(game.Open("video-track").Back().Wait(0.5f).Shows<Dialog>());
+        Assert.False(game.Open("quests").Back().Wait(0.5f).Shows<Dialog>());
+        Assert.False(game.OpenAchievements().Back().Wait(0.5f).Shows<Dialog>());
+    }
+
     [Theory]
     [InlineData(true, 180)]
     [InlineData(false, 0)]

@@ -8,7 +8,7 @@ public sealed class WeekCountdown(int chapter, int columns = 2)
         Kit.Caption(Phrase.Of("event_new_week"), 300),
         Countdown.Pill(
             () => EventDataController.SecondsToReset(chapter),
-            left => Phrase.Of("event_week_time", (int)left.TotalHours, left.Minutes),
+            left => Phrase.Of("time_hours_minutes", (int)left.TotalHours, left.Minutes),
             280
         )
     );

@@ -18,8 +18,6 @@ public sealed class AchivementPanel : Dialog
         ReSortItemAchivement();
     }
 
-    protected override bool JoinsStack => false;
-
     public void ReSortItemAchivement()
     {
         var order = rows.FindAll<ItemAchivement>()

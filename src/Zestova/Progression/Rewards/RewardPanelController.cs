@@ -30,6 +30,7 @@ public sealed partial class RewardPanelController : Dialog
         Action? closeCallBack = null
     )
     {
+        ClaimWaiting();
         Items[] currencies =
         [
             new(ItemType.Gold, goldAmount),
@@ -66,6 +67,8 @@ public sealed partial class RewardPanelController : Dialog
         onCloseCallback?.Invoke();
     }
 
+    protected override void OnAppQuit() => ClaimWaiting();
+
     static bool IsBooster(Items entry) =>
         entry.itemId
             is not (
@@ -75,6 +78,13 @@ public sealed partial class RewardPanelController : Dialog
                 or ItemType.EnergyCap
                 or ItemType.SantaSkin
             );
+
+    /// <summary>Whoever gave a bundle may have struck it off already, so one that is about to go unclaimed is granted.</summary>
+    void ClaimWaiting()
+    {
+        while (IsOpen)
+            OnClickClaim();
+    }
 
     void OnEarnReward()
     {

@@ -28,7 +28,7 @@ public sealed partial class AdsRewardController
             Kit.Boxed(Faces.Well, new Column(22, new Row(Pitch - AdsRewardBtnController.Side, tiles), progress)),
             WatchOrWait()
         );
-        Body.Add(new DialogFrame(Phrase.Of("video_track_title"), content, OnClose, Faces.Purple));
+        Body.Add(new DialogFrame(Phrase.Of("video_track_title"), content, OnHide, Faces.Purple));
     }
 
     Node WatchOrWait()

@@ -19,15 +19,13 @@ public sealed partial class AdsRewardController : Dialog
         LayOut();
     }
 
-    protected override bool JoinsStack => false;
-
     public void OnClickClaim()
     {
         if (VideoCooldown.IsOver)
             Offer.Show(OnEarnReward);
     }
 
-    public void OnClose()
+    public override void OnHide()
     {
         if (Close())
             AudioController.Instance.PlaySfx(Sfx.Close);

@@ -25,7 +25,7 @@ public sealed partial class QuestPanelController
             questTittle,
             Countdown.Pill(
                 () => Quests.TimeLeft.TotalSeconds,
-                left => Phrase.Of("quest_countdown", left.Hours, left.Minutes, left.Seconds),
+                left => Phrase.Of("time_hours_minutes_seconds", left.Hours, left.Minutes, left.Seconds),
                 320
             ),
             new Node().Sized(SideWidth, 250).With(new Sprite("effects/rays:gold", 330), giftBox),

@@ -7,8 +7,6 @@ public sealed partial class QuestPanelController : Dialog
 
     readonly MainMenuController menu;
 
-    protected override bool JoinsStack => false;
-
     static QuestController Quests => QuestController.Instance;
 
     /// <summary>Every row is drawn again, since the gold of one quest may complete another.</summary>
