@@ -95,8 +95,10 @@ public class LevelStartTests
             );
         coinsLevel.OnSelectLevel();
 
-        game.WaitForLevelList().Tap("play").Tap("accept").Wait(1);
+        Assert.True(game.WaitForLevelList().Tap("play").Back().Wait(0.5f).Shows<Hand>());
+        game.Skip(TimeSpan.FromHours(1)).Tap("play").Tap("accept").Wait(1);
 
+        Assert.False(game.Shows<Hand>());
         Assert.Equal([ItemType.Double_Coin], LevelDataController.Instance.items);
         Assert.Equal(SceneNames.MainMenu, game.Scene);
     }

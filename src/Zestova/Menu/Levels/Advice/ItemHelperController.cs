@@ -14,11 +14,18 @@ public sealed class ItemHelperController : AdvicePanel
             OnClickEquipAndContinue
         );
 
+    ItemBtnController? ToggleLeftOff =>
+        LevelDataController.Instance.CheckItemActive(itemId)
+            ? null
+            : DetailPanel.Find<ItemBtnController>(toggle => toggle.ItemId == itemId);
+
+    /// <summary>A player who has not made up their mind is shown where the booster is.</summary>
+    public override void OnHide() => Close(then: () => ToggleLeftOff?.ShowHelperHandTutorial());
+
     /// <summary>Switches the booster on, and leaves starting the level to the player.</summary>
     public void OnClickEquipAndContinue()
     {
-        if (!LevelDataController.Instance.CheckItemActive(itemId))
-            DetailPanel.Find<ItemBtnController>(toggle => toggle.ItemId == itemId)?.OnClick();
+        ToggleLeftOff?.OnClick();
         Close();
     }
 }

@@ -22,6 +22,7 @@ public sealed partial class ItemBtnController
     readonly Sprite plusIcon = new("icons/badge-plus", 50);
     readonly Sprite tick = new("icons/tick", 58);
     readonly Sprite recommendTag = new Sprite("restaurant/thumbs-up", 54).Playing(Clips.Wiggle);
+    readonly Hand helperHand = new Hand().Hidden();
     int shownQuantity = -1;
 
     ItemBtnController(ItemType itemId)
@@ -38,7 +39,8 @@ public sealed partial class ItemBtnController
             itemCount.At(corner),
             plusIcon.At(corner),
             tick.At(corner),
-            recommendTag.At(-36, -44)
+            recommendTag.At(-36, -44),
+ helperHand
         );
     }
 
@@ -54,7 +56,7 @@ public sealed partial class ItemBtnController
     {
         face.Style = isLocked ? Locked : Unlocked;
         boosterImage.Art = isLocked ? "icons/lock" : ItemId.Icon();
-        itemCount.Active = plusIcon.Active = tick.Active = recommendTag.Active = false;
+        itemCount.Active = plusIcon.Active = tick.Active = recommendTag.Active = helperHand.Active = false;
     }
 
     void ShowStock()

@@ -51,6 +51,10 @@ public sealed partial class ItemBtnController : ButtonClickAudio
             Teach("equip", Phrase.Of("tut_booster_equip"), OnClick);
     }
 
+    public void ShowHelperHandTutorial() => helperHand.Active = recommendTag.Active;
+
+    protected override void Update() => helperHand.Active &= !App.Input.WasPressed;
+
     protected override void OnEnabled()
     {
         isActive = false;
