@@ -5,14 +5,11 @@ public sealed partial class MainMenuController
     /// <summary>Offers and packs.</summary>
     public readonly Rail leftRail = new(side: -1);
 
-    /// <summary>Events and free rewards.</summary>
+    /// <summary>The ice-cream truck and the events.</summary>
     public readonly Rail rightRail = new(side: 1);
 
     /// <summary>The shop, the quests and their like, from the bottom left corner inwards.</summary>
     public readonly Dock dock = new();
-
-    /// <summary>The top left corner, for the player's level.</summary>
-    public readonly Node playerCorner = new Node().At(-790, 484).Anchored(-1, 1);
 
     /// <summary>The row along the top edge that stays in sight above the dialogs: energy, gold, rubies.</summary>
     public readonly Node counters = new Node().At(0, 488).Anchored(0, 1).AtDepth(Depth.Counters);
@@ -46,7 +43,7 @@ public sealed partial class MainMenuController
         this.With(activeRestaurantCollection, hud);
         cameraCanvas.With(counters, overlayCanvas, iceCreamTruck);
         counters.With(energyController.At(-400, 0), goldCounter.Named("gold"), rubyCounter.Named("rubies").At(400, 0));
-        hud.With(leftRail, rightRail, dock, playerCorner, new QRNAdsIcon().At(690, 462).Anchored(1, 1));
+        hud.With(leftRail, rightRail, dock, new QRNAdsIcon().At(690, 462).Anchored(1, 1));
         AddOffers();
         hud.With(MapButtons(), sandwichPanel.AtDepth(-1));
         rightRail.Add(iceCreamTruck.btnIcream);
@@ -56,10 +53,10 @@ public sealed partial class MainMenuController
 
     Node MapButtons() =>
         new Node()
-            .At(872, -456)
+            .At(878, -456)
             .Anchored(1, -1)
             .With(
-                new ScrollBtnController(activeRestaurantCollection.resBackground).At(-172, -32),
+                new ScrollBtnController(activeRestaurantCollection.resBackground).At(-178, -32),
                 new MenuButton("icons/map", OnClickZoneBtn, Faces.Blue)
                 {
                     Name = "zones",

@@ -20,7 +20,7 @@ public sealed class ChristmasEventController : Node
         );
 
         // Too long for the button's own caption.
-        var eventBtnCountdown = new Label("", new TextStyle(26, Palette.White), 120, lines: 2);
+        var eventBtnCountdown = new Label("", new TextStyle(26, Palette.White), 136, lines: 2);
         eventBtn.Icon.Sized(84, 84).At(0, 32);
         eventBtn.With(
             new Box(MenuButton.Cell.X, 62, Faces.Trough with { Radius = 20, OutlineWidth = 4 })

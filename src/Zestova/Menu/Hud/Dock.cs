@@ -3,9 +3,9 @@ namespace Zestova.Menu.Hud;
 /// <summary>The buttons in the menu's bottom left corner, side by side.</summary>
 public sealed class Dock : Node
 {
-    const float Pitch = 150;
+    static readonly float Pitch = MenuButton.Cell.X + 6;
 
-    public Dock() => (Position, Anchor) = (new(-872, -456), new(-1, -1));
+    public Dock() => (Position, Anchor) = (new(-878, -456), new(-1, -1));
 
     protected override void OnChildrenChanged()
     {

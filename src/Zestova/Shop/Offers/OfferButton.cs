@@ -3,7 +3,7 @@ namespace Zestova.Shop.Offers;
 /// <summary>An offer's button on the menu, with its countdown. It is hidden until the offer shows it.</summary>
 public sealed class OfferButton : MenuButton
 {
-    SaleTag? saleTag;
+    Box? saleTag;
 
     public OfferButton(
         string name,
@@ -22,6 +22,6 @@ public sealed class OfferButton : MenuButton
     public void ShowDiscount(int percent)
     {
         saleTag?.Destroy();
-        saleTag = Add(new SaleTag(percent, 88).Scaled(0.8f).At(52, 44));
+        saleTag = Add(Tag($"-{percent}%", Faces.Red));
     }
 }

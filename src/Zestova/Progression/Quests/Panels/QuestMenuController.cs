@@ -18,12 +18,7 @@ public sealed class QuestMenuController : MenuButton
         Caption = Phrase.Of("quest_title");
         Active = QuestController.IsQuestUnlocked;
         Clicked += OnClickQuestBtn;
-        newQuestNoti = Add(
-            new Box(96, 38, Faces.Green.Flat().Round() with { Glint = default, OutlineWidth = 4 })
-                .With(new Label(Phrase.Of("quest_new"), Texts.OnColor(26), 88))
-                .At(-22, 62)
-                .Rotated(10)
-        );
+        newQuestNoti = Add(Tag(Phrase.Of("quest_new"), Faces.Green));
     }
 
     static QuestController Quests => QuestController.Instance;
