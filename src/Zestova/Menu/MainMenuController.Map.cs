@@ -5,7 +5,6 @@ public sealed partial class MainMenuController
 {
     const float TapInterval = 0.5f;
     const int LastStop = 4;
-    const int LastRestaurantToFind = 10;
     const int UnlimitedEnergyMinutes = 30;
 
     public readonly RestaurantCollection activeRestaurantCollection;
@@ -37,7 +36,7 @@ public sealed partial class MainMenuController
         detailPanel.OpenDetailPanel(Tab.Levels);
     }
 
-    public void OpenLastestRestaurant() => OnSelectRestaurant(Math.Min(Data.GetHighestRes(), LastRestaurantToFind));
+    public void OpenLastestRestaurant() => OnOpenMaxResInZone();
 
     public void OnOpenMaxResInZone() => OnSelectRestaurant(Data.GetHighestRes());
 
@@ -82,12 +81,12 @@ public sealed partial class MainMenuController
         RefreshKeyBanner();
 
         // The later islands open near the restaurant last chosen, or else near the next one to be unlocked.
-        if (activeRestaurantCollection.zone.Index > 0)
-            activeRestaurantCollection.PlaceAt(
-                Data.currentChapter == -1
-                    ? 925 - 135 * ((BannerRestaurant.id - 2) % 5)
-                    : 925 - 140 * ((Data.currentChapter - 1) % 4)
-            );
+        var (map, chosen) = (activeRestaurantCollection, Data.currentChapter);
+        if (map.zone.Index == 0)
+            return;
+        map.PlaceAt(chosen == -1 ? 925 - 135 * ((BannerRestaurant.id - 2) % 5) : 925 - 140 * ((chosen - 1) % 4));
+        if (map.GetRestaurantById(chosen > 0 ? chosen : Data.GetHighestRes()) is { } wanted)
+            map.resBackground.Offset = map.OffsetClearing(wanted);
     }
 
     void RefreshKeyBanner() => activeRestaurantCollection.ShowKeyBanner(BannerRestaurant);
@@ -100,16 +99,14 @@ public sealed partial class MainMenuController
         isRewarding = true;
         var map = activeRestaurantCollection;
         detailPanel.OnHide();
-        yield return Wait.Real(0.2f);
-        Data.SetRestaurantRewarded(chapter);
-        yield return Wait.Real(0.2f);
+        yield return Wait.Real(0.4f);
         map.InitiateResBtns(stillClosed: chapter + 1);
         yield return Wait.Real(0.2f);
 
         if (Zone.Of(chapter + 1) != Zone.Of(chapter))
         {
             map.PlaceAt(chapter == 13 ? 1020 : 390);
-            GiveOpeningReward(rubies: 10, then: map.ShowSwitchZoneTutorial);
+            GiveOpeningReward(chapter, rubies: 10, then: map.ShowSwitchZoneTutorial);
         }
         else if (chapter < DataController.MAX_RESTAURANT)
         {
@@ -118,16 +115,23 @@ public sealed partial class MainMenuController
             next?.Celebrate();
             yield return Wait.Real(1);
             if (MenuPrefs.RateUs.Value == 0)
-                GiveOpeningReward(rubies: 40, then: sandwichPanel.settingPanel.OnClickRateUs);
+                GiveOpeningReward(chapter, rubies: 40, then: sandwichPanel.settingPanel.OnClickRateUs);
         }
+        if (!UiRewardPanel.IsOpen)
+            Data.SetRestaurantRewarded(chapter);
         isRewarding = false;
     }
 
-    void GiveOpeningReward(int rubies, Action then) =>
+    /// <summary>The last key box stays on the list until this is claimed, so that leaving the game does not forfeit it.</summary>
+    void GiveOpeningReward(int chapter, int rubies, Action then) =>
         UiRewardPanel.Init(
             rubyAmount: rubies,
             unlimitEnergyTime: UnlimitedEnergyMinutes,
             canDouble: true,
-            closeCallBack: then
+            closeCallBack: () =>
+            {
+                Data.SetRestaurantRewarded(chapter);
+                then();
+            }
         );
 }

@@ -75,7 +75,7 @@ public sealed partial class MainMenuController
         var gold = Levels.collectedGold;
         Levels.collectedGold = 0;
         APIController.Instance.LogEventUserPassLv(won.id, won.chapter);
-        Data.SetLevelState(won.chapter, won.id, Data.GetLevelState(won.chapter, won.id) + 1);
+        Segment.CountWin(won);
         AchivementController.Instance.CheckAchivementWinAllChapter(won.chapter);
         Data.Gold += gold;
         Data.SaveData(true);

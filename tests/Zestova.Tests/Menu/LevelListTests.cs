@@ -112,13 +112,66 @@ public class LevelListTests
         Assert.True(game.Reads("5/10"));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_full_box_waits_until_its_reward_is_claimed(bool isOpened, bool isKilled)
+    {
+        using var game = BackWithKeyOf(5).WaitForLevelList();
+        if (isOpened)
+            game.Tap("key-box").WaitFor<RewardPanelController>();
+
+        game.Restart(isKilled).OpenRestaurant(1, 5).Tap("key-box").WaitFor<RewardPanelController>();
+        game.Tap("claim").Wait(1).ReturnFromWin(1, 5).WaitForLevelList();
+
+        Assert.Equal(10, game.Data.Ruby);
+        Assert.True(game.Reads("5/10"));
+    }
+
     [Fact]
-    public void The_last_box_brings_the_restaurants_reward_and_is_then_gone()
+    public void Closing_the_window_on_a_reward_grants_it_once()
+    {
+        using var game = BackWithKeyOf(5).WaitForLevelList();
+        game.Tap("key-box").WaitFor<RewardPanelController>();
+
+        game.Restart().OpenRestaurant(1, 5);
+
+        Assert.Equal(10, game.Data.Ruby);
+        Assert.True(game.Reads("5/10"));
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("0", false)]
+    public void A_hand_points_one_test_group_to_a_full_box_left_untouched(string group, bool isHinted)
+    {
+        using var game = BackWithKeyOf(5);
+        CorePrefs.ABTesting.Value = group;
+
+        Assert.False(game.Wait(8).Tap("level-1").Wait(8).Shows<Hand>());
+        Assert.Equal(isHinted, game.Wait(2.5f).Shows<Hand>());
+    }
+
+    [Fact]
+    public void Play_starts_the_level_even_while_the_list_glides()
+    {
+        using var game = new TestGame().OpenRestaurant(2, 12).Tap("level-10");
+        Assert.True(game.LevelSelector.List.isScrollDirty);
+
+        game.Tap("play").WaitFor<GameController>(limit: 5);
+
+        Assert.Equal(10, LevelDataController.Instance.currentLevel.id);
+    }
+
+    [Fact]
+    public void The_last_box_stays_until_the_restaurants_reward_is_claimed()
     {
         using var game = BackWithKeyOf(15).WaitForLevelList();
 
-        game.Tap("key-box").WaitUntil(() => game.Data.HasRestaurantRewarded(1));
+        game.Tap("key-box").Wait(2).Restart().OpenRestaurant(1, 15).Tap("key-box").WaitFor<RewardPanelController>();
+        game.Tap("claim");
 
+        Assert.Equal(40, game.Data.Ruby);
         Assert.False(game.OpenRestaurant(1, 15).Shows<KeyBox>());
     }
 

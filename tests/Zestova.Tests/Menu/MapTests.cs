@@ -6,34 +6,42 @@ public class MapTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(1520, 720)]
-    public void ComingBackFromARestaurantBringsItIntoFullView(int width, int height)
+    public void TheMapOpensWithThePlayersRestaurantClearOfEveryButton(int width, int height)
     {
         using var game = new TestGame(new() { Size = (width, height) }).LoadPlayer();
         foreach (var chapter in Enumerable.Range(1, DataController.MAX_RESTAURANT))
+        foreach (var chosen in (int[])[chapter, 0, -1])
         {
-            (game.Data.currentChapter, MenuPrefs.ZoneIndex.Value) = (chapter, Zone.Of(chapter).Index);
+            game.WinThrough(chapter, 1);
+            (game.Data.currentChapter, MenuPrefs.ZoneIndex.Value) = (chosen, Zone.Of(chapter).Index);
             MenuPrefs.CurrentChapter.Value = Math.Min(chapter, 4);
             game.App.Scenes.Load(SceneNames.MainMenu);
+            var menu = game.Wait(0.6f).Menu;
+            foreach (var (place, count) in ((Node, int)[])[(menu.leftRail, 10), (menu.rightRail, 10), (menu.dock, 4)])
+                while (place.FindAll<MenuButton>().Count < count)
+                    place.Add(new MenuButton("icons/gift"));
 
-            var building = game.Wait(0.6f).Menu.activeRestaurantCollection.GetRestaurantById(chapter);
+            var building = menu.activeRestaurantCollection.GetRestaurantById(chapter);
 
             Assert.NotNull(building);
-            Assert.True(game.CanTap(building), $"restaurant {chapter}");
             Assert.InRange(building.WorldPosition.X, -700, 700);
+            Assert.DoesNotContain(menu.FindAll<MenuButton>(), button => Overlap(button, building));
         }
     }
 
-    [Fact]
-    public void ALockedRestaurantShowsItselfAndLeadsToWhereKeysAre()
+    [Theory]
+    [InlineData(2, "You have 20/45 keys.", "pizzeria/building")]
+    [InlineData(11, "You have 340/365 keys.", "pasta/building")]
+    public void ALockedRestaurantShowsItselfAndLeadsToWhereKeysAre(int reached, string keys, string picture)
     {
-        using var game = new TestGame().VisitMap(2, 5);
+        using var game = new TestGame().VisitMap(reached, 5);
 
-        game.Tap("restaurant3").Wait(0.7f);
-        Assert.True(game.Reads("You have 20/45 keys."));
-        Assert.NotNull(game.Find<RestaurantUnlockPanel>().Find<Sprite>(sprite => sprite.Art == "pizzeria/building"));
+        game.Tap($"restaurant{reached + 1}").Wait(0.7f);
+        Assert.True(game.Reads(keys));
+        Assert.NotNull(game.Find<RestaurantUnlockPanel>().Find<Sprite>(sprite => sprite.Art == picture));
 
         game.Tap("find").Wait(0.5f);
-        Assert.Equal((2, Tab.Levels), (game.Data.currentChapter, game.Menu.tabIndex));
+        Assert.Equal((reached, Tab.Levels), (game.Data.currentChapter, game.Menu.tabIndex));
     }
 
     [Fact]
@@ -112,5 +120,11 @@ public class MapTests
 
         game.Tap("switch-zone").Wait(1);
         Assert.Equal("on", airplane.currentAnim);
+    }
+
+    static bool Overlap(Node one, Node other)
+    {
+        var gap = Vector2.Abs(one.WorldPosition - other.WorldPosition) - (one.Size + other.Size) / 2;
+        return gap is { X: < 0, Y: < 0 };
     }
 }

@@ -9,6 +9,11 @@ sealed class MenuShots : IShots
             new("menu-island-2", game => game.VisitMap(6, 4).Wait(2)),
             new("menu-island-2-welcome", game => game.VisitMap(5, 1)) { Settle = 0 },
             new("menu-island-3", game => game.VisitMap(11, 4)),
+            new("menu-island-3-crowded", game =>
+            {
+                MenuPrefs.ZoneIndex.Value = 2;
+                game.LoadPlayer().WinThrough(13, 4).StartEveryOffer();
+            }),
             new("menu-island-4", game => game.VisitMap(16, 4)),
             new("menu-island-4-east", game => game.VisitMap(17, 4).Tap("scroll-right")),
             new("menu-locked-restaurant", game => game.VisitMap(1, 5).Tap("restaurant2")) { Settle = 1 },

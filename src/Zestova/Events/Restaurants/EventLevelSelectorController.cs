@@ -50,7 +50,7 @@ public sealed partial class EventLevelSelectorController : Dialog
 
     public void OnClickPlay()
     {
-        if (list.isScrollDirty || isLockUI)
+        if (isLockUI)
             return;
         isLockUI = true;
         playBtn.Add(new Particles(Effects.Sparkles));

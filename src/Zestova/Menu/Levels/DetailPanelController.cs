@@ -41,8 +41,7 @@ public sealed partial class DetailPanelController : Dialog
     /// <summary>Gives a tester a win of the selected level.</summary>
     public void CheatKey()
     {
-        var level = LevelDataController.Instance.currentLevel;
-        Data.SetLevelState(level.chapter, level.id, Data.GetLevelState(level.chapter, level.id) + 1);
+        Segment.CountWin(LevelDataController.Instance.currentLevel);
         OnClickLevelSelect();
     }
 

@@ -8,7 +8,7 @@ public sealed partial class LevelSelectorController
 
     public void OnClickPlay()
     {
-        if (List.isScrollDirty || isLockUI)
+        if (isLockUI)
             return;
         playBtn.Add(new Particles(Effects.Sparkles));
         if (LevelSelectHelper.CanShowHelper())

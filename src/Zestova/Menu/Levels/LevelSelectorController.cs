@@ -78,6 +78,7 @@ public sealed partial class LevelSelectorController : Node
     /// <summary>Goes on from an opened key box: to the next segment, or after the last one to the restaurant's reward.</summary>
     public void OnClickOpenLevelBox()
     {
+        RestaurantPrefs.WaitingKeyBox(chapter).Delete();
         if (Segment.Reached(chapter).End == Data.GetTotalLevelsPerRestaurant(chapter))
         {
             isLockUI = false;

@@ -7,16 +7,26 @@ public readonly record struct Segment(int End, int Keys)
 {
     public bool IsComplete => Keys == End;
 
-    /// <summary>A complete segment gives way to the next, unless its last key has yet to fly into the box.</summary>
+    /// <summary>A complete segment gives way to the next, unless its box is still to be opened.</summary>
     public static Segment Of(int chapter)
     {
         var segment = Reached(chapter);
-        return segment.IsComplete && JustKeyedLevel(chapter) is null
+        return segment.IsComplete && RestaurantPrefs.WaitingKeyBox(chapter).Value != segment.End
             ? segment with
             {
                 End = BoundFrom(chapter, segment.End + 1),
             }
             : segment;
+    }
+
+    /// <summary>Counts a win. If its key fills the box, the box waits from now on, however long it is left.</summary>
+    public static void CountWin(LevelData won)
+    {
+        var data = DataController.Instance;
+        var hadKey = won.IsKeyGranted();
+        data.SetLevelState(won.chapter, won.id, data.GetLevelState(won.chapter, won.id) + 1);
+        if (!hadKey && Reached(won.chapter) is { IsComplete: true } filled)
+            RestaurantPrefs.WaitingKeyBox(won.chapter).Value = filled.End;
     }
 
     /// <summary>The segment that holds the highest level won.</summary>

@@ -8,6 +8,10 @@ public sealed partial class RestaurantCollection
     const float SnapDelay = 0.5f;
     const float FirstStop = 380;
 
+    // Between these, a building and its name are clear of the menu's buttons, even with all of them shown.
+    const float ClearFrom = -140;
+    const float ClearTo = 440;
+
     Tween? snap;
 
     /// <summary>The map is being dragged, and is to snap once it is let go.</summary>
@@ -20,11 +24,21 @@ public sealed partial class RestaurantCollection
 
     public void PlaceAt(float x) => resBackground.Offset = OffsetFor(x);
 
+    /// <summary>The nearest offset at which no button covers a restaurant.</summary>
+    public float OffsetClearing(RestaurantButton restaurant)
+    {
+        var x = restaurant.WorldPosition.X;
+        return resBackground.Offset + x - Math.Clamp(x, ClearFrom, ClearTo);
+    }
+
     /// <summary>Moves on to the restaurant after the one last chosen, and lights it up.</summary>
     public IEnumerable<Wait> UnlockTrain(RestaurantButton? opened)
     {
         yield return Wait.Real(0.2f);
-        MoveToTrain(MenuPrefs.CurrentChapter.Value);
+        if (HasStops)
+            MoveToTrain(MenuPrefs.CurrentChapter.Value);
+        else if (opened is not null)
+            resBackground.ScrollTo(OffsetClearing(opened), GlideTime);
         opened?.Reveal();
         yield return Wait.Real(1.3f);
     }

@@ -50,9 +50,6 @@ public sealed partial class RewardPanelController : Dialog
 
     public override void OnHide() => OnClickClaim();
 
-    /// <summary>Closes without granting anything.</summary>
-    public void HidePopup() => Close();
-
     public void OnClickWatchAds() => new VideoOffer(adsName, "reward_panel", "Unlock_Res").Show(OnEarnReward);
 
     public void OnClickClaim()

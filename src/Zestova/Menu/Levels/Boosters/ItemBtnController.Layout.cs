@@ -40,7 +40,7 @@ public sealed partial class ItemBtnController
             plusIcon.At(corner),
             tick.At(corner),
             recommendTag.At(-36, -44),
- helperHand
+            helperHand
         );
     }
 

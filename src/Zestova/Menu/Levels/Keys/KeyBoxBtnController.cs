@@ -109,7 +109,7 @@ public sealed class KeyBoxBtnController : KeyBox
 
     IEnumerable<Wait> DelayOpenBox()
     {
-        // Leaving the page now would destroy the box with its reward still inside.
+        // Leaving the page now would destroy the box before it has given its reward.
         hasClickOpenBox = levelSelector.isLockUI = true;
         canInstruction = hand.Active = false;
         BurstOpen();
