@@ -29,7 +29,7 @@ public sealed partial class MainMenuController
     /// <summary>Opens the first popup that is due. Popups call it again as they close, so that the next one follows.</summary>
     public void DisplayMenuPanel()
     {
-        if (!TryFullPiggyBank() && WonLevel is { } won)
+        if (!TryFullPiggyBank() && LevelWin.Latest is { } won)
             OpenFirst(PopupChain, won);
         isRewarding = false;
     }

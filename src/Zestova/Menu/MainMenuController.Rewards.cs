@@ -3,17 +3,12 @@ namespace Zestova.Menu;
 // What happens on coming back from a level.
 public sealed partial class MainMenuController
 {
-    const int LastMainChapter = 50;
-
     bool hasCreditedWin;
-
-    /// <summary>The level just won, unless it was an event restaurant's: those credit their own.</summary>
-    static LevelData? WonLevel => Levels.lastestPassedLevel is { chapter: <= LastMainChapter } won ? won : null;
 
     // Closing the window before the gold has flown must not cost the player the win.
     protected override void OnAppQuit()
     {
-        if (WonLevel is { } won)
+        if (LevelWin.Latest is { } won)
             Credit(won);
     }
 
@@ -29,7 +24,7 @@ public sealed partial class MainMenuController
         yield return Wait.Seconds(0.75f);
         if (Levels.lastestPassedLevel is not null)
             MenuPrefs.AccountStatusChanged.Delete();
-        if (WonLevel is not { } won)
+        if (LevelWin.Latest is not { } won)
         {
             if (Levels.lastestPassedLevel is null)
                 Welcome();
@@ -56,7 +51,7 @@ public sealed partial class MainMenuController
     {
         if (Data.currentChapter <= 0)
             Greet();
-        else if (Levels.currentLevel.chapter <= LastMainChapter && IsMapClear)
+        else if (!Levels.currentLevel.IsEvent && IsMapClear)
             detailPanel.OpenDetailPanel(MenuPrefs.CanShowUpgrade.Value == 1 ? GetDetailPanelIndex() : Tab.Levels);
         ShowClaimLoginFB();
     }
@@ -72,14 +67,6 @@ public sealed partial class MainMenuController
         if (hasCreditedWin)
             return;
         hasCreditedWin = true;
-        var gold = Levels.collectedGold;
-        Levels.collectedGold = 0;
-        APIController.Instance.LogEventUserPassLv(won.id, won.chapter);
-        Segment.CountWin(won);
-        AchivementController.Instance.CheckAchivementWinAllChapter(won.chapter);
-        Data.Gold += gold;
-        Data.SaveData(true);
-        if (gold > 0)
-            APIController.Instance.LogEventEarnGold(gold, "win_level");
+        LevelWin.Credit(won);
     }
 }

@@ -15,6 +15,17 @@ public class ResultPanelTests
     }
 
     [Fact]
+    public void ClosingTheWindowOnTheWinPanelKeepsTheWin()
+    {
+        using var game = Win(new TestLevel { Id = 6 }.Enter());
+        var gold = game.Data.Gold + LevelDataController.Instance.collectedGold;
+
+        game.Restart().EnterMenu();
+
+        Assert.Equal((1, gold), (game.Data.GetLevelState(1, 6), game.Data.Gold));
+    }
+
+    [Fact]
     public void AVideoDoublesTheGoldOnce()
     {
         using var game = Win(new TestLevel { Id = 6 }.Enter());

@@ -59,6 +59,12 @@ public sealed partial class GameController
         APIController.Instance.LogEventLevelEnd(LevelNumber, TimesWon);
     }
 
+    protected override void OnAppQuit()
+    {
+        if (LevelWin.Latest is { } won)
+            LevelWin.Credit(won);
+    }
+
     void Win(string seconds)
     {
         var gold = GetGoldsReward();
