@@ -22,7 +22,7 @@ public readonly struct Phrase : IEquatable<Phrase>, IFormattable
     /// <summary>The phrase with this name in content/Text. Its {0}, {1}... take the arguments, which may be phrases too.</summary>
     public static Phrase Of(string name, params object[] arguments) => new(Kind.Named, name, arguments);
 
-    /// <summary>English that comes out of data, such as a dish's name: translated where a phrase has that wording.</summary>
+    /// <summary>English that comes out of data, such as a dish's name: translated where names.txt has that wording.</summary>
     public static Phrase Translated(string english) => new(Kind.English, english);
 
     public static implicit operator Phrase(string literal) => new(Kind.Literal, literal);

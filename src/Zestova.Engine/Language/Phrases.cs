@@ -13,20 +13,22 @@ public sealed class Phrases(Content content)
         ?? In(English).GetValueOrDefault(name)
         ?? throw new KeyNotFoundException($"There is no phrase '{name}'.");
 
-    public IReadOnlyDictionary<string, string> In(string language) => content.Shared(() => Read(language), language);
+    /// <summary>The English of names.txt. Other phrases are never found by their wording, which may have another sense there.</summary>
+    public IReadOnlyDictionary<string, string> NamesByWording =>
+        content.Shared(
+            () => Read([$"Text/{English}/names.txt"]).ToDictionary(phrase => phrase.Value, phrase => phrase.Key),
+            nameof(NamesByWording)
+        );
 
-    internal string Translate(string english) =>
-        content
-            .Shared(() => In(English).ToLookup(phrase => phrase.Value, phrase => phrase.Key))[english]
-            .FirstOrDefault()
-            is { } name
-            ? this[name]
-            : english;
+    public IReadOnlyDictionary<string, string> In(string language) =>
+        content.Shared(() => Read(content.List($"Text/{language}")), language);
 
-    Dictionary<string, string> Read(string language)
+    internal string Translate(string english) => NamesByWording.TryGetValue(english, out var name) ? this[name] : english;
+
+    Dictionary<string, string> Read(IEnumerable<string> files)
     {
         var phrases = new Dictionary<string, string>();
-        foreach (var file in content.List($"Text/{language}"))
+        foreach (var file in files)
         foreach (var line in content.ReadText(file).Split('\n', StringSplitOptions.TrimEntries))
         {
             if (line is "" or ['#', ..])

@@ -70,7 +70,7 @@ public sealed partial class IceCreamController
             Comparison("icons/ice-cream", "truck_batch", ICECREAM_AMOUNT_MILESTONE, count => count),
             Comparison("icons/chest", "truck_storage", ICECREAM_STORAGE_MILESTONE, count => count),
             Comparison("icons/timer", "truck_wait", ICECREAM_WAITTIME_MILESTONE, seconds =>
-                $"{seconds / 3600:D2}h{seconds / 60 % 60:D2}'"
+                Phrase.Of("truck_wait_time", seconds / 3600, seconds / 60 % 60)
             )
         );
     }
