@@ -23,9 +23,7 @@ public partial class ShopController
                 new ShopPackController("marketcrate", "shop/pack-crate", Faces.Orange, place),
                 new ShopPackController("banquet", "shop/pack-platter", Faces.Purple, place)
             ),
-            [ShopTab.Items] = new Grid(
-                5,
-                14,
+            [ShopTab.Items] = new Grid(3, 10,
                 DataController.Instance.GetAllItemIds().Select(booster => new ShopItemBtnController(booster, this))
             ),
             [ShopTab.Rubies] = new Node(),
@@ -39,9 +37,9 @@ public partial class ShopController
         var shelf = new Box(ShelfWidth, ShelfHeight, Faces.Well)
             .With(pages.Values.Select(page => page.At(0, -42)))
             .With(Awning().At(0, ShelfHeight / 2 - 36));
-        Body.Add(new DialogFrame(Phrase.Of("shop_title"), new Row(28, tabs, shelf), OnHide).At(0, -66));
+        var frame = Body.Add(new DialogFrame(Phrase.Of("shop_title"), new Row(28, tabs, shelf), OnHide).At(0, -66));
         if (place != ShopPlace.Menu)
-            Body.Add(new RubyCounter().At(0, 486));
+            frame.Add(new RubyCounter().At(-596, frame.Size.Y / 2));
     }
 
     /// <summary>The name of a tab's button.</summary>

@@ -67,5 +67,4 @@ public partial class ShopController : Dialog
     }
 }
 
-/// <summary>The same shop in a level.</summary>
-public sealed class ShopInGameController() : ShopController(ShopPlace.Level);
+

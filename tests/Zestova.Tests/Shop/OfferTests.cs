@@ -25,6 +25,16 @@ public class OfferTests
         Assert.False(game.ComeBackIn(60).CanTap("starter"));
     }
 
+    [Fact]
+    public void A_harvest_box_that_waits_for_a_starter_pack_which_never_comes_opens_at_the_next_visit()
+    {
+        using var game = new TestGame().BeginHarvest().CountEventWins(3);
+        OrangeHarvest.CountWin();
+
+        Assert.False(game.ReturnFromWin(1, 12).Shows<OrangeHarvestPanelController>());
+        Assert.True(game.EnterMenu().Shows<OrangeHarvestPanelController>());
+    }
+
     [Theory]
     [InlineData(0, "winter1", "winter3")]
     [InlineData(49, "winter2", "winter4")]

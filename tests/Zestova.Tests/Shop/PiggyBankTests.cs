@@ -43,6 +43,32 @@ public class PiggyBankTests
         Assert.Equal(0, game.Restart().EnterMenu().Data.PbRuby);
     }
 
+    [Theory]
+    [InlineData("close")]
+    [InlineData("buy")]
+    public void A_harvest_box_waits_for_a_bank_that_the_same_win_has_filled(string answer)
+    {
+        using var game = new TestGame().BeginHarvest().CountEventWins(3).SkipEvent(PassPrefs.Season);
+        OrangeHarvest.CountWin();
+        PiggyBank.Deposit(120);
+
+        game.ReturnFromWin(2, 4).WaitFor<PiggyBankPanelController>();
+        Assert.False(game.Wait(0.5f).Shows<OrangeHarvestPanelController>());
+
+        game.Tap(answer).WaitFor<OrangeHarvestPanelController>();
+        Assert.IsType<OrangeHarvestPanelController>(Assert.Single(game.Wait(0.5f).App.Scenes.FindAll<Dialog>()));
+        game.WaitUntil(() => game.CanTap("claim")).Tap("claim").Wait(1);
+        Assert.False(OrangeHarvest.IsBoxDue || game.Menu.isRewarding);
+    }
+
+    [Fact]
+    public void Closing_a_full_bank_that_was_opened_by_hand_does_not_bring_it_back()
+    {
+        using var game = Saver(120).EnterMenu().Tap("piggy").Wait(0.5f).Back().Wait(1);
+
+        Assert.False(game.Shows<Dialog>());
+    }
+
     static TestGame Saver(int rubies, int level = 10)
     {
         var game = Player(1, level);

@@ -37,6 +37,20 @@ public class ShopTests
         Assert.Equal(6, game.Data.GetItemQuantity(ItemType.Double_Coin));
     }
 
+    
+    [Fact]
+    public void The_shop_and_its_lesson_leave_a_level_paused_with_what_was_bought_on_its_buttons()
+    {
+        using var game = Player(2, 4).EnterLevel(2, 3).Wait(5).Tap("pause").Wait(0.5f);
+        game.Data.Ruby = 100;
+
+        game.Tap("shop").Wait(1).Tap("lesson").Wait(0.5f).Take("Pudding").Take("IceCream").Back().Wait(0.5f);
+
+
+        Assert.Equal(0, game.App.Time.Scale);
+        Assert.All<Node>([game.Find<PuddingItemController>(), game.Find<IceCreamItem>()], button => Assert.Equal("3", $"{button.Find<Badge>()?.Label.Text}"));
+    }
+
     [Fact]
     public void The_closing_action_runs_once()
     {
@@ -58,7 +72,7 @@ public class ShopTests
         game.Tap("buy").Wait(0.5f);
         Assert.Equal((5, 3), (game.Data.Ruby, game.Data.GetItemQuantity(ItemType.Anti_OverCook)));
         Assert.IsType<PausePanelController>(UIController.Instance.GetCurrentUi());
-        Assert.True(game.Tap("shop").Shows<ShopInGameController>());
+        
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class IceCreamItem : Node
             new Sprite(ItemType.IceCream.Icon(), 80),
             itemQuantity.At(40, -36)
         );
-        itemQuantity.Show(Stock);
+        ShowStock();
     }
 
     static DataController Data => DataController.Instance;
@@ -30,12 +30,14 @@ public sealed class IceCreamItem : Node
         Data.UseItem(ItemType.IceCream, 1);
         Data.SaveData(true);
         APIController.Instance.LogEvent("use_icecream");
-        itemQuantity.Show(Stock);
+        ShowStock();
         Run(Deliver(customer));
         return true;
     }
 
-    IEnumerable<Wait> Deliver(CustomerController customer)
+    public void ShowStock() => itemQuantity.Show(Stock);
+
+ IEnumerable<Wait> Deliver(CustomerController customer)
     {
         itemQuantity.Active = false;
         AudioController.Instance.PlaySfx(Sfx.Booster);

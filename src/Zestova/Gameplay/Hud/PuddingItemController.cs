@@ -54,7 +54,14 @@ public sealed class PuddingItemController : ButtonClickAudio
             DoPuddingEffect();
     }
 
-    /// <summary>On levels before its own, the pudding stays hidden until the player has met it.</summary>
+    public void ShowStock()
+    {
+        itemQuantity.Show(Stock);
+        itemQuantity.Active = canInteract && Stock > 0;
+        plusSign.Active = canInteract && Stock <= 0;
+    }
+
+/// <summary>On levels before its own, the pudding stays hidden until the player has met it.</summary>
     static bool IsOffered(LevelData level)
     {
         if (Data.GetItemDataById(ItemType.Pudding) is not { } pudding || !pudding.IsUnlock())
@@ -82,10 +89,5 @@ public sealed class PuddingItemController : ButtonClickAudio
         ShowStock();
     }
 
-    void ShowStock()
-    {
-        itemQuantity.Show(Stock);
-        itemQuantity.Active = canInteract && Stock > 0;
-        plusSign.Active = canInteract && Stock <= 0;
-    }
+    
 }

@@ -6,7 +6,7 @@ public class CardFace : Box
     public const float Height = 600;
     const float Cell = 88;
 
-    public CardFace(Pack pack, Phrase title, string art, BoxStyle face, float width)
+    public CardFace(Pack pack, Phrase title, string? art, BoxStyle face, float width)
         : base(width, Height, Faces.Bubble)
     {
         Artwork = new Sprite(art, width - 64, 176).At(0, 132);

@@ -5,7 +5,7 @@ public abstract class PackCard : CardFace
 {
     readonly PriceTag price;
 
-    protected PackCard(Pack pack, Phrase title, string art, BoxStyle face, float width)
+    protected PackCard(Pack pack, Phrase title, string? art, BoxStyle face, float width)
         : base(pack, title, art, face, width)
     {
         Pack = pack;

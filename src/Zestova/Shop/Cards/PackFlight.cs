@@ -52,7 +52,5 @@ public static class PackFlight
             menu.IncreaseGem(from, pack.rubyAmount);
         if (pack.goldAmount > 0)
             menu.IncreaseCoin(from, pack.goldAmount);
-        if (pack.unlimitedEnergyTime > 0)
-            menu.App.Scenes.Find<EnergyController>()?.PlayUnlimitedEnergyEffect();
     }
 }

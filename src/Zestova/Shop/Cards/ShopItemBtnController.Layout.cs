@@ -2,26 +2,36 @@ namespace Zestova.Shop.Cards;
 
 public sealed partial class ShopItemBtnController
 {
+    static readonly BoxStyle Window = new(0xffd5f0ff, 0xff9fd4f7) { Radius = 20 };
+
     readonly Sprite itemIcon;
     readonly Sprite padlock = new("icons/lock", 64);
     readonly Badge itemCount = new("");
     readonly TextButton buyBtn;
 
     public ShopItemBtnController(ItemType itemId, ShopController shop)
-        : base(240, 294, Faces.Bubble)
+        : base(418, 198, Faces.Bubble)
     {
         (this.itemId, this.shop, Name) = (itemId, shop, $"{itemId}");
-        itemIcon = new Sprite(itemId.Icon(), 116);
-        buyBtn = new TextButton("", Faces.Green, OnClickBuy, 212, 72, "icons/ruby").Named("buy");
+        itemIcon = new Sprite(itemId.Icon(), 112);
+        buyBtn = new TextButton("", Faces.Green, OnClickBuy, 228, 80, "icons/ruby").Named("buy");
+        var picture = new ButtonClickAudio(OnClickInfo)
+            .Named("info")
+            .Sized(148, 176)
+            .With(
+                new Box(148, 176, Window),
+                itemIcon,
+                padlock.At(0, -10),
+                new Label($"x{BoosterSale.Bundle}", Texts.OnColor(36), 70).At(42, -64),
+                itemCount.At(-50, 66),
+                new Box(38, 38, Faces.Blue.Flat().Round() with { Glint = default, OutlineWidth = 4 })
+                    .At(-50, -64)
+                    .With(new Sprite("icons/info", 26))
+            );
         this.With(
-            new Box(220, 140, new BoxStyle(0xffd5f0ff, 0xff9fd4f7) { Radius = 20 }).At(0, 67),
-            itemIcon.At(0, 67),
-            padlock.At(0, 56),
-            new Label($"x{BoosterSale.Bundle}", Texts.OnColor(36), 70).At(-76, 24),
-            itemCount.At(-82, 110),
-            Kit.IconButton("icons/info", Faces.Blue.Round(), OnClickInfo, 46).At(82, 112),
-            new Label(Phrase.Translated(Data.GetItemName(itemId)), Texts.OnCream(26), 228, lines: 2).At(0, -28),
-            buyBtn.At(0, -94)
+            picture.At(-124, 0),
+            new Label(itemId.Title(), Texts.OnCream(30), 244, lines: 2).At(78, 50),
+            buyBtn.At(78, -38)
         );
     }
 }

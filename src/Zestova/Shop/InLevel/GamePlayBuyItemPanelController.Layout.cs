@@ -10,11 +10,8 @@ public sealed partial class GamePlayBuyItemPanelController
         var content = new Column(
             30,
             new Row(30, new Node().Sized(340, 320).With(booster), Kit.Body(itemId.Description(), 480, lines: 5)),
-            new TextButton(Price, Faces.Green, OnClickBuy, 300, icon: "icons/ruby").Named("buy")
+            new Row(100, new RubyCounter(OnClickBuyRuby), new TextButton(Price, Faces.Green, OnClickBuy, 340, icon: "icons/ruby").Named("buy"))
         );
-        Body.With(
-            new DialogFrame(Phrase.Translated(DataController.Instance.GetItemName(itemId)), content, OnHide),
-            new RubyCounter(OnClickBuyRuby).At(0, 470)
-        );
+        Body.Add(new DialogFrame(itemId.Title(), content, OnHide));
     }
 }

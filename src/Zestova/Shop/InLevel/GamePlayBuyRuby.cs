@@ -16,10 +16,7 @@ public sealed class GamePlayBuyRuby : Dialog
         if (!DataController.Instance.IsShowShop)
             list.Add(new Sprite("people/chef", 260, 400).AtDepth(1));
         shelf.Add(list);
-        Body.With(
-            new DialogFrame(Phrase.Of("shop_more_rubies"), shelf, OnHide).At(0, -56),
-            new RubyCounter().At(0, 470)
-        );
+        Body.Add(new DialogFrame(Phrase.Of("shop_more_rubies"), new Column(12, shelf, new RubyCounter()), OnHide));
     }
 
     protected override float CloseTime => 0;

@@ -19,6 +19,13 @@ public abstract class Offer : Node
         wentFirst.Value = 0;
     }
 
+    /// <summary>Lets the next popup follow, in a visit to the menu that began with a win.</summary>
+    public void ResumePopups()
+    {
+        if (LevelDataController.Instance.lastestPassedLevel is not null)
+            Menu.DisplayMenuPanel();
+    }
+
     protected static bool HasWon(int chapter, int level) => Data.GetLevelState(chapter, level) > 0;
 
     protected static void LogOpened(string name) => APIController.Instance.LogEvent(name, ("open", 1));

@@ -3,7 +3,7 @@ namespace Zestova.Shop.Offers;
 /// <summary>An offer's button on the menu, with its countdown. It is hidden until the offer shows it.</summary>
 public sealed class OfferButton : MenuButton
 {
-    Box? saleTag;
+    SaleTag? saleTag;
 
     public OfferButton(
         string name,
@@ -22,6 +22,7 @@ public sealed class OfferButton : MenuButton
     public void ShowDiscount(int percent)
     {
         saleTag?.Destroy();
-        saleTag = Add(Tag($"-{percent}%", Faces.Red));
+        saleTag = Add(new SaleTag(percent, 88).At(46, 38));
+ Icon.Sized(84, 84).At(-14, 10);
     }
 }

@@ -43,6 +43,12 @@ public sealed record OfferLook(
         0xffd47ae0
     );
 
+    /// <summary>The view behind the emblem, for an offer that has more than a sky.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>What a season's cards picture.</summary>
+    public string? Treat { get; init; }
+
     /// <summary>The menu button, in the colours that the emblem was chosen to stand out against.</summary>
     public BoxStyle Disc => Faces.Raised(SkyTop, SkyBottom, Face.Lip);
 }

@@ -3,14 +3,15 @@ namespace Zestova.Shop.Offers;
 /// <summary>An offer's shop window: its emblem in rays of light, under bunting and among its motifs.</summary>
 public sealed class Showcase : Box
 {
+    /// <summary>The last two spots are where a scene has its own things to show.</summary>
     static readonly (float X, float Y, float Size, float Tilt)[] Strewn =
     [
         (-178, 168, 70, 18),
         (180, 156, 58, -20),
-        (-196, -128, 56, -14),
-        (190, -140, 72, 16),
-        (-100, -186, 42, 24),
-        (96, -192, 40, -26),
+        (-120, -182, 48, 24),
+(126, -186, 46, -26),
+(-196, -110, 56, -14),
+(194, -120, 72, 16),
     ];
 
     public Showcase(OfferLook look)
@@ -19,7 +20,8 @@ public sealed class Showcase : Box
         var flag = $"shop/pennant:#{(uint)look.Face.Top & 0xffffff:x6}";
         this.With(
                 new Sprite("effects/glow:white", 440) { Alpha = 0.6f }.At(0, 10),
-                new Sprite("effects/rays:white", 490).At(0, 10)
+                new Sprite("effects/rays:white", 490).At(0, 10),
+ new Sprite(look.Scene)
             )
             .With(
                 Enumerable
@@ -27,7 +29,7 @@ public sealed class Showcase : Box
                     .Select(i => new Sprite(i % 2 == 0 ? flag : "shop/pennant:cream").At((i - 4) * 50, Size.Y / 2))
             )
             .With(
-                Strewn.Select(spot =>
+                Strewn.SkipLast(look.Scene is null ? 0 : 2).Select(spot =>
                     new Sprite(look.Motif, spot.Size).At(spot.X, spot.Y).Rotated(spot.Tilt).Playing(Clips.Wiggle)
                 )
             )

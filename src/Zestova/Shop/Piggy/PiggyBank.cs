@@ -55,8 +55,8 @@ public static class PiggyBank
         );
         if (!Data.isFirstOpenPB || Data.PbTimeDuration > 0)
             return;
-        Data.isFirstOpenPB = false;
         Empty();
+        Data.SaveData(true);
     }
 
     /// <summary>Whether a bank that has just filled is to be shown before the harvest opens.</summary>
@@ -71,18 +71,16 @@ public static class PiggyBank
     public static void Break()
     {
         var savings = Savings;
-        PackGrant.Give(savings);
         Data.PbLevel++;
-        Data.isFirstOpenPB = false;
         Empty();
+        PackGrant.Give(savings);
         APIController.Instance.LogEventPiggyBankTracking(Data.PbLevel, savings.rubyAmount);
     }
 
     static void Empty()
     {
-        Data.PbRuby = 0;
+        (Data.PbRuby, Data.isFirstOpenPB) = (0, false);
         StartClock(EmptyClock);
-        Data.SaveData(true);
     }
 
     static void StartClock(int seconds)

@@ -18,8 +18,15 @@ public sealed partial class PiggyBankPanelController : Dialog
     /// <summary>Once the hammer is up, there is no going back.</summary>
     public override void OnHide()
     {
-        if (!rewardLayer.Active && Close(() => MainMenuController.Current?.DisplayMenuPanel()))
+        if (!rewardLayer.Active && Close(button.ResumePopups))
             button.ResumeHarvest(ShopPrefs.PiggyGoesFirst);
+    }
+
+    // A full bank takes the restaurant panel's place, except after the wins that a lesson in that panel may follow.
+    protected override void OnCreated()
+    {
+        if (Data.IsFullPB() && LevelDataController.Instance.lastestPassedLevel is not ({ chapter: 1 } or { id: 11 }))
+            App.Scenes.Find<DetailPanelController>()?.OnHide();
     }
 
     IEnumerable<Wait> ClaimReward()

@@ -9,6 +9,7 @@ public sealed class FlashSalePanelController : OfferPanel
         : base(pack, ShopPrefs.Bought(pack.id), OfferLook.Flash, pack.price)
     {
         Showcase.Add(new Label(Phrase.Of("offer_flash_note"), Texts.OnColor(40), 460).At(0, -252));
+        Showcase.Add(new Sprite(pack.itemIds[0].Icon(), 200).At(104, -100).Rotated(-8));
         AddQuitPanel();
     }
 

@@ -62,7 +62,7 @@ public sealed class StarterPackController : Offer
         if (!AcceptTap())
             return;
         if (IsOpenStarterPack90)
-            OpenPanel(SecondStage, 90);
+            OpenStarterPackSale90();
         else
             OpenPackPanel();
     }
@@ -72,6 +72,8 @@ public sealed class StarterPackController : Offer
         LogOpened(AnalyticsName);
         OpenPanel(FirstStage, 80);
     }
+
+    public void OpenStarterPackSale90() => OpenPanel(SecondStage, 90);
 
     public double SecondsLeft() => packLifeTime - Age;
 

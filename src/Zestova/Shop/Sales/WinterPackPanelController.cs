@@ -21,7 +21,7 @@ public sealed class WinterPackPanelController : OfferPanel
 
     protected override void OnDeclined()
     {
-        MainMenuController.Current?.DisplayMenuPanel();
+        offer.ResumePopups();
         offer.CalculateTimeAndDisplay();
     }
 }

@@ -1,6 +1,6 @@
 namespace Zestova.Shop.Seasons;
 
-/// <summary>Each season's emblem, motif and colours.</summary>
+/// <summary>Each season's emblem, scene, treat, motif and colours.</summary>
 public static class SeasonLooks
 {
     public static readonly OfferLook Valentine = Of(
@@ -64,8 +64,7 @@ public static class SeasonLooks
         (0xff8fe3dc, 0xff2a8fa3)
     );
     public static readonly OfferLook Halloween = Of(
-        "halloween",
-        "icons/star",
+        "halloween", "seasons/bat",
         (0xffffa53d, 0xffe5621a, 0xffa3400e),
         (0xff2e1a52, 0xff8a4fc2)
     );
@@ -107,5 +106,5 @@ public static class SeasonLooks
             Faces.Raised(face.Top, face.Bottom, face.Lip),
             sky.Top,
             sky.Bottom
-        );
+){ Scene = $"seasons/scene-{name}", Treat = $"seasons/treat-{name}" };
 }

@@ -1,10 +1,10 @@
 namespace Zestova.Shop.Seasons;
 
-/// <summary>The card of one of a season's four packs.</summary>
+/// <summary>The card of one of a season's four packs, which pictures as many of its treats as its number.</summary>
 public sealed class SeasonPack(Season season, int packNum, Pack pack, UIView panel)
-    : PackCard(pack, Phrase.Of($"season_pack{packNum}"), Pictures[packNum - 1], season.Look.Face, width: 480)
+    : PackCard(pack, Phrase.Of($"season_pack{packNum}"), null, season.Look.Face, width: 480)
 {
-    static readonly string[] Pictures = ["shop/pack-gift", "shop/pack-basket", "shop/pack-crate", "shop/pack-platter"];
+    
 
     public override void OnClickBuy()
     {
@@ -19,6 +19,9 @@ public sealed class SeasonPack(Season season, int packNum, Pack pack, UIView pan
     protected override void OnCreated()
     {
         foreach (var side in (int[])[-1, 1])
-            Add(new Sprite(season.Look.Motif, 72).At(side * 168, 130).Rotated(side * -16));
+            Add(new Sprite(season.Look.Motif, 48).At(side * 192, 200).Rotated(side * -16));
+        var (size, pitch) = (186 - 14 * packNum, Math.Min(160, 400 / packNum));
+        for (var treat = 0; treat < packNum; treat++)
+            Add(new Sprite(season.Look.Treat, size).At((treat - (packNum - 1) / 2f) * pitch, 48 + size / 2));
     }
 }

@@ -23,7 +23,7 @@ public sealed class SeasonPackPanelController : Dialog
     {
         if (!Close())
             return;
-        MainMenuController.Current?.DisplayMenuPanel();
+        offer.ResumePopups();
         offer.CheckBuyPack();
     }
 
