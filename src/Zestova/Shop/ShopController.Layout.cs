@@ -23,7 +23,9 @@ public partial class ShopController
                 new ShopPackController("marketcrate", "shop/pack-crate", Faces.Orange, place),
                 new ShopPackController("banquet", "shop/pack-platter", Faces.Purple, place)
             ),
-            [ShopTab.Items] = new Grid(3, 10,
+            [ShopTab.Items] = new Grid(
+                3,
+                10,
                 DataController.Instance.GetAllItemIds().Select(booster => new ShopItemBtnController(booster, this))
             ),
             [ShopTab.Rubies] = new Node(),

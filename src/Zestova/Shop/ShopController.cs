@@ -66,5 +66,3 @@ public partial class ShopController : Dialog
         rubyPanel = pages[ShopTab.Rubies].Add(list);
     }
 }
-
-

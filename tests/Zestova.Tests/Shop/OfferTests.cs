@@ -139,6 +139,20 @@ public class OfferTests
             game.Skip(TimeSpan.FromHours(hours)).ReturnFromWin(2, 6).Shows<FlashSalePanelController>();
     }
 
+    [Fact]
+    public void An_offer_closed_while_the_won_gold_flies_does_not_start_the_popups_twice()
+    {
+        using var game = Player(2, 6).EnterMenu();
+        var levels = LevelDataController.Instance;
+        levels.playedLevelData = new(2, 6, 1, 0, [ItemType.AutoServe]);
+        levels.LoadLevel(2, 6);
+        levels.lastestPassedLevel = levels.currentLevel;
+        game.App.Scenes.Load(SceneNames.MainMenu);
+
+        Assert.False(game.Wait(0.3f).Tap("winter").Wait(0.4f).Back().Wait(0.4f).Shows<Dialog>());
+        Assert.Single(game.Wait(3).App.Scenes.FindAll<FlashSalePanelController>());
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

@@ -37,7 +37,6 @@ public class ShopTests
         Assert.Equal(6, game.Data.GetItemQuantity(ItemType.Double_Coin));
     }
 
-    
     [Fact]
     public void The_shop_and_its_lesson_leave_a_level_paused_with_what_was_bought_on_its_buttons()
     {
@@ -46,9 +45,10 @@ public class ShopTests
 
         game.Tap("shop").Wait(1).Tap("lesson").Wait(0.5f).Take("Pudding").Take("IceCream").Back().Wait(0.5f);
 
-
         Assert.Equal(0, game.App.Time.Scale);
-        Assert.All<Node>([game.Find<PuddingItemController>(), game.Find<IceCreamItem>()], button => Assert.Equal("3", $"{button.Find<Badge>()?.Label.Text}"));
+        Assert.All<Node>([game.Find<PuddingItemController>(), game.Find<IceCreamItem>()], button =>
+            Assert.Equal("3", $"{button.Find<Badge>()?.Label.Text}")
+        );
     }
 
     [Fact]
@@ -72,7 +72,6 @@ public class ShopTests
         game.Tap("buy").Wait(0.5f);
         Assert.Equal((5, 3), (game.Data.Ruby, game.Data.GetItemQuantity(ItemType.Anti_OverCook)));
         Assert.IsType<PausePanelController>(UIController.Instance.GetCurrentUi());
-        
     }
 
     [Fact]

@@ -50,11 +50,17 @@ sealed class ShopShots : IShots
             new("piggy-lesson-3", game =>
                 WinWithSavings(game, 24, level: 8).Tap("lesson").Wait(0.5f).Tap("lesson").Wait(0.5f)
             ),
-            new("season-last-packs", game => Open(game, "ne_pack").Take("ne1").Wait(1).Tap("ne_pack").Wait(0.5f).Take("ne2").Wait(4).Tap("ne_pack")),
+            new("season-last-packs", game =>
+                Open(game, "ne_pack").Take("ne1").Wait(1).Tap("ne_pack").Wait(0.5f).Take("ne2").Wait(4).Tap("ne_pack")
+            ),
             .. Seasons.Select(
                 (name, index) =>
                     new Shot($"season-{name}", game =>
-                        game.LoadPlayer().WinThrough(1, 15).SkipToSeason(index).ReturnFromWin(1, 15).CloseDialogsUntil(game.Shows<SeasonPackPanelController>)
+                        game.LoadPlayer()
+                            .WinThrough(1, 15)
+                            .SkipToSeason(index)
+                            .ReturnFromWin(1, 15)
+                            .CloseDialogsUntil(game.Shows<SeasonPackPanelController>)
                     )
             ),
         ];

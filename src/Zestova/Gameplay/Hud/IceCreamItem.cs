@@ -37,7 +37,7 @@ public sealed class IceCreamItem : Node
 
     public void ShowStock() => itemQuantity.Show(Stock);
 
- IEnumerable<Wait> Deliver(CustomerController customer)
+    IEnumerable<Wait> Deliver(CustomerController customer)
     {
         itemQuantity.Active = false;
         AudioController.Instance.PlaySfx(Sfx.Booster);

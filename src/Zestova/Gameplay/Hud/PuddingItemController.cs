@@ -61,7 +61,7 @@ public sealed class PuddingItemController : ButtonClickAudio
         plusSign.Active = canInteract && Stock <= 0;
     }
 
-/// <summary>On levels before its own, the pudding stays hidden until the player has met it.</summary>
+    /// <summary>On levels before its own, the pudding stays hidden until the player has met it.</summary>
     static bool IsOffered(LevelData level)
     {
         if (Data.GetItemDataById(ItemType.Pudding) is not { } pudding || !pudding.IsUnlock())
@@ -88,6 +88,4 @@ public sealed class PuddingItemController : ButtonClickAudio
         (scene.Controller.isPuddingActive, canInteract) = (false, true);
         ShowStock();
     }
-
-    
 }

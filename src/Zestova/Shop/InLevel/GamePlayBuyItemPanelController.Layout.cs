@@ -10,7 +10,11 @@ public sealed partial class GamePlayBuyItemPanelController
         var content = new Column(
             30,
             new Row(30, new Node().Sized(340, 320).With(booster), Kit.Body(itemId.Description(), 480, lines: 5)),
-            new Row(100, new RubyCounter(OnClickBuyRuby), new TextButton(Price, Faces.Green, OnClickBuy, 340, icon: "icons/ruby").Named("buy"))
+            new Row(
+                100,
+                new RubyCounter(OnClickBuyRuby),
+                new TextButton(Price, Faces.Green, OnClickBuy, 340, icon: "icons/ruby").Named("buy")
+            )
         );
         Body.Add(new DialogFrame(itemId.Title(), content, OnHide));
     }

@@ -19,10 +19,10 @@ public abstract class Offer : Node
         wentFirst.Value = 0;
     }
 
-    /// <summary>Lets the next popup follow, in a visit to the menu that began with a win.</summary>
+    /// <summary>Lets the next popup follow a win, unless the menu is still paying that out and will open the first itself.</summary>
     public void ResumePopups()
     {
-        if (LevelDataController.Instance.lastestPassedLevel is not null)
+        if (LevelDataController.Instance.lastestPassedLevel is not null && !Menu.isRewarding)
             Menu.DisplayMenuPanel();
     }
 

@@ -23,6 +23,6 @@ public sealed class OfferButton : MenuButton
     {
         saleTag?.Destroy();
         saleTag = Add(new SaleTag(percent, 88).At(46, 38));
- Icon.Sized(84, 84).At(-14, 10);
+        Icon.Sized(84, 84).At(-14, 10);
     }
 }

@@ -9,9 +9,9 @@ public sealed class Showcase : Box
         (-178, 168, 70, 18),
         (180, 156, 58, -20),
         (-120, -182, 48, 24),
-(126, -186, 46, -26),
-(-196, -110, 56, -14),
-(194, -120, 72, 16),
+        (126, -186, 46, -26),
+        (-196, -110, 56, -14),
+        (194, -120, 72, 16),
     ];
 
     public Showcase(OfferLook look)
@@ -21,7 +21,7 @@ public sealed class Showcase : Box
         this.With(
                 new Sprite("effects/glow:white", 440) { Alpha = 0.6f }.At(0, 10),
                 new Sprite("effects/rays:white", 490).At(0, 10),
- new Sprite(look.Scene)
+                new Sprite(look.Scene)
             )
             .With(
                 Enumerable
@@ -29,9 +29,11 @@ public sealed class Showcase : Box
                     .Select(i => new Sprite(i % 2 == 0 ? flag : "shop/pennant:cream").At((i - 4) * 50, Size.Y / 2))
             )
             .With(
-                Strewn.SkipLast(look.Scene is null ? 0 : 2).Select(spot =>
-                    new Sprite(look.Motif, spot.Size).At(spot.X, spot.Y).Rotated(spot.Tilt).Playing(Clips.Wiggle)
-                )
+                Strewn
+                    .SkipLast(look.Scene is null ? 0 : 2)
+                    .Select(spot =>
+                        new Sprite(look.Motif, spot.Size).At(spot.X, spot.Y).Rotated(spot.Tilt).Playing(Clips.Wiggle)
+                    )
             )
             .With(new Sprite(look.Emblem, 340).At(0, 10));
     }

@@ -16,5 +16,6 @@ public sealed class PiggyBankLesson(PiggyBankBtnController bank, Node button) : 
         yield return Wait.Real(2 * Pause);
         var gauge = App.Scenes.Require<PiggyBankPanelController>().Gauge;
         yield return Point(gauge, Phrase.Of("piggy_lesson_break"), bank.SetupData);
+        MainMenuController.Current?.isRewarding = false;
     }
 }

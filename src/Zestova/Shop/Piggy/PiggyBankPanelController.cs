@@ -46,6 +46,5 @@ public sealed partial class PiggyBankPanelController : Dialog
         button.SetupData();
         Close();
         button.ResumeHarvest(ShopPrefs.PiggyGoesFirst);
-        MainMenuController.Current?.isRewarding = false;
     }
 }

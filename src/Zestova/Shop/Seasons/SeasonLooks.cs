@@ -64,7 +64,8 @@ public static class SeasonLooks
         (0xff8fe3dc, 0xff2a8fa3)
     );
     public static readonly OfferLook Halloween = Of(
-        "halloween", "seasons/bat",
+        "halloween",
+        "seasons/bat",
         (0xffffa53d, 0xffe5621a, 0xffa3400e),
         (0xff2e1a52, 0xff8a4fc2)
     );
@@ -106,5 +107,9 @@ public static class SeasonLooks
             Faces.Raised(face.Top, face.Bottom, face.Lip),
             sky.Top,
             sky.Bottom
-){ Scene = $"seasons/scene-{name}", Treat = $"seasons/treat-{name}" };
+        )
+        {
+            Scene = $"seasons/scene-{name}",
+            Treat = $"seasons/treat-{name}",
+        };
 }

@@ -4,8 +4,6 @@ namespace Zestova.Shop.Seasons;
 public sealed class SeasonPack(Season season, int packNum, Pack pack, UIView panel)
     : PackCard(pack, Phrase.Of($"season_pack{packNum}"), null, season.Look.Face, width: 480)
 {
-    
-
     public override void OnClickBuy()
     {
         if (!TakeOnce(ShopPrefs.Bought(Pack.id)))
