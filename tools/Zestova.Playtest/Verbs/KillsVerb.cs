@@ -72,6 +72,8 @@ sealed class KillsVerb : Verb
         var start = new ProcessStartInfo(Environment.ProcessPath ?? "", [Name, victim.Name, "--data-dir", folder])
         {
             RedirectStandardOutput = true,
+            // Starting up is nearly all that a victim costs, and these shorten it.
+            Environment = { ["DOTNET_TieredPGO"] = "0", ["DOTNET_EnableWriteXorExecute"] = "0" },
         };
         using var process = Process.Start(start) ?? throw new PlaytestException("The victim did not start");
         var first = process.StandardOutput.ReadLine() ?? throw new PlaytestException("The victim never saved");
