@@ -60,10 +60,7 @@ public abstract class TimedEventController : Node
 
     public abstract void OpenPackPanel();
 
-    protected virtual Phrase CountdownText(TimeSpan left) =>
-        left.TotalHours >= 1
-            ? Phrase.Of("event_hours_minutes", (int)left.TotalHours, left.Minutes)
-            : Phrase.Of("event_minutes_seconds", left.Minutes, left.Seconds);
+    protected virtual Phrase CountdownText(TimeSpan left) => EventTime.InHours(left);
 
     /// <summary>Sets the event's own counts up, just before its panel first opens.</summary>
     protected abstract void Begin();

@@ -12,18 +12,21 @@ public abstract class TimedEventPanel(TimedEventController owner, TimedEventPref
     /// <summary>The pictures and captions of the explanation.</summary>
     protected abstract (string Art, string Caption)[] InfoSteps { get; }
 
+    /// <summary>The panel is playing something out, which no lesson, key or clock may cut short.</summary>
+    protected virtual bool IsBusy => false;
+
     public override void OnShow()
     {
         if (season.SecondsLeft <= 0)
             season.End.Value += (float)Grace.TotalSeconds;
         Open();
-        if (season.Lesson.Value == LessonState.Pending)
-            Teach(step: 0);
+        if (!IsBusy)
+            TeachWhatIsDue();
     }
 
     public override void OnHide()
     {
-        if (!Close())
+        if (IsBusy || !Close())
             return;
         owner.CheckDoneEvent();
         OnClosed();
@@ -41,9 +44,15 @@ public abstract class TimedEventPanel(TimedEventController owner, TimedEventPref
     /// <summary>The player has closed the panel.</summary>
     protected abstract void OnClosed();
 
+    protected virtual void TeachWhatIsDue()
+    {
+        if (season.Lesson.Value == LessonState.Pending)
+            Teach(step: 0);
+    }
+
     protected override void Update()
     {
-        if (season.SecondsLeft <= 0)
+        if (season.SecondsLeft <= 0 && !IsBusy)
             Close();
     }
 

@@ -38,6 +38,16 @@ public class ChristmasTests
         Assert.False(game.Restart().EnterMenu().Wait(1.5f).Shows<ChristmasPanel>());
     }
 
+    [Fact]
+    public void ItWaitsForALessonToEnd()
+    {
+        using var game = new TestGame(new() { Date = DateTimeOffset.Parse("2026-12-24T12:00:00Z") }).BeginHarvest();
+        OrangeHarvest.CountLoss();
+
+        Assert.False(game.ComeBackAfter(TimeSpan.Zero).Wait(2).Shows<ChristmasPanel>());
+        Assert.True(game.FollowEventLesson().Shows<ChristmasPanel>());
+    }
+
     static TestGame InMenu(string day, int levelsWon) =>
         new TestGame(new() { Date = DateTimeOffset.Parse($"{day}T12:00:00Z") })
             .LoadPlayer()

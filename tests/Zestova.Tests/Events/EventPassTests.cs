@@ -29,6 +29,38 @@ public class EventPassTests
     }
 
     [Fact]
+    [Trait("Category", "Slow")]
+    public void EightyLevelsCookedBringInTheHarvestAndReachTheChest()
+    {
+        using var game = new TestGame(new() { FramesPerSecond = 20 }).BeginHarvest();
+        new Career(game, 2).Equip(Upgrade.MaxLevel);
+
+        for (var played = 0; played < 90 && EventPass.TiersReached < EventPass.Tiers; played++)
+        {
+            game.PlayAndReturn(2, 5 + played % 10, Player.Skilled).FollowEventLesson();
+            game.CloseDialogsUntil(() => !game.Menu.orangeHarvestEventController.IsHandingOver);
+        }
+
+        Assert.Equal(EventStage.Finished, HarvestPrefs.Season.Shown.Value);
+        Claim(game.CloseGreetings().Tap("pass").Wait(1), "chest");
+        Assert.Equal(RewardStatus.Claimed, PassReward.Chest.Status);
+    }
+
+    [Fact]
+    public void TheDotIsLitForAsLongAsAReachedRewardWaits()
+    {
+        using var game = new TestGame().BeginPass();
+        bool IsLit() => game.Menu.eventPassController.Button.Badge.Active;
+
+        Claim(game, "free-0");
+        Assert.True(IsLit());
+        Claim(game, "vip-0");
+        Assert.False(IsLit());
+        game.Back().CountEventWins(1);
+        Assert.True(IsLit());
+    }
+
+    [Fact]
     public void ARewardIsGrantedOnceAndOnlyWhenReached()
     {
         using var game = new TestGame().BeginPass();

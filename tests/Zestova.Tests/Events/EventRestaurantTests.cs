@@ -1,5 +1,3 @@
-using Zestova.Playtest.Bot;
-
 namespace Zestova.Tests.Events;
 
 public class EventRestaurantTests

@@ -31,15 +31,11 @@ public class OrangeHarvestTests
         using var game = new TestGame().BeginHarvest();
         ClaimBox(game.CountEventWins(6));
 
-        OrangeHarvest.CountLoss();
-        Assert.True(game.EnterMenu().Reads("a lost level spills a drop"));
-        game.FollowEventLesson();
-        OrangeHarvest.CountLoss();
-        Assert.False(game.EnterMenu().Shows<OrangeHarvestPanelController>());
+        Assert.True(game.PlayAndReturn(2, 5, Player.Idle).Reads("a lost level spills a drop"));
+        Assert.False(game.FollowEventLesson().PlayAndReturn(2, 5, Player.Idle).Shows<OrangeHarvestPanelController>());
         Assert.Equal((6, 1), (HarvestPrefs.LevelsWon.Value, HarvestPrefs.Lives.Value));
 
-        OrangeHarvest.CountLoss();
-        Assert.True(game.EnterMenu().Reads("0/4"));
+        Assert.True(game.PlayAndReturn(2, 5, Player.Idle).Reads("0/4"));
         Assert.Equal((4, 3), (HarvestPrefs.LevelsWon.Value, HarvestPrefs.Lives.Value));
     }
 
@@ -56,13 +52,36 @@ public class OrangeHarvestTests
     }
 
     [Fact]
+    public void ABoxBeingWateredIsHandedOverThoughTheClockRunsOut()
+    {
+        using var game = new TestGame().BeginHarvest().CountEventWins(4);
+
+        ClaimBox(game.Skip(TimeSpan.FromDays(3)));
+
+        Assert.Equal(1, OrangeHarvest.NextBox);
+    }
+
+    [Fact]
+    public void NothingShowsOnceTheSchedulesLastDayHasCome()
+    {
+        var text = Content.BesideProgram().ReadText("Config/item_orange_harvest_datas.json");
+        var remote = new Dictionary<string, string> { ["item_orange_harvest_datas"] = text.Replace("2200/1/1", "2027/3/2") };
+        using var game = new TestGame(new() { Date = new(2027, 3, 1, 12, 0, 0, TimeSpan.Zero), Remote = remote });
+
+        game.BeginHarvest().Skip(TimeSpan.FromDays(1)).CountEventWins(4);
+
+        Assert.False(game.Shows<OrangeHarvestPanelController>() || game.CanTap("harvest"));
+        Assert.False(game.EnterLevel(2, 5).LoseLevel().Shows<HarvestStrip>());
+    }
+
+    [Fact]
     public void RealLevelsWaterTheGroveAndEarnTicketsAndQuittingOneSpillsALife()
     {
         using var game = new TestGame().BeginHarvest().ReturnFromWin(2, 5);
         game.CloseDialogsUntil(game.Shows<PointerLesson>).FollowEventLesson().Tap("go").Wait(1);
         Assert.True(game.Shows<DetailPanelController>());
 
-        game.EnterLevel(51, 1).ServeUntil(game.Shows<WinPanelController>);
+        game.EnterLevel(51, 1).PlayLevel(Player.Skilled);
         game.EnterLevel(2, 6)
             .Wait(4)
             .Tap("pause")

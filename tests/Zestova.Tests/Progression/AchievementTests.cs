@@ -14,9 +14,9 @@ public class AchievementTests
     [Fact]
     public void Five_wins_in_a_row_earn_rubies_that_are_claimed_once()
     {
-        using var game = new TestGame(Brisk).LoadPlayer().WinThrough(1, 5);
+        using var game = new TestGame(Brisk).LoadPlayer();
         for (var level = 1; level <= 5; level++)
-            Win(game, level);
+            game.PlayAndReturn(1, level, Player.Skilled);
 
         game.ComeBackAfter(TimeSpan.Zero).OpenAchievements();
         Assert.Equal(Achivement_2, game.Find<ItemAchivement>().Achievement.Id);
@@ -32,11 +32,13 @@ public class AchievementTests
     [Fact]
     public void A_level_counts_what_was_done_in_it_and_a_loss_breaks_only_the_streak()
     {
-        using var game = new TestGame(Brisk).LoadPlayer().WinThrough(1, 14);
+        using var game = new TestGame(Brisk).LoadPlayer().WinThrough(1, 13);
+        new Career(game, 1).Equip(Upgrade.MaxLevel);
         LevelDataController.Instance.AddItem(ItemType.Double_Coin);
 
         // Orders that have piled up are served in one run, which makes a combo.
-        var level = game.EnterLevel(1, 14).Wait(20).ServeUntil(game.Shows<WinPanelController>).Wait(3).Level.Controller;
+        Assert.True(game.EnterLevel(1, 14).Wait(12).PlayLevel(Player.Skilled).IsWon);
+        var level = game.Wait(3).Level.Controller;
 
         Assert.Equal(level.servedFoods.Count, Value(game, Achivement_1) + Value(game, Achivement_3));
         Assert.Equal(level.totalHeart, Value(game, Achivement_22));
@@ -44,7 +46,8 @@ public class AchievementTests
         Assert.Equal((1, 1), (Value(game, Achivement_2), Value(game, Achivement_13)));
         Assert.True(Value(game, Achivement_17) > 0);
 
-        game.Achievements.OnLevelEnd(isWon: false, [ItemType.Double_Coin]);
+        LevelDataController.Instance.AddItem(ItemType.Double_Coin);
+        game.EnterLevel(1, 14).LoseLevel();
         Assert.Equal((0, 1), (Value(game, Achivement_2), Value(game, Achivement_13)));
     }
 

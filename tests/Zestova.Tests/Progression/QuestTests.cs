@@ -9,23 +9,19 @@ public class QuestTests
     const int NinetyDishes = 201;
     const int EightyHearts = 302;
 
-    static readonly TestLevel SixDishes = new() { Until = (Limit.Customers, 6), Wave = "1_1_1_1_1_1" };
-
     static TestGame Unlocked() => new TestGame(new() { FramesPerSecond = 20 }).LoadPlayer().WinThrough(2, 5);
 
     static TestGame WithSet() => Unlocked().WithQuests(ThreeWins, NinetyDishes, EightyHearts).EnterMenu();
 
     static int[] Ids(TestGame game) => [.. game.Quests.activeQuests.Select(quest => quest.id)];
 
-    static TestGame WinALevel(TestGame game) =>
-        game.EnterLevel(SixDishes.Data).ServeUntil(game.Shows<WinPanelController>);
-
     [Fact]
     public void A_set_is_completed_by_playing_and_pays_its_gold_and_its_bonus_once()
     {
         using var game = WithSet();
-        for (var levels = 0; levels < 20 && game.Quests.HasUncompletedQuest; levels++)
-            WinALevel(game);
+        new Career(game, 2).Equip(Upgrade.MaxLevel);
+        for (var level = 6; level <= 25 && game.Quests.HasUncompletedQuest; level++)
+            game.PlayAndReturn(2, level, Player.Skilled);
         game.ComeBackAfter(TimeSpan.FromHours(1));
         var (gold, boosters) = (game.Data.Gold, game.Data.GetAllItemIds().Sum(game.Owned));
         Assert.True(game.Find<QuestMenuController>().Badge.Active);
@@ -65,7 +61,8 @@ public class QuestTests
     {
         using var game = WithSet();
         game.App.Prefs.Flush();
-        var dishes = WinALevel(game).Wait(1).Level.Controller.servedFoods.Count;
+        game.EnterLevel(2, 6).PlayLevel(Player.Skilled);
+        var dishes = game.Wait(1).Level.Controller.servedFoods.Count;
 
         game.Restart(kill: true).EnterMenu();
         Assert.Equal([1, dishes], game.Quests.activeQuests.Take(2).Select(quest => quest.count));

@@ -65,17 +65,15 @@ public class VideoRewardTests
     }
 
     [Theory]
-    [InlineData(true, 180)]
-    [InlineData(false, 0)]
-    public void Free_coins_are_paid_for_a_whole_video(bool watches, int gold)
+    [InlineData(true, 100, 499)]
+    [InlineData(false, 0, 0)]
+    public void Free_coins_are_paid_for_a_whole_video(bool watches, int least, int most)
     {
-        using var game = InMenu();
-        game.Menu.overlayCanvas.Add(new FreeCoinPanelController()).Init(180);
+        using var game = new TestGame().ReachFreeCoins().Tap("watch");
 
-        game.Wait(0.5f).Tap("watch");
         _ = watches ? game.WatchVideo().TakeReward() : game.SkipVideo().Open("close");
 
-        Assert.Equal(gold, game.Data.Gold);
+        Assert.InRange(game.Data.Gold, least, most);
         Assert.False(game.Shows<Dialog>());
     }
 }

@@ -16,6 +16,13 @@ public sealed partial class TestGame
         return new(level);
     }
 
+    /// <summary>Plays a level to its end, and leaves its result panel for the menu, which has then credited a win.</summary>
+    public TestGame PlayAndReturn(int chapter, int level, Player player)
+    {
+        EnterLevel(chapter, level).PlayLevel(player);
+        return CloseDialogsUntil(Shows<MainMenuController>).Wait(1).WaitForMenu();
+    }
+
     /// <summary>Plays the level until something holds, which is asked between moves.</summary>
     public TestGame PlayUntil(Player player, Func<bool> holds)
     {

@@ -40,6 +40,15 @@ public sealed partial class TestGame
 
     public TestGame OpenAchievements() => Open("menu").Open("achievements");
 
+    /// <summary>Leaves the restaurant panel after a win, too poor for any upgrade, which brings the offer of free coins.</summary>
+    public TestGame ReachFreeCoins() =>
+        LoadPlayer()
+            .WinThrough(2, 1)
+            .SkipRestaurantLessons()
+            .ReturnFromWin(2, 2, gold: 0)
+            .CloseDialogsUntil(Shows<FreeCoinPanelController>)
+            .Wait(0.5f);
+
     /// <summary>Takes what the reward dialog holds, without doubling it.</summary>
     public TestGame TakeReward()
     {

@@ -10,7 +10,7 @@ sealed class FreeRewardShots : IShots
             new("video-track-waiting", game =>
                 OpenTrack(game).Tap("watch").WatchVideo().TakeReward().Wait(2).Tap("video-track")
             ),
-            new("video-free-coins", OfferCoins),
+            new("video-free-coins", game => game.ReachFreeCoins()),
             new("video-free-rubies", ShowRubyCard),
             new("quests-lesson", game =>
                 Regular(game).EnterMenu(isGreeted: true).CloseGreetings().WaitFor<Spotlight>()
@@ -33,9 +33,6 @@ sealed class FreeRewardShots : IShots
     }
 
     static TestGame OpenTrack(TestGame game) => Regular(game).EnterMenu().Wait(2).Open("video-track");
-
-    static void OfferCoins(TestGame game) =>
-        Regular(game).EnterMenu().Menu.overlayCanvas.Add(new FreeCoinPanelController()).Init(180);
 
     static void ShowRubyCard(TestGame game)
     {

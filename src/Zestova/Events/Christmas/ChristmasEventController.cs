@@ -60,12 +60,15 @@ public sealed class ChristmasEventController : Node
         if (!IsEventActive())
             Memory.isFirstOpen = false;
         else if (HasCardLeft)
-            After(1, ShowButton);
+            Run(Announce());
     }
 
-    void ShowButton()
+    IEnumerable<Wait> Announce()
     {
+        yield return Wait.Seconds(1);
         eventBtn.Active = true;
+        // Under a lesson the panel would cover what is being pointed at.
+        yield return Wait.Until(() => UIController.Instance.CanBack);
         if (Memory.isFirstOpen)
             OnClickOpenPanel();
     }

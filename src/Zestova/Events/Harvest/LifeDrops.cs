@@ -3,8 +3,8 @@ using static Zestova.Engine.Animation.Channel;
 namespace Zestova.Events.Harvest;
 
 /// <summary>The harvest's lives, as drops of water.</summary>
-public sealed class LifeDrops(float size, int columns = OrangeHarvest.FullLives)
-    : Grid(columns, -size / 5, Enumerable.Range(0, OrangeHarvest.FullLives).Select(_ => new Sprite("grove/drop", size)))
+public sealed class LifeDrops(float size)
+    : Row(-size / 5, Enumerable.Range(0, OrangeHarvest.FullLives).Select(_ => new Sprite("grove/drop", size)))
 {
     static readonly Clip Fall = new(
         "Fall",

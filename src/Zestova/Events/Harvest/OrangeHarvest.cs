@@ -14,7 +14,8 @@ public static class OrangeHarvest
 
     public static bool IsRunning =>
         HarvestPrefs.Season is { HasBegun: true, IsDone: false }
-        && OrangeHarvestDataController.Instance.GetActiveEvent();
+        && OrangeHarvestDataController.Instance.GetActiveEvent()
+        && OrangeHarvestDataController.Instance.Schedule.IsInWindow;
 
     public static int NextBox => HarvestPrefs.NextBox.Value;
 

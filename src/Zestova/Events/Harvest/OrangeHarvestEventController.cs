@@ -5,16 +5,13 @@ public sealed class OrangeHarvestEventController : TimedEventController
 {
     const int GroveShown = OrangeHarvest.Boxes + 1;
 
-    readonly ProgressBar bar = new(112, 32, Faces.Orange);
-    readonly Sprite nextBox = new(null, 48);
-    readonly LifeDrops lives = new(size: 30, columns: 1);
+    readonly HarvestTag tag = new();
 
     public OrangeHarvestEventController(MainMenuController menu)
-        : base(menu, HarvestPrefs.Season, "grove/basket", Faces.Green)
+        : base(menu, HarvestPrefs.Season, "grove/basket", Faces.Orange)
     {
         Button.Name = "harvest";
-        Button.Icon.Sized(72, 72).At(0, 36);
-        Button.With(lives.At(-56, 38), bar.At(-12, -14), nextBox.At(50, -6));
+        Button.Add(tag.At(-140, 18).AtDepth(1));
     }
 
     /// <summary>From the grove opening for a box until that box is granted. Other popups wait for it.</summary>
@@ -68,7 +65,7 @@ public sealed class OrangeHarvestEventController : TimedEventController
         if (HarvestPrefs.Season.IsDone)
             return;
         OrangeHarvest.CheckCountLevelLose();
-        FillButtonPreLevelPlay();
+        tag.FillButtonPreLevelPlay();
         if (HarvestPrefs.FirstLoss.Value == LessonState.Pending && Button.Active)
             OpenPackPanel();
         CheckClaimRewardPreCountLevel();
@@ -78,22 +75,14 @@ public sealed class OrangeHarvestEventController : TimedEventController
     {
         HarvestPrefs.Lives.Value = OrangeHarvest.FullLives;
         Menu.isOpenEventPanel = true;
-        FillButtonPreLevelPlay();
-    }
-
-    void FillButtonPreLevelPlay()
-    {
-        var (won, needed) = OrangeHarvest.Segment;
-        bar.Show(won, needed);
-        nextBox.Art = HarvestBox.ClosedArt(OrangeHarvest.NextBox);
-        lives.Show(HarvestPrefs.Season.HasBegun ? HarvestPrefs.Lives.Value : OrangeHarvest.FullLives);
+        tag.FillButtonPreLevelPlay();
     }
 
     void OnBoxGranted(int box)
     {
         IsHandingOver = false;
         OrangeHarvest.MarkClaimed(box);
-        FillButtonPreLevelPlay();
+        tag.FillButtonPreLevelPlay();
         if (OrangeHarvest.NextBox == OrangeHarvest.Boxes)
         {
             (HarvestPrefs.NextBox.Value, HarvestPrefs.Season.Shown.Value) = (GroveShown, EventStage.Finished);

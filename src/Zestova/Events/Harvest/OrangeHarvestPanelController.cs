@@ -7,6 +7,7 @@ public sealed partial class OrangeHarvestPanelController : TimedEventPanel
 
     protected override float CloseTime => 0.3f;
     protected override TimeSpan Grace => TimeSpan.FromDays(20);
+    protected override bool IsBusy => harvest.IsHandingOver;
 
     protected override (Node, string)[] LessonSteps =>
         [(boxTrack, "harvest_lesson_boxes"), (can, "harvest_lesson_lives")];
@@ -22,22 +23,25 @@ public sealed partial class OrangeHarvestPanelController : TimedEventPanel
 
     public override void OnShow()
     {
+        harvest.IsHandingOver = OrangeHarvest.IsBoxDue;
         base.OnShow();
         can.Lives.Show(HarvestPrefs.Lives.Value);
         GrowTrees(stage: OrangeHarvest.NextBox + 1);
         bar.Value = ShareOf(LevelsWon);
-        if (OrangeHarvest.IsBoxDue)
+        if (harvest.IsHandingOver)
             Run(FillClaimRewardPreCountLevel(boxRewards[OrangeHarvest.NextBox]));
-        else if (HarvestPrefs.FirstLoss.Value == LessonState.Pending && OrangeHarvest.IsRunning)
+    }
+
+    protected override void TeachWhatIsDue()
+    {
+        if (!OrangeHarvest.IsRunning)
+            return;
+        if (HarvestPrefs.FirstLoss.Value == LessonState.Pending)
             PointerLesson.Teach(can, Phrase.Of("harvest_lesson_loss"), () =>
                 HarvestPrefs.FirstLoss.Value = LessonState.Done
             );
-    }
-
-    public override void OnHide()
-    {
-        if (!harvest.IsHandingOver)
-            base.OnHide();
+        else
+            base.TeachWhatIsDue();
     }
 
     protected override void OnClosed() => harvest.Menu.DisplayMenuPanel();
@@ -46,7 +50,6 @@ public sealed partial class OrangeHarvestPanelController : TimedEventPanel
 
     IEnumerable<Wait> FillClaimRewardPreCountLevel(HarvestBox box)
     {
-        harvest.IsHandingOver = true;
         btnGo.Interactable = btnInfo.Interactable = false;
         box.Pulse();
         bar.Value = ShareOf(LevelsWon - 1);

@@ -15,11 +15,14 @@ public static class EventPass
 
     public static int TiersReached => ItemEventPassDataController.Instance.TiersReachedWith(PassPrefs.Tickets.Value);
 
-    /// <summary>Both tracks of every tier; the chest is not among them.</summary>
-    public static IEnumerable<PassReward> TierRewards =>
+    public static bool HasRewardWaiting => RewardsReached.Any(reward => reward.Status != RewardStatus.Claimed);
+
+    /// <summary>Both tracks of every tier reached, and the chest once all are.</summary>
+    static IEnumerable<PassReward> RewardsReached =>
         Enumerable
-            .Range(0, Tiers)
-            .SelectMany(tier => new PassReward[] { new(PassTrack.Free, tier), new(PassTrack.Vip, tier) });
+            .Range(0, TiersReached)
+            .SelectMany(tier => new PassReward[] { new(PassTrack.Free, tier), new(PassTrack.Vip, tier) })
+            .Concat(TiersReached == Tiers ? [PassReward.Chest] : []);
 
     static bool EarnsTickets => PassPrefs.Season.HasBegun && EventPassDataController.Instance.GetActiveEvent();
 
@@ -29,16 +32,12 @@ public static class EventPass
             PassPrefs.Tickets.Value += TicketsPerWin;
     }
 
-    /// <summary>Makes every reward that has been reached claimable, and the chest once all are.</summary>
     public static void UnlockReached()
     {
-        var reached = TiersReached;
-        foreach (var reward in TierRewards.Where(reward => reward.Tier < reached))
+        foreach (var reward in RewardsReached)
             reward.RaiseTo(RewardStatus.Claimable);
-        if (reached < Tiers)
-            return;
-        PassReward.Chest.RaiseTo(RewardStatus.Claimable);
-        PassPrefs.IsComplete.Value = 1;
+        if (TiersReached == Tiers)
+            PassPrefs.IsComplete.Value = 1;
     }
 
     /// <summary>Draws the chest's rubies: mostly a fair amount, now and then a fortune.</summary>

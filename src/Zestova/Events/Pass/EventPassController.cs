@@ -18,14 +18,7 @@ public sealed class EventPassController : TimedEventController
         CheckNoti();
     }
 
-    /// <summary>A waiting reward lights the dot, and only the last claim of the season puts it out during a visit.</summary>
-    public void CheckNoti()
-    {
-        if (EventPass.TierRewards.Any(reward => reward.Status == RewardStatus.Claimable))
-            Button.Badge.Active = true;
-        else if (PassReward.Chest.Status == RewardStatus.Claimed)
-            Button.Badge.Active = false;
-    }
+    public void CheckNoti() => Button.Badge.Active = EventPass.HasRewardWaiting;
 
     /// <summary>Flies a win's tickets home. They were counted when the level ended.</summary>
     public void IncreaseEvPass(Vector2 position, int count) =>
@@ -56,6 +49,5 @@ public sealed class EventPassController : TimedEventController
         data.SaveData(true);
     }
 
-    protected override Phrase CountdownText(TimeSpan left) =>
-        left.Days >= 1 ? Phrase.Of("event_days_hours", left.Days, left.Hours) : base.CountdownText(left);
+    protected override Phrase CountdownText(TimeSpan left) => EventTime.InDays(left);
 }

@@ -17,7 +17,7 @@ public sealed class EventRestaurantButton : MenuButton
         Add(
             new Countdown(
                 () => EventDataController.SecondsToReset(chapter),
-                left => Caption = Phrase.Of("event_days_hours", left.Days, left.Hours)
+                left => Caption = EventTime.InDays(left)
             )
         );
         Refresh();

@@ -45,7 +45,7 @@ public sealed partial class PausePanelController(GameController gameController) 
 
     public void OnClickQuitPopup1()
     {
-        if (HarvestPrefs.Season is { HasBegun: true, IsDone: false })
+        if (OrangeHarvest.IsRunning)
             TurnTo(QuitPage("grove/can", "pause_harvest_warning", OnClickQuit));
         else
             Leave();
