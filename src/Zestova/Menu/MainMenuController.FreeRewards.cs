@@ -14,9 +14,11 @@ public sealed partial class MainMenuController
         setIndexTab(Tab.Popup);
     }
 
-    /// <summary>The daily offer comes first, and opens the daily reward as it closes.</summary>
-    void Greet()
+    /// <summary>The daily offer comes first, and opens the daily reward as it closes. Both wait for an event's panel.</summary>
+    IEnumerable<Wait> Greet()
     {
+        while (!IsMapClear)
+            yield return Wait.Frame;
         if (!TryDailyOffer())
             DislayDailyReward();
     }

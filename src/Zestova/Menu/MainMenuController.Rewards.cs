@@ -50,7 +50,7 @@ public sealed partial class MainMenuController
     void Welcome()
     {
         if (Data.currentChapter <= 0)
-            Greet();
+            Run(Greet());
         else if (!Levels.currentLevel.IsEvent && IsMapClear)
             detailPanel.OpenDetailPanel(MenuPrefs.CanShowUpgrade.Value == 1 ? GetDetailPanelIndex() : Tab.Levels);
         ShowClaimLoginFB();

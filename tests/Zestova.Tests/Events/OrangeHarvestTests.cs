@@ -62,10 +62,25 @@ public class OrangeHarvestTests
     }
 
     [Fact]
+    public void TheDailyRewardWaitsUntilTheGroveIsDone()
+    {
+        using var game = new TestGame().BeginHarvest();
+        OrangeHarvest.CountLoss();
+
+        game.ComeBackAfter(TimeSpan.FromDays(1), isGreeted: true).Wait(2);
+        Assert.False(game.Shows<DailyRewardController>());
+
+        Assert.True(game.FollowEventLesson().Back().Wait(0.5f).Shows<DailyRewardController>());
+    }
+
+    [Fact]
     public void NothingShowsOnceTheSchedulesLastDayHasCome()
     {
         var text = Content.BesideProgram().ReadText("Config/item_orange_harvest_datas.json");
-        var remote = new Dictionary<string, string> { ["item_orange_harvest_datas"] = text.Replace("2200/1/1", "2027/3/2") };
+        var remote = new Dictionary<string, string>
+        {
+            ["item_orange_harvest_datas"] = text.Replace("2200/1/1", "2027/3/2"),
+        };
         using var game = new TestGame(new() { Date = new(2027, 3, 1, 12, 0, 0, TimeSpan.Zero), Remote = remote });
 
         game.BeginHarvest().Skip(TimeSpan.FromDays(1)).CountEventWins(4);

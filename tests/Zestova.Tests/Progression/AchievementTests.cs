@@ -8,9 +8,6 @@ public class AchievementTests
 
     static int Value(TestGame game, AchivementID id) => game.Achievements.GetCurrentAchivementValue(id);
 
-    static TestGame Win(TestGame game, int level) =>
-        game.EnterLevel(new TestLevel { Id = level }.Data).ServeUntil(game.Shows<WinPanelController>);
-
     [Fact]
     public void Five_wins_in_a_row_earn_rubies_that_are_claimed_once()
     {

@@ -79,10 +79,10 @@ public class QuestTests
 
         game.Tap("swap-video").SkipVideo();
         Assert.Equal(ThreeWins, Ids(game)[0]);
-        var second = Ids(game.Tap("swap-video").WatchVideo())[0];
-        var third = Ids(game.Tap("swap-rubies"))[0];
+        var second = Ids(game.Tap("swap-video").WatchVideo().Wait(0.6f))[0];
+        var third = Ids(game.TapTwice("swap-rubies").Wait(0.6f))[0];
         Assert.True(second != ThreeWins && third != second && game.Quests.activeQuests[0].tier == 1);
-        Assert.Equal(0, game.Data.Ruby);
+        Assert.Equal((0, true), (game.Data.Ruby, game.CanTap("swap-rubies")));
 
         Assert.Equal(ShopTab.Rubies, game.Tap("swap-rubies").Find<ShopController>().tempPanelIndex);
         Assert.Equal([third, NinetyDishes, EightyHearts], Ids(game.ComeBackAfter(TimeSpan.Zero)));

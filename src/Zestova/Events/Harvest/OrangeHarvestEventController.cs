@@ -8,7 +8,7 @@ public sealed class OrangeHarvestEventController : TimedEventController
     readonly HarvestTag tag = new();
 
     public OrangeHarvestEventController(MainMenuController menu)
-        : base(menu, HarvestPrefs.Season, "grove/basket", Faces.Orange)
+        : base(menu, HarvestPrefs.Season, "grove/basket", Faces.Green)
     {
         Button.Name = "harvest";
         Button.Add(tag.At(-140, 18).AtDepth(1));

@@ -5,6 +5,7 @@ public sealed partial class QuestElementController(MainMenuController menu, int 
     : Box(Width, Height, Faces.Card)
 {
     const int RenewalRubies = 5;
+    const float SwapGuard = 0.5f;
 
     readonly VideoOffer renewalVideo = new(AdsNames.Quest(questIndex + 1), "quest", "Quest");
 
@@ -43,6 +44,10 @@ public sealed partial class QuestElementController(MainMenuController menu, int 
             return false;
         UpdateElementDetail();
         Play(Clips.Appear);
+
+        // A double tap must not pay to swap a quest that has not even been seen.
+        AcceptsInput = false;
+        AfterReal(SwapGuard, () => AcceptsInput = true);
         return true;
     }
 }
