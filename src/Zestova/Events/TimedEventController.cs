@@ -6,11 +6,9 @@ namespace Zestova.Events;
 /// </summary>
 public abstract class TimedEventController : Node
 {
-    const float TapGuard = 0.5f;
-
     readonly TimedEventPrefs season;
+    readonly TapGuard tapGuard = new();
     float packTimeStamp;
-    float clickTimeStamp = -TapGuard;
     bool isIntroducing;
 
     protected TimedEventController(MainMenuController menu, TimedEventPrefs season, string art, BoxStyle face)
@@ -52,10 +50,8 @@ public abstract class TimedEventController : Node
 
     public void OnClickOpenPanel()
     {
-        if (Time.Now - clickTimeStamp < TapGuard)
-            return;
-        clickTimeStamp = Time.Now;
-        OpenPackPanel();
+        if (tapGuard.Accepts())
+            OpenPackPanel();
     }
 
     public abstract void OpenPackPanel();

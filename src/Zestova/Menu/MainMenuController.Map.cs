@@ -3,13 +3,12 @@ namespace Zestova.Menu;
 // The island on show: choosing a restaurant, opening the next one, and moving to another island.
 public sealed partial class MainMenuController
 {
-    const float TapInterval = 0.5f;
     const int LastStop = 4;
     const int UnlimitedEnergyMinutes = 30;
 
     public readonly RestaurantCollection activeRestaurantCollection;
 
-    float clickTimeStamp = float.MinValue;
+    readonly TapGuard tapGuard = new();
 
     /// <summary>The first locked restaurant, or the last of all.</summary>
     static RestaurantData BannerRestaurant =>
@@ -21,10 +20,7 @@ public sealed partial class MainMenuController
 
     public void OnSelectRestaurant(int chapter)
     {
-        if (Time.Now - clickTimeStamp < TapInterval)
-            return;
-        clickTimeStamp = Time.Now;
-        if (isRewarding)
+        if (!tapGuard.Accepts() || isRewarding)
             return;
         if (Data.GetRestaurantById(chapter) is null || !Data.IsRestaurantUnlocked(chapter))
         {

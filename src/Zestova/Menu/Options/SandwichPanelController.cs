@@ -11,7 +11,7 @@ public sealed class SandwichPanelController : Node
     readonly MenuButton settingBtn;
     readonly Box drawer = new(0, 0, Faces.Bubble) { Tappable = true, Active = false };
     readonly Column buttons = new(6);
-    float clickTimeStamp = float.MinValue;
+    readonly TapGuard tapGuard = new();
 
     public SandwichPanelController()
     {
@@ -43,7 +43,7 @@ public sealed class SandwichPanelController : Node
 
     public void OnClickSandwichBtn()
     {
-        if (!AcceptsClick(after: 0.15f))
+        if (!tapGuard.Accepts(after: 0.15f))
             return;
         if (isSandwichOpen)
             CloseDrawer();
@@ -53,7 +53,7 @@ public sealed class SandwichPanelController : Node
 
     public void OnClickSettingBtn()
     {
-        if (AcceptsClick(after: 0.5f))
+        if (tapGuard.Accepts())
             settingPanel.OnShow();
         if (settingPanel.IsOpen)
             CloseDrawer();
@@ -71,14 +71,6 @@ public sealed class SandwichPanelController : Node
     {
         if (App.Input.WasPressed && App.Input.LastPressed?.FindAbove<SandwichPanelController>() is null)
             CloseDrawer();
-    }
-
-    bool AcceptsClick(float after)
-    {
-        if (Time.Now - clickTimeStamp < after)
-            return false;
-        clickTimeStamp = Time.Now;
-        return true;
     }
 
     void OpenDrawer()

@@ -3,9 +3,7 @@ namespace Zestova.Shop.Offers;
 /// <summary>Something that the menu offers for a while, in a panel of its own.</summary>
 public abstract class Offer : Node
 {
-    const float TapGuard = 0.5f;
-
-    float clickTimeStamp = float.NegativeInfinity;
+    protected readonly TapGuard tapGuard = new();
 
     protected static DataController Data => DataController.Instance;
     protected MainMenuController Menu => App.Scenes.Require<MainMenuController>();
@@ -34,15 +32,6 @@ public abstract class Offer : Node
     {
         panel.OnShow(Menu.cameraCanvas);
         Menu.setIndexTab(Tab.Popup);
-    }
-
-    /// <summary>False for a tap that follows too closely on the last.</summary>
-    protected bool AcceptTap()
-    {
-        if (Time.Now - clickTimeStamp < TapGuard)
-            return false;
-        clickTimeStamp = Time.Now;
-        return true;
     }
 
     protected OfferButton AddButton(

@@ -59,7 +59,7 @@ public sealed class StarterPackController : Offer
 
     public void OnClickOpenPanel()
     {
-        if (!AcceptTap())
+        if (!tapGuard.Accepts())
             return;
         if (IsOpenStarterPack90)
             OpenStarterPackSale90();

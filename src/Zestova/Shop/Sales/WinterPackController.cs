@@ -55,7 +55,7 @@ public sealed class WinterPackController : Offer
 
     public void OnClickOpenPanel()
     {
-        if (AcceptTap())
+        if (tapGuard.Accepts())
             OpenPackPanel();
     }
 

@@ -33,7 +33,7 @@ public abstract class SeasonPackController(Season season) : Offer
 
     public void OnClickOpenPanel()
     {
-        if (AcceptTap())
+        if (tapGuard.Accepts())
             OpenPackPanel();
     }
 

@@ -5,9 +5,9 @@ public sealed partial class QuestElementController(MainMenuController menu, int 
     : Box(Width, Height, Faces.Card)
 {
     const int RenewalRubies = 5;
-    const float SwapGuard = 0.5f;
 
     readonly VideoOffer renewalVideo = new(AdsNames.Quest(questIndex + 1), "quest", "Quest");
+    readonly TapGuard tapGuard = new();
 
     static QuestController Quests => QuestController.Instance;
     static DataController Data => DataController.Instance;
@@ -29,6 +29,8 @@ public sealed partial class QuestElementController(MainMenuController menu, int 
 
     public void OnClickRubyRefresh()
     {
+        if (!tapGuard.Accepts())
+            return;
         if (Data.Ruby < RenewalRubies)
             ShopController.InScene.OpenShopPanel(ShopTab.Rubies);
         else if (Renew())
@@ -44,10 +46,6 @@ public sealed partial class QuestElementController(MainMenuController menu, int 
             return false;
         UpdateElementDetail();
         Play(Clips.Appear);
-
-        // A double tap must not pay to swap a quest that has not even been seen.
-        AcceptsInput = false;
-        AfterReal(SwapGuard, () => AcceptsInput = true);
         return true;
     }
 }

@@ -4,11 +4,10 @@ namespace Zestova.Progression.Quests.Panels;
 public sealed class QuestMenuController : MenuButton
 {
     public const int Lesson = 7;
-    const float TapInterval = 0.5f;
 
     readonly MainMenuController menu;
     readonly Node newQuestNoti;
-    float clickTimeStamp = float.NegativeInfinity;
+    readonly TapGuard tapGuard = new();
 
     public QuestMenuController(MainMenuController menu)
         : base("icons/quests")
@@ -35,10 +34,7 @@ public sealed class QuestMenuController : MenuButton
     public void OnClickQuestBtn()
     {
         Quests.newQuestActived = newQuestNoti.Active = Badge.Active = false;
-        if (Time.Now - clickTimeStamp < TapInterval)
-            return;
-        clickTimeStamp = Time.Now;
-        if (!menu.isRewarding)
+        if (tapGuard.Accepts() && !menu.isRewarding)
             new QuestPanelController(menu).OnShow();
     }
 
