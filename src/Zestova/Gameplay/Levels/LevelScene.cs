@@ -22,7 +22,7 @@ public sealed class LevelScene : Node
         if (!setup.IsTut)
             Add(new GoalsTarget(Level));
         if (!setup.IsTut && ReadyCookingTutorial.IsFor(Level))
-            Add(new ReadyCookingTutorial(Controller));
+            Add(new ReadyCookingTutorial(Controller, Kitchen.Lines[0].Holders[0]));
     }
 
     public LevelSetup Setup { get; }

@@ -1,7 +1,7 @@
 namespace Zestova.Tutorials.Hints;
 
 /// <summary>The chef's one nudge for a player who sits idle before the hint hand has come into use.</summary>
-public sealed class ReadyCookingTutorial(GameController gameController) : Node
+public sealed class ReadyCookingTutorial(GameController gameController, Tray basket) : Node
 {
     const float IdleTime = 8;
 
@@ -16,13 +16,14 @@ public sealed class ReadyCookingTutorial(GameController gameController) : Node
         if (isShow || gameController.isEndGame)
             return false;
         isShow = gameController.isShowAds = true;
-        Add(new Spotlight((Node?)null, Phrase.Of("level_ready_hint"), OnClickReadyTut));
+        Add(new Spotlight(basket, Phrase.Of("level_ready_hint"), OnClickReadyTut));
         return true;
     }
 
     public void OnClickReadyTut()
     {
         gameController.isShowAds = false;
+        basket.AddIngredient();
         Destroy();
     }
 
