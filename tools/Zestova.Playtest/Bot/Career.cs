@@ -16,7 +16,7 @@ public sealed class Career
     const int WinsInAStreak = 5;
 
     /// <summary>The Breakfast Cafe sells no upgrades before this level.</summary>
-    const int FirstUpgradeLesson = 4;
+    public const int FirstUpgradeLesson = 4;
 
     readonly TestGame game;
 

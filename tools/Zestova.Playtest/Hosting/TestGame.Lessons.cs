@@ -2,6 +2,9 @@ namespace Zestova.Playtest.Hosting;
 
 public sealed partial class TestGame
 {
+    /// <summary>Every step that <see cref="TapLesson"/> has passed, across restarts.</summary>
+    public List<(string Scene, string Sentence)> StepsTapped { get; } = [];
+
     public bool CanTapLesson => App.Scenes.Find<Spotlight>() is { } step && CanTap(step.Button);
 
     /// <summary>Loads a player for whom messages set lessons off, as they do after Play on the title screen.</summary>
@@ -25,6 +28,7 @@ public sealed partial class TestGame
     {
         var step = WaitForLesson().Find<Spotlight>();
         var fingertip = step.Hand.WorldPosition;
+        StepsTapped.Add((Scene, $"{step.Find<Label>()?.Text}"));
         Tap(fingertip);
         return step.FindAbove<FoodTossTutorialPanel>() is null ? this : Wait(0.15f).Tap(fingertip);
     }

@@ -9,7 +9,6 @@ public sealed class KeyBoxBtnController : KeyBox
 
     readonly LevelSelectorController levelSelector;
     readonly int chapter;
-    readonly Segment segment;
     readonly Hand hand = new Hand().At(30, -20).Hidden();
     Sprite? flyingKey;
     bool hasClickOpenBox;
@@ -23,6 +22,7 @@ public sealed class KeyBoxBtnController : KeyBox
         Add(hand);
     }
 
+    public Segment segment { get; }
     public bool isCollectingKey { get; private set; } = true;
 
     static LevelDataController Levels => LevelDataController.Instance;
