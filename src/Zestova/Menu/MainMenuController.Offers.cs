@@ -20,7 +20,7 @@ public sealed partial class MainMenuController
 
     bool TryStarterReminder()
     {
-        if (!offers.salePacks.CheckAndOpenPackPanel())
+        if (!IsMapClear || !offers.salePacks.CheckAndOpenPackPanel())
             return false;
         isRewarding = false;
         return true;

@@ -6,6 +6,9 @@ public sealed partial class MainMenuController
     /// <summary>An event's panel has been opened in this visit, after which the restaurant panel stays shut.</summary>
     public bool isOpenEventPanel;
 
+    /// <summary>The bare map is on show and nothing is about to open, so whatever has waited for its turn may.</summary>
+    public bool IsIdle => !isRewarding && IsMapClear && App.Scenes.Find<Dialog>() is null;
+
     /// <summary>No panel or lesson is open that the restaurant panel would bury.</summary>
     static bool IsMapClear => Panels.CanBack && Panels.GetCurrentUi() is null;
 
@@ -29,7 +32,7 @@ public sealed partial class MainMenuController
     /// <summary>Opens the first popup that is due. Popups call it again as they close, so that the next one follows.</summary>
     public void DisplayMenuPanel()
     {
-        if (!TryFullPiggyBank() && LevelWin.Latest is { } won)
+        if (!orangeHarvestEventController.IsGroveOpen && !TryFullPiggyBank() && LevelWin.Latest is { } won)
             OpenFirst(PopupChain, won);
         isRewarding = false;
     }

@@ -62,7 +62,9 @@ sealed partial class Campaign(TestGame game, (int Chapter, int Level) until)
     {
         if (game.App.Scenes.FindAll<Spotlight>().Count > 1)
             throw new PlaytestException("Two lessons show at once");
-        var popups = game.App.Scenes.FindAll<Dialog>().FindAll(dialog => dialog is { IsOpen: true } and not DetailPanelController);
+        var popups = game
+            .App.Scenes.FindAll<Dialog>()
+            .FindAll(dialog => dialog is { IsOpen: true } and not DetailPanelController);
         if (popups is [var under, var over, ..] && game.Shows<MainMenuController>())
             throw new PlaytestException($"{over.Name} has opened on top of {under.Name}");
     }

@@ -14,7 +14,11 @@ sealed class CampaignVerb : Verb
         DefaultValueFactory = _ => (DataController.MAX_RESTAURANT, 99),
         CustomParser = given =>
         {
-            if (given.Tokens[0].Value.Split('-') is [var c, var l] && int.TryParse(c, out var chapter) && int.TryParse(l, out var level))
+            if (
+                given.Tokens[0].Value.Split('-') is [var c, var l]
+                && int.TryParse(c, out var chapter)
+                && int.TryParse(l, out var level)
+            )
                 return (chapter, level);
             given.AddError("--until takes a restaurant and a level, such as 2-5.");
             return default;
@@ -28,12 +32,20 @@ sealed class CampaignVerb : Verb
     {
         var last = given.GetValue(until);
         Campaign? campaign = null;
-        var holds = Try(setup with { FramesPerSecond = FramesPerSecond }, "player", $"--until {last.Chapter}-{last.Level}", game =>
-        {
-            (campaign = new Campaign(game, last)).Play();
-            if (last.CompareTo(FirstHour.End) >= 0)
-                FirstHour.Check(game);
-        });
+        var holds = Try(
+            setup with
+            {
+                FramesPerSecond = FramesPerSecond,
+            },
+            "player",
+            $"--until {last.Chapter}-{last.Level}",
+            game =>
+            {
+                (campaign = new Campaign(game, last)).Play();
+                if (last.CompareTo(FirstHour.End) >= 0)
+                    FirstHour.Check(game);
+            }
+        );
         return ($"keys {campaign?.Keys}, levels {campaign?.Won}, lost {campaign?.Lost}", holds);
     }
 }

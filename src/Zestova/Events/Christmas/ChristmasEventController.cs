@@ -67,8 +67,8 @@ public sealed class ChristmasEventController : Node
     {
         yield return Wait.Seconds(1);
         eventBtn.Active = true;
-        // Under a lesson the panel would cover what is being pointed at.
-        yield return Wait.Until(() => UIController.Instance.CanBack);
+        while (Memory.isFirstOpen && !mainMenu.IsIdle)
+            yield return Wait.Seconds(0.25f);
         if (Memory.isFirstOpen)
             OnClickOpenPanel();
     }

@@ -17,13 +17,15 @@ public sealed class OrangeHarvestEventController : TimedEventController
     /// <summary>From the grove opening for a box until that box is granted. Other popups wait for it.</summary>
     public bool IsHandingOver { get; set; }
 
+    public bool IsGroveOpen => App.Scenes.Find<OrangeHarvestPanelController>() is { IsOpen: true };
+
     protected override EventSchedule Schedule => OrangeHarvestDataController.Instance.Schedule;
     protected override TimeSpan Duration => TimeSpan.FromDays(2);
     protected override Phrase Introduction => Phrase.Of("harvest_lesson_open");
 
     public override void OpenPackPanel()
     {
-        if (App.Scenes.Find<OrangeHarvestPanelController>() is not { IsOpen: true })
+        if (!IsGroveOpen)
             new OrangeHarvestPanelController(this).OnShow(Menu.cameraCanvas);
     }
 

@@ -22,12 +22,6 @@ public sealed class QuestMenuController : MenuButton
 
     static QuestController Quests => QuestController.Instance;
 
-    bool IsMenuIdle =>
-        !menu.isRewarding
-        && UIController.Instance.CanBack
-        && App.Scenes.Find<Dialog>() is null
-        && App.Scenes.Find<Spotlight>() is null;
-
     public void DisplayQuestIcon() =>
         (newQuestNoti.Active, Badge.Active) = (Quests.newQuestActived, Quests.HasClaimableQuest);
 
@@ -73,7 +67,7 @@ public sealed class QuestMenuController : MenuButton
         if (data.GetTutorialData().Contains(Lesson))
             yield break;
         do yield return Wait.Seconds(1);
-        while (!IsMenuIdle);
+        while (!menu.IsIdle);
 
         data.GetTutorialData().Add(Lesson);
         data.SaveData(true);
