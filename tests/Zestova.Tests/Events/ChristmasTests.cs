@@ -39,13 +39,14 @@ public class ChristmasTests
     }
 
     [Fact]
-    public void ItWaitsForALessonToEnd()
+    public void ItWaitsForALessonToEndAndItsPanelToClose()
     {
         using var game = new TestGame(new() { Date = DateTimeOffset.Parse("2026-12-24T12:00:00Z") }).BeginHarvest();
         OrangeHarvest.CountLoss();
 
         Assert.False(game.ComeBackAfter(TimeSpan.Zero).Wait(2).Shows<ChristmasPanel>());
-        Assert.True(game.FollowEventLesson().Shows<ChristmasPanel>());
+        Assert.False(game.FollowEventLesson().Shows<ChristmasPanel>());
+        Assert.True(game.Back().Wait(1).Shows<ChristmasPanel>());
     }
 
     static TestGame InMenu(string day, int levelsWon) =>
