@@ -1,7 +1,7 @@
 namespace Zestova.Playtest.Hosting;
 
 /// <summary>The source tree that the tool was built in, for the verbs that write to it.</summary>
-static class Checkout
+public static class Checkout
 {
     public static string PathOf(string relative)
     {
