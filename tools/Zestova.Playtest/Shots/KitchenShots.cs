@@ -22,8 +22,10 @@ sealed class KitchenShots : IShots
     /// <summary>Stocks the kitchen, lets the counter fill up, and sets to work on the orders.</summary>
     static void Cook(TestGame game, Career career, int levelId)
     {
+        if (career.Restaurant.id > 1)
+            game.WinThrough(1, 15);
         var level = career.Enter(career.LevelOf(levelId)).Level.Controller;
-        game.PlayUntil(Player.Skilled, () => level.playTime > 12).Wait(8);
-        game.PlayUntil(Player.Slow, () => level.playTime > 24 || level.isEndGame);
+        game.PlayUntil(Player.Skilled, () => level.playTime > 12).Wait(9);
+        game.PlayUntil(Player.Casual, () => level.playTime > 24 || level.isEndGame);
     }
 }
