@@ -17,7 +17,7 @@ sealed class Balancer
         this.recipe = recipe;
         career = new(game, recipe.Chapter);
         random = new(game.Setup.Seed * 100 + recipe.Chapter);
-        planner = new(recipe, career.Restaurant, career.Kitchen, random);
+        planner = new(recipe, career, random);
         stages = career.LevelIds.ToDictionary(id => id, _ => new List<Stage>());
     }
 
@@ -43,7 +43,7 @@ sealed class Balancer
 
         // A first set of waves serves those who come back early. It is also what makes room for a lesson's customers.
         string[] early = [.. level.waves.Select(wave => Wave.KeepTo(planner.SizesAt(levelId), wave))];
-        if (recipe.Lessons.Contains(levelId) || !early.SequenceEqual(level.waves))
+        if (career.HasLesson(levelId) || !early.SequenceEqual(level.waves))
             level.waves = [.. early, .. level.waves];
         return level;
     }

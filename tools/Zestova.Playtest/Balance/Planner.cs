@@ -1,7 +1,7 @@
 namespace Zestova.Playtest.Balance;
 
 /// <summary>Gives each stage of a restaurant its place on the difficulty curve, a goal unlike its neighbours', and a menu.</summary>
-sealed class Planner(Recipe recipe, RestaurantData restaurant, KitchenData kitchen, Random random)
+sealed class Planner(Recipe recipe, Career career, Random random)
 {
     /// <summary>A third stage is for those who have mastered the restaurant: it is paced for this many more taps a second.</summary>
     const float MastersTaps = 0.35f;
@@ -13,6 +13,8 @@ sealed class Planner(Recipe recipe, RestaurantData restaurant, KitchenData kitch
     // Repeats make a choice likelier.
     static readonly Objective[] Objectives = [Objective.Gold, Objective.Gold, Objective.Hearts, Objective.Dishes];
 
+    readonly RestaurantData restaurant = career.Restaurant;
+    readonly KitchenData kitchen = career.Kitchen;
     readonly Dictionary<(int LevelId, int Stage), Goal> goals = [];
 
     /// <summary>Whether a stage is played on the first way through the restaurant, with only part of its menu.</summary>
@@ -35,10 +37,8 @@ sealed class Planner(Recipe recipe, RestaurantData restaurant, KitchenData kitch
     }
 
     /// <summary>The numbers of ingredients that the dishes have which are unlocked at a level.</summary>
-    public int[] SizesAt(int levelId) => [.. DishesAt(levelId).Select(dish => dish.ingredientIds.Length).Distinct()];
-
-    List<FoodBaseScriptableObject> DishesAt(int levelId) =>
-        [.. kitchen.Dishes.Where(dish => dish.ingredientIds.All(id => restaurant.IsIngredientUnlocked(id, levelId)))];
+    public int[] SizesAt(int levelId) =>
+        [.. career.DishesAt(levelId).Select(dish => dish.ingredientIds.Length).Distinct()];
 
     /// <summary>From 0 to 1: it climbs through each segment and from one to the next, and drops where there is something to learn.</summary>
     float Hardness(int levelId)
@@ -51,7 +51,7 @@ sealed class Planner(Recipe recipe, RestaurantData restaurant, KitchenData kitch
     }
 
     bool BringsALine(int levelId) =>
-        recipe.Lessons.Contains(levelId)
+        career.HasLesson(levelId)
         || kitchen.Lines.Any(line => restaurant.Machine(line.Stations[0].Id).unlock == levelId);
 
     int[] NewIngredients(int levelId) =>
@@ -78,7 +78,7 @@ sealed class Planner(Recipe recipe, RestaurantData restaurant, KitchenData kitch
         }
 
         var showsSomethingNew = stage == 0 && NewIngredients(levelId).Length > 0;
-        var hasCondition = !(stage == 0 && BringsALine(levelId)) && random.NextSingle() < 0.25f + 0.45f * hardness;
+        var hasCondition = !(stage == 0 && BringsALine(levelId)) && random.NextSingle() < 0.25f + 0.3f * hardness;
         var keepsLimit = random.NextSingle() < 0.3f;
         return new(
             Unlike(Objectives, goal => goal.Objective),
@@ -105,7 +105,7 @@ sealed class Planner(Recipe recipe, RestaurantData restaurant, KitchenData kitch
     {
         var sizes = SizesAt(Math.Max(levelId, LevelData.LateWavesFrom(recipe.Chapter)));
         var dishes = IsForKey(levelId, stage)
-            ? DishesAt(levelId)
+            ? career.DishesAt(levelId)
             : [.. kitchen.Dishes.Where(dish => sizes.Contains(dish.ingredientIds.Length))];
         int[] craze =
             stage == 0 && NewIngredients(levelId) is [_, ..] news ? news

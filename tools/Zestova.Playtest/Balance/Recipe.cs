@@ -4,9 +4,6 @@ namespace Zestova.Playtest.Balance;
 /// <param name="Experience">For winning the easiest stage.</param>
 sealed record Recipe(int Chapter, int Experience, Demands Easiest, Demands Hardest)
 {
-    /// <summary>The levels that open with a lesson.</summary>
-    public int[] Lessons { get; init; } = [];
-
     /// <summary>The levels that keep their key until their second win.</summary>
     public int[] LateKeys { get; init; } = [];
 

@@ -44,6 +44,13 @@ public sealed class Career
             ? LevelDataController.Instance.GetEventLevelData(Restaurant.id, id)
             : LevelDataController.Instance.GetLevelData(Restaurant.id, id);
 
+    public List<FoodBaseScriptableObject> DishesAt(int levelId) =>
+        [.. Kitchen.Dishes.Where(dish => dish.ingredientIds.All(id => Restaurant.IsIngredientUnlocked(id, levelId)))];
+
+    public bool HasLesson(int levelId) =>
+        (Restaurant.id, levelId) == (1, 1)
+        || LevelTutorial.All.Any(lesson => (lesson.Chapter, lesson.Level) == (Restaurant.id, levelId));
+
     /// <summary>Every stage in playing order: first those that the keys need, then a pass through the levels for each further star.</summary>
     public IEnumerable<(int LevelId, int Stage)> Route(Func<int, int> keyOf) =>
         from stage in Enumerable.Range(0, IsEvent ? 1 : LevelData.Stages)
