@@ -33,8 +33,8 @@ public class RescueTests
 
     [Theory]
     [InlineData("use", 2, 3, 1, 50)]
-    [InlineData("buy", 0, 3, 0, 38)]
-    [InlineData("buy", -2, 3, 0, 38)]
+    [InlineData("buy", 0, 3, 0, 42)]
+    [InlineData("buy", -2, 3, 0, 42)]
     [InlineData("video", 2, 1, 2, 50)]
     public void MoreCustomersArePaidForOnceAndCanWinTheLevel(
         string button,

@@ -10,8 +10,8 @@ static class BalanceChart
     const string Gold = "#e9a115";
     const string Red = "#d2483c";
 
-    static readonly Panel Margins = new(Top: 60, Height: 240, Most: 150, Step: 25, Unit: "%");
-    static readonly Panel Purses = new(Top: 380, Height: 240, Most: 14000, Step: 2000, Unit: "");
+    static readonly Panel Margins = new(Top: 60, Height: 240, Most: 125, Step: 25, Unit: "%");
+    static readonly Panel Purses = new(Top: 380, Height: 240, Most: 18000, Step: 3000, Unit: "");
 
     public static string Draw(IReadOnlyList<Playthrough> restaurants)
     {
@@ -50,7 +50,7 @@ static class BalanceChart
         $"""<text x="{x:0}" y="{y:0}" text-anchor="{anchor}">{text}</text>""";
 
     static string Line(IEnumerable<(float X, float Y)> points, string colour, float width = 1) =>
-        $"""<polyline points="{string.Join(' ', points.Select(at => $"{at.X:0.#},{at.Y:0}"))}" fill="none" stroke="{colour}" stroke-width="{width}"/>""";
+        $"""<path d="M{string.Join(' ', points.Select(at => $"{at.X:0.#},{at.Y:0}"))}" fill="none" stroke="{colour}" stroke-width="{width}"/>""";
 
     sealed record Panel(float Top, float Height, int Most, int Step, string Unit)
     {
