@@ -25,7 +25,15 @@ public sealed partial class GameController
     {
         if (levelData.chapter > LastHintedChapter || isEndGame)
             return;
-        if (!isTut && Time.Now - instructionTime >= IdleTime && instructionController.handState == HandState.TurnOff)
+
+        // A lesson that has stopped the level has a hand of its own.
+        if (Time.Scale == 0)
+            instructionController.TurnOff();
+        else if (
+            !isTut
+            && Time.Now - instructionTime >= IdleTime
+            && instructionController.handState == HandState.TurnOff
+        )
             CanEnableInstructionHand();
         if (App.Input.WasPressed)
         {
