@@ -2,13 +2,6 @@ using SkiaSharp;
 
 namespace Zestova.Engine.Drawing;
 
-public enum FillMode
-{
-    LeftToRight,
-    BottomToTop,
-    Clockwise,
-}
-
 /// <summary>A node that shows one picture, whole or filled part of the way like a bar or a clock.</summary>
 public abstract class Graphic : Node
 {

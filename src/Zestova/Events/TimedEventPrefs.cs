@@ -18,16 +18,3 @@ public sealed record TimedEventPrefs(
     public bool IsDone => Done.Value == 1;
     public double SecondsLeft => End.Value - DataController.LocalStamp;
 }
-
-public static class EventStage
-{
-    public const int NotShown = 0;
-    public const int Running = 1;
-    public const int Finished = 2;
-}
-
-public static class LessonState
-{
-    public const int Pending = 1;
-    public const int Done = 2;
-}

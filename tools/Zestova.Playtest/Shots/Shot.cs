@@ -9,9 +9,3 @@ sealed record Shot(string Name, Action<TestGame> Stage)
     /// <summary>Seconds left for what has just opened to finish popping up.</summary>
     public float Settle { get; init; } = 0.6f;
 }
-
-/// <summary>The shots of one subject. The tool finds every class of this kind by itself.</summary>
-interface IShots
-{
-    IEnumerable<Shot> All { get; }
-}

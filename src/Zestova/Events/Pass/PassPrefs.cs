@@ -27,9 +27,3 @@ public static class PassPrefs
     public static Pref<int> Status(PassTrack track, int tier) =>
         new($"{(track == PassTrack.Free ? "free" : "vip")}_item_status_{tier}");
 }
-
-public static class CapRevert
-{
-    public const int Armed = 1;
-    public const int Done = 2;
-}

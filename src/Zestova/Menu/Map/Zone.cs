@@ -1,8 +1,5 @@
 namespace Zestova.Menu.Map;
 
-/// <summary>Where a restaurant stands on its island.</summary>
-public readonly record struct Plot(int Chapter, float X, float Y);
-
 /// <summary>An island: its sheet in content/Art/Islands, the keys that open it, and what stands where on its map.</summary>
 public sealed record Zone(int Index, string Art, int KeysRequired, Vector2 Truck, Plot[] Plots)
 {

@@ -5,10 +5,3 @@ public sealed class AchivementDatas
 {
     public List<AchivementData> ListAchivementData = [];
 }
-
-public sealed class AchivementData
-{
-    public string id = "";
-    public int CurrentValue;
-    public int idDone;
-}

@@ -7,7 +7,3 @@ public abstract record Piece
     public string? Paint { get; init; }
     public float Scale { get; init; } = 1;
 }
-
-public sealed record FurnitureData(Vector2 At) : Piece;
-
-public sealed record BinData(string Class, Vector2 At);

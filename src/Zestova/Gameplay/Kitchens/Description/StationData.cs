@@ -1,16 +1,5 @@
 namespace Zestova.Gameplay.Kitchens.Description;
 
-/// <summary>What a station looks and sounds like while it works.</summary>
-public enum StationEffect
-{
-    Steam,
-    Sizzle,
-    Bubbles,
-    Frost,
-    Chop,
-    Pour,
-}
-
 public sealed record StationData(int Id, string Class, StationEffect Effect) : Piece
 {
     public string? Row { get; init; }

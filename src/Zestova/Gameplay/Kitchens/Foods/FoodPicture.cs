@@ -1,13 +1,5 @@
 namespace Zestova.Gameplay.Kitchens.Foods;
 
-public enum FoodLook
-{
-    Served,
-    Raw,
-    Cooked,
-    Burned,
-}
-
 /// <summary>A food's base with its other ingredients laid on, and the garnish of their upgrade levels.</summary>
 public sealed class FoodPicture : Node
 {

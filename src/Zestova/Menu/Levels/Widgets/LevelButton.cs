@@ -1,12 +1,5 @@
 namespace Zestova.Menu.Levels.Widgets;
 
-public enum LevelStanding
-{
-    Played,
-    Current,
-    Locked,
-}
-
 /// <summary>How a level looks in a list: its number on a tile, its stars, its key, and a halo while it is selected.</summary>
 public class LevelButton : ButtonClickAudio
 {

@@ -38,8 +38,3 @@ public abstract class HouseAdDialog : Dialog
 
     protected abstract void OnClickClose();
 }
-
-public sealed class QRNInterstitialAds(AdsElement adsData, Action? onCloseAds) : HouseAdDialog(adsData)
-{
-    protected override void OnClickClose() => onCloseAds?.Invoke();
-}

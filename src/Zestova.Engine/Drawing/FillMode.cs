@@ -1,0 +1,8 @@
+namespace Zestova.Engine.Drawing;
+
+public enum FillMode
+{
+    LeftToRight,
+    BottomToTop,
+    Clockwise,
+}

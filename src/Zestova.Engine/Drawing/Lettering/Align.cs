@@ -1,0 +1,8 @@
+namespace Zestova.Engine.Drawing.Lettering;
+
+public enum Align
+{
+    Center,
+    Left,
+    Right,
+}

@@ -1,0 +1,35 @@
+namespace Zestova.Engine.Drawing.Lettering;
+
+/// <summary>Text that wraps and shrinks to fit its box. <c>&lt;color=#RRGGBB&gt;</c> tags colour a part of it.</summary>
+public class Label : Graphic
+{
+    TextPicture? picture;
+    (Phrase Text, string Language) shown;
+
+    public Label(Phrase text, TextStyle style, float width, int lines = 1)
+    {
+        Text = text;
+        Style = style;
+        Size = new(width, style.Size * TextLayout.LineHeight * lines);
+    }
+
+    public Phrase Text { get; set; }
+    public TextStyle Style { get; set; }
+
+    protected override Picture Picture
+    {
+        get
+        {
+            var language = App.Phrases.Language;
+            if (
+                picture is null
+                || !shown.Text.Equals(Text)
+                || shown.Language != language
+                || picture.Style != Style
+                || picture.Box != Size
+            )
+                (picture, shown) = (new TextPicture(Text.ToString(), Style, Size, App.Fonts), (Text, language));
+            return picture;
+        }
+    }
+}

@@ -1,7 +1,0 @@
-namespace Zestova.Core.Configuration;
-
-/// <summary>The remote switch of the sale packs.</summary>
-public sealed class SalePackData : IConfigRecord
-{
-    public bool isactive = true;
-}

@@ -1,0 +1,9 @@
+namespace Zestova.Core.Configuration.Values;
+
+/// <summary>The rewarded-video slots of one ads class.</summary>
+public sealed class AdsSettings : IConfigRecord
+{
+    public AdsSetting[] adsSettings = [];
+
+    public void Validate() => Require.Entries(adsSettings, 0, slot => slot.adsName is not null);
+}

@@ -1,0 +1,7 @@
+namespace Zestova.Events;
+
+public static class LessonState
+{
+    public const int Pending = 1;
+    public const int Done = 2;
+}

@@ -1,0 +1,3 @@
+namespace Zestova.Events.Pass.Tiers;
+
+public sealed class ItemVipDefaults : TrackItems;

@@ -1,0 +1,7 @@
+namespace Zestova.Events.Pass.Tiers;
+
+public enum PassTrack
+{
+    Free,
+    Vip,
+}

@@ -1,0 +1,8 @@
+namespace Zestova.Events.Pass.Tiers;
+
+public enum RewardStatus
+{
+    Locked,
+    Claimable,
+    Claimed,
+}

@@ -1,0 +1,3 @@
+namespace Zestova.Gameplay.Kitchens.Description;
+
+public sealed record FurnitureData(Vector2 At) : Piece;

@@ -1,0 +1,9 @@
+namespace Zestova.Gameplay.Kitchens.Foods;
+
+public enum FoodLook
+{
+    Served,
+    Raw,
+    Cooked,
+    Burned,
+}

@@ -1,0 +1,23 @@
+namespace Zestova.Look.Controls;
+
+/// <summary>Watches a time run down, never below zero, and tells its owner whenever the whole seconds change.</summary>
+public sealed class Countdown(Func<double> secondsLeft, Action<TimeSpan> show) : Node
+{
+    long shown = -1;
+
+    /// <summary>A stopwatch and the time left in a dark pill, for a dialog.</summary>
+    public static Counter Pill(Func<double> secondsLeft, Func<TimeSpan, Phrase> format, float width = 340)
+    {
+        var pill = new Counter("icons/timer", "", width: width);
+        return pill.With(new Countdown(secondsLeft, left => pill.Label.Text = format(left)));
+    }
+
+    protected override void OnEnabled() => Update();
+
+    protected override void Update()
+    {
+        var seconds = (long)Math.Max(0, secondsLeft());
+        if (seconds != shown)
+            show(TimeSpan.FromSeconds(shown = seconds));
+    }
+}

@@ -1,0 +1,24 @@
+namespace Zestova.Look.Dialogs;
+
+/// <summary>A short message that shows for a moment in front of everything and takes no taps.</summary>
+public sealed class Notice : Node
+{
+    const float ReadingTime = 2.4f;
+
+    Notice(Phrase text, string icon)
+    {
+        Z = Depth.Notice;
+        Position = new(0, 330);
+        Add(Kit.Boxed(Faces.Bubble, new Row(24, new Sprite(icon, 84), Kit.Body(text, 760, lines: 2))));
+        Play(Clips.Appear);
+        AfterReal(ReadingTime, () => Play(Clips.Disappear));
+        AfterReal(ReadingTime + Clips.Disappear.Duration, Destroy);
+    }
+
+    public static void Show(Phrase text, string icon = "icons/warning")
+    {
+        var scenes = App.Current.Scenes;
+        scenes.Find<Notice>()?.Destroy();
+        scenes.Persistent.Add(new Notice(text, icon));
+    }
+}

@@ -1,0 +1,64 @@
+namespace Zestova.Look.Motion;
+
+/// <summary>
+/// One step of a lesson: the screen is dimmed but for a hole over one thing, a hand taps there, and the
+/// chef says a sentence. Only a tap in the hole counts, and only once; with nothing to point at, any tap does.
+/// </summary>
+public class Spotlight : Node
+{
+    const float HoleMargin = 22;
+    const float SmallestHole = 130;
+
+    /// <summary>Further right or lower than this, the hand would reach off the screen, and comes from the other side.</summary>
+    static readonly Vector2 HandLimit = new(780, -380);
+
+    readonly Func<Area>? target;
+    readonly Shade shade = new(Palette.LessonDim);
+    readonly ChefSpeech speech;
+
+    public Spotlight(Node? target, Phrase sentence, Action onTap)
+        : this(target is null ? null : () => target.WorldArea, sentence, onTap) { }
+
+    /// <param name="target">Asked every frame, so that the hole follows something that is still sliding into place.</param>
+    public Spotlight(Func<Area>? target, Phrase sentence, Action onTap)
+    {
+        this.target = target;
+        Z = Depth.Lesson;
+        Button = new ButtonClickAudio(() =>
+        {
+            AcceptsInput = false;
+            onTap();
+        })
+        {
+            Name = "lesson",
+            Size = Screen.Largest,
+        };
+        speech = new ChefSpeech(sentence);
+        this.With(shade.Playing(Clips.FadeIn), speech, Hand, Button);
+    }
+
+    public Hand Hand { get; } = new();
+
+    /// <summary>The part of the screen that takes the tap.</summary>
+    public Button Button { get; }
+
+    protected override void OnCreated() => Follow();
+
+    protected override void Update() => Follow();
+
+    void Follow()
+    {
+        WorldPosition = Vector2.Zero;
+        if (target?.Invoke().Grown(HoleMargin) is not { } hole)
+        {
+            Hand.Position = speech.WorldPosition + new Vector2(440, -50);
+            return;
+        }
+        hole = hole with { Size = Vector2.Max(hole.Size, new(SmallestHole)) };
+        shade.Hole = hole;
+        (Button.Position, Button.Size) = (hole.Center, hole.Size);
+        Hand.Scale = new(hole.Center.X > HandLimit.X ? -1 : 1, hole.Center.Y < HandLimit.Y ? -1 : 1);
+        Hand.Position = hole.Center + hole.Size * Hand.Scale * new Vector2(0.18f, -0.18f);
+        speech.KeepClearOf(hole.Grown(HoleMargin));
+    }
+}

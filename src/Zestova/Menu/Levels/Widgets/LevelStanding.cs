@@ -1,0 +1,8 @@
+namespace Zestova.Menu.Levels.Widgets;
+
+public enum LevelStanding
+{
+    Played,
+    Current,
+    Locked,
+}

@@ -1,0 +1,7 @@
+namespace Zestova.Platform.Advertising;
+
+public enum AdFormat
+{
+    RewardedVideo,
+    Interstitial,
+}

@@ -1,0 +1,3 @@
+namespace Zestova.Platform.Online;
+
+public sealed record SignInCredential(string IdentityToken, string AuthorizationCode);

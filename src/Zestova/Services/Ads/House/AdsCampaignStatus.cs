@@ -1,0 +1,11 @@
+namespace Zestova.Services.Ads.House;
+
+public sealed class AdsCampaignStatus(string? campId, CampaignAct act, int type)
+{
+    public string appId = Sender.AppId;
+    public string deviceId = Sender.DeviceId;
+    public string? campId = campId;
+    public int os = Sender.Os;
+    public CampaignAct act = act;
+    public int type = type;
+}

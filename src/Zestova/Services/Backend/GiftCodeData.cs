@@ -1,0 +1,6 @@
+namespace Zestova.Services.Backend;
+
+public sealed class GiftCodeData
+{
+    public GiftPack gift = new();
+}

@@ -1,0 +1,19 @@
+using System.Text.Json.Serialization;
+
+namespace Zestova.Services.Backend.Tracking;
+
+public abstract class DeviceInfoTracking
+{
+    const int First = -1;
+
+    [JsonPropertyOrder(First)]
+    public string appId = Sender.AppId,
+        deviceId = Sender.DeviceId,
+        version = Game.Version,
+        os = $"{Sender.Os}",
+        deviceName = App.Current.Get<Installation>().Model,
+        facebookId = DatabaseClient.Nobody,
+        firebaseId = DatabaseClient.Nobody;
+
+    protected static string UnlessTester(string value) => DataController.Instance.isTester ? "" : value;
+}
