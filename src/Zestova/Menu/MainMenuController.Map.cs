@@ -99,12 +99,18 @@ public sealed partial class MainMenuController
         map.InitiateResBtns(stillClosed: chapter + 1);
         yield return Wait.Real(0.2f);
 
-        if (Zone.Of(chapter + 1) != Zone.Of(chapter))
+        if (chapter == DataController.MAX_RESTAURANT)
+        {
+            map.GetRestaurantById(chapter)?.Celebrate();
+            yield return Wait.Real(1.5f);
+            GiveOpeningReward(chapter, rubies: 40, then: OnClickSwitchZone);
+        }
+        else if (Zone.Of(chapter + 1) != Zone.Of(chapter))
         {
             map.PlaceAt(chapter == 13 ? 1020 : 390);
             GiveOpeningReward(chapter, rubies: 10, then: map.ShowSwitchZoneTutorial);
         }
-        else if (chapter < DataController.MAX_RESTAURANT)
+        else
         {
             var next = map.GetRestaurantById(chapter + 1);
             yield return Wait.For(Run(map.UnlockTrain(next)));

@@ -8,7 +8,7 @@ public class LevelListTests
     [InlineData(0, 2, 1, "0/2")]
     [InlineData(3, 5, 4, "3/5")]
     [InlineData(5, 10, 6, "5/10")]
-    [InlineData(15, 15, 1, "15/15")]
+    [InlineData(15, 15, 15, "15/15")]
     public void The_list_runs_to_the_end_of_the_segment_and_selects_the_next_level(
         int won,
         int listed,
@@ -75,6 +75,7 @@ public class LevelListTests
         using var game = new TestGame().LoadPlayer();
         game.Data.SetLevelState(1, 1, 3);
         game.Data.SetLevelState(1, 15, 3);
+        game.Data.SetRestaurantRewarded(1);
         game.OpenRestaurant(1, 15);
         Assert.False(game.CanTap("play"));
 

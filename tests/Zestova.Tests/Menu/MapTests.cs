@@ -98,6 +98,19 @@ public class MapTests
     }
 
     [Fact]
+    public void TheLastKeyBoxOfAllGivesARewardAndAFarewell()
+    {
+        using var game = new TestGame().LoadPlayer();
+        var (last, rubies) = (DataController.MAX_RESTAURANT, game.Data.Ruby);
+        game.VisitMap(last, game.Data.GetTotalLevelsPerRestaurant(last));
+
+        game.OpenLastKeyBox(last).Tap("claim").WaitFor<ZoneUnlockPanelController>();
+
+        Assert.Equal((true, rubies + 40), (game.Data.HasRestaurantRewarded(last), game.Data.Ruby));
+        Assert.True(game.Reads("You have seen every island!"));
+    }
+
+    [Fact]
     public void ThePickerEntersOnlyAnOpenIslandThatIsInTheMiddle()
     {
         using var game = new TestGame().VisitMap(6, 4).OpenZones();

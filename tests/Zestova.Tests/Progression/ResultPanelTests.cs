@@ -14,15 +14,20 @@ public class ResultPanelTests
         return game.Back().WaitUntil(() => game.CanTap("replay"));
     }
 
-    [Fact]
-    public void ClosingTheWindowOnTheWinPanelKeepsTheWin()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EndingTheGameOnTheWinPanelKeepsTheWinOnce(bool kill)
     {
         using var game = Win(new TestLevel { Id = 6 }.Enter());
         var gold = game.Data.Gold + LevelDataController.Instance.collectedGold;
+        game.Data.SaveData(false);
 
-        game.Restart().EnterMenu();
-
-        Assert.Equal((1, gold), (game.Data.GetLevelState(1, 6), game.Data.Gold));
+        for (var starts = 0; starts < 2; starts++)
+        {
+            game.Restart(kill).WaitUntil(() => game.CanTap("play")).Tap("play").WaitFor<MainMenuController>();
+            Assert.Equal((1, gold), (game.Data.GetLevelState(1, 6), game.Data.Gold));
+        }
     }
 
     [Fact]

@@ -41,6 +41,23 @@ public class LessonTests
         Assert.Equal((MachineStates.Standby, (1, true)), (oven.state, Held(game)));
     }
 
+    [Fact]
+    public void ABeginnerWhoseOnlyPlateHoldsTheWrongDishIsShownTheBinEachTime()
+    {
+        using var game = (Quiet with { Shares = "1000_100" }).Enter();
+        var line = game.Level.Kitchen.Lines[0];
+        var (plate, toast, jam) = (line.Plates.Single(), line.Holders[0].foodId, line.Toppings[0]);
+        game.WaitUntil(() => game.Level.Controller.CheckFood(toast));
+        for (var mistakes = 0; mistakes < 2; mistakes++)
+        {
+            line.Store(toast);
+            Assert.False(game.Wait(4).CanTapLesson);
+
+            game.Tap(jam).TapLesson().Wait(0.1f);
+            Assert.Equal((true, (1, true)), (plate.IsEmpty, Held(game)));
+        }
+    }
+
     [Theory]
     [InlineData("""{ "isCompleted": true }""", false)]
     [InlineData("""{ "isCompleted": false }""", true)]

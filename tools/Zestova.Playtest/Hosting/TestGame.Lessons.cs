@@ -30,6 +30,6 @@ public sealed partial class TestGame
         var fingertip = step.Hand.WorldPosition;
         StepsTapped.Add((Scene, $"{step.Find<Label>()?.Text}"));
         Tap(fingertip);
-        return step.FindAbove<FoodTossTutorialPanel>() is null ? this : Wait(0.15f).Tap(fingertip);
+        return step.FindAbove<TossLesson>() is null ? this : Wait(0.15f).Tap(fingertip);
     }
 }

@@ -55,6 +55,7 @@ public sealed partial class DataController : ProgressStore<DataController>
         PlayerClassifyController.Instance.LoadData();
         EventManager.Instance.InitiateGameEvent();
         AchivementController.Instance.LoadDefaultAchievement();
+        LevelWin.Recover();
         LevelDataController.Instance.LoadLevel(1, 1);
         if (CorePrefs.DayOfYear.Value != App.Now.DayOfYear)
             Record.IapDaily = 0;

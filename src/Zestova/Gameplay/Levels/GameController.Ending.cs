@@ -79,7 +79,7 @@ public sealed partial class GameController
         );
         scene.Setup.WinPanel(this).Init(gold);
         if (!levelData.IsEvent)
-            (Levels.lastestPassedLevel, Levels.collectedGold) = (levelData, gold);
+            LevelWin.Keep(levelData, gold);
         if (levelData is { chapter: 1, id: 9 })
             LevelPrefs.IsIceTut.Value = 1;
         EventPass.CountWin();

@@ -28,9 +28,11 @@ public sealed partial class LevelSelectorController : Node
         var segment = Segment.Of(chapter);
         var keyLevel = Data.GetFocusKeyLevel(chapter);
         var furthest = Math.Max(Data.GetNextLevel(chapter), keyLevel);
-        ShowSegment(segment, focus: Math.Min(furthest <= segment.End ? furthest : keyLevel, segment.End));
+        var isBoxWaiting = segment.IsComplete && !Data.HasRestaurantRewarded(chapter);
+        var focus = furthest <= segment.End ? furthest : keyLevel;
+        ShowSegment(segment, isBoxWaiting ? segment.End : Math.Min(focus, segment.End));
 
-        if (segment.IsComplete && !Data.HasRestaurantRewarded(chapter))
+        if (isBoxWaiting)
             List.FocusLevel(segment.End);
         else if (Levels.lastestPassedLevel is { } won && won.chapter == chapter)
             List.FocusLevel(won.id);

@@ -43,7 +43,7 @@ public partial class WinPanelController(GameController gameController) : ResultP
     {
         var levels = LevelDataController.Instance;
         var added = levels.collectedGold;
-        levels.collectedGold += added;
+        LevelWin.Keep(Level, 2 * added);
         Data.isWatch = true;
         AdsController.Instance.ResetTimeStamp();
         AudioController.Instance.PlaySfx(Sfx.Coins);

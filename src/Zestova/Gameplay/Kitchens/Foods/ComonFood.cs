@@ -25,10 +25,7 @@ public sealed class ComonFood(Kitchen kitchen, FoodBaseScriptableObject foodBase
         if (Kitchen.Host.CheckFood(FoodId))
             Serve();
         else if (isSecondTap && !isToss)
-        {
-            Kitchen.Bin.TossTrash(FoodId, this, Picture.Look);
-            DisposeFood();
-        }
+            Toss();
         else
         {
             Bounce();

@@ -35,5 +35,11 @@ public abstract class Food : Node
         DisposeFood();
     }
 
+    public void Toss()
+    {
+        Kitchen.Bin.TossTrash(FoodId, this, Picture.Look);
+        DisposeFood();
+    }
+
     public void DisposeFood() => Kitchen.Foods.DisposeFood(this);
 }

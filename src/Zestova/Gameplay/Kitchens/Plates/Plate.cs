@@ -41,6 +41,12 @@ public abstract class Plate : Node
         activeFood = null;
     }
 
+    public void TossFood()
+    {
+        activeFood?.Toss();
+        activeFood = null;
+    }
+
     protected virtual bool Hold(Food food, string sound)
     {
         activeFood = food;

@@ -8,6 +8,7 @@ public sealed class QuestFloatUpNotification : Node
     const float FillTime = 0.75f;
 
     readonly Quest quest;
+    readonly Node bubble = new();
     readonly ProgressBar progressBar = new(TextWidth, 40, Faces.Green);
     readonly Sprite tickImage = new("icons/tick", 80);
 
@@ -21,11 +22,14 @@ public sealed class QuestFloatUpNotification : Node
             new Label(quest.Description, (Texts.Caption with { Size = 26 }).Left(), TextWidth, lines: 2),
             progressBar
         );
-        Add(Kit.Boxed(Faces.Bubble, new Row(18, new Sprite(quest.Icon, 110), words), padding: 18));
-        Add(tickImage.At(276, 64).Hidden());
+        Add(bubble).Add(Kit.Boxed(Faces.Bubble, new Row(18, new Sprite(quest.Icon, 110), words), padding: 18));
+        bubble.Add(tickImage.At(276, 64).Hidden());
     }
 
     protected override void OnCreated() => Run(DoQuestAnimation());
+
+    // A lesson may be pointing at what lies under the toast.
+    protected override void Update() => bubble.Active = App.Scenes.Find<Spotlight>() is null;
 
     IEnumerable<Wait> DoQuestAnimation()
     {
