@@ -50,6 +50,20 @@ public class DrawingTests
         Assert.Equal(overflows, game.App.Overflows.Count);
     }
 
+    [Theory]
+    [InlineData("使|用|“布|丁”|吧！|好")]
+    [InlineData("あっ、|「お|茶」|を|20杯|ちょっ|と…")]
+    [InlineData("新|Zestova|の|クリーム・|ソーダ")]
+    [InlineData("아이스크림")]
+    public void Unspaced_scripts_break_only_where_a_reader_expects(string marked)
+    {
+        var text = marked.Replace("|", "");
+        var pieces = text.Select((letter, i) =>
+            i > 0 && LineBreaks.MayFallBetween(new(text[i - 1]), new(letter)) ? $"|{letter}" : $"{letter}"
+        );
+        Assert.Equal(marked, string.Concat(pieces));
+    }
+
     [Fact]
     public void Every_sprite_draws_something()
     {

@@ -17,7 +17,7 @@ sealed class Fonts : IDisposable
         "Noto Sans",
     ];
 
-    readonly Dictionary<Rune, SKTypeface?> faces = [];
+    readonly Dictionary<(Rune Letter, string Language), SKTypeface?> faces = [];
     readonly SKFont font = new()
     {
         Subpixel = true,
@@ -35,12 +35,14 @@ sealed class Fonts : IDisposable
     public HashSet<string> Overflows { get; } = [];
 
     /// <summary>Null when no installed font has the letter.</summary>
-    public SKTypeface? FaceFor(Rune letter)
+    public SKTypeface? FaceFor(Rune letter, string language)
     {
-        if (!faces.TryGetValue(letter, out var face))
-            faces[letter] = face = Sized(Main, MeasuringSize).ContainsGlyph(letter.Value)
-                ? Main
-                : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, letter.Value);
+        if (!faces.TryGetValue((letter, language), out var face))
+        {
+            // Many faces have only some of the Vietnamese letters, and a word must not change face halfway.
+            var usual = language == "vi" ? Find('ệ', Main, language) ?? Main : Main;
+            faces[(letter, language)] = face = Find(letter.Value, usual, language);
+        }
         return face;
     }
 
@@ -55,4 +57,10 @@ sealed class Fonts : IDisposable
     public float Measure(SKTypeface face, string text) => Sized(face, MeasuringSize).MeasureText(text) / MeasuringSize;
 
     public void Dispose() => font.Dispose();
+
+    /// <summary>The language matters to the system's choice: China, Japan and Korea draw the same character differently.</summary>
+    SKTypeface? Find(int letter, SKTypeface usual, string language) =>
+        Sized(usual, MeasuringSize).ContainsGlyph(letter)
+            ? usual
+            : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language == "zh" ? "zh-CN" : language], letter);
 }

@@ -4,7 +4,7 @@ namespace Zestova.Engine.Drawing.Lettering;
 public class Label : Graphic
 {
     TextPicture? picture;
-    (Phrase Text, string Language) shown;
+    Phrase shown;
 
     public Label(Phrase text, TextStyle style, float width, int lines = 1)
     {
@@ -23,12 +23,12 @@ public class Label : Graphic
             var language = App.Phrases.Language;
             if (
                 picture is null
-                || !shown.Text.Equals(Text)
-                || shown.Language != language
+                || !shown.Equals(Text)
+                || picture.Language != language
                 || picture.Style != Style
                 || picture.Box != Size
             )
-                (picture, shown) = (new TextPicture(Text.ToString(), Style, Size, App.Fonts), (Text, language));
+                (picture, shown) = (new TextPicture(Text.ToString(), language, Style, Size, App.Fonts), Text);
             return picture;
         }
     }

@@ -12,10 +12,14 @@ sealed partial class TextLayout
     const float TiniestSize = 8;
 
     readonly List<Word> words = [new()];
+    readonly Fonts fonts;
+    readonly string language;
+    Rune previous;
 
-    public TextLayout(string text, TextStyle style, Vector2 box, Fonts fonts)
+    public TextLayout(string text, string language, TextStyle style, Vector2 box, Fonts fonts)
     {
-        Split(text, style.Color, fonts);
+        (this.fonts, this.language) = (fonts, language);
+        Split(text, style.Color);
         Size = style.Size;
         var lines = Wrap(box.X / Size);
         while (Size > TiniestSize && (lines.Count * LineHeight * Size > box.Y + 1 || lines.Max(WidthOf) * Size > box.X))
@@ -55,17 +59,14 @@ sealed partial class TextLayout
 
     static float WidthOf(List<Word> line) => line.Sum(word => word.Width + word.Space) - line[^1].Space;
 
-    /// <summary>Scripts that are written without spaces may break before any letter, but not before a stop or a comma.</summary>
-    static bool MayBreakBefore(Rune letter) => letter.Value is (>= 0x3041 and <= 0x9fff) and not 0x30fc;
-
-    void Split(string text, SKColor plain, Fonts fonts)
+    void Split(string text, SKColor plain)
     {
         var colors = new Stack<SKColor>();
         foreach (var piece in Tags().Split(text))
         {
             if (!Tags().IsMatch(piece))
                 foreach (var letter in piece.EnumerateRunes())
-                    Append(letter, colors.TryPeek(out var color) ? color : plain, fonts);
+                    Append(letter, colors.TryPeek(out var color) ? color : plain);
             else if (piece == "</color>")
                 colors.TryPop(out _);
             else if (piece.StartsWith("<color=", StringComparison.Ordinal))
@@ -73,14 +74,14 @@ sealed partial class TextLayout
         }
     }
 
-    void Append(Rune letter, SKColor color, Fonts fonts)
+    void Append(Rune letter, SKColor color)
     {
         if (letter.Value == '\n')
         {
             words.Add(new Word { StartsLine = true });
             return;
         }
-        var face = fonts.FaceFor(letter);
+        var face = fonts.FaceFor(letter, language);
         LacksGlyphs |= face is null;
         face ??= fonts.Main;
         if (letter.Value == ' ')
@@ -88,8 +89,9 @@ sealed partial class TextLayout
             words[^1].Space += fonts.Measure(face, " ");
             return;
         }
-        if (words[^1].Space > 0 || (MayBreakBefore(letter) && words[^1].Runs.Count > 0))
+        if (words[^1].Space > 0 || (words[^1].Runs.Count > 0 && LineBreaks.MayFallBetween(previous, letter)))
             words.Add(new Word());
+        previous = letter;
         var runs = words[^1].Runs;
         var joined = letter.ToString();
         if (runs is [.., var last] && last.Face == face && last.Color == color)

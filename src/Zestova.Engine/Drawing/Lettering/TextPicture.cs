@@ -2,21 +2,24 @@ using SkiaSharp;
 
 namespace Zestova.Engine.Drawing.Lettering;
 
-sealed record TextPicture(string Text, TextStyle Style, Vector2 Box, Fonts Fonts) : Picture
+sealed record TextPicture(string Text, string Language, TextStyle Style, Vector2 Box, Fonts Fonts) : Picture
 {
     const float SmallestReadable = 22;
     const float OutlineShare = 0.22f;
+
+    /// <summary>Room above and below the box for a capital with two accents, as in Vietnamese, and its outline.</summary>
+    const float HeadroomShare = 0.4f;
 
     public override SKRect Bounds =>
         SKRect.Inflate(
             SKRect.Create(-Box.X / 2, -Box.Y / 2, Box.X, Box.Y),
             Style.Size * OutlineShare,
-            Style.Size * OutlineShare
+            Style.Size * HeadroomShare
         );
 
     public override void Paint(SKCanvas canvas)
     {
-        var layout = new TextLayout(Text, Style, Box, Fonts);
+        var layout = new TextLayout(Text, Language, Style, Box, Fonts);
         if (layout.Size < Math.Min(SmallestReadable, Style.Size) || layout.LacksGlyphs)
             Fonts.Overflows.Add(Text);
 
