@@ -58,8 +58,9 @@ public class DrawingTests
     public void Unspaced_scripts_break_only_where_a_reader_expects(string marked)
     {
         var text = marked.Replace("|", "");
-        var pieces = text.Select((letter, i) =>
-            i > 0 && LineBreaks.MayFallBetween(new(text[i - 1]), new(letter)) ? $"|{letter}" : $"{letter}"
+        var pieces = text.Select(
+            (letter, i) =>
+                i > 0 && LineBreaks.MayFallBetween(new(text[i - 1]), new(letter)) ? $"|{letter}" : $"{letter}"
         );
         Assert.Equal(marked, string.Concat(pieces));
     }

@@ -62,5 +62,10 @@ sealed class Fonts : IDisposable
     SKTypeface? Find(int letter, SKTypeface usual, string language) =>
         Sized(usual, MeasuringSize).ContainsGlyph(letter)
             ? usual
-            : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language == "zh" ? "zh-CN" : language], letter);
+            : SKFontManager.Default.MatchCharacter(
+                null,
+                SKFontStyle.Bold,
+                [language == "zh" ? "zh-CN" : language],
+                letter
+            );
 }
