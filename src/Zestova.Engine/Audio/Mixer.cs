@@ -11,19 +11,19 @@ public sealed class Mixer(Func<string, string> readScore, Action<Exception> onEr
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    private const int MaxEffects = 16;
-    private const int CachedTunes = 2;
-    private const float Ceiling = 0.95f;
-    private const float LimiterRelease = 1 / (0.15f * SampleRate);
+    const int MaxEffects = 16;
+    const int CachedTunes = 2;
+    const float Ceiling = 0.95f;
+    const float LimiterRelease = 1 / (0.15f * SampleRate);
 
-    private readonly Dictionary<string, string?> scores = [];
-    private readonly Dictionary<string, Task<Recording>> effects = [];
-    private readonly List<(string Name, Task<Recording> Recording)> tunes = [];
-    private readonly List<Voice> voices = [];
-    private readonly Lock voicesLock = new();
-    private Voice? tune;
-    private bool isOpen;
-    private float limiterGain = 1;
+    readonly Dictionary<string, string?> scores = [];
+    readonly Dictionary<string, Task<Recording>> effects = [];
+    readonly List<(string Name, Task<Recording> Recording)> tunes = [];
+    readonly List<Voice> voices = [];
+    readonly Lock voicesLock = new();
+    Voice? tune;
+    bool isOpen;
+    float limiterGain = 1;
 
     /// <summary>Raised with the name of each effect or tune that is started.</summary>
     public event Action<string>? Played;
@@ -38,9 +38,9 @@ public sealed class Mixer(Func<string, string> readScore, Action<Exception> onEr
     {
         isOpen = true;
         if (Music is not null && tune is { IsOver: false })
-            Start(tune, TuneClip(Music));
+            Start(tune, TuneRecording(Music));
         foreach (var sound in preload)
-            EffectClip(sound);
+            EffectRecording(sound);
     }
 
     /// <summary>Plays an effect over whatever else is sounding; in a crowd the oldest gives way.</summary>
@@ -48,7 +48,7 @@ public sealed class Mixer(Func<string, string> readScore, Action<Exception> onEr
     {
         var voice = new Voice(loop: false);
         if (ScoreText(sound) is not null && isOpen)
-            Start(voice, EffectClip(sound));
+            Start(voice, EffectRecording(sound));
         Played?.Invoke(sound);
         return voice;
     }
@@ -60,7 +60,7 @@ public sealed class Mixer(Func<string, string> readScore, Action<Exception> onEr
         Music = sound;
         tune = new Voice(loop);
         if (ScoreText(sound) is not null && isOpen)
-            Start(tune, TuneClip(sound));
+            Start(tune, TuneRecording(sound));
         Played?.Invoke(sound);
     }
 
@@ -86,7 +86,7 @@ public sealed class Mixer(Func<string, string> readScore, Action<Exception> onEr
     }
 
     /// <summary>Ducks the whole mix at once under a peak, and lets it swell back slowly.</summary>
-    private void Limit(Span<float> mix)
+    void Limit(Span<float> mix)
     {
         for (var i = 0; i + 1 < mix.Length; i += Channels)
         {
@@ -99,36 +99,36 @@ public sealed class Mixer(Func<string, string> readScore, Action<Exception> onEr
         }
     }
 
-    private void Start(Voice voice, Task<Recording> clip)
+    void Start(Voice voice, Task<Recording> recording)
     {
         lock (voicesLock)
         {
             var sounding = voices.FindAll(other => other != tune && !other.IsOver);
             if (voice != tune && sounding.Count >= MaxEffects)
                 sounding[0].Stop();
-            voice.Source = clip;
+            voice.Source = recording;
             voices.Add(voice);
         }
     }
 
-    private Task<Recording> EffectClip(string sound)
+    Task<Recording> EffectRecording(string sound)
     {
-        if (!effects.TryGetValue(sound, out var clip))
-            effects[sound] = clip = Render(sound);
-        return clip;
+        if (!effects.TryGetValue(sound, out var recording))
+            effects[sound] = recording = Render(sound);
+        return recording;
     }
 
-    private Task<Recording> TuneClip(string sound)
+    Task<Recording> TuneRecording(string sound)
     {
-        var clip = tunes.Find(cached => cached.Name == sound).Recording ?? Render(sound);
-        tunes.Remove((sound, clip));
-        tunes.Add((sound, clip));
+        var recording = tunes.Find(cached => cached.Name == sound).Recording ?? Render(sound);
+        tunes.Remove((sound, recording));
+        tunes.Add((sound, recording));
         if (tunes.Count > CachedTunes)
             tunes.RemoveAt(0);
-        return clip;
+        return recording;
     }
 
-    private Task<Recording> Render(string sound)
+    Task<Recording> Render(string sound)
     {
         if (ScoreText(sound) is not { } text)
             return Task.FromResult(Recording.Silence);
@@ -146,7 +146,7 @@ public sealed class Mixer(Func<string, string> readScore, Action<Exception> onEr
         });
     }
 
-    private string? ScoreText(string sound)
+    string? ScoreText(string sound)
     {
         if (scores.TryGetValue(sound, out var text))
             return text;

@@ -3,13 +3,13 @@ namespace Zestova.Engine.Audio;
 /// <summary>One playing of a sound: a handle by which it can be cut short.</summary>
 public sealed class Voice
 {
-    private const float FadePerFrame = 1 / (0.04f * Mixer.SampleRate);
+    const float FadePerFrame = 1 / (0.04f * Mixer.SampleRate);
 
-    private readonly bool loop;
-    private volatile bool isOver;
-    private volatile bool isPaused;
-    private long position;
-    private float gain = 1;
+    readonly bool loop;
+    volatile bool isOver;
+    volatile bool isPaused;
+    long position;
+    float gain = 1;
 
     internal Voice(bool loop) => this.loop = loop;
 
@@ -41,11 +41,11 @@ public sealed class Voice
         return Source is not null;
     }
 
-    private void Advance(Recording clip, Span<float> mix, float fade)
+    void Advance(Recording recording, Span<float> mix, float fade)
     {
         for (var i = 0; i + 1 < mix.Length; i += Mixer.Channels)
         {
-            if (!loop && position >= clip.Frames)
+            if (!loop && position >= recording.Frames)
             {
                 (isOver, gain) = (true, 0);
                 return;
@@ -53,7 +53,7 @@ public sealed class Voice
             gain = Math.Clamp(gain + fade, 0, 1);
             if (gain == 0)
                 return;
-            var (left, right) = loop ? clip.Looped(position) : clip[(int)position];
+            var (left, right) = loop ? recording.Looped(position) : recording[(int)position];
             mix[i] += left * gain;
             mix[i + 1] += right * gain;
             position++;

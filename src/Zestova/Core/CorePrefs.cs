@@ -7,8 +7,10 @@ public static class CorePrefs
     public const int Guest = 2;
     public const int SignedIn = 1;
 
+    public const int UsualMaxEnergy = 5;
+
     public static readonly Pref<int> LoginType = new("LOGIN_TYPE", Guest);
-    public static readonly Pref<int> MaxEnergy = new("MAX_ENERGY", 5);
+    public static readonly Pref<int> MaxEnergy = new("MAX_ENERGY", UsualMaxEnergy);
     public static readonly Pref<int> FirstKeyBox = new("MysteryBox1_2", 0);
     public static readonly Pref<int> DayOfYear = new("day_of_year", 0);
     public static readonly Pref<int> TotalWatchedAds = new("total_watched_ads", 0);
@@ -21,6 +23,9 @@ public static class CorePrefs
 
     /// <summary>Holds a <see cref="Core.UserPropertyStep"/>.</summary>
     public static readonly Pref<int> UserPropertyStep = new("isSetUserProperty", 0);
+
+    /// <summary>Whether the player is in the test group whose menu points the way when they linger.</summary>
+    public static bool HasMenuHints => ABTesting.Value == "1";
 
     /// <summary>Where earlier versions noted a restaurant's completion reward.</summary>
     public static Pref<int> RestaurantRewarded(int chapter) => new($"res_reward{chapter}", 0);

@@ -16,10 +16,9 @@ public abstract class EventSchedule : IConfigRecord
     public bool IsInWindow =>
         ToolHelper.ToDateTime(dayStart) <= App.Current.Now && App.Current.Now < ToolHelper.ToDateTime(dayEnd);
 
-    public (int Chapter, int Level) GetLevelOpenEvent() =>
-        string.IsNullOrEmpty(level) ? UsualGate : ToolHelper.ParsePair(level);
+    public Milestone GetLevelOpenEvent() => string.IsNullOrEmpty(level) ? UsualGate : Milestone.Parse(level);
 
     public virtual void Validate() => GetLevelOpenEvent();
 
-    protected abstract (int Chapter, int Level) UsualGate { get; }
+    protected abstract Milestone UsualGate { get; }
 }

@@ -28,10 +28,9 @@ public abstract class TimedEventController : Node
     /// <summary>An entry of the menu's popup chain. True if the event is due, and its button is now being pointed at.</summary>
     public bool TryFirstShow()
     {
-        var (chapter, level) = Schedule.GetLevelOpenEvent();
         if (!Schedule.active || season.Shown.Value != EventStage.NotShown || !CanDisplayPack())
             return false;
-        if (DataController.Instance.GetLevelState(chapter, level) == 0)
+        if (!Schedule.GetLevelOpenEvent().IsWon)
             return false;
         if (!isIntroducing)
             Introduce();

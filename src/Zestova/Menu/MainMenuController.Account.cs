@@ -8,7 +8,7 @@ public sealed partial class MainMenuController
         if (
             !DatabaseController.Instance.IsSignedIn
             || Data.GetGameData().hasClaimLoginReward != 0
-            || Data.GetLevelState(1, 2) == 0
+            || !Milestones.SignInReward.IsWon
         )
             return;
         LoginPanelController.SignInReward().OnShow(overlayCanvas);

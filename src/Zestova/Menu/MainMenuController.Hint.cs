@@ -4,7 +4,6 @@ namespace Zestova.Menu;
 public sealed partial class MainMenuController
 {
     const float IdleTime = 6;
-    const string HintedGroup = "1";
 
     readonly InstructionCanvasController instructionController = new();
     float instructionTime = App.Current.Time.Now;
@@ -20,7 +19,7 @@ public sealed partial class MainMenuController
         else if (canInstruction && Time.Now - instructionTime >= IdleTime)
         {
             canInstruction = false;
-            if (CorePrefs.ABTesting.Value == HintedGroup && HintTarget() is { } target)
+            if (CorePrefs.HasMenuHints && HintTarget() is { } target)
                 instructionController.InitUI(target.WorldPosition, cameraCanvas);
         }
     }

@@ -5,6 +5,8 @@ public sealed partial class MainMenuController
 {
     const int LastStop = 4;
     const int UnlimitedEnergyMinutes = 30;
+    const int RubiesForIsland = 10;
+    const int RubiesForRestaurant = 40;
 
     public readonly RestaurantCollection activeRestaurantCollection;
 
@@ -66,7 +68,7 @@ public sealed partial class MainMenuController
 
     static Zone ZoneToShow()
     {
-        if (MenuPrefs.ZoneIndex.Value == -1)
+        if (MenuPrefs.ZoneIndex.Value == MenuPrefs.NoZone)
             MenuPrefs.ZoneIndex.Value = Zone.Of(BannerRestaurant.id).Index;
         return Zone.Stored;
     }
@@ -80,7 +82,10 @@ public sealed partial class MainMenuController
         var (map, chosen) = (activeRestaurantCollection, Data.currentChapter);
         if (map.zone.Index == 0)
             return;
-        map.PlaceAt(chosen == -1 ? 925 - 135 * ((BannerRestaurant.id - 2) % 5) : 925 - 140 * ((chosen - 1) % 4));
+        if (chosen == -1)
+            map.PlaceBefore(BannerRestaurant.id);
+        else
+            map.PlaceNear(chosen);
         if (map.GetRestaurantById(chosen > 0 ? chosen : Data.GetHighestRes()) is { } wanted)
             map.resBackground.Offset = map.OffsetClearing(wanted);
     }
@@ -103,12 +108,12 @@ public sealed partial class MainMenuController
         {
             map.GetRestaurantById(chapter)?.Celebrate();
             yield return Wait.Real(1.5f);
-            GiveOpeningReward(chapter, rubies: 40, then: OnClickSwitchZone);
+            GiveOpeningReward(chapter, RubiesForRestaurant, then: OnClickSwitchZone);
         }
         else if (Zone.Of(chapter + 1) != Zone.Of(chapter))
         {
-            map.PlaceAt(chapter == 13 ? 1020 : 390);
-            GiveOpeningReward(chapter, rubies: 10, then: map.ShowSwitchZoneTutorial);
+            map.PlaceForDeparture();
+            GiveOpeningReward(chapter, RubiesForIsland, then: map.ShowSwitchZoneTutorial);
         }
         else
         {
@@ -117,7 +122,7 @@ public sealed partial class MainMenuController
             next?.Celebrate();
             yield return Wait.Real(1);
             if (MenuPrefs.RateUs.Value == 0)
-                GiveOpeningReward(chapter, rubies: 40, then: sandwichPanel.settingPanel.OnClickRateUs);
+                GiveOpeningReward(chapter, RubiesForRestaurant, then: sandwichPanel.settingPanel.OnClickRateUs);
         }
         if (!UiRewardPanel.IsOpen)
             Data.SetRestaurantRewarded(chapter);

@@ -41,15 +41,14 @@ public sealed partial class MainMenuController
 
     bool ReturnToRestaurant(LevelData won)
     {
-        var hasFilledHarvestBox = OrangeHarvest.IsRunning && HarvestPrefs.LevelsWon.Value is 4 or 8 or 16;
-        if (!isOpenEventPanel && !hasFilledHarvestBox && IsMapClear)
+        if (!isOpenEventPanel && !OrangeHarvest.HasJustReachedBox && IsMapClear)
             detailPanel.OpenDetailPanel(Tab.Levels);
         return true;
     }
 
     bool AskForRating(LevelData won)
     {
-        if (MenuPrefs.RateUs.Value != 0 || won is not { chapter: 1, id: 7 } || Data.GetLevelState(1, 7) != 1)
+        if (MenuPrefs.RateUs.Value != 0 || !Milestones.Rating.Is(won) || Milestones.Rating.TimesWon != 1)
             return false;
         new RateUsController().Spawn(cameraCanvas, forceSpawn: false);
         setIndexTab(Tab.Popup);

@@ -2,8 +2,10 @@ namespace Zestova.Menu;
 
 public static class MenuPrefs
 {
+    public const int NoZone = -1;
+
     /// <summary>The island that the menu shows.</summary>
-    public static readonly Pref<int> ZoneIndex = new("zone_index", -1);
+    public static readonly Pref<int> ZoneIndex = new("zone_index", NoZone);
 
     /// <summary>The island that the last switch-zone panel offered.</summary>
     public static readonly Pref<int> SwitchZoneIndex = new("switch_zone_index");

@@ -60,7 +60,12 @@ public sealed partial class TestGame
     /// <summary>Opens the truck's panel for a player who has had its lessons.</summary>
     public TestGame OpenTruck()
     {
-        Data.GetTutorialData().AddRange([102000, 102001, 102002]);
+        Data.GetTutorialData()
+            .AddRange([
+                IceCreamController.TruckLesson,
+                IceCreamController.ClaimLesson,
+                IceCreamController.UpgradeLesson,
+            ]);
         return Tap("ice-cream").Wait(0.4f);
     }
 

@@ -1,7 +1,7 @@
 namespace Zestova.Engine.Audio.Notation;
 
 /// <summary>Reads the names of notes and chords. Keys are MIDI's: middle C, "C4", is 60.</summary>
-internal static class Harmony
+static class Harmony
 {
     public const int Octave = 12;
 
@@ -35,7 +35,7 @@ internal static class Harmony
     /// <summary>Moves a key into the octave that begins at the lowest.</summary>
     public static int Fold(int key, int lowest) => lowest + ((key - lowest) % Octave + Octave) % Octave;
 
-    private static (int Pitch, string Suffix) Split(string name)
+    static (int Pitch, string Suffix) Split(string name)
     {
         if (name is not [>= 'A' and <= 'G', ..])
             throw new FormatException($"'{name}' does not begin with a letter from A to G");

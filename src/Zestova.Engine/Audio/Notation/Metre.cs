@@ -1,9 +1,9 @@
 namespace Zestova.Engine.Audio.Notation;
 
 /// <summary>What a score's tracks share: when each beat falls, and which chord sounds over it.</summary>
-internal sealed class Metre
+sealed class Metre
 {
-    private readonly List<string[]> bars = [];
+    readonly List<string[]> bars = [];
 
     public double Tempo { get; set; } = 60;
     public int BeatsPerBar { get; set; } = 4;

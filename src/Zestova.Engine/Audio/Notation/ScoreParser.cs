@@ -3,12 +3,12 @@ using System.Globalization;
 namespace Zestova.Engine.Audio.Notation;
 
 /// <summary>Reads a score's lines: the settings and chords first, then the tracks.</summary>
-internal sealed class ScoreParser(string name)
+sealed class ScoreParser(string name)
 {
-    private readonly Metre metre = new();
-    private readonly List<TrackParser> tracks = [];
-    private double level = -18;
-    private double room = 0.1;
+    readonly Metre metre = new();
+    readonly List<TrackParser> tracks = [];
+    double level = -18;
+    double room = 0.1;
 
     public Score Parse(string text)
     {
@@ -34,7 +34,7 @@ internal sealed class ScoreParser(string name)
             ? value
             : throw new FormatException($"'{text}' is not a number from {min} to {max}");
 
-    private void Read(string[] words)
+    void Read(string[] words)
     {
         switch (words)
         {

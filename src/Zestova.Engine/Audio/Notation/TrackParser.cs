@@ -1,19 +1,19 @@
 namespace Zestova.Engine.Audio.Notation;
 
 /// <summary>Reads one track's pattern of steps and lays it out over the bars that it plays in.</summary>
-internal sealed class TrackParser
+sealed class TrackParser
 {
-    private const int DrumKey = 60;
+    const int DrumKey = 60;
 
-    private readonly Metre metre;
-    private readonly Instrument instrument;
-    private readonly List<Stroke> pattern = [];
-    private readonly List<(int From, int To)> spans = [];
-    private readonly int stepsPerBeat = 2;
-    private readonly int lowest = Harmony.Key("G3");
-    private readonly double gain = 1;
-    private readonly double pan;
-    private int length;
+    readonly Metre metre;
+    readonly Instrument instrument;
+    readonly List<Stroke> pattern = [];
+    readonly List<(int From, int To)> spans = [];
+    readonly int stepsPerBeat = 2;
+    readonly int lowest = Harmony.Key("G3");
+    readonly double gain = 1;
+    readonly double pan;
+    int length;
 
     public TrackParser(Metre metre, Instrument instrument, string[] options)
     {
@@ -48,9 +48,9 @@ internal sealed class TrackParser
 
     public double EndBeat => Beat(Spans.Max(span => span.To));
 
-    private int StepsPerBar => stepsPerBeat * metre.BeatsPerBar;
+    int StepsPerBar => stepsPerBeat * metre.BeatsPerBar;
 
-    private List<(int From, int To)> Spans => spans.Count > 0 ? spans : [(0, length)];
+    List<(int From, int To)> Spans => spans.Count > 0 ? spans : [(0, length)];
 
     public void Read(string[] words)
     {
@@ -91,7 +91,7 @@ internal sealed class TrackParser
         return new Track(instrument, gain, pan, [.. notes]);
     }
 
-    private void Add(string word, int steps)
+    void Add(string word, int steps)
     {
         if (word == "-")
         {
@@ -113,15 +113,15 @@ internal sealed class TrackParser
         length += steps;
     }
 
-    private (int From, int To)[] Keys(string sound, double beat) =>
+    (int From, int To)[] Keys(string sound, double beat) =>
         sound == "*"
             ? [.. Chord(beat).Select(key => Harmony.Fold(key, lowest)).Select(key => (key, key))]
             : [.. sound.Split('+').Select(part => Glide(part, beat))];
 
-    private (int From, int To) Glide(string text, double beat) =>
+    (int From, int To) Glide(string text, double beat) =>
         text.Split('>') is [var from, var to] ? (Key(from, beat), Key(to, beat)) : (Key(text, beat), Key(text, beat));
 
-    private int Key(string text, double beat) =>
+    int Key(string text, double beat) =>
         text switch
         {
             "x" => DrumKey,
@@ -133,12 +133,12 @@ internal sealed class TrackParser
             _ => Harmony.Key(text),
         };
 
-    private int[] Chord(double beat) =>
+    int[] Chord(double beat) =>
         metre.HasChords
             ? Harmony.Chord(metre.ChordAt(beat), lowest)
             : throw new FormatException("the track follows chords, but the score has none");
 
-    private (int From, int To) BarSpan(string text)
+    (int From, int To) BarSpan(string text)
     {
         var ends = text.Split('-', 2);
         var first = (int)ScoreParser.Number(ends[0], 1, 200);
@@ -146,7 +146,7 @@ internal sealed class TrackParser
         return ((first - 1) * StepsPerBar, last * StepsPerBar);
     }
 
-    private double Beat(int step) => (double)step / stepsPerBeat;
+    double Beat(int step) => (double)step / stepsPerBeat;
 
-    private readonly record struct Stroke(int Step, int Steps, string Sound, double Force);
+    readonly record struct Stroke(int Step, int Steps, string Sound, double Force);
 }

@@ -1,7 +1,7 @@
 namespace Zestova.Engine.Audio.Synthesis;
 
 /// <summary>The band. Drums are tuned so that middle C, a score's "x", is their natural sound.</summary>
-internal static class Instruments
+static class Instruments
 {
     public static Instrument Named(string name) =>
         name switch

@@ -1,17 +1,17 @@
 namespace Zestova.Engine.Audio.Synthesis;
 
 /// <summary>Makes the samples of one note on one instrument.</summary>
-internal static class NoteRenderer
+static class NoteRenderer
 {
-    private const double Rate = Mixer.SampleRate;
-    private const double HighestHertz = 14000;
-    private const double BendSeconds = 0.018;
-    private const double VibratoHertz = 5.4;
-    private const double VibratoOnsetSeconds = 0.3;
-    private const double PopSeconds = 0.003;
+    const double Rate = Mixer.SampleRate;
+    const double HighestHertz = 14000;
+    const double BendSeconds = 0.018;
+    const double VibratoHertz = 5.4;
+    const double VibratoOnsetSeconds = 0.3;
+    const double PopSeconds = 0.003;
 
     /// <summary>Pitch is worked out once for this many frames, which keeps sines out of the inner loops.</summary>
-    private const int Block = 32;
+    const int Block = 32;
 
     public static float[] Render(Instrument instrument, Note note)
     {
@@ -34,7 +34,7 @@ internal static class NoteRenderer
         return samples;
     }
 
-    private static double Hertz(Instrument instrument, Note note, double time)
+    static double Hertz(Instrument instrument, Note note, double time)
     {
         var glide = double.Lerp(note.Key, note.EndKey, Math.Min(1, time / note.Seconds));
         var bend = instrument.Bend * Math.Exp(-time / BendSeconds);
@@ -44,7 +44,7 @@ internal static class NoteRenderer
     }
 
     /// <summary>A point turned a little, and drawn a little inwards, each frame traces a dying sine.</summary>
-    private static void AddSine(float[] samples, double[] hertz, Overtone overtone)
+    static void AddSine(float[] samples, double[] hertz, Overtone overtone)
     {
         if (hertz.Max() * overtone.Ratio > HighestHertz)
             return;
@@ -63,7 +63,7 @@ internal static class NoteRenderer
     }
 
     /// <summary>White noise through a state-variable band-pass filter, about as strong at any pitch.</summary>
-    private static void AddNoise(float[] samples, double[] hertz, Overtone noise, Instrument instrument, Random random)
+    static void AddNoise(float[] samples, double[] hertz, Overtone noise, Instrument instrument, Random random)
     {
         var (decay, popDecay) = (DecayPerFrame(noise.Decay), DecayPerFrame(PopSeconds));
         var damping = 1 / instrument.Resonance;
@@ -89,5 +89,5 @@ internal static class NoteRenderer
         }
     }
 
-    private static double DecayPerFrame(double seconds) => Math.Exp(-1 / (seconds * Rate));
+    static double DecayPerFrame(double seconds) => Math.Exp(-1 / (seconds * Rate));
 }

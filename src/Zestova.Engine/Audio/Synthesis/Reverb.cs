@@ -1,22 +1,22 @@
 namespace Zestova.Engine.Audio.Synthesis;
 
 /// <summary>A small, warm room for one ear: damped echoes side by side, then smeared by all-pass filters.</summary>
-internal sealed class Reverb(int spread)
+sealed class Reverb(int spread)
 {
     public const double TailSeconds = 0.9;
 
-    private const float Feedback = 0.76f;
-    private const float Brightness = 0.6f;
-    private const float Rumble = 0.035f;
+    const float Feedback = 0.76f;
+    const float Brightness = 0.6f;
+    const float Rumble = 0.035f;
 
     /// <summary>Keeps a dying echo from shrinking into denormal numbers, which are slow.</summary>
-    private const float Floor = 1e-12f;
+    const float Floor = 1e-12f;
 
-    private readonly float[][] echoes = Lines(spread, 1087, 1229, 1381, 1523, 1657);
-    private readonly float[][] smears = Lines(spread, 241, 389, 563);
-    private readonly float[] damped = new float[5];
-    private float lows;
-    private int frame;
+    readonly float[][] echoes = Lines(spread, 1087, 1229, 1381, 1523, 1657);
+    readonly float[][] smears = Lines(spread, 241, 389, 563);
+    readonly float[] damped = new float[5];
+    float lows;
+    int frame;
 
     /// <summary>Takes the next dry sample and gives what the room sends back.</summary>
     public float Next(float dry)
@@ -41,6 +41,6 @@ internal sealed class Reverb(int spread)
         return wet * 0.3f;
     }
 
-    private static float[][] Lines(int spread, params int[] lengths) =>
+    static float[][] Lines(int spread, params int[] lengths) =>
         [.. lengths.Select(length => new float[length + spread])];
 }

@@ -3,12 +3,12 @@ namespace Zestova.Engine.Audio.Synthesis;
 /// <summary>Turns a score into sound. The same score always gives the same samples.</summary>
 public static class Synthesiser
 {
-    private const int Channels = Mixer.Channels;
-    private const float HighestPeak = 0.8f;
-    private const float Inaudible = 0.0002f;
+    const int Channels = Mixer.Channels;
+    const float HighestPeak = 0.8f;
+    const float Inaudible = 0.0002f;
 
     /// <summary>About the time over which the ear judges loudness.</summary>
-    private const double LoudnessSeconds = 0.2;
+    const double LoudnessSeconds = 0.2;
 
     public static Recording Render(Score score)
     {
@@ -26,7 +26,7 @@ public static class Synthesiser
         return new Recording(samples, Frames(score.Seconds));
     }
 
-    private static void AddTrack(float[] mix, Track track)
+    static void AddTrack(float[] mix, Track track)
     {
         var (right, left) = Math.SinCos((track.Pan + 1) * Math.PI / 4);
         // Music repeats itself: each different note is rendered once and laid down wherever it falls.
@@ -41,7 +41,7 @@ public static class Synthesiser
         }
     }
 
-    private static void Lay(float[] samples, Span<float> mix, float left, float right)
+    static void Lay(float[] samples, Span<float> mix, float left, float right)
     {
         for (var i = 0; i < samples.Length; i++)
         {
@@ -50,7 +50,7 @@ public static class Synthesiser
         }
     }
 
-    private static void AddRoom(float[] mix, float amount)
+    static void AddRoom(float[] mix, float amount)
     {
         var (left, right) = (new Reverb(spread: 0), new Reverb(spread: 26));
         for (var i = 0; i < mix.Length; i += Channels)
@@ -62,7 +62,7 @@ public static class Synthesiser
     }
 
     /// <summary>The gain that brings the loudest moment to a level, as far as the highest peak allows.</summary>
-    private static float GainFor(float[] mix, double level)
+    static float GainFor(float[] mix, double level)
     {
         var window = Frames(LoudnessSeconds) * Channels;
         double energy = 0,
@@ -79,5 +79,5 @@ public static class Synthesiser
             : (float)Math.Min(Math.Pow(10, level / 20) / Math.Sqrt(loudest / window), HighestPeak / peak);
     }
 
-    private static int Frames(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
+    static int Frames(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
 }

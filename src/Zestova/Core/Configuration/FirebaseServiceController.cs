@@ -32,7 +32,7 @@ public sealed partial class FirebaseServiceController : Singleton<FirebaseServic
 
     void CountDayPlayed()
     {
-        var now = DataController.ConvertToUnixTime(App.UtcNow);
+        var now = DataController.UtcStamp;
         if (double.TryParse(CorePrefs.FirstDate.Value, CultureInfo.InvariantCulture, out var firstRun))
         {
             var days = (int)((now - firstRun) / TimeSpan.SecondsPerDay);

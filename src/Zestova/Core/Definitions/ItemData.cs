@@ -21,8 +21,10 @@ public sealed class ItemData : IConfigRecord
         GetUnlockCondition() switch
         {
             (_, 1) => true,
-            // Level 1-11 holds its key, and so the way to 1-12, until its second win.
-            (1, 12) => DataController.Instance.GetLevelState(1, 11) > 1,
+            // That level holds its key, and so the way to the next, until its second win.
+            var (chapter, level) when Milestones.LateKey == new Milestone(chapter, level - 1) => Milestones
+                .LateKey
+                .TimesWon > 1,
             var (chapter, level) => DataController.Instance.GetLevelState(chapter, level - 1) > 0,
         };
 

@@ -21,8 +21,7 @@ public sealed class ItemsData : IConfigRecord
     public ItemType GetRandomItemId()
     {
         var unlocked = Array.FindAll(items, item => item.IsUnlock());
-        var choice = unlocked.Length > 0 ? unlocked : items;
-        return choice[App.Current.Random.Next(choice.Length)].id;
+        return App.Current.Random.Pick(unlocked.Length > 0 ? unlocked : items).id;
     }
 
     public void Validate() => Require.Records(items, 1);

@@ -9,7 +9,7 @@ namespace Zestova.Core.Definitions;
 public sealed partial class LevelData : IConfigRecord
 {
     public const int Stages = 3;
-    const int FirstEventChapter = 51;
+    const int BeginnerLevels = 5;
     const int PatiencePerTier = 5;
 
     public int chapter = 1;
@@ -36,7 +36,7 @@ public sealed partial class LevelData : IConfigRecord
     public int[] customerIntervals = [5, 5, 4];
     public int[] customerWaitTime = PerStage(30);
 
-    public bool IsEvent => chapter >= FirstEventChapter;
+    public bool IsEvent => chapter >= EventDataController.Festival;
 
     /// <summary>The store that keeps this level's wins and its kitchen's upgrades.</summary>
     public IKitchenProgress Progress => IsEvent ? EventDataController.Instance : DataController.Instance;
@@ -49,8 +49,8 @@ public sealed partial class LevelData : IConfigRecord
     public int Limit => limit[Stage];
     public Condition ConditionType => conditionType[Stage];
 
-    /// <summary>In the first five levels nobody walks out on a player who has yet to win them.</summary>
-    public bool CanCustomersLeave => this is not { chapter: 1, id: <= 5, Stage: 0 };
+    /// <summary>In the first levels nobody walks out on a player who has yet to win them.</summary>
+    public bool CanCustomersLeave => this is not { chapter: 1, id: <= BeginnerLevels, Stage: 0 };
 
     int TimesWon => Progress.GetLevelState(chapter, id);
 

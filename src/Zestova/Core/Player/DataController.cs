@@ -60,11 +60,11 @@ public sealed partial class DataController : ProgressStore<DataController>
         if (CorePrefs.DayOfYear.Value != App.Now.DayOfYear)
             Record.IapDaily = 0;
 
-        if (GetLevelState(1, 1) == 0 && HasRestaurantTutorial(FirstLevelTutorial))
+        if (!Milestones.FirstLevel.IsWon && HasRestaurantTutorial(FirstLevelTutorial))
         {
             currentChapter = 1;
             SceneController.Instance.LoadScene(SceneNames.FirstLesson, saveData: true);
-            CorePrefs.MaxEnergy.Value = 5;
+            CorePrefs.MaxEnergy.Value = CorePrefs.UsualMaxEnergy;
             CorePrefs.FirstKeyBox.Value = 1;
         }
         else

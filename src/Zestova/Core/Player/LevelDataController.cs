@@ -50,6 +50,9 @@ public sealed class LevelDataController : Singleton<LevelDataController>
 
     public LevelData[] LoadAllEventsLevels() => LoadAll(FirebaseServiceController.EventLevelsFolder);
 
+    /// <summary>The last win has been shown and credited, and nothing more is to follow from it.</summary>
+    public void ForgetWin() => (lastestPassedLevel, collectedGold) = (null, 0);
+
     public void AddItem(ItemType id) => items.Add(id);
 
     public void RemoveItem(ItemType id) => items.Remove(id);
@@ -58,7 +61,7 @@ public sealed class LevelDataController : Singleton<LevelDataController>
 
     public void ConsumeItems() => items.Clear();
 
-    public ItemType GetItemRandom() => itemArray[App.Random.Next(itemArray.Length)];
+    public ItemType GetItemRandom() => App.Random.Pick(itemArray);
 
     /// <summary>The unlocked booster that suits the current level best, or <see cref="ItemType.None"/>.</summary>
     public ItemType GetRecommendItemId()

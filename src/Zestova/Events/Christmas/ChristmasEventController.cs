@@ -36,8 +36,7 @@ public sealed class ChristmasEventController : Node
     ThisRun Memory => App.TryGet<ThisRun>() ?? App.Register(new ThisRun());
 
     public static bool IsEventActive() =>
-        App.Current.UtcNow.DayOfYear is <= LastDayOfJanuary or > LastDayBeforeSeason
-        && DataController.Instance.GetLevelState(1, 12) > 0;
+        App.Current.UtcNow.DayOfYear is <= LastDayOfJanuary or > LastDayBeforeSeason && Milestones.Christmas.IsWon;
 
     public static double SecondsLeft()
     {
@@ -75,7 +74,7 @@ public sealed class ChristmasEventController : Node
 
     void OnPanelClosed()
     {
-        if (Memory.isFirstOpen && DataController.Instance.GetLevelState(1, 6) > 1)
+        if (Memory.isFirstOpen && Milestones.DailyReward.TimesWon > 1)
             mainMenu.DislayDailyReward();
         Memory.isFirstOpen = false;
         eventBtn.Active = HasCardLeft;

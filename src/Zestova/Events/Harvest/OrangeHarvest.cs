@@ -22,6 +22,10 @@ public static class OrangeHarvest
     public static bool IsBoxDue =>
         IsRunning && NextBox < Boxes && HarvestPrefs.LevelsWon.Value >= Box(NextBox).levelCount;
 
+    /// <summary>Whether the levels won come to exactly what one of the boxes takes.</summary>
+    public static bool HasJustReachedBox =>
+        IsRunning && Enumerable.Range(0, Boxes).Any(box => Box(box).levelCount == HarvestPrefs.LevelsWon.Value);
+
     /// <summary>The levels won since the last box claimed, and how many the next box takes.</summary>
     public static (int Won, int Needed) Segment
     {

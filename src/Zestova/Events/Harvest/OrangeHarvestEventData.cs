@@ -3,5 +3,5 @@ namespace Zestova.Events.Harvest;
 /// <summary>The harvest's schedule. It shares its text with the box list.</summary>
 public sealed class OrangeHarvestEventData : EventSchedule
 {
-    protected override (int Chapter, int Level) UsualGate => (2, 4);
+    protected override Milestone UsualGate => Milestones.Harvest;
 }

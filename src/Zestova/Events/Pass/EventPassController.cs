@@ -3,8 +3,6 @@ namespace Zestova.Events.Pass;
 /// <summary>The pass's button in the menu. When the season ends it takes back the energy cap that the pass raised.</summary>
 public sealed class EventPassController : TimedEventController
 {
-    const int UsualEnergyCap = 5;
-
     public EventPassController(MainMenuController menu)
         : base(menu, PassPrefs.Season, "pass/tickets", Faces.Gold) => Button.Name = "pass";
 
@@ -42,9 +40,9 @@ public sealed class EventPassController : TimedEventController
             return;
         var data = DataController.Instance;
         PassPrefs.EnergyRevert.Value = CapRevert.Done;
-        CorePrefs.MaxEnergy.Value = UsualEnergyCap;
-        if (data.Energy > UsualEnergyCap)
-            data.Energy = UsualEnergyCap;
+        CorePrefs.MaxEnergy.Value = CorePrefs.UsualMaxEnergy;
+        if (data.Energy > CorePrefs.UsualMaxEnergy)
+            data.Energy = CorePrefs.UsualMaxEnergy;
         Menu.energyController.SetTextEnergyCount();
         data.SaveData(true);
     }

@@ -39,7 +39,7 @@ public sealed partial class EventLevelSelectorController : Dialog
             list.FocusBoxKey();
         else if (Levels.lastestPassedLevel is { } won && won.chapter == eventResId)
             list.FocusLevel(won.id);
-        (Levels.lastestPassedLevel, Levels.collectedGold) = (null, 0);
+        Levels.ForgetWin();
     }
 
     public override void OnHide()

@@ -4,7 +4,6 @@ namespace Zestova.Events.Restaurants;
 public sealed class EventRestaurantButton : MenuButton
 {
     const float ReturnDelay = 0.25f;
-    static readonly (int Chapter, int Level) Gate = (2, 10);
 
     readonly int chapter;
 
@@ -20,10 +19,7 @@ public sealed class EventRestaurantButton : MenuButton
 
     static EventDataController Store => EventDataController.Instance;
 
-    public void Refresh() =>
-        Active =
-            Store.GetRestaurantById(chapter) is not null
-            && DataController.Instance.GetLevelState(Gate.Chapter, Gate.Level) > 0;
+    public void Refresh() => Active = Store.GetRestaurantById(chapter) is not null && Milestones.EventRestaurants.IsWon;
 
     protected override void Start()
     {

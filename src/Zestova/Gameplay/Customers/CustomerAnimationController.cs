@@ -4,6 +4,7 @@ namespace Zestova.Gameplay.Customers;
 public sealed class CustomerAnimationController : Figure
 {
     const float Cross = 0.25f;
+    const int StaysIdlePercent = 75;
 
     bool isCompleted;
 
@@ -48,7 +49,7 @@ public sealed class CustomerAnimationController : Figure
     void OnCompleted(Clip clip)
     {
         isCompleted = true;
-        if (clip.Name == Moods.Idle && App.Random.Next(100) > 75)
+        if (clip.Name == Moods.Idle && App.Random.Next(100) > StaysIdlePercent)
             PlayAnimation(Moods.LookAround);
     }
 }

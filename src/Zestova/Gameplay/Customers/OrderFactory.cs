@@ -22,7 +22,7 @@ public sealed class OrderFactory
 
         var placed =
             !isTut ? 0
-            : level is { chapter: 1, id: 13 } ? 2
+            : LevelTutorial.Of(level) == LevelTutorial.Pudding ? 2
             : 1;
         var texts = wave.Split('_').SkipLast(placed).ToList();
         var pools = string.Concat(texts)

@@ -80,7 +80,7 @@ public sealed partial class GameController
         scene.Setup.WinPanel(this).Init(gold);
         if (!levelData.IsEvent)
             LevelWin.Keep(levelData, gold);
-        if (levelData is { chapter: 1, id: 9 })
+        if (Milestones.IceCreamTruck.Is(levelData))
             LevelPrefs.IsIceTut.Value = 1;
         EventPass.CountWin();
         OrangeHarvest.CountWin();

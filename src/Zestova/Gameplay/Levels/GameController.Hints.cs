@@ -4,6 +4,7 @@ namespace Zestova.Gameplay.Levels;
 public sealed partial class GameController
 {
     const float IdleTime = 8;
+    const float HintSetUpDelay = 3;
     const int LastHintedChapter = 4;
 
     readonly InstructionController instructionController;
@@ -44,10 +45,7 @@ public sealed partial class GameController
 
     bool CanEnableInstructionHand()
     {
-        if (
-            Data.GetLevelState(1, 2) == 0
-            || (WantedPlate() ?? WantedStation() ?? NextStepOfAnyOrder()) is not { } target
-        )
+        if (!Milestones.HintHand.IsWon || (WantedPlate() ?? WantedStation() ?? NextStepOfAnyOrder()) is not { } target)
             return false;
         instructionController.Init(
             target.WorldPosition,

@@ -74,7 +74,7 @@ public sealed partial class GameController : Node, IKitchenHost
         DisplayActiveIcon();
         APIController.Instance.LogEventLevelStart(LevelNumber, TimesWon);
         instructionTime = Time.Now;
-        After(3, FindStations);
+        After(HintSetUpDelay, FindStations);
         if (isTut)
             UIController.Instance.CanBack = false;
         else

@@ -28,7 +28,7 @@ public sealed partial class LevelSelectorController
     IEnumerable<Wait> DelayLoadLevel(LevelData level)
     {
         yield return Wait.Seconds(StartDelay);
-        (Levels.lastestPassedLevel, Levels.collectedGold) = (null, 0);
+        Levels.ForgetWin();
         if (LevelStart.TryPay())
         {
             var scene = BeginTutorial(level) ?? Data.CurrentRestaurant.sceneName;

@@ -5,9 +5,6 @@ public sealed partial class LevelSelectorController : Node
 {
     const float FocusDelay = 0.1f;
 
-    /// <summary>The first level that gives its key only at the second win. The list holds the player there until then.</summary>
-    public const int FirstLateKeyLevel = 11;
-
     int chapter;
     int focusLevelIndex;
 
@@ -49,8 +46,9 @@ public sealed partial class LevelSelectorController : Node
 
     public int GetFocusLevelIndex()
     {
-        if (chapter == 1 && focusLevelIndex == FirstLateKeyLevel + 1 && Data.GetLevelState(1, FirstLateKeyLevel) <= 1)
-            focusLevelIndex = FirstLateKeyLevel;
+        var lateKey = Milestones.LateKey;
+        if (chapter == lateKey.Chapter && focusLevelIndex == lateKey.Level + 1 && lateKey.TimesWon <= 1)
+            focusLevelIndex = lateKey.Level;
         return focusLevelIndex;
     }
 

@@ -7,6 +7,7 @@ public sealed partial class RestaurantCollection
     const float GlideTime = 0.5f;
     const float SnapDelay = 0.5f;
     const float FirstStop = 380;
+    const float WestEnd = 925;
 
     // Between these, a building and its name are clear of the menu's buttons, even with all of them shown.
     const float ClearFrom = -140;
@@ -22,7 +23,12 @@ public sealed partial class RestaurantCollection
     /// <summary>The scroll position at which the middle of the map is in the middle of the screen.</summary>
     float Centred => HasStops ? FirstStop + zone.Plots[0].X : 700;
 
-    public void PlaceAt(float x) => resBackground.Offset = OffsetFor(x);
+    public void PlaceNear(int chapter) => PlaceAt(WestEnd - 140 * ((chapter - 1) % 4));
+
+    public void PlaceBefore(int lockedChapter) => PlaceAt(WestEnd - 135 * ((lockedChapter - 2) % 5));
+
+    /// <summary>Where the map stands once the island's last restaurant is done.</summary>
+    public void PlaceForDeparture() => PlaceAt(zone.Index == 2 ? 1020 : 390);
 
     /// <summary>The nearest offset at which no button covers a restaurant.</summary>
     public float OffsetClearing(RestaurantButton restaurant)
@@ -73,6 +79,8 @@ public sealed partial class RestaurantCollection
         Math.Min(-21, zone.Plots[0].X - zone.Plots[Math.Clamp(stop, 0, zone.Plots.Length - 1)].X + FirstStop);
 
     int ClosestStop() => restaurantButtons.Index().MinBy(stop => Math.Abs(stop.Item.WorldPosition.X)).Index;
+
+    void PlaceAt(float x) => resBackground.Offset = OffsetFor(x);
 
     float OffsetFor(float x) => resBackground.MaxOffset / 2 + Centred - x;
 

@@ -4,6 +4,8 @@ namespace Zestova.Menu.Map;
 public sealed partial class RestaurantCollection : Node
 {
     const int IntroductionLesson = 204;
+    const int FirstFlightLesson = 205;
+    const int SecondFlightLesson = 207;
 
     public readonly Zone zone;
     public readonly ScrollView resBackground;
@@ -39,8 +41,8 @@ public sealed partial class RestaurantCollection : Node
     {
         int? lessonId = zone.Index switch
         {
-            0 => 205,
-            1 => 207,
+            0 => FirstFlightLesson,
+            1 => SecondFlightLesson,
             _ => null,
         };
         if (lessonId is { } id && !Data.HasRestaurantTutorial(id))

@@ -19,7 +19,7 @@ public sealed partial class SettingPanelController
                 ? Entry("log_out", "icons/account", OnClickLogOut)
                 : Entry("sign_in", "icons/account", OnLoginClick),
             Entry("save", "icons/cloud", OnClickSaveProcess),
-            Entry("gift_code", "icons/gift:red", OnClickGiftCodeBtn).Shown(Data.GetLevelState(1, 15) > 0),
+            Entry("gift_code", "icons/gift:red", OnClickGiftCodeBtn).Shown(Milestones.GiftCodes.IsWon),
             Entry("rate", "icons/star", OnClickRateUs),
             Entry("contact", "icons/mail", OnClickContactUs),
             Entry("privacy", "icons/info", OnclickPrivacy),

@@ -30,7 +30,8 @@ public sealed class TestGroup : Row
         {
             var levels = LevelDataController.Instance;
             levels.LoadLevel(chapter, level);
-            (Data.currentChapter, levels.lastestPassedLevel, levels.collectedGold) = (chapter, null, 0);
+            levels.ForgetWin();
+            Data.currentChapter = chapter;
             SceneController.Instance.LoadScene(restaurant.sceneName, saveData: true);
         }
     }

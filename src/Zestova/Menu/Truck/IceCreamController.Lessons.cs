@@ -3,17 +3,17 @@ namespace Zestova.Menu.Truck;
 // Three lessons, each given once: there is a truck, it is emptied, and it can be upgraded.
 public sealed partial class IceCreamController
 {
-    const int TruckLesson = 102000;
-    const int ClaimLesson = 102001;
-    const int UpgradeLesson = 102002;
+    public const int TruckLesson = 102000;
+    public const int ClaimLesson = 102001;
+    public const int UpgradeLesson = 102002;
 
     /// <summary>Where earlier versions noted the upgrade lesson.</summary>
     static readonly Pref<int> HasSeenUpgradeLesson = new("has_display_icecream_upgrade_tut");
 
-    /// <summary>Level 1-9 belongs to the truck: nothing else opens after it, even once the lesson has been given.</summary>
+    /// <summary>Nothing else opens after the truck's level, even once the lesson has been given.</summary>
     public bool IntroduceAfter(LevelData won)
     {
-        if (won is not { chapter: 1, id: 9 })
+        if (!Milestones.IceCreamTruck.Is(won))
             return false;
         if (Data.HasRestaurantTutorial(TruckLesson))
         {

@@ -50,7 +50,7 @@ public sealed class IceCreamVan : ButtonClickAudio2
         {
             yield return Wait.Real(App.Random.Between(4, 7));
             if (!IsFull)
-                iceCreamHuman.Play(isIdle ? Pastimes[App.Random.Next(Pastimes.Length)] : Idle);
+                iceCreamHuman.Play(isIdle ? App.Random.Pick(Pastimes) : Idle);
         }
     }
 }

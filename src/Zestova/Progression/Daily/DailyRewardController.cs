@@ -9,8 +9,7 @@ public sealed partial class DailyRewardController : Dialog
 
     public static bool CanClaimReward => DailyPrefs.LastClaimDay.Value != Today;
 
-    /// <summary>Whether the menu has a reward to offer: they begin once level 1-6 is won.</summary>
-    public static bool IsDue => CanClaimReward && DataController.Instance.GetLevelState(1, 6) > 0;
+    public static bool IsDue => CanClaimReward && Milestones.DailyReward.IsWon;
 
     static int Today => App.Current.Now.DayOfYear;
 

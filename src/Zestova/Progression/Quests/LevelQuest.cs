@@ -5,8 +5,6 @@ namespace Zestova.Progression.Quests;
 /// <summary>Counts wins of one kind.</summary>
 public sealed class LevelQuest : Quest
 {
-    const int LastStage = 3;
-
     [JsonPropertyOrder(1)]
     public Win questType;
 
@@ -38,7 +36,7 @@ public sealed class LevelQuest : Quest
             Win.NothingBurned => win.Get<int>(1) == 0,
             Win.NothingThrown => win.Get<int>(2) == 0,
             Win.EveryoneServed => win.Get<int>(3) == 0,
-            Win.AtLastStage => win.Get<int>(0) == LastStage,
+            Win.AtLastStage => win.Get<int>(0) == LevelData.Stages,
             _ => false,
         };
 }

@@ -24,7 +24,7 @@ public sealed class QuestController : Singleton<QuestController>, IMessageHandle
 
     public List<Quest> registerQuests => field ??= QuestCatalogue.Read(App.Content);
 
-    public static bool IsQuestUnlocked => DataController.Instance.GetLevelState(2, 1) > 0;
+    public static bool IsQuestUnlocked => Milestones.Quests.IsWon;
 
     /// <summary>Whether the bonus of the current set has been claimed.</summary>
     public bool ClaimState

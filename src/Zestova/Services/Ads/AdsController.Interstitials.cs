@@ -4,8 +4,6 @@ public sealed partial class AdsController
 {
     const int Never = -1;
 
-    static readonly Pref<float> UserIapValue = new("user_iap_value");
-
     /// <summary>How many breaks of each kind have passed without an interstitial.</summary>
     readonly Dictionary<AdsBreak, int> skippedBreaks = [];
     AdsFullCondition condition = new() { PauseCount = Never };
@@ -26,7 +24,7 @@ public sealed partial class AdsController
     /// <summary>Asking counts as one break of that kind.</summary>
     public bool CanShowIntersAds(int chap, int level, AdsBreak type) =>
         IsOnline
-        && UserIapValue.Value < PlayerClassifyController.Instance.playerClassifyData.moneyThreshold
+        && ShopPrefs.TotalSpend.Value < PlayerClassifyController.Instance.playerClassifyData.moneyThreshold
         && (chap > condition.Chap || level >= condition.Level)
         && CountBreak(type)
         && Time.Now - timeStamp > condition.TimeCheck;

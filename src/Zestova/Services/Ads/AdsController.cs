@@ -14,7 +14,7 @@ public sealed partial class AdsController : Singleton<AdsController>
 
     static IronsourceAdsController Mediation => IronsourceAdsController.Instance;
     bool IsOnline => App.Get<Installation>().IsOnline;
-    double Now => DataController.ConvertToUnixTime(App.Now);
+    static double Now => DataController.LocalStamp;
 
     protected override void OnCreated() => LoadCounts();
 
@@ -28,8 +28,7 @@ public sealed partial class AdsController : Singleton<AdsController>
         adsDataCollection.UpdateAdsCollection(adsSettings);
     }
 
-    /// <summary>No video is offered until the player has won the third level.</summary>
-    public bool IsRewardVideoAdsReady() => DataController.Instance.GetLevelState(1, 3) > 0;
+    public bool IsRewardVideoAdsReady() => Milestones.Videos.IsWon;
 
     public bool CanShowAds(string adsName)
     {

@@ -1,5 +1,6 @@
 namespace Zestova.Services.Backend;
 
+/// <summary>What the backend is sent to check a code. The fields, in this order, are its format.</summary>
 public sealed class GiftCodeChecking(string code)
 {
     public string appId = Sender.AppId;

@@ -1,5 +1,6 @@
 namespace Zestova.Services.Backend;
 
+/// <summary>What the backend is sent to log in. The fields, in this order, are its format.</summary>
 public sealed class LoginInfo
 {
     public string appId = Sender.AppId;

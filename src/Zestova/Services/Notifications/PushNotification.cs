@@ -6,7 +6,8 @@ namespace Zestova.Services.Notifications;
 public sealed class PushNotification : Singleton<PushNotification>
 {
     const int NearEnough = 1800;
-    const int SecondsPerEnergy = 1800;
+    const int LowEnergy = 2;
+
     const int StarterPackWindow = 3 * 24 * 60 * 60;
 
     /// <summary>Each slot's hour counted from today's midnight. It moves on a day once that hour of today is over.</summary>
@@ -50,12 +51,14 @@ public sealed class PushNotification : Singleton<PushNotification>
 
     IEnumerable<Due> Reminders(DataController player)
     {
-        var packLeft =
-            StarterPackWindow - (DataController.ConvertToUnixTime(App.UtcNow) - ShopPrefs.StarterStart.Value);
-        if (player.GetLevelState(1, 7) > 0 && ShopPrefs.StarterBought.Value == 0 && packLeft > 0)
+        var packLeft = StarterPackWindow - (DataController.UtcStamp - ShopPrefs.StarterStart.Value);
+        if (Milestones.StarterReminder.IsWon && ShopPrefs.StarterBought.Value == 0 && packLeft > 0)
             yield return new(package, (int)packLeft);
-        if (player.Energy <= 2)
-            yield return new(Energ, (CorePrefs.MaxEnergy.Value - player.Energy) * SecondsPerEnergy);
+        if (player.Energy <= LowEnergy)
+            yield return new(
+                Energ,
+                (CorePrefs.MaxEnergy.Value - player.Energy) * EnergyController.ENERGY_REPLENISH_TIME
+            );
         if (player.IsItemUnlocked(ItemType.IceCream))
             yield return new(IceCream, player.IceCreamDuration);
     }

@@ -26,7 +26,7 @@ public sealed class DailyOfferController : Offer
 
     /// <summary>Also shows or hides the button to match.</summary>
     public bool CanDisplayDailyOffer() =>
-        dailyOfferBtn.Active = HasWon(1, 7) && (IsNewDay || DayFlags.Any(flag => flag.Value == 0));
+        dailyOfferBtn.Active = Milestones.DailyOffer.IsWon && (IsNewDay || DayFlags.Any(flag => flag.Value == 0));
 
     public void OnClickShowPanel()
     {

@@ -3,6 +3,9 @@ namespace Zestova.Shop.Offers;
 /// <summary>Something that the menu offers for a while, in a panel of its own.</summary>
 public abstract class Offer : Node
 {
+    /// <summary>Seconds from its start for which an offer to newcomers stays open to someone who has spent.</summary>
+    protected const double SpenderGrace = 3 * TimeSpan.SecondsPerDay;
+
     protected readonly TapGuard tapGuard = new();
 
     protected static DataController Data => DataController.Instance;
@@ -23,8 +26,6 @@ public abstract class Offer : Node
         if (LevelDataController.Instance.lastestPassedLevel is not null && !Menu.isRewarding)
             Menu.DisplayMenuPanel();
     }
-
-    protected static bool HasWon(int chapter, int level) => Data.GetLevelState(chapter, level) > 0;
 
     protected static void LogOpened(string name) => APIController.Instance.LogEvent(name, ("open", 1));
 

@@ -3,13 +3,13 @@ namespace Zestova.Shop.Piggy;
 /// <summary>The rules of the piggy bank, which collects rubies from won levels until the player breaks it.</summary>
 public static class PiggyBank
 {
-    const int FullClock = 7200;
-    const int EmptyClock = 86_400;
+    const int FullClock = 2 * 60 * 60;
+    const int EmptyClock = 24 * 60 * 60;
 
     static readonly string[] Paints = ["pink", "mint", "blue", "purple", "steel", "gold"];
 
     public static PiggySetting Setting => PlayerClassifyController.Instance.piggyBankData.piggybank;
-    public static bool IsUnlocked => Setting.piggyactive && Data.GetLevelState(Setting.chapter, Setting.level) > 0;
+    public static bool IsUnlocked => Setting.piggyactive && new Milestone(Setting.chapter, Setting.level).IsWon;
 
     /// <summary>The fewest rubies at which it can be broken: 60% of what it holds.</summary>
     public static int Minimum => Data.CurrentPbStorage * 3 / 5;

@@ -7,7 +7,11 @@ public sealed class FlashSaleController : Offer
     public bool CanShowFlashSale()
     {
         var hasWaited = DataController.UtcStamp - ShopPrefs.FlashSaleShown.Value > ShopPrefs.FlashSaleWait.Value;
-        if (!hasWaited || !HasWon(2, 6) || LevelDataController.Instance.playedLevelData is not { } played)
+        if (
+            !hasWaited
+            || !Milestones.FlashSales.IsWon
+            || LevelDataController.Instance.playedLevelData is not { } played
+        )
             return false;
         var candidates = played.UsedBoosterList is { Count: > 0 } used ? used : Data.GetAllItemIds();
         DisplayFlashSale(

@@ -2,8 +2,8 @@ namespace Zestova.Shop.Sales;
 
 public sealed class FlashSalePanelController : OfferPanel
 {
-    const float WaitAfterBuying = 86_400;
-    const float WaitAfterDeclining = 172_800;
+    const float WaitAfterBuying = TimeSpan.SecondsPerDay;
+    const float WaitAfterDeclining = 2 * TimeSpan.SecondsPerDay;
 
     public FlashSalePanelController(Pack pack)
         : base(pack, ShopPrefs.Bought(pack.id), OfferLook.Flash, pack.price)

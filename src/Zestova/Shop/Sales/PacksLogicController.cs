@@ -3,8 +3,8 @@ namespace Zestova.Shop.Sales;
 /// <summary>The rotation of sale packs: those of the player's own column, and after a buy those of the next.</summary>
 public sealed class PacksLogicController : Offer
 {
-    const double ShortWait = 21_600;
-    const double LongWait = 43_200;
+    const double ShortWait = 6 * TimeSpan.SecondsPerHour;
+    const double LongWait = 12 * TimeSpan.SecondsPerHour;
     const int OriginIcon = 0;
     const int SaleIcon = 1;
 

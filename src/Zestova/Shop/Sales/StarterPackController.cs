@@ -4,7 +4,8 @@ namespace Zestova.Shop.Sales;
 public sealed class StarterPackController : Offer
 {
     public const string AnalyticsName = "starter_pack";
-    const double SpenderGrace = 259_200;
+    const int FirstDiscount = 80;
+    const int SecondDiscount = 90;
 
     static readonly string FirstStage = IAPPackHelper.ProductId("starterpack");
     static readonly string SecondStage = IAPPackHelper.ProductId("starterpack90");
@@ -21,17 +22,17 @@ public sealed class StarterPackController : Offer
 
     public bool CanDisplayPack() =>
         (Data.UserIapValue == 0 || Age < SpenderGrace)
-        && HasWon(1, 6)
+        && Milestones.StarterPack.IsWon
         && Age < WholeLifeTime
         && ShopPrefs.StarterBought.Value == 0;
 
     public bool ShouldOffer90PercentSale() =>
         ShopPrefs.StarterStart.Value != 0 && Age > FirstLifeTime && Data.UserIapValue < 0.1f;
 
-    /// <summary>Begins the offer after the win of level 1-6, for a player who has spent nothing.</summary>
+    /// <summary>Begins the offer after the win of its level, for a player who has spent nothing.</summary>
     public bool TryBegin(LevelData won)
     {
-        if (won is not { chapter: 1, id: 6 } || !IsYetToBegin)
+        if (!Milestones.StarterPack.Is(won) || !IsYetToBegin)
             return false;
         ShopPrefs.StarterStart.Value = (float)DataController.UtcStamp;
         CalculateTimeAndDisplay();
@@ -39,11 +40,11 @@ public sealed class StarterPackController : Offer
         return true;
     }
 
-    /// <summary>Whether the harvest is to wait for an offer that has not begun by level 1-12.</summary>
+    /// <summary>Whether the harvest is to wait for an offer that should have begun long ago.</summary>
     public static bool TryGoFirst()
     {
         var isAwaited = ShopPrefs.StarterGoesFirst.Value == 0 && IsYetToBegin;
-        if (!isAwaited || LevelDataController.Instance.lastestPassedLevel is not { chapter: 1, id: 12 })
+        if (!isAwaited || !Milestones.OverdueStarterPack.Is(LevelDataController.Instance.lastestPassedLevel))
             return false;
         ShopPrefs.StarterGoesFirst.Value = 1;
         return true;
@@ -53,7 +54,7 @@ public sealed class StarterPackController : Offer
     {
         IsOpenStarterPack90 = ShouldOffer90PercentSale();
         packLifeTime = IsOpenStarterPack90 ? WholeLifeTime : FirstLifeTime;
-        starterPackBtn.ShowDiscount(IsOpenStarterPack90 ? 90 : 80);
+        starterPackBtn.ShowDiscount(IsOpenStarterPack90 ? SecondDiscount : FirstDiscount);
         starterPackBtn.Active = CanDisplayPack() && SecondsLeft() > 0;
     }
 
@@ -70,10 +71,10 @@ public sealed class StarterPackController : Offer
     public void OpenPackPanel()
     {
         LogOpened(AnalyticsName);
-        OpenPanel(FirstStage, 80);
+        OpenPanel(FirstStage, FirstDiscount);
     }
 
-    public void OpenStarterPackSale90() => OpenPanel(SecondStage, 90);
+    public void OpenStarterPackSale90() => OpenPanel(SecondStage, SecondDiscount);
 
     public double SecondsLeft() => packLifeTime - Age;
 

@@ -4,7 +4,6 @@ namespace Zestova.Shop.Sales;
 public sealed class WinterPackController : Offer
 {
     public const string AnalyticsName = "winter_pack";
-    const double SpenderGrace = 259_200;
 
     static readonly Stage First = new(1, 85);
     static readonly Stage Second = new(2, 95);
@@ -30,7 +29,7 @@ public sealed class WinterPackController : Offer
         if (followUp is not null)
             return !AfterFirst.IsBought && !AfterSecond.IsBought;
         return (Data.UserIapValue == 0 || Age < SpenderGrace)
-            && HasWon(1, 4)
+            && Milestones.WinterPack.IsWon
             && Age < First.LifeTime + Second.LifeTime
             && ShopPrefs.WinterBought.Value == 0;
     }
@@ -84,7 +83,7 @@ public sealed class WinterPackController : Offer
             : null;
         if (followUp is not null)
             ShopPrefs.WinterFollowUpShown.Value = 1;
-        else if (IsWinter && HasWon(1, 4) && ShopPrefs.WinterStart.Value == 0)
+        else if (IsWinter && Milestones.WinterPack.IsWon && ShopPrefs.WinterStart.Value == 0)
             RestartClock();
         CalculateTimeAndDisplay();
     }

@@ -3,7 +3,7 @@ namespace Zestova.Shop.Seasons;
 /// <summary>A holiday's four packs, offered for 48 hours at a time while its window in the schedule is open.</summary>
 public abstract class SeasonPackController(Season season) : Offer
 {
-    const float Period = 172_800;
+    const float Period = 2 * TimeSpan.SecondsPerDay;
 
     /// <summary>Made only for a season that has something to show.</summary>
     OfferButton? packBtn;
@@ -16,7 +16,7 @@ public abstract class SeasonPackController(Season season) : Offer
     /// <summary>Opens the panel unasked, once in a player's life.</summary>
     public bool TryFirstShow()
     {
-        if (season.HasShown.Value != 0 || !IsRunning() || !HasWon(season.Schedule.chapter, season.Schedule.level))
+        if (season.HasShown.Value != 0 || !IsRunning() || !season.Schedule.Gate.IsWon)
             return false;
         RestartClock();
         OpenPackPanel();

@@ -9,7 +9,7 @@ public sealed class ReadyCookingTutorial(GameController gameController, Tray bas
     bool isShow;
 
     /// <summary>The first level without a lesson, until it has been won.</summary>
-    public static bool IsFor(LevelData level) => level is { chapter: 1, id: 2, Stage: 0 };
+    public static bool IsFor(LevelData level) => Milestones.HintHand.Is(level) && level.Stage == 0;
 
     public bool CanShowTut()
     {

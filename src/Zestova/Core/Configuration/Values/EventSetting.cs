@@ -13,6 +13,8 @@ public sealed class EventSetting : IConfigRecord
     public int chapter = 1;
     public int level = 4;
 
+    public Milestone Gate => new(chapter, level);
+
     public DateTime Start => ToDate(timeStart);
     public DateTime End => ToDate(timeEnd);
     public bool IsInSeason => Start <= App.Current.Now && App.Current.Now < End;

@@ -52,13 +52,10 @@ public sealed partial class GameData
     /// <summary>The record of a new player.</summary>
     public GameData(ItemsData catalogue, RestaurantData[] restaurants, LevelData[] levels)
     {
-        energy = 5;
-        energyTimeStamp =
-            IceCreamTimeStamp =
-            videoRewardTimeStamp =
-                DataController.ConvertToUnixTime(App.Current.UtcNow);
+        energy = CorePrefs.UsualMaxEnergy;
+        energyTimeStamp = IceCreamTimeStamp = videoRewardTimeStamp = DataController.UtcStamp;
         gameResultRecords = NoResults();
-        adsRewardRecords = new int[5];
+        adsRewardRecords = new int[AdsRewards.RewardsPerTier];
         payingType = "f1";
         pbLevel = 1;
         UpdateGameData(catalogue, restaurants, levels);

@@ -4,7 +4,6 @@ namespace Zestova.Menu.Levels.Advice;
 public static class LevelSelectHelper
 {
     const int SecondsBetweenStops = 1800;
-    const int FirstLevelWithAdvice = 7;
 
     static DataController Data => DataController.Instance;
 
@@ -30,5 +29,5 @@ public static class LevelSelectHelper
     }
 
     static bool CanAdviseAny(IEnumerable<Upgradable> upgrades) =>
-        Data.GetLevelState(1, FirstLevelWithAdvice) > 0 && upgrades.Any(upgrade => upgrade.IsWithinBudget);
+        Milestones.Advice.IsWon && upgrades.Any(upgrade => upgrade.IsWithinBudget);
 }

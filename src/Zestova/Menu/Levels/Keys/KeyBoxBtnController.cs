@@ -51,7 +51,7 @@ public sealed class KeyBoxBtnController : KeyBox
     {
         if (App.Input.WasPressed)
             instructionTime = Time.Now;
-        if (canInstruction && Time.Now - instructionTime >= HintDelay && CorePrefs.ABTesting.Value == "1")
+        if (canInstruction && Time.Now - instructionTime >= HintDelay && CorePrefs.HasMenuHints)
             (canInstruction, hand.Active) = (false, true);
     }
 
@@ -76,7 +76,7 @@ public sealed class KeyBoxBtnController : KeyBox
                 levelSelector.FocusCurrentLevel();
         }
         isCollectingKey = false;
-        (Levels.lastestPassedLevel, Levels.collectedGold) = (null, 0);
+        Levels.ForgetWin();
     }
 
     IEnumerable<Wait> FlyKeyFrom(LevelButton button)

@@ -1,5 +1,6 @@
 namespace Zestova.Services.Ads.House;
 
+/// <summary>What the campaign server answers.</summary>
 public sealed class AdsCampaignCollection : IConfigRecord
 {
     public int code;

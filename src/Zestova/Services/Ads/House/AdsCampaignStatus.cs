@@ -1,5 +1,6 @@
 namespace Zestova.Services.Ads.House;
 
+/// <summary>What the campaign server is told of an ad. The fields, in this order, are its format.</summary>
 public sealed class AdsCampaignStatus(string? campId, CampaignAct act, int type)
 {
     public string appId = Sender.AppId;

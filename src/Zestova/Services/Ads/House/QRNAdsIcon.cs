@@ -10,7 +10,7 @@ public sealed class QRNAdsIcon : Node
     void ChooseIcon()
     {
         var icons = QRNAdsController.Instance.GetAdsElementWithType(AdsElement.Icon);
-        if (icons.Count == 0 || DataController.Instance.GetLevelState(1, 7) == 0)
+        if (icons.Count == 0 || !Milestones.HouseAds.IsWon)
             return;
         var ad = new HouseAd(App.Random.Pick(icons), Side, Side).Named("house-ad");
         var tag = new Label(Phrase.Of("house_ad_tag"), Texts.OnColor(28), Side).At(0, -Side / 2 - 6);

@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Zestova.Services.Backend.Tracking;
 
+/// <summary>The head of a tracking record. A tester's record names its device and nothing else.</summary>
 public abstract class DeviceInfoTracking
 {
     const int First = -1;

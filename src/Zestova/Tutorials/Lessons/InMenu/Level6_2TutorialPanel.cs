@@ -3,18 +3,18 @@ namespace Zestova.Tutorials.Lessons.InMenu;
 /// <summary>Some levels give their key only at the second win: leads back into the first of them.</summary>
 public sealed class Level6_2TutorialPanel : RestaurantLesson
 {
-    const int Level = LevelSelectorController.FirstLateKeyLevel;
+    static Milestone LateKey => Milestones.LateKey;
 
     public static bool IsDue =>
-        DataController.Instance is { currentChapter: 1 } data
-        && data.GetFocusKeyLevel(1) == Level
-        && data.GetLevelState(1, Level) == 1;
+        DataController.Instance.currentChapter == LateKey.Chapter
+        && DataController.Instance.GetFocusKeyLevel(LateKey.Chapter) == LateKey.Level
+        && LateKey.TimesWon == 1;
 
     protected override IEnumerable<Wait> Steps()
     {
         yield return Wait.Seconds(0.5f);
         yield return ListAtRest();
-        if (LevelSelector.GetLevelBtn(1, Level) is not { } level)
+        if (LevelSelector.GetLevelBtn(LateKey.Chapter, LateKey.Level) is not { } level)
             yield break;
         yield return Point(level, Phrase.Of("tut_late_key"), level.OnSelectLevel);
         yield return ListAtRest();
