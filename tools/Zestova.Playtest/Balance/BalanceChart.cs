@@ -35,7 +35,7 @@ static class BalanceChart
                 .. stages.Select(at =>
                     $"""<circle cx="{at.X:0.#}" cy="{Margins.Y(100 * at.Played.Result.Margin):0}" r="2.2" fill="{(at.Played.Result.IsWon ? Teal : Red)}"/>"""
                 ),
-                Line(stages.Select(at => (at.X, Purses.Y(at.Played.Earned))), Gold, 3),
+                Line(stages.Select(at => (at.X, Purses.Y(at.Played.Earned))), Gold, 2),
                 Line(stages.Select(at => (at.X, Purses.Y(at.Played.Prices))), Red, 2),
                 Margins.Divider(right),
                 Purses.Divider(right),

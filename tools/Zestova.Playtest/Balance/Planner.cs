@@ -6,6 +6,16 @@ sealed class Planner(Recipe recipe, Career career, Random random)
     /// <summary>A third stage is for those who have mastered the restaurant: it is paced for this many more taps a second.</summary>
     const float MastersTaps = 0.35f;
     const float CrazeWeight = 3;
+    const float SameLimitChance = 0.3f;
+
+    /// <summary>The part of the way to the hardest level that is climbed anew in each segment.</summary>
+    const float SegmentsClimb = 0.4f;
+    const float HardnessWhileLearning = 0.4f;
+
+    /// <summary>Stands in for <see cref="PassStarts"/> at a second stage that holds a key.</summary>
+    const float LateKeyStart = 0.2f;
+
+    static readonly (float Easiest, float Hardest) ConditionChance = (0.25f, 0.55f);
 
     /// <summary>Where on the way from the easiest to the hardest each pass through the restaurant begins.</summary>
     static readonly float[] PassStarts = [0, 0.5f, 0.75f];
@@ -24,7 +34,7 @@ sealed class Planner(Recipe recipe, Career career, Random random)
 
     public StagePlan Plan(int levelId, int stage)
     {
-        var hardness = float.Lerp(IsForKey(levelId, stage) ? 0.2f * stage : PassStarts[stage], 1, Hardness(levelId));
+        var hardness = float.Lerp(IsForKey(levelId, stage) ? LateKeyStart * stage : PassStarts[stage], 1, Hardness(levelId));
         var demands = recipe.Easiest.Towards(recipe.Hardest, hardness);
         if (stage == LevelData.Stages - 1)
             demands = demands with { Taps = demands.Taps + MastersTaps };
@@ -36,7 +46,7 @@ sealed class Planner(Recipe recipe, Career career, Random random)
         return new(levelId, goal, demands, Menu(levelId, stage, goal.Crowd), experience);
     }
 
-    /// <summary>The numbers of ingredients that the dishes have which are unlocked at a level.</summary>
+    /// <summary>The sizes, in ingredients, of the dishes that are unlocked at a level.</summary>
     public int[] SizesAt(int levelId) =>
         [.. career.DishesAt(levelId).Select(dish => dish.ingredientIds.Length).Distinct()];
 
@@ -46,11 +56,11 @@ sealed class Planner(Recipe recipe, Career career, Random random)
         var first = restaurant.levelProgressLock.LastOrDefault(end => end < levelId) + 1;
         var last = restaurant.levelProgressLock.First(end => end >= levelId);
         var climb =
-            0.6f * (levelId - 1) / (restaurant.LevelCount - 1) + 0.4f * (levelId - first) / Math.Max(1, last - first);
-        return BringsALine(levelId) && levelId != last ? climb * 0.4f : climb;
+            (1 - SegmentsClimb) * (levelId - 1) / (restaurant.LevelCount - 1) + SegmentsClimb * (levelId - first) / Math.Max(1, last - first);
+        return TeachesSomething(levelId) ? climb * HardnessWhileLearning : climb;
     }
 
-    bool BringsALine(int levelId) =>
+    bool TeachesSomething(int levelId) =>
         career.HasLesson(levelId)
         || kitchen.Lines.Any(line => restaurant.Machine(line.Stations[0].Id).unlock == levelId);
 
@@ -78,8 +88,8 @@ sealed class Planner(Recipe recipe, Career career, Random random)
         }
 
         var showsSomethingNew = stage == 0 && NewIngredients(levelId).Length > 0;
-        var hasCondition = !(stage == 0 && BringsALine(levelId)) && random.NextSingle() < 0.25f + 0.3f * hardness;
-        var keepsLimit = random.NextSingle() < 0.3f;
+        var hasCondition = !(stage == 0 && TeachesSomething(levelId)) && random.NextSingle() < float.Lerp(ConditionChance.Easiest, ConditionChance.Hardest, hardness);
+        var keepsLimit = random.NextSingle() < SameLimitChance;
         return new(
             Unlike(Objectives, goal => goal.Objective),
             keepsLimit && neighbours[0] is { } before
