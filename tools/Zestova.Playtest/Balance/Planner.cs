@@ -34,7 +34,11 @@ sealed class Planner(Recipe recipe, Career career, Random random)
 
     public StagePlan Plan(int levelId, int stage)
     {
-        var hardness = float.Lerp(IsForKey(levelId, stage) ? LateKeyStart * stage : PassStarts[stage], 1, Hardness(levelId));
+        var hardness = float.Lerp(
+            IsForKey(levelId, stage) ? LateKeyStart * stage : PassStarts[stage],
+            1,
+            Hardness(levelId)
+        );
         var demands = recipe.Easiest.Towards(recipe.Hardest, hardness);
         if (stage == LevelData.Stages - 1)
             demands = demands with { Taps = demands.Taps + MastersTaps };
@@ -56,7 +60,8 @@ sealed class Planner(Recipe recipe, Career career, Random random)
         var first = restaurant.levelProgressLock.LastOrDefault(end => end < levelId) + 1;
         var last = restaurant.levelProgressLock.First(end => end >= levelId);
         var climb =
-            (1 - SegmentsClimb) * (levelId - 1) / (restaurant.LevelCount - 1) + SegmentsClimb * (levelId - first) / Math.Max(1, last - first);
+            (1 - SegmentsClimb) * (levelId - 1) / (restaurant.LevelCount - 1)
+            + SegmentsClimb * (levelId - first) / Math.Max(1, last - first);
         return TeachesSomething(levelId) ? climb * HardnessWhileLearning : climb;
     }
 
@@ -88,7 +93,9 @@ sealed class Planner(Recipe recipe, Career career, Random random)
         }
 
         var showsSomethingNew = stage == 0 && NewIngredients(levelId).Length > 0;
-        var hasCondition = !(stage == 0 && TeachesSomething(levelId)) && random.NextSingle() < float.Lerp(ConditionChance.Easiest, ConditionChance.Hardest, hardness);
+        var hasCondition =
+            !(stage == 0 && TeachesSomething(levelId))
+            && random.NextSingle() < float.Lerp(ConditionChance.Easiest, ConditionChance.Hardest, hardness);
         var keepsLimit = random.NextSingle() < SameLimitChance;
         return new(
             Unlike(Objectives, goal => goal.Objective),
