@@ -33,6 +33,7 @@ global using Zestova.Look;
 global using Zestova.Look.Controls;
 global using Zestova.Look.Dialogs;
 global using Zestova.Look.Motion;
+global using Zestova.Look.Taps;
 global using Zestova.Menu;
 global using Zestova.Menu.Hud;
 global using Zestova.Menu.Levels;

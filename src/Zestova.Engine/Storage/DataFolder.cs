@@ -22,6 +22,9 @@ public sealed class DataFolder
     /// <summary>Whether string files are pushed through to the disk, which lets them outlast a power cut too.</summary>
     public bool IsDurable { get; init; }
 
+    /// <summary>Whether an exception is the disk refusing, which a caller may log and play on from.</summary>
+    public static bool IsRefusal(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
     public string PathOf(string name)
     {
         var path = Path.GetFullPath(Path.Join(Root, name));

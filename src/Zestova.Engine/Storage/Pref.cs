@@ -8,8 +8,6 @@ public sealed class Pref<T>(string key, T fallback)
     public Pref(string key)
         : this(key, "" is T empty ? empty : Activator.CreateInstance<T>()) { }
 
-    public string Key => key;
-
     public T Value
     {
         get => Or(fallback);

@@ -66,7 +66,7 @@ public sealed class Prefs
             var stored = new Stored(All<int>(), All<float>(), All<string>());
             files.WriteText(FileName, JsonSerializer.Serialize(stored, JsonSerializerOptions.Web));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (DataFolder.IsRefusal(error))
         {
             log.Error(error, "{File} could not be written", FileName);
         }

@@ -46,7 +46,6 @@ public static class Sfx
     public const string Purchase = "purchase";
     public const string Energy = "energy";
     public const string Confetti = "confetti";
-    public const string Horn = "horn";
     public const string Airplane = "airplane";
 
     /// <summary>Every effect above, so that all can be rendered before they are first needed.</summary>

@@ -55,7 +55,7 @@ public abstract class TimedEventController : Node
 
     public abstract void OpenPackPanel();
 
-    protected virtual Phrase CountdownText(TimeSpan left) => EventTime.InHours(left);
+    protected virtual Phrase CountdownText(TimeSpan left) => TimeText.PaddedHours(left);
 
     /// <summary>Sets the event's own counts up, just before its panel first opens.</summary>
     protected abstract void Begin();

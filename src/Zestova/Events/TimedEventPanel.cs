@@ -56,7 +56,7 @@ public abstract class TimedEventPanel(TimedEventController owner, TimedEventPref
             Close();
     }
 
-    protected Button InfoButton() => Kit.IconButton("icons/info", Faces.Blue.Round(), BTN_Click_OpenInfoLayer, 80);
+    protected Button InfoButton() => Kit.InfoButton(BTN_Click_OpenInfoLayer, 80);
 
     protected Button GoButton(float width) =>
         new TextButton(Phrase.Of("go"), Faces.Green, BTN_Click_GO, width).Named("go");

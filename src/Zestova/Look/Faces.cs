@@ -3,6 +3,9 @@ namespace Zestova.Look;
 /// <summary>The looks of the game's boxes.</summary>
 public static class Faces
 {
+    /// <summary>A radius larger than any box.</summary>
+    const float Pill = 999;
+
     // Raised, for what can be pressed. Green is kept for the one thing to do next.
     public static readonly BoxStyle Green = Raised(0xff9be05a, 0xff45a833, 0xff2f7d24);
     public static readonly BoxStyle Orange = Raised(0xffffb347, 0xfff2762e, 0xffb8501a);
@@ -30,7 +33,7 @@ public static class Faces
     public static readonly BoxStyle Bubble = Page with { Radius = 28, Outline = Palette.Ink };
 
     /// <summary>The dark pill behind a counter or a bar.</summary>
-    public static readonly BoxStyle Trough = new(0xff6b4630) { Radius = 999, Outline = Palette.Ink };
+    public static readonly BoxStyle Trough = new(0xff6b4630) { Radius = Pill, Outline = Palette.Ink };
 
     public static BoxStyle Raised(SKColor top, SKColor bottom, SKColor lip) =>
         new(top, bottom)
@@ -41,7 +44,11 @@ public static class Faces
             Glint = Palette.White.WithAlpha(90),
         };
 
-    public static BoxStyle Round(this BoxStyle face) => face with { Radius = 999 };
+    public static BoxStyle Round(this BoxStyle face) => face with { Radius = Pill };
 
+    /// <summary>Without the shine across the top.</summary>
+    public static BoxStyle Matte(this BoxStyle face) => face with { Glint = default };
+
+    /// <summary>Without the edge that shows under a raised box.</summary>
     public static BoxStyle Flat(this BoxStyle face) => face with { Lip = default };
 }

@@ -11,9 +11,15 @@ public static class Icons
     /// <summary>What a booster does, in a sentence.</summary>
     public static Phrase Description(this ItemType booster) => Phrase.Of($"{Describe(booster).Name}_about");
 
+    /// <summary>An amount in as few letters as will do: "x3", or "30m" of unlimited energy.</summary>
+    public static Phrase Times(this ItemType item, int quantity) =>
+        item == ItemType.UnlimitedEnergy ? Phrase.Of("shop_minutes", quantity) : $"x{quantity}";
+
     /// <summary>An amount of an item as it stands under its picture: a number, or minutes for unlimited energy.</summary>
     public static Phrase Amount(this ItemType item, int quantity) =>
         item == ItemType.UnlimitedEnergy ? Phrase.Of("item_minutes", quantity) : quantity;
+
+    public static string Star(bool isEarned) => isEarned ? "icons/star" : "icons/star-empty";
 
     public static string Icon(this Objective objective) =>
         objective switch

@@ -25,6 +25,11 @@ public static class Kit
                 new Sprite(icon, size * 0.62f)
             );
 
+    public static Button InfoButton(Action onClick, float size) =>
+        IconButton("icons/info", Faces.Blue.Round(), onClick, size);
+
+    public static Button CloseButton(Action onClick) => IconButton("icons/close", Faces.Red.Round(), onClick, 88);
+
     /// <summary>A picture in front of slowly turning rays, for a dialog's centrepiece.</summary>
     public static Node Radiant(string art, float size) =>
         new Node()

@@ -7,6 +7,8 @@ public static class Texts
     public static readonly TextStyle Body = OnCream(38);
     public static readonly TextStyle Caption = new(32, Palette.SoftInk);
 
+    public static readonly TextStyle SmallPrint = Caption.Left() with { Size = 28 };
+
     public static TextStyle OnCream(float size) => new(size, Palette.Ink);
 
     public static TextStyle OnColor(float size) => new(size, Palette.White) { Outline = Palette.Ink };

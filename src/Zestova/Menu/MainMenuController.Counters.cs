@@ -5,7 +5,6 @@ public sealed partial class MainMenuController
 {
     const int CoinProps = 5;
     const int MostRubyProps = 10;
-    const int BoosterProps = 5;
 
     public readonly BalanceCounter goldCounter = new(
         "icons/coin",
@@ -22,7 +21,4 @@ public sealed partial class MainMenuController
 
     public void IncreaseGem(Vector2 position, int totalGem) =>
         rubyCounter.Receive(position, totalGem, Math.Min(MostRubyProps, totalGem));
-
-    public void IncreaseItem(Vector2 position) =>
-        FlyIn.Stream("icons/gift", BoosterProps, position, shopIcon.WorldPosition, _ => Audio.PlaySfx(Sfx.Coin));
 }

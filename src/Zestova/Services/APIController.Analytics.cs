@@ -126,7 +126,7 @@ public sealed partial class APIController : Singleton<APIController>
         LogEvent(
             name,
             ("level", data.LevelCountChange(level.chapter, level.id)),
-            (stageParameter, level.Progress.GetLevelState(level.chapter, level.id)),
+            (stageParameter, level.TimesWon),
             AdSource(adsName)
         );
         App.Get<IAttribution>().SendEvent(name);

@@ -46,11 +46,11 @@ public class RewardPanelTests
 
         Assert.Equal(
             [
-                [ItemType.Ruby, ItemType.UnlimitedEnergy],
-                [ItemType.Pudding, ItemType.EnergyCap, ItemType.SantaSkin],
+                [ItemType.Ruby.Icon(), ItemType.UnlimitedEnergy.Icon()],
+                [ItemType.Pudding.Icon(), ItemType.EnergyCap.Icon(), ItemType.SantaSkin.Icon()],
             ],
             game.App.Scenes.FindAll<RewardItemController>()
-                .GroupBy(tile => tile.Parent, tile => tile.Entry.itemId)
+                .GroupBy(tile => tile.Parent, tile => tile.Icon.Art)
                 .Select(row => row.ToArray())
         );
         Assert.False(game.CanTap("double"));

@@ -46,6 +46,17 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_quick_login_takes_up_the_last_account_without_asking()
+    {
+        using var game = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        game.App.Get<DatabaseController>().LogOutFacebook();
+
+        game.ReturnToTitle().App.Get<DatabaseController>().QuickLoginWithAppleID();
+
+        Assert.True(IsSignedIn(game.WaitForMenu()));
+    }
+
+    [Fact]
     public void A_brand_new_player_who_signs_in_starts_the_first_lesson_and_a_cloud_copy()
     {
         using var game = NewMachine().ReturnToTitle().SignIn(Name);

@@ -20,7 +20,6 @@ public sealed class IngredientData : IConfigRecord
 
     public int Gold => Upgrade.At(golds, Owned);
     public int UpgradePrice => Owned < Upgrade.MaxLevel ? Upgrade.After(upgradePrices, Owned) : SoldOutPrice;
-    public int RewardExp => Upgrade.After(rewardExps, Owned);
 
     int Owned => DataController.Instance.GetIngredientLevel(id);
 

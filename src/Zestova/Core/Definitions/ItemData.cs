@@ -31,8 +31,8 @@ public sealed class ItemData : IConfigRecord
     public Phrase GetItemUnlockMessage()
     {
         var (chapter, level) = GetUnlockCondition();
-        var restaurant = DataController.Instance.GetRestaurantById(chapter)?.restaurantName ?? "";
-        return Phrase.Of("item_panel_message", level, Phrase.Translated(restaurant));
+
+        return Phrase.Of("item_panel_message", level, DataController.Instance.GetRestaurantName(chapter));
     }
 
     public void Validate()

@@ -52,12 +52,10 @@ public sealed partial class LevelData : IConfigRecord
     /// <summary>In the first levels nobody walks out on a player who has yet to win them.</summary>
     public bool CanCustomersLeave => this is not { chapter: 1, id: <= BeginnerLevels, Stage: 0 };
 
-    int TimesWon => Progress.GetLevelState(chapter, id);
+    public int TimesWon => Progress.GetLevelState(chapter, id);
 
     /// <summary>The level whose win brings in the second set of waves throughout its restaurant.</summary>
     public static int LateWavesFrom(int chapter) => chapter == 1 ? 5 : 12;
-
-    public int GetRewardExperience() => experiences[Stage];
 
     public string GetCurrentWave() => waves[Stage];
 

@@ -24,7 +24,6 @@ public sealed class MachineData : IConfigRecord
     public float WorkTime => Upgrade.At(workTimes, Owned);
     public float NextLevelWorkTime => Upgrade.After(workTimes, Owned);
     public int UpgradePrice => Owned < Upgrade.MaxLevel ? Upgrade.After(upgradePrices, Owned) : SoldOutPrice;
-    public int RewardExp => Upgrade.After(rewardExps, Owned);
 
     int Owned => DataController.Instance.GetMachineLevel(id);
 

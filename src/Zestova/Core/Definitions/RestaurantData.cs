@@ -49,8 +49,6 @@ public sealed class RestaurantData : IConfigRecord
 
     public int GetMachineUpgradeCost(int machineId) => Machine(machineId).UpgradePrice;
 
-    public int GetMachineUpgradeExp(int machineId) => Machine(machineId).RewardExp;
-
     public int GetMachineCount(int machineId) => Machine(machineId).MachineCount;
 
     public int GetNextLevelMachineCount(int machineId) => Machine(machineId).NextLevelMachineCount;
@@ -63,8 +61,6 @@ public sealed class RestaurantData : IConfigRecord
     public int GetCurrentIngredientValue(int ingredientId) => Ingredient(ingredientId).Gold;
 
     public int GetUpgradeIngredientValue(int ingredientId) => Ingredient(ingredientId).GetUpgradedGoldValue();
-
-    public int GetIngredientUpgradeExp(int ingredientId) => Ingredient(ingredientId).RewardExp;
 
     public int GetIngredientUpgradeCost(int ingredientId) => Ingredient(ingredientId).UpgradePrice;
 

@@ -11,6 +11,9 @@ public sealed partial class DataController
     /// <summary>Now on the local clock, in seconds since 2000.</summary>
     public static double LocalStamp => ConvertToUnixTime(App.Current.Now);
 
+    /// <summary>The local day of the year, by which all that is daily starts afresh.</summary>
+    public static int Today => App.Current.Now.DayOfYear;
+
     /// <summary>Writing it saves, and starts the regeneration clock when energy leaves the cap.</summary>
     public int Energy
     {
@@ -107,24 +110,14 @@ public sealed partial class DataController
         UnlimitedEnergyDuration += minutes * 60;
     }
 
-    public int GetUnlimitedEnergyTime() => UnlimitedEnergyDuration;
+    public bool IsUnlimitedEnergy() => SecondsLeft(UnlimitedEnergyTimeStamp, UnlimitedEnergyDuration) > 0;
 
-    public bool IsUnlimitedEnergy() =>
-        UnlimitedEnergyDuration > Math.Max(0, Math.Truncate(UtcStamp - UnlimitedEnergyTimeStamp));
+    /// <summary>What remains of a wait that began at a UTC stamp. A calendar set back makes it no longer.</summary>
+    public static double SecondsLeft(double stamp, int duration) =>
+        Math.Max(0, duration - Math.Truncate(Math.Max(0, UtcStamp - stamp)));
 
     /// <summary>Seconds since 2000 on whichever clock the date was read from.</summary>
     public static double ConvertToUnixTime(DateTime date) => (date - Epoch).TotalSeconds;
-
-    public static DateTime ConvertFromUnixTime(double seconds) => Epoch.AddSeconds(seconds);
-
-    public static int GetDays(float totalSeconds) => (int)(totalSeconds / 86400);
-
-    /// <summary>Whole hours, not wrapped at 24.</summary>
-    public static int GetHours(float totalSeconds) => (int)(totalSeconds / 3600);
-
-    public static int GetMinutes(float totalSeconds) => (int)(totalSeconds / 60 % 60);
-
-    public static int GetSeconds(float totalSeconds) => (int)(totalSeconds % 60);
 
     /// <summary>A record from before the ice-cream truck has no stamp for it; its clock starts when first read.</summary>
     GameData WithTruckStarted()

@@ -28,8 +28,6 @@ public sealed partial class DataController
 
     public int GetMachineUpgradeCost(int machineId) => CurrentRestaurant.GetMachineUpgradeCost(machineId);
 
-    public int GetMachineUpgradeExp(int machineId) => CurrentRestaurant.GetMachineUpgradeExp(machineId);
-
     /// <summary>The stations whose next upgrade the player has the gold for.</summary>
     public List<int> GetAllUpgradeableMachines() =>
         [.. CurrentRestaurant.machines.Where(machine => machine.UpgradePrice <= Gold).Select(machine => machine.id)];
@@ -41,8 +39,6 @@ public sealed partial class DataController
 
     public int GetIngredientUpgradeCost(int ingredientId) => CurrentRestaurant.GetIngredientUpgradeCost(ingredientId);
 
-    public int GetIngredientRewardExp(int ingredientId) => CurrentRestaurant.GetIngredientUpgradeExp(ingredientId);
-
     /// <summary>The ingredients whose next upgrade the player has the gold for.</summary>
     public List<int> GetAllUpgradeableIngredients() =>
         [
@@ -50,8 +46,6 @@ public sealed partial class DataController
                 .ingredients.Where(ingredient => ingredient.UpgradePrice <= Gold)
                 .Select(ingredient => ingredient.id),
         ];
-
-    public int GetRecommendUpgradeId() => CurrentRestaurant.GetRecommendUpgradeId();
 
     public int GetRecommendMachineUpgradeId() => CurrentRestaurant.GetRecommendMachineUpgradeId();
 

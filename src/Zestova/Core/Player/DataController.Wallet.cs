@@ -7,7 +7,9 @@ public sealed partial class DataController
     const int VideosPerRankLost = 20;
 
     static readonly float[] rankBase = [0.99f, 4.99f, 9.99f, 19.99f, 49.99f];
-    static readonly int[] PiggyCapacities = [120, 200, 340, 700, 1600, 4000];
+
+    /// <summary>The piggy bank's capacity at each of its levels.</summary>
+    static readonly int[] pbStorageMilestone = [120, 200, 340, 700, 1600, 4000];
 
     /// <summary>Raised whenever gold or rubies are written.</summary>
     public event Action? onDataChange;
@@ -38,8 +40,8 @@ public sealed partial class DataController
 
     public int PbLevel
     {
-        get => Record.pbLevel = Math.Clamp(Record.pbLevel, 1, PiggyCapacities.Length);
-        set => Record.pbLevel = Math.Clamp(value, 1, PiggyCapacities.Length);
+        get => Record.pbLevel = Math.Clamp(Record.pbLevel, 1, pbStorageMilestone.Length);
+        set => Record.pbLevel = Math.Clamp(value, 1, pbStorageMilestone.Length);
     }
 
     public int PbRuby
@@ -48,10 +50,7 @@ public sealed partial class DataController
         set => Record.pbRuby = Math.Clamp(value, 0, CurrentPbStorage);
     }
 
-    /// <summary>The piggy bank's capacity at each of its levels.</summary>
-    public IReadOnlyList<int> pbStorageMilestone => PiggyCapacities;
-
-    public int CurrentPbStorage => PiggyCapacities[PbLevel - 1];
+    public int CurrentPbStorage => pbStorageMilestone[PbLevel - 1];
 
     /// <summary>The spend rank, 0 to 5.</summary>
     public int Rank
@@ -70,12 +69,6 @@ public sealed partial class DataController
     {
         get => Record.payingType;
         set => Record.payingType = value;
-    }
-
-    public bool IsNewUser
-    {
-        get => Record.isNewUser;
-        set => Record.isNewUser = value;
     }
 
     public bool IsFullPB() => PbRuby >= CurrentPbStorage;

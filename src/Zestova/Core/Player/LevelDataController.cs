@@ -3,6 +3,16 @@ namespace Zestova.Core.Player;
 /// <summary>Carries a level and its chosen boosters from the menu into the kitchen, and its result back.</summary>
 public sealed class LevelDataController : Singleton<LevelDataController>
 {
+    /// <summary>The boosters that last for a level, in the order in which they unlock.</summary>
+    public static readonly IReadOnlyList<ItemType> Boosters =
+    [
+        ItemType.Double_Coin,
+        ItemType.Anti_OverCook,
+        ItemType.Instant_Cook,
+        ItemType.AutoServe,
+    ];
+
+    /// <summary>What a key box may hold.</summary>
     static readonly ItemType[] itemArray =
     [
         ItemType.Anti_OverCook,

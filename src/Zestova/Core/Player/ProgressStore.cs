@@ -34,6 +34,8 @@ public abstract class ProgressStore<TSelf> : Singleton<TSelf>, IKitchenProgress
         return null;
     }
 
+    public Phrase GetRestaurantName(int chapter) => Phrase.Translated(GetRestaurantById(chapter)?.restaurantName ?? "");
+
     public string? GetGamePlayScene(int chapter) => GetRestaurantById(chapter)?.sceneName;
 
     public int[] GetLevelProgressUnlock(int chapter) => Restaurant(chapter).levelProgressLock;

@@ -26,7 +26,7 @@ public sealed class ChristmasEventController : Node
             new Box(MenuButton.Cell.X, 62, Faces.Trough with { Radius = 20, OutlineWidth = 4 })
                 .At(0, -38)
                 .With(eventBtnCountdown),
-            new Countdown(SecondsLeft, left => eventBtnCountdown.Text = CountdownText(left))
+            new Countdown(SecondsLeft, left => eventBtnCountdown.Text = TimeText.WithDays(left))
         );
     }
 
@@ -44,9 +44,6 @@ public sealed class ChristmasEventController : Node
         var endDay = new DateTime(now.Month == 1 ? now.Year : now.Year + 1, 1, LastDayOfJanuary);
         return (endDay - now).TotalSeconds;
     }
-
-    public static Phrase CountdownText(TimeSpan left) =>
-        Phrase.Of("christmas_time", left.Days, left.Hours, left.Minutes);
 
     public void OnClickOpenPanel()
     {

@@ -28,7 +28,7 @@ public sealed class ChristmasPanel : Dialog
             new Row(
                 40,
                 new Label(Phrase.Of("christmas_greeting"), Texts.OnColor(44), 640),
-                Countdown.Pill(ChristmasEventController.SecondsLeft, ChristmasEventController.CountdownText)
+                Countdown.Pill(ChristmasEventController.SecondsLeft, TimeText.WithDays)
             ).At(0, 290),
             new Row(16, cards).Scaled(0.93f).At(0, -46)
         );

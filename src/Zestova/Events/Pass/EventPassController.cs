@@ -47,5 +47,5 @@ public sealed class EventPassController : TimedEventController
         data.SaveData(true);
     }
 
-    protected override Phrase CountdownText(TimeSpan left) => EventTime.InDays(left);
+    protected override Phrase CountdownText(TimeSpan left) => TimeText.PaddedDays(left);
 }

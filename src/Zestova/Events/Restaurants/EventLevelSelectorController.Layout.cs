@@ -7,7 +7,7 @@ public sealed partial class EventLevelSelectorController
 
     readonly LevelList list = new(SlowestGlide);
     readonly Label title = Kit.Heading("", LevelGoals.Width);
-    readonly SubLevelBtnController[] subLevelBtns = [new(), new(), new()];
+    readonly StageMarkers subLevelBtns = new();
     readonly LevelGoals goals = new();
     readonly Column boosters = ItemBtnController.Shelf();
     readonly Label verdict = Kit.Body("", LevelGoals.Width, lines: 2);
@@ -25,20 +25,19 @@ public sealed partial class EventLevelSelectorController
         toPlay = new Column(20, boosters, Kit.Gap(0), playBtn);
         served = new Column(4, new Sprite("people/chef-cheer", 210, 230), verdict);
         var action = new Node().Sized(LevelGoals.Width, 350).With(toPlay, served);
-        details = new Column(14, title, new Row(22, subLevelBtns), goals, action).Hidden();
+        details = new Column(14, title, subLevelBtns, goals, action).Hidden();
 
         var theme = EventTheme.Of(eventResId);
         var side = new Column(12, theme.Postcard(PostcardWidth, 540), new WeekCountdown(eventResId, columns: 1));
-        var name = Phrase.Translated(Store.GetRestaurantById(eventResId)?.restaurantName ?? "");
+        var name = Store.GetRestaurantName(eventResId);
         Body.Add(new DialogFrame(name, new Row(16, side, new SplitPage(list, details)), OnHide, theme.Face).At(0, -50));
     }
 
     void ShowDetails(LevelData level)
     {
-        var wins = Store.GetLevelState(level.chapter, level.id);
+        var wins = level.TimesWon;
         title.Text = Phrase.Of("level_number", level.id);
-        foreach (var (stage, marker) in subLevelBtns.Index())
-            marker.Init(isActive: stage < wins, isKey: stage + 1 == level.key);
+        subLevelBtns.Show(level, wins);
         goals.Show(level);
         verdict.Text = Phrase.Of(
             !Shown.IsComplete ? "event_level_won"

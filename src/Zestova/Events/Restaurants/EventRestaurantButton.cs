@@ -13,7 +13,12 @@ public sealed class EventRestaurantButton : MenuButton
         this.chapter = chapter;
         Name = $"event-{chapter}";
         Clicked += OnClick;
-        Add(new Countdown(() => EventDataController.SecondsToReset(chapter), left => Caption = EventTime.InDays(left)));
+        Add(
+            new Countdown(
+                () => EventDataController.SecondsToReset(chapter),
+                left => Caption = TimeText.PaddedDays(left)
+            )
+        );
         Refresh();
     }
 

@@ -14,15 +14,8 @@ public sealed class EventRewardIntroController : Dialog
             new WeekCountdown(eventId),
             new TextButton(Phrase.Of("play"), Faces.Green, () => Close(onPlay), 400).Named("play")
         );
-        var title = EventDataController.Instance.GetRestaurantById(eventId)?.restaurantName ?? "";
-        Body.Add(
-            new DialogFrame(
-                Phrase.Translated(title),
-                new Row(36, theme.Postcard(440, offer.Size.Y), offer),
-                OnHide,
-                theme.Face
-            )
-        );
+        var title = EventDataController.Instance.GetRestaurantName(eventId);
+        Body.Add(new DialogFrame(title, new Row(36, theme.Postcard(440, offer.Size.Y), offer), OnHide, theme.Face));
     }
 
     /// <summary>The boosters, whatever their kinds, share one card.</summary>

@@ -6,9 +6,5 @@ public sealed class WeekCountdown(int chapter, int columns = 2)
         columns,
         0,
         Kit.Caption(Phrase.Of("event_new_week"), 300),
-        Countdown.Pill(
-            () => EventDataController.SecondsToReset(chapter),
-            left => Phrase.Of("time_hours_minutes", (int)left.TotalHours, left.Minutes),
-            280
-        )
+        Countdown.Pill(() => EventDataController.SecondsToReset(chapter), TimeText.HoursAndMinutes, 280)
     );

@@ -10,8 +10,6 @@ public sealed partial class CustomerController
 
     public bool CheckFood(int foodId) => isWaiting && foodOrders.Contains(foodId);
 
-    public Product? GetFirstProductOrder() => activeProducts.FirstOrDefault();
-
     public void ServeFood(Food food)
     {
         var isDoubled = LevelDataController.Instance.CheckItemActive(ItemType.Double_Coin);

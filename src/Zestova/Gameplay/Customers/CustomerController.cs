@@ -39,9 +39,6 @@ public sealed partial class CustomerController : Node
     public SeatController currentSeat => Visit.Seat;
     public float Patience => remainTime / waitTime;
 
-    /// <summary>Where the customer shows above the counter.</summary>
-    public Area Portrait => new(WorldPosition + new Vector2(0, 120), new(190, 240));
-
     Visit Visit => visit ?? throw new InvalidOperationException($"{this} has not come in yet.");
     GameController gameController => scene.Controller;
     bool IsHeartLevel => scene.Level.ObjectiveType == Objective.Hearts;

@@ -23,7 +23,7 @@ public sealed class ComboEffect : Node
                 .Rotated(8)
                 .Playing(Burst)
                 .With(
-                    new Sprite($"level/burst:#{(uint)face.Bottom & 0xffffff:x6}"),
+                    new Sprite($"level/burst:{face.Bottom.AsPaint()}"),
                     new Label(Phrase.Of("level_combo"), Texts.OnColor(32), 160).At(0, 22),
                     new Label($"x{combo}", Texts.Golden(52), 120).At(0, -20)
                 )

@@ -56,7 +56,7 @@ public sealed partial class GameController
         else
             Lose(seconds);
         AudioController.Instance.PlayMusic(isGameWin ? Tunes.Win : Tunes.Lose, loop: false);
-        APIController.Instance.LogEventLevelEnd(LevelNumber, TimesWon);
+        APIController.Instance.LogEventLevelEnd(LevelNumber, levelData.TimesWon);
     }
 
     protected override void OnAppQuit()
@@ -84,12 +84,12 @@ public sealed partial class GameController
             LevelPrefs.IsIceTut.Value = 1;
         EventPass.CountWin();
         OrangeHarvest.CountWin();
-        APIController.Instance.LogEventLevelWin(seconds, LevelNumber, TimesWon);
+        APIController.Instance.LogEventLevelWin(seconds, LevelNumber, levelData.TimesWon);
     }
 
     void Lose(string seconds)
     {
-        APIController.Instance.LogEventLevelLose(LevelNumber, seconds, TimesWon);
+        APIController.Instance.LogEventLevelLose(LevelNumber, seconds, levelData.TimesWon);
         if (Levels.lastestLoseLevel is { } lost && (lost.chapter, lost.id) == (levelData.chapter, levelData.id))
             MenuPrefs.CanShowUpgrade.Value = 1;
         Levels.lastestLoseLevel = levelData;

@@ -38,7 +38,6 @@ public sealed partial class GameController : Node, IKitchenHost
 
     /// <summary>The level as analytics know it.</summary>
     int LevelNumber => Data.LevelCountChange(levelData.chapter, levelData.id);
-    int TimesWon => levelData.Progress.GetLevelState(levelData.chapter, levelData.id);
 
     /// <summary>A lesson is over, and the level proper begins.</summary>
     public void ManualStartGameLoop()
@@ -52,15 +51,15 @@ public sealed partial class GameController : Node, IKitchenHost
     /// <summary>Shows the boosters in force, and reports them.</summary>
     public void DisplayActiveIcon()
     {
-        var boosters = GamePlayItemBtn.Boosters.Where(Levels.CheckItemActive).ToList();
+        var boosters = LevelDataController.Boosters.Where(Levels.CheckItemActive).ToList();
         scene.Board.ShowBoosters(boosters);
         boosters.ForEach(LogItemUse);
     }
 
     public void LogItemUse(ItemType item)
     {
-        APIController.Instance.LogEventUseItem(Data.GetItemName(item), LevelNumber, TimesWon);
-        APIController.Instance.LogEventUseVipItem(Data.GetItemName(item), LevelNumber, TimesWon);
+        APIController.Instance.LogEventUseItem(Data.GetItemName(item), LevelNumber, levelData.TimesWon);
+        APIController.Instance.LogEventUseVipItem(Data.GetItemName(item), LevelNumber, levelData.TimesWon);
     }
 
     protected override void OnCreated() => UIController.Instance.ClearStack();
@@ -72,7 +71,7 @@ public sealed partial class GameController : Node, IKitchenHost
             loop: true
         );
         DisplayActiveIcon();
-        APIController.Instance.LogEventLevelStart(LevelNumber, TimesWon);
+        APIController.Instance.LogEventLevelStart(LevelNumber, levelData.TimesWon);
         instructionTime = Time.Now;
         After(HintSetUpDelay, FindStations);
         if (isTut)

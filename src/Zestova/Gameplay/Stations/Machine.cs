@@ -6,8 +6,6 @@ namespace Zestova.Gameplay.Stations;
 /// </summary>
 public abstract class Machine : Node, IMessageHandle
 {
-    /// <summary>A second tap within this time throws food away.</summary>
-    public const float DoubleTapTime = 0.5f;
     const float InstantWorkTime = 0.06f;
 
     public readonly int id;

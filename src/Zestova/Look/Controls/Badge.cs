@@ -6,7 +6,7 @@ public sealed class Badge : Box
     const float Diameter = 46;
 
     public Badge(Phrase text)
-        : base(Diameter, Diameter, Faces.Red.Flat().Round() with { Glint = default, OutlineWidth = 4 }) =>
+        : base(Diameter, Diameter, Faces.Red.Flat().Round().Matte() with { OutlineWidth = 4 }) =>
         Label = Add(new Label(text, new TextStyle(28, Palette.White), Diameter));
 
     public Label Label { get; }

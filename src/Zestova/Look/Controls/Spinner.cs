@@ -19,9 +19,7 @@ public sealed class Spinner : Node
         {
             var (sin, cos) = float.SinCosPi(2f * dot / Dots);
             var size = 42 - 3 * dot;
-            Add(
-                new Box(size, size, Faces.Orange.Flat().Round() with { Glint = default }).At(Radius * cos, Radius * sin)
-            );
+            Add(new Box(size, size, Faces.Orange.Flat().Round().Matte()).At(Radius * cos, Radius * sin));
         }
         Play(Turn);
     }

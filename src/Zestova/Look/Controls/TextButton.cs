@@ -14,7 +14,7 @@ public class TextButton : ButtonClickAudio
         : base(onClick)
     {
         Size = new(width, height);
-        Face = Add(new Box(width, height, face with { Radius = height * 0.32f }));
+        Add(new Box(width, height, face with { Radius = height * 0.32f }));
         var iconSize = icon is null ? 0 : height * 0.62f;
         var style = Texts.OnColor(MathF.Round(height * 0.45f));
         Label = new Label(text, style, width - iconSize - height * 0.4f);
@@ -22,7 +22,6 @@ public class TextButton : ButtonClickAudio
         Add(new Row(0, Icon, Label));
     }
 
-    public Box Face { get; }
     public Label Label { get; }
     public Sprite Icon { get; }
 }

@@ -20,7 +20,7 @@ public sealed class DialogFrame : Node
         Add(content.At(0, -UnderRibbon / 2));
         Title = Add(new Ribbon(title, Math.Min(680, Size.X - 300), ribbon).At(0, corner.Y + 2)).Label;
         if (onClose is not null)
-            Add(Kit.IconButton("icons/close", Faces.Red.Round(), onClose, 88).At(corner - new Vector2(24, 20)));
+            Add(Kit.CloseButton(onClose).At(corner - new Vector2(24, 20)));
     }
 
     public Label Title { get; }

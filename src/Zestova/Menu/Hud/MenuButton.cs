@@ -33,7 +33,7 @@ public class MenuButton : ButtonClickAudio
 
     /// <summary>A word to pin askew on the disc's upper left.</summary>
     protected static Box Tag(Phrase word, BoxStyle face) =>
-        new Box(100, 36, face.Flat().Round() with { Glint = default, OutlineWidth = 4 })
+        new Box(100, 36, face.Flat().Round().Matte() with { OutlineWidth = 4 })
             .With(new Label(word, Texts.OnColor(26), 94))
             .At(-24, 58)
             .Rotated(10);

@@ -6,10 +6,10 @@ public sealed partial class LevelSelectorController
     const float SideWidth = LevelGoals.Width;
 
     readonly Label title = Kit.Heading("", SideWidth);
-    readonly SubLevelBtnController[] subLevelBtns = [new(), new(), new()];
+    readonly StageMarkers subLevelBtns = new();
     readonly LevelGoals goals = new();
     readonly Column boosters = ItemBtnController.Shelf();
-    readonly Node stages;
+
     readonly Node extraJob;
     readonly Node detailLevel;
     readonly Node notify;
@@ -21,7 +21,7 @@ public sealed partial class LevelSelectorController
         playBtn = new TextButton(Phrase.Of("play"), Faces.Green, OnClickPlay, 400, 128)
             .Named("play")
             .Playing(Clips.Beckon);
-        stages = new Row(22, subLevelBtns);
+
         extraJob = new Row(
             12,
             new Sprite("restaurant/extra-job", 110, 68),
@@ -36,7 +36,13 @@ public sealed partial class LevelSelectorController
                 "find-job"
             )
         );
-        details = new Column(14, title, stages, extraJob, new Node().Sized(SideWidth, 530).With(detailLevel, notify));
+        details = new Column(
+            14,
+            title,
+            subLevelBtns,
+            extraJob,
+            new Node().Sized(SideWidth, 530).With(detailLevel, notify)
+        );
         Add(new SplitPage(List, details));
     }
 
@@ -45,14 +51,13 @@ public sealed partial class LevelSelectorController
 
     void ShowDetailLevel(LevelData level)
     {
-        var wins = Data.GetLevelState(level.chapter, level.id);
+        var wins = level.TimesWon;
         var isMastered = wins == LevelData.Stages;
         title.Text = Phrase.Of("level_number", level.id);
-        foreach (var (stage, marker) in subLevelBtns.Index())
-            marker.Init(isActive: stage < wins, isKey: stage + 1 == level.key);
+        subLevelBtns.Show(level, wins);
         goals.Show(level);
         extraJob.Active = isMastered && Data.ExtraJobData.IsExtraJob(level.chapter, level.id);
-        stages.Active = !extraJob.Active;
+        subLevelBtns.Active = !extraJob.Active;
         notify.Active = isMastered && !extraJob.Active;
         detailLevel.Active = !notify.Active;
         details.Active = true;

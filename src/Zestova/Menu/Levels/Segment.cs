@@ -22,9 +22,8 @@ public readonly record struct Segment(int End, int Keys)
     /// <summary>Counts a win. If its key fills the box, the box waits from now on, however long it is left.</summary>
     public static void CountWin(LevelData won)
     {
-        var data = DataController.Instance;
         var hadKey = won.IsKeyGranted();
-        data.SetLevelState(won.chapter, won.id, data.GetLevelState(won.chapter, won.id) + 1);
+        DataController.Instance.SetLevelState(won.chapter, won.id, won.TimesWon + 1);
         if (!hadKey && Reached(won.chapter) is { IsComplete: true } filled)
             RestaurantPrefs.WaitingKeyBox(won.chapter).Value = filled.End;
     }

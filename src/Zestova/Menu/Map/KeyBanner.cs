@@ -4,7 +4,7 @@ namespace Zestova.Menu.Map;
 public sealed class KeyBanner : Box
 {
     public KeyBanner(int keysRequired)
-        : base(250, 64, Faces.Bubble with { Radius = 999 }) =>
+        : base(250, 64, Faces.Bubble.Round()) =>
         this.With(
             new Label($"{DataController.Instance.GetTotalKeyGranted()}/{keysRequired}", Texts.OnCream(36), 176).At(
                 24,

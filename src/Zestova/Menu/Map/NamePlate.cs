@@ -4,7 +4,5 @@ namespace Zestova.Menu.Map;
 public sealed class NamePlate : Box
 {
     public NamePlate(Phrase name, float width = 330)
-        : base(width, 50, Faces.Trough) => Label = Add(new Label(name, Texts.OnColor(30), width - 28));
-
-    public Label Label { get; }
+        : base(width, 50, Faces.Trough) => Add(new Label(name, Texts.OnColor(30), width - 28));
 }

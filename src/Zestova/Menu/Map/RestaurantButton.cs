@@ -42,11 +42,7 @@ public sealed class RestaurantButton : ButtonClickAudio2
             isNewest ? Faces.Green
             : isOpen ? Faces.Orange
             : Faces.Trough
-        ) with
-        {
-            Radius = 999,
-            Glint = default,
-        };
+        ).Round().Matte();
     }
 
     /// <summary>Lights the building up, as the restaurant opens.</summary>

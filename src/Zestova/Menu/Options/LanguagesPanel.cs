@@ -42,10 +42,9 @@ public sealed class LanguagesPanel : Dialog
         foreach (var (language, card) in toggles)
             card.Style =
                 language.Iso == App.Phrases.Language
-                    ? Faces.Gold.Flat() with
+                    ? Faces.Gold.Flat().Matte() with
                     {
                         Radius = Faces.Card.Radius,
-                        Glint = default,
                     }
                     : Faces.Card;
     }

@@ -26,8 +26,7 @@ public sealed partial class IceCreamController
             new Box(554, 110, new BoxStyle(0xffa8e06a, 0xff6dbb4a)).At(0, -192),
             inPanel.Scaled(1.45f).At(0, -56),
             stockCounter.At(130, 196),
-            Kit.IconButton("icons/info", Faces.Blue.Round(), () => new IceCreamPanelController().OnShow(), 72)
-                .At(-222, 196)
+            Kit.InfoButton(() => new IceCreamPanelController().OnShow(), 72).At(-222, 196)
         );
         var upgrades = new Column(22, new Row(14, progressBarElement), comparison);
         var content = new Row(
@@ -64,7 +63,7 @@ public sealed partial class IceCreamController
         btnUpgrade.Label.Text = Phrase.Of("truck_upgrade", ICECREAM_UPGRADECOST_MILESTONE[Level]);
         (btnUpgrade.Active, btnMax.Active) = (Level < TopLevel, Level == TopLevel);
         foreach (var (level, marker) in progressBarElement.Index())
-            marker.Art = level <= Level ? "icons/star" : "icons/star-empty";
+            marker.Art = Icons.Star(level <= Level);
         comparison.DestroyChildren();
         comparison.With(
             Comparison("icons/ice-cream", "truck_batch", ICECREAM_AMOUNT_MILESTONE, count => count),

@@ -37,8 +37,7 @@ public sealed partial class IceCreamController : Dialog
     {
         if (!IsUnlocked)
         {
-            if (Data.GetItemUnlockMessage(ItemType.IceCream) is { } message)
-                ItemMessagePanel.Show(message, ItemType.IceCream.Icon());
+            ItemMessagePanel.Show(ItemType.IceCream);
             return;
         }
         menu.setIndexTab(Tab.Popup);

@@ -40,7 +40,7 @@ public sealed class UpgradeEntry : ButtonClickAudio
         var pipSize = Size.Y > 250 ? 54 : 42;
         var pips = Enumerable
             .Range(1, Upgrade.MaxLevel)
-            .Select(level => new Sprite(level <= Subject.Level ? "icons/star" : "icons/star-empty", pipSize));
+            .Select(level => new Sprite(Icons.Star(level <= Subject.Level), pipSize));
         looks.DestroyChildren();
         looks.With(
             new Node().At(0, pipSize * 0.36f).With(Subject.Picture(PictureSize)),

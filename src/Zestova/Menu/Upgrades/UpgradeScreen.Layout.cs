@@ -47,7 +47,7 @@ public abstract partial class UpgradeScreen
         new(
             6,
             new Sprite(stat.Icon, 58),
-            new Label(stat.Name, Texts.Caption.Left() with { Size = 28 }, 164),
+            new Label(stat.Name, Texts.SmallPrint, 164),
             Kit.Body(stat.Now, 94),
             new Sprite("icons/upgrade", 36).Rotated(-90).Shown(showsNext),
             new Label(stat.Next, Texts.Body with { Color = Palette.Green }, 94).Shown(showsNext)

@@ -44,7 +44,7 @@ public sealed class LocalAnalytics(DataFolder files, TimeProvider clock, ILogger
             else
                 files.WriteText(FileName, line);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (DataFolder.IsRefusal(fault))
         {
             log.Warning("Cannot record {Name}: {Reason}", name, fault.Message);
         }

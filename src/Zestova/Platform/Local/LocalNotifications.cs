@@ -24,7 +24,7 @@ public sealed class LocalNotifications : Node, INotifications
                         .Where(entry => entry.Due > App.UtcNow),
                 ];
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception fault) when (DataFolder.IsRefusal(fault) || fault is JsonException)
         {
             App.Log.Warning("Cannot read {File}: {Reason}", FileName, fault.Message);
         }
@@ -57,7 +57,7 @@ public sealed class LocalNotifications : Node, INotifications
         {
             App.Files.WriteText(FileName, JsonSerializer.Serialize(schedule, JsonSerializerOptions.Web));
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (DataFolder.IsRefusal(fault))
         {
             App.Log.Warning("Cannot write {File}: {Reason}", FileName, fault.Message);
         }

@@ -38,7 +38,7 @@ public sealed class LocalRemoteConfig(Settings settings, IWeb web, DataFolder fi
             else
                 files.Delete(KeptFile);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (DataFolder.IsRefusal(fault))
         {
             log.Warning("Cannot keep the remote configuration: {Reason}", fault.Message);
         }

@@ -1,6 +1,5 @@
 using System.Security.Authentication;
 using System.Security.Cryptography;
-using System.Text;
 
 namespace Zestova.Platform.Local;
 
@@ -17,7 +16,7 @@ public sealed class LocalSignIn : ISignIn
 
     public string? UserId => SignedInUser.Value is { Length: > 0 } id ? id : null;
 
-    public static string UserIdOf(string accountName) => Hash(accountName.Trim().ToLowerInvariant())[..IdLength];
+    public static string UserIdOf(string accountName) => Digest.Of(accountName.Trim().ToLowerInvariant())[..IdLength];
 
     public void RequestCredential(string hashedNonce, bool isSilent, Action<SignInCredential?> answer)
     {
@@ -31,7 +30,7 @@ public sealed class LocalSignIn : ISignIn
 
     public Task<string> ExchangeAsync(SignInCredential credential, string rawNonce)
     {
-        var isGenuine = issued == (credential, Hash(rawNonce));
+        var isGenuine = issued == (credential, Digest.Of(rawNonce));
         issued = null;
         return isGenuine
             ? Task.FromResult(SignedInUser.Value = credential.IdentityToken)
@@ -39,8 +38,6 @@ public sealed class LocalSignIn : ISignIn
     }
 
     public void SignOut() => SignedInUser.Delete();
-
-    static string Hash(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     SignInCredential Issue(string name, string hashedNonce)
     {

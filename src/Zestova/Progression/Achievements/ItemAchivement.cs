@@ -53,7 +53,7 @@ public sealed class ItemAchivement(Achievement achievement, Action onClaimed) : 
     {
         var stars = Enumerable
             .Range(0, Achievement.Tiers)
-            .Select(tier => new Sprite(tier < achievement.TiersClaimed ? "icons/star" : "icons/star-empty", 46));
+            .Select(tier => new Sprite(Icons.Star(tier < achievement.TiersClaimed), 46));
         var bar = new ProgressBar(TextWidth, 40, Faces.Green);
         bar.Show(achievement.Value, achievement.Target);
         if (achievement.IsFinished || achievement.IsClaimable)
@@ -61,7 +61,7 @@ public sealed class ItemAchivement(Achievement achievement, Action onClaimed) : 
         return new Column(
             0,
             new Row(2, [new Label(achievement.Name, Texts.Body.Left(), TextWidth - 144), .. stars]),
-            new Label(achievement.Description, (Texts.Caption with { Size = 28 }).Left(), TextWidth, lines: 2),
+            new Label(achievement.Description, Texts.SmallPrint, TextWidth, lines: 2),
             bar
         );
     }

@@ -26,7 +26,7 @@ public sealed class DailyBtnController : Node
         var card = Add(isToday ? new ButtonClickAudio2(() => onClaim(reward)).Named("today") : new Node());
         card.Sized(Size.X, Size.Y)
             .With(
-                new Box(Size.X, Size.Y, face.Flat() with { Glint = default }) { IsGreyed = isClaimed },
+                new Box(Size.X, Size.Y, face.Flat().Matte()) { IsGreyed = isClaimed },
                 new Box(Size.X - 24, 252, Faces.Page with { Radius = 26, Outline = default }).At(0, -29),
                 new Label(
                     Phrase.Of("daily_reward_date", Phrase.Of("daily_reward_day"), date),

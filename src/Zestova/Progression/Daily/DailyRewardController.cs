@@ -7,17 +7,15 @@ public sealed partial class DailyRewardController : Dialog
     readonly int daysClaimed = DailyPrefs.DaysClaimed.Value;
     readonly bool canDoubleReward = AdsController.Instance.CanShowAds(AdsNames.DoubleDaily);
 
-    public static bool CanClaimReward => DailyPrefs.LastClaimDay.Value != Today;
+    public static bool CanClaimReward => DailyPrefs.LastClaimDay.Value != DataController.Today;
 
     public static bool IsDue => CanClaimReward && Milestones.DailyReward.IsWon;
-
-    static int Today => App.Current.Now.DayOfYear;
 
     protected override void OnCreated()
     {
         // A new week follows on from yesterday, whenever the last one ended.
         if (daysClaimed == 0)
-            DailyPrefs.LastClaimDay.Value = Today - 1;
+            DailyPrefs.LastClaimDay.Value = DataController.Today - 1;
         LayOut(
             FirebaseServiceController.Instance.GetDailyRewardData().GetDailyRewardObjectsByWeek(weeklyRewardProgress)
         );
@@ -30,7 +28,7 @@ public sealed partial class DailyRewardController : Dialog
         DailyPrefs.DaysClaimed.Value = (daysClaimed + 1) % DailyRewardObjects.DaysPerWeek;
         if (DailyPrefs.DaysClaimed.Value == 0)
             DailyPrefs.Weeks.Value++;
-        DailyPrefs.LastClaimDay.Value = Today;
+        DailyPrefs.LastClaimDay.Value = DataController.Today;
         App.Scenes.Require<MainMenuController>()
             .UiRewardPanel.Init(items: [reward], canDouble: canDoubleReward, adsName: AdsNames.DoubleDaily);
     }

@@ -57,11 +57,11 @@ public sealed partial class EnergyController : Node
         currentEnergy = Data.Energy;
         var unlimited = Data.UnlimitedEnergyDuration;
         if (unlimited > 0)
-            Show(isUnlimited: true, Countdown(unlimited));
+            Show(isUnlimited: true, TimeText.Minutes(unlimited));
         else if (currentEnergy >= Cap)
             Show(isUnlimited: false, Phrase.Of("energy_full"));
         else
-            Show(isUnlimited: false, Countdown((int)Math.Max(0, ENERGY_REPLENISH_TIME - SecondsIntoInterval)));
+            Show(isUnlimited: false, TimeText.Minutes((int)Math.Max(0, ENERGY_REPLENISH_TIME - SecondsIntoInterval)));
     }
 
     protected override void OnEnabled()
@@ -69,8 +69,6 @@ public sealed partial class EnergyController : Node
         CreditWholeIntervals();
         StartReplenishing();
     }
-
-    static Phrase Countdown(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
 
     /// <summary>The part of an interval that is left over keeps counting, unless the energy overflowed.</summary>
     static void CreditWholeIntervals()

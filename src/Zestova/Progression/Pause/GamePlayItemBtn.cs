@@ -5,15 +5,6 @@ public sealed class GamePlayItemBtn : ButtonClickAudio
 {
     const float Side = 150;
 
-    /// <summary>The boosters that last for a level.</summary>
-    public static readonly IReadOnlyList<ItemType> Boosters =
-    [
-        ItemType.Double_Coin,
-        ItemType.Anti_OverCook,
-        ItemType.Instant_Cook,
-        ItemType.AutoServe,
-    ];
-
     readonly ItemType itemId;
     readonly PausePanelController panel;
     readonly bool activeFromMenu;
@@ -46,7 +37,7 @@ public sealed class GamePlayItemBtn : ButtonClickAudio
         if (activeFromMenu)
             return;
         if (!IsUnlocked)
-            ItemMessagePanel.Show(DataController.Instance.GetItemUnlockMessage(itemId) ?? "", itemId.Icon());
+            ItemMessagePanel.Show(itemId);
         else if (quatity <= 0)
             panel.OnClickOpenBuyItemPanel(itemId);
         else

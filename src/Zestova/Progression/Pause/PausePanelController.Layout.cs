@@ -4,14 +4,10 @@ public sealed partial class PausePanelController
 {
     Node PausePage()
     {
-        var restaurant = Data.GetRestaurantById(Level.chapter)
-            ?? EventDataController.Instance.GetRestaurantById(Level.chapter);
-        var message = Phrase.Of(
-            "pause_caption",
-            Phrase.Translated(restaurant?.restaurantName ?? ""),
-            Level.id,
-            TimesWon + 1
-        );
+        var restaurant = Level.IsEvent
+            ? EventDataController.Instance.GetRestaurantName(Level.chapter)
+            : Data.GetRestaurantName(Level.chapter);
+        var message = Phrase.Of("pause_caption", restaurant, Level.id, Level.TimesWon + 1);
         var tooltip = new TooltipController();
         var content = new Column(
             22,
@@ -20,7 +16,7 @@ public sealed partial class PausePanelController
             Kit.Caption(Phrase.Of("pause_boosters"), 820),
             Kit.Boxed(
                 Faces.Well,
-                new Row(48, GamePlayItemBtn.Boosters.Select(item => new GamePlayItemBtn(item, this))),
+                new Row(48, LevelDataController.Boosters.Select(item => new GamePlayItemBtn(item, this))),
                 36
             ),
             new Row(

@@ -8,7 +8,6 @@ public sealed partial class PausePanelController(GameController gameController) 
 
     static DataController Data => DataController.Instance;
     LevelData Level => gameController.levelData;
-    int TimesWon => Level.Progress.GetLevelState(Level.chapter, Level.id);
 
     public void Init()
     {
@@ -72,7 +71,7 @@ public sealed partial class PausePanelController(GameController gameController) 
         AcceptsInput = false;
         LevelDataController.Instance.ConsumeItems();
         APIController.Instance.LogEvent("pause_panel", ("quit_level", 1));
-        LevelPrefs.TimesQuit(Level.chapter, Level.id, TimesWon).Value++;
+        LevelPrefs.TimesQuit(Level.chapter, Level.id, Level.TimesWon).Value++;
         SceneController.Instance.LoadScene(SceneNames.MainMenu, saveData: true);
     }
 }

@@ -71,7 +71,7 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
         {
             App.Files.WriteText(FileName, Json.Write<object>(this));
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (DataFolder.IsRefusal(fault))
         {
             App.Log.Error("Cannot write {File}: {Reason}", FileName, fault.Message);
         }
@@ -85,7 +85,7 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
             if (App.Files.Exists(FileName))
                 Restore(Json.Parse<SavedState>(App.Files.ReadText(FileName)));
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception fault) when (DataFolder.IsRefusal(fault) || fault is JsonException)
         {
             App.Log.Error("Cannot read {File}: {Reason}", FileName, fault.Message);
         }

@@ -75,7 +75,7 @@ public partial class WinPanelController
             Enumerable
                 .Range(0, LevelData.Stages)
                 .Select(stage =>
-                    new Sprite(stage <= Level.Stage ? "icons/star" : "icons/star-empty", 104).Playing(
+                    new Sprite(Icons.Star(stage <= Level.Stage), 104).Playing(
                         stage == Level.Stage ? Clips.Beckon : Clips.PopIn
                     )
                 )

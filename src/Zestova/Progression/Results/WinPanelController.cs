@@ -5,7 +5,7 @@ public partial class WinPanelController(GameController gameController) : ResultP
 {
     static readonly VideoOffer Doubling = new(AdsNames.DoubleWin, "win_panel", "Win_Event");
 
-    bool GrantsKey => Level.key == Data.GetLevelState(Level.chapter, Level.id) + 1;
+    bool GrantsKey => Level.key == Level.TimesWon + 1;
 
     public virtual void Init(int goldCollected)
     {

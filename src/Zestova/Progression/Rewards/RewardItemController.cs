@@ -8,7 +8,6 @@ public sealed class RewardItemController : RewardTile
     public RewardItemController(Items entry, float size, int place)
         : base(entry, size)
     {
-        Entry = entry;
         Alpha = 0;
         AfterReal(Stagger * (place + 1), () =>
         {
@@ -16,6 +15,4 @@ public sealed class RewardItemController : RewardTile
             Play(Clips.PopIn);
         });
     }
-
-    public Items Entry { get; }
 }

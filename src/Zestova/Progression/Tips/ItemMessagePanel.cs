@@ -3,11 +3,9 @@ namespace Zestova.Progression.Tips;
 /// <summary>Says in a line why something is still locked.</summary>
 public sealed class ItemMessagePanel : Dialog
 {
-    ItemMessagePanel(Phrase message, string? art)
+    ItemMessagePanel(Phrase message, string art)
     {
-        var picture = art is null
-            ? new Sprite("icons/lock", 150)
-            : new Sprite(art, 190).With(new Sprite("icons/lock", 90).At(70, -60));
+        var picture = new Sprite(art, 190).With(new Sprite("icons/lock", 90).At(70, -60));
         var content = new Column(
             28,
             new Row(40, picture, Kit.Body(message, 520, lines: 4)),
@@ -19,5 +17,8 @@ public sealed class ItemMessagePanel : Dialog
     protected override float CloseTime => 0.25f;
 
     /// <param name="art">A picture of what is locked.</param>
-    public static void Show(Phrase message, string? art = null) => new ItemMessagePanel(message, art).Open();
+    public static void Show(Phrase message, string art) => new ItemMessagePanel(message, art).Open();
+
+    public static void Show(ItemType booster) =>
+        Show(DataController.Instance.GetItemUnlockMessage(booster) ?? booster.Title(), booster.Icon());
 }

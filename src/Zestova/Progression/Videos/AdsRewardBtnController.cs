@@ -15,7 +15,7 @@ public sealed class AdsRewardBtnController : RewardTile
         }
         if (isNext)
         {
-            Style = Faces.Gold.Flat() with { Glint = default };
+            Style = Faces.Gold.Flat().Matte();
             Icon.Play(Clips.Beckon);
         }
     }

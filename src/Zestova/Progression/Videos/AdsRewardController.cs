@@ -11,8 +11,8 @@ public sealed partial class AdsRewardController : Dialog
 
     public AdsRewardController()
     {
-        if (VideoPrefs.Day.Value != App.Now.DayOfYear)
-            (VideoPrefs.Day.Value, VideoPrefs.Tier.Value, VideoPrefs.Received.Value) = (App.Now.DayOfYear, 0, 0);
+        if (VideoPrefs.Day.Value != DataController.Today)
+            (VideoPrefs.Day.Value, VideoPrefs.Tier.Value, VideoPrefs.Received.Value) = (DataController.Today, 0, 0);
         adsRewardProgress = VideoPrefs.Tier.Value % AdsRewards.Tiers;
         receivedAdsProgress = VideoPrefs.Received.Value;
         cookingRewards = GetAdsDataByProgress(adsRewardProgress);

@@ -8,10 +8,7 @@ public static class VideoCooldown
     static DataController Data => DataController.Instance;
 
     public static double SecondsLeft() =>
-        Math.Max(
-            0,
-            Data.VideoRewardDuration - Math.Truncate(Math.Max(0, DataController.UtcStamp - Data.VideoRewardTimeStamp))
-        );
+        DataController.SecondsLeft(Data.VideoRewardTimeStamp, Data.VideoRewardDuration);
 
     public static void StartAfter(VideoOffer watched)
     {

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Text;
 
 namespace Zestova.Services.Account;
 
@@ -14,8 +13,7 @@ public static class AppleSignInController
             ? RandomNumberGenerator.GetString(Alphabet, length)
             : throw new ArgumentException("Expected nonce to have positive length");
 
-    public static string GenerateSHA256NonceFromRawNonce(string rawNonce) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(rawNonce)));
+    public static string GenerateSHA256NonceFromRawNonce(string rawNonce) => Digest.Of(rawNonce);
 
     /// <summary>Ends in one of the two callbacks, the first with the user's id.</summary>
     public static void SignIn(bool isSilent, Action<string> onSignedIn, Action onFailed)

@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Zestova.Services.Account;
 
 /// <summary>
@@ -17,8 +14,7 @@ static class KnownCopies
         private set => Stored.Value = string.Join(' ', value);
     }
 
-    public static string FingerprintOf(string json) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json)))[..16];
+    public static string FingerprintOf(string json) => Digest.Of(json)[..16];
 
     public static void Merged(string? copy) => All = copy is null ? [] : [copy];
 

@@ -36,13 +36,6 @@ public sealed partial class AdsController : Singleton<AdsController>
         return slot.CanShowAds(GetAdsSettingByName(slot.adsName), Now) && IsOnline;
     }
 
-    /// <summary>Whole minutes until the slot's cooldown ends, and at least one.</summary>
-    public int GetAdsCooldown(string adsName)
-    {
-        var slot = adsDataCollection.GetAdsDataByName(adsName);
-        return Math.Max(1, (int)((slot.adsTimeStamp + GetAdsSettingByName(slot.adsName).adsCooldown - Now) / 60));
-    }
-
     public AdsSetting GetAdsSettingByName(string name)
     {
         for (var i = adsSettings.Length - 1; i >= 0; i--)

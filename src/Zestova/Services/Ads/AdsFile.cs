@@ -13,7 +13,7 @@ sealed class AdsFile<T>(string name)
         {
             return App.Files.Exists(name) ? Records.TryParse<T>(App.Files.ReadString(name)) : null;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (DataFolder.IsRefusal(fault))
         {
             App.Log.Error("Cannot read {File}: {Reason}", name, fault.Message);
             return null;
@@ -26,7 +26,7 @@ sealed class AdsFile<T>(string name)
         {
             App.Files.WriteString(name, Json.Write(record));
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (DataFolder.IsRefusal(fault))
         {
             App.Log.Error("Cannot write {File}: {Reason}", name, fault.Message);
         }

@@ -58,6 +58,6 @@ public sealed partial class RateUsController : Dialog
         currentStar = count;
         continueBtn.Active = count > 0;
         foreach (var (index, star) in stars.Index())
-            star.Art = index < count ? "icons/star" : "icons/star-empty";
+            star.Art = Icons.Star(index < count);
     }
 }

@@ -11,7 +11,7 @@ public class CardFace : Box
     {
         Artwork = new Sprite(art, width - 64, 176).At(0, 132);
         this.With(
-            new Box(width - 20, 250, face.Flat() with { Radius = 20, Outline = default, Glint = default }).At(0, 165),
+            new Box(width - 20, 250, face.Flat().Matte() with { Radius = 20, Outline = default }).At(0, 165),
             new Sprite("effects/rays:white", 240) { Alpha = 0.6f }.At(0, 160),
             Artwork,
             new Label(title, Texts.OnColor(34), width - 36).At(0, 256),
@@ -21,14 +21,9 @@ public class CardFace : Box
 
     protected Sprite Artwork { get; }
 
-    /// <summary>An amount in as few letters as will do under its picture.</summary>
+    /// <summary>Money needs no "x" before it.</summary>
     public static Phrase ShortAmount(Items entry) =>
-        entry.itemId switch
-        {
-            ItemType.Ruby or ItemType.Gold => entry.itemQuantity,
-            ItemType.UnlimitedEnergy => Phrase.Of("shop_minutes", entry.itemQuantity),
-            _ => $"x{entry.itemQuantity}",
-        };
+        entry.itemId is ItemType.Ruby or ItemType.Gold ? entry.itemQuantity : entry.itemId.Times(entry.itemQuantity);
 
     static Grid ContentsOf(Pack pack, float width)
     {

@@ -24,7 +24,7 @@ public sealed partial class ShopItemBtnController
                 padlock.At(0, -10),
                 new Label($"x{BoosterSale.Bundle}", Texts.OnColor(36), 70).At(42, -64),
                 itemCount.At(-50, 66),
-                new Box(38, 38, Faces.Blue.Flat().Round() with { Glint = default, OutlineWidth = 4 })
+                new Box(38, 38, Faces.Blue.Flat().Round().Matte() with { OutlineWidth = 4 })
                     .At(-50, -64)
                     .With(new Sprite("icons/info", 26))
             );

@@ -7,13 +7,7 @@ public sealed partial class ShopItemBtnController : Box
 
     public ItemType itemId { get; }
 
-    bool canClaimFree =>
-        itemId
-            is ItemType.Anti_OverCook
-                or ItemType.Double_Coin
-                or ItemType.Instant_Cook
-                or ItemType.AutoServe
-                or ItemType.Pudding;
+    bool canClaimFree => LevelDataController.Boosters.Contains(itemId) || itemId == ItemType.Pudding;
 
     bool IsUnlocked => Data.IsItemUnlocked(itemId);
     bool IsGiftOpen => IsUnlocked && canClaimFree && !Data.HasClaimFree(itemId);
@@ -31,7 +25,7 @@ public sealed partial class ShopItemBtnController : Box
                 itemId.Description()
             );
         else
-            ItemMessagePanel.Show(Data.GetItemUnlockMessage(itemId) ?? "", itemId.Icon());
+            ItemMessagePanel.Show(itemId);
     }
 
     public void OnClickBuy()

@@ -22,7 +22,7 @@ public sealed class DailyOfferController : Offer
             )
         );
 
-    bool IsNewDay => CorePrefs.DayOfYear.Value != App.Now.DayOfYear;
+    bool IsNewDay => CorePrefs.DayOfYear.Value != DataController.Today;
 
     /// <summary>Also shows or hides the button to match.</summary>
     public bool CanDisplayDailyOffer() =>
@@ -43,7 +43,7 @@ public sealed class DailyOfferController : Offer
         Data.isFirstOpenDailyOffer = false;
         if (!IsNewDay)
             return;
-        CorePrefs.DayOfYear.Value = App.Now.DayOfYear;
+        CorePrefs.DayOfYear.Value = DataController.Today;
         foreach (var flag in DayFlags)
             flag.Value = 0;
     }

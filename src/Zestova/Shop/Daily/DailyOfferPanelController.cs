@@ -35,8 +35,7 @@ public sealed partial class DailyOfferPanelController : Dialog
             APIController.Instance.LogEventShowAds(Video.AdsName);
     }
 
-    static double Cooldown() =>
-        Data.VideoDailyDuration - Math.Max(0, Math.Truncate(DataController.UtcStamp - Data.VideoDailyTimeStamp));
+    static double Cooldown() => DataController.SecondsLeft(Data.VideoDailyTimeStamp, Data.VideoDailyDuration);
 
     void OnEarnReward()
     {

@@ -17,7 +17,7 @@ public sealed class Showcase : Box
     public Showcase(OfferLook look)
         : base(500, PackCard.Height, new BoxStyle(look.SkyTop, look.SkyBottom) { Outline = Palette.Ink })
     {
-        var flag = $"shop/pennant:#{(uint)look.Face.Top & 0xffffff:x6}";
+        var flag = $"shop/pennant:{look.Face.Top.AsPaint()}";
         this.With(
                 new Sprite("effects/glow:white", 440) { Alpha = 0.6f }.At(0, 10),
                 new Sprite("effects/rays:white", 490).At(0, 10),

@@ -32,7 +32,7 @@ public sealed class SaveFile(string name)
             App.Files.WriteString(spare, json);
             return true;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (DataFolder.IsRefusal(fault))
         {
             App.Log.Error("Cannot write {File}: {Reason}", name, fault.Message);
             return false;

@@ -31,7 +31,7 @@ public sealed partial class EventPassPanelController
 
         var side = new Column(
             14,
-            Countdown.Pill(() => PassPrefs.Season.SecondsLeft, CountdownText, SideWidth - 20),
+            Countdown.Pill(() => PassPrefs.Season.SecondsLeft, TimeText.PaddedExact, SideWidth - 20),
             new Mascot(),
             GoButton(SideWidth - 20)
         );
@@ -46,7 +46,7 @@ public sealed partial class EventPassPanelController
     }
 
     static Box TrackTag(string art, string name, BoxStyle face) =>
-        new Box(124, PassRewardCard.Height, face.Flat() with { Radius = 24, Glint = default }).With(
+        new Box(124, PassRewardCard.Height, face.Flat().Matte() with { Radius = 24 }).With(
             new Column(10, new Sprite(art, 84), new Label(Phrase.Of(name), Texts.OnColor(36), 112))
         );
 }

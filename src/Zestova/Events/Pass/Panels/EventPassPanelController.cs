@@ -35,14 +35,6 @@ public sealed partial class EventPassPanelController : TimedEventPanel
         pass.CheckNoti();
     }
 
-    static Phrase CountdownText(TimeSpan left) =>
-        left switch
-        {
-            { Days: >= 1 } => Phrase.Of("pass_time_days", left.Days, left.Hours, left.Minutes),
-            { Hours: >= 1 } => Phrase.Of("pass_time_hours", left.Hours, left.Minutes, left.Seconds),
-            _ => Phrase.Of("pass_time_minutes", left.Minutes, left.Seconds),
-        };
-
     static (int Earned, int Needed) StepTo(int tier) =>
         ItemEventPassDataController.Instance.StepTo(tier, PassPrefs.Tickets.Value);
 

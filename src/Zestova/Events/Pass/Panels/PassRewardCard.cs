@@ -59,7 +59,11 @@ public sealed class PassRewardCard : ButtonClickAudio
     {
         if (contents is not [var (item, number)])
             return new Row(-6, contents.Select(part => new Sprite(part.itemId.Icon(), 82)));
-        var amount = item == ItemType.UnlimitedEnergy ? Phrase.Of("pass_minutes", number) : $"x{number}";
-        return new Column(-18, new Sprite(item.Icon(), 108), new Label(amount, Texts.OnColor(42), Width - 30));
+
+        return new Column(
+            -18,
+            new Sprite(item.Icon(), 108),
+            new Label(item.Times(number), Texts.OnColor(42), Width - 30)
+        );
     }
 }

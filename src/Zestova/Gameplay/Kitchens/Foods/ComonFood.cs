@@ -5,7 +5,7 @@ public sealed class ComonFood(Kitchen kitchen, FoodBaseScriptableObject foodBase
 {
     /// <summary>A food that cannot be made wrongly is always worth keeping, so no stray tap may throw it away.</summary>
     readonly bool isToss = kitchen.Data.LineOf(foodBase.ingredientIds[0]).Ingredients.Count == 1;
-    float clickTimeStamp;
+    readonly DoubleTap taps = new();
 
     public override Food? MergeFood(int ingredientId)
     {
@@ -20,8 +20,7 @@ public sealed class ComonFood(Kitchen kitchen, FoodBaseScriptableObject foodBase
 
     public override bool OnClick()
     {
-        var isSecondTap = Time.Now - clickTimeStamp < Machine.DoubleTapTime;
-        clickTimeStamp = Time.Now;
+        var isSecondTap = taps.IsSecondTap(Time.Now);
         if (Kitchen.Host.CheckFood(FoodId))
             Serve();
         else if (isSecondTap && !isToss)
@@ -35,7 +34,7 @@ public sealed class ComonFood(Kitchen kitchen, FoodBaseScriptableObject foodBase
     }
 
     // A food out of the pool must not remember the tap that served it last time.
-    protected override void OnEnabled() => clickTimeStamp = float.NegativeInfinity;
+    protected override void OnEnabled() => taps.Forget();
 }
 
 /// <summary>A drink that its station hands over itself: nothing merges with it, and a tap leaves it where it is.</summary>

@@ -12,7 +12,7 @@ public abstract class BurnCooker : Machine
     public float burnTime;
 
     readonly Sprite antiOverCookEffect;
-    float clickTimeStamp = float.NegativeInfinity;
+    readonly DoubleTap taps = new();
 
     protected BurnCooker(StationSetup setup)
         : base(setup) =>
@@ -27,12 +27,9 @@ public abstract class BurnCooker : Machine
     protected virtual string BurnSound => Sfx.Burn;
     protected override bool PulsesOnTap => state is MachineStates.Completed or MachineStates.Burned;
 
-    public bool IsMachineStandby() => state == MachineStates.Standby;
-
     public override bool ServeFood()
     {
-        var isSecondTap = Time.Now - clickTimeStamp < DoubleTapTime;
-        clickTimeStamp = Time.Now;
+        var isSecondTap = taps.IsSecondTap(Time.Now);
         if (state == MachineStates.Burned && isSecondTap)
             TossFood();
         else if (state == MachineStates.Completed && Deliver())

@@ -4,14 +4,6 @@ public sealed partial class ItemBtnController
 {
     const float Side = 108;
 
-    /// <summary>Those that are chosen before a level, in the order in which they unlock.</summary>
-    static readonly ItemType[] Offered =
-    [
-        ItemType.Double_Coin,
-        ItemType.Anti_OverCook,
-        ItemType.Instant_Cook,
-        ItemType.AutoServe,
-    ];
     static readonly BoxStyle Unlocked = Faces.Blue with { Radius = 32 };
     static readonly BoxStyle Locked = Faces.Steel with { Radius = 32 };
     static readonly BoxStyle Chosen = Faces.Gold with { Radius = 32 };
@@ -49,7 +41,7 @@ public sealed partial class ItemBtnController
         new(
             14,
             Kit.Caption(Phrase.Of("levels_boosters"), LevelGoals.Width),
-            new Row(20, Offered.Select(booster => new ItemBtnController(booster)))
+            new Row(20, LevelDataController.Boosters.Select(booster => new ItemBtnController(booster)))
         );
 
     void ShowLock(bool isLocked)

@@ -19,7 +19,7 @@ public sealed partial class ItemBtnController : ButtonClickAudio
     {
         if (!Data.IsItemUnlocked(ItemId))
         {
-            ItemMessagePanel.Show(Data.GetItemUnlockMessage(ItemId) ?? ItemId.Title(), ItemId.Icon());
+            ItemMessagePanel.Show(ItemId);
             return;
         }
 

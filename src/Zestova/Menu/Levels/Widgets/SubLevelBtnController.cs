@@ -15,7 +15,7 @@ public sealed class SubLevelBtnController : Box
     public void Init(bool isActive, bool isKey)
     {
         Style = isActive ? Won : NotWon;
-        star.Art = isActive ? "icons/star" : "icons/star-empty";
+        star.Art = Icons.Star(isActive);
         key.Active = isKey;
     }
 }

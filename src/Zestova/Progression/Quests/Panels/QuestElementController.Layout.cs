@@ -19,7 +19,7 @@ public sealed partial class QuestElementController
         var words = new Column(
             2,
             new Label(Quest.Name, Texts.Body.Left(), TextWidth),
-            new Label(Quest.Description, (Texts.Caption with { Size = 28 }).Left(), TextWidth, lines: 2),
+            new Label(Quest.Description, Texts.SmallPrint, TextWidth, lines: 2),
             progressBar
         );
         var reward = new Column(0, new Sprite("icons/coins", 84), new Label(Quest.coinReward, Texts.OnColor(38), 130));

@@ -23,11 +23,7 @@ public sealed partial class QuestPanelController
         var bonus = new Column(
             12,
             questTittle,
-            Countdown.Pill(
-                () => Quests.TimeLeft.TotalSeconds,
-                left => Phrase.Of("time_hours_minutes_seconds", left.Hours, left.Minutes, left.Seconds),
-                320
-            ),
+            Countdown.Pill(() => Quests.TimeLeft.TotalSeconds, TimeText.HoursToSeconds, 320),
             new Node().Sized(SideWidth, 250).With(new Sprite("effects/rays:gold", 330), giftBox),
             progressMask,
             new Node().Sized(SideWidth, 140).With(guideText, claimBtn, tick)

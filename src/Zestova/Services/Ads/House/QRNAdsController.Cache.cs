@@ -68,7 +68,7 @@ public sealed partial class QRNAdsController
         {
             App.Files.WriteBytes(file, bytes);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (DataFolder.IsRefusal(fault))
         {
             App.Log.Warning("Fail to cache ads {Reason}", fault.Message);
         }

@@ -14,7 +14,7 @@ public abstract class TossLesson : LevelLesson
 
     protected override bool TakesTap()
     {
-        var isSecondTap = Time.Real - timeStamp <= Machine.DoubleTapTime;
+        var isSecondTap = Time.Real - timeStamp <= DoubleTap.LongestGap;
         timeStamp = Time.Real;
         return isSecondTap;
     }

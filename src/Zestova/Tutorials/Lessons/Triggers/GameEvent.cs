@@ -73,7 +73,7 @@ public abstract class GameEvent : IMessageHandle, IComparable<GameEvent>
         {
             return files.Exists(file) && Json.Parse<OldFile>(files.ReadText(file)).isCompleted;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error) when (DataFolder.IsRefusal(error) || error is JsonException)
         {
             App.Current.Log.Warning("Ignoring {File}: {Reason}", file, error.Message);
             return false;

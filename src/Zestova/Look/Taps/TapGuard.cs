@@ -1,4 +1,4 @@
-namespace Zestova.Look.Dialogs;
+namespace Zestova.Look.Taps;
 
 /// <summary>Keeps a double tap from doing a thing twice.</summary>
 public sealed class TapGuard
