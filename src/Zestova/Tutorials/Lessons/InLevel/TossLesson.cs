@@ -3,7 +3,7 @@ namespace Zestova.Tutorials.Lessons.InLevel;
 /// <summary>A lesson that only a double tap completes.</summary>
 public abstract class TossLesson : LevelLesson
 {
-    float timeStamp = float.NegativeInfinity;
+    readonly DoubleTap taps = new();
 
     protected Wait PointTwice(Node target, Phrase sentence, Action toss)
     {
@@ -12,10 +12,5 @@ public abstract class TossLesson : LevelLesson
         return doubleTap;
     }
 
-    protected override bool TakesTap()
-    {
-        var isSecondTap = Time.Real - timeStamp <= DoubleTap.LongestGap;
-        timeStamp = Time.Real;
-        return isSecondTap;
-    }
+    protected override bool TakesTap() => taps.IsSecondTap(Time.Real);
 }
