@@ -23,7 +23,8 @@ public sealed class Phrases(Content content)
     public IReadOnlyDictionary<string, string> In(string language) =>
         content.Shared(() => Read(content.List($"Text/{language}")), language);
 
-    internal string Translate(string english) => NamesByWording.TryGetValue(english, out var name) ? this[name] : english;
+    internal string Translate(string english) =>
+        NamesByWording.TryGetValue(english, out var name) ? this[name] : english;
 
     Dictionary<string, string> Read(IEnumerable<string> files)
     {
