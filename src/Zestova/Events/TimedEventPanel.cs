@@ -58,8 +58,7 @@ public abstract class TimedEventPanel(TimedEventController owner, TimedEventPref
 
     protected Button InfoButton() => Kit.InfoButton(BTN_Click_OpenInfoLayer, 80);
 
-    protected Button GoButton(float width) =>
-        new TextButton(Phrase.Of("go"), Faces.Green, BTN_Click_GO, width).Named("go");
+    protected Button GoButton(float width) => Kit.GreenButton("go", BTN_Click_GO, width);
 
     void Teach(int step)
     {

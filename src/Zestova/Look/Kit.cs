@@ -15,6 +15,22 @@ public static class Kit
 
     public static Node Gap(float size) => new Node().Sized(size, size);
 
+    /// <summary>The one thing to do next, named after the phrase that it reads.</summary>
+    public static TextButton GreenButton(
+        string word,
+        Action onClick,
+        float width = 360,
+        float height = 112,
+        string? icon = null
+    ) => new TextButton(Phrase.Of(word), Faces.Green, onClick, width, height, icon).Named(word);
+
+    public static Row QuitOrStay(Action onQuit, Action onStay) =>
+        new(
+            40,
+            new TextButton(Phrase.Of("quit_leave"), Faces.Orange, onQuit).Named("quit"),
+            new TextButton(Phrase.Of("quit_stay"), Faces.Green, onStay).Named("stay")
+        );
+
     /// <summary>A square button that shows only a picture.</summary>
     public static Button IconButton(string icon, BoxStyle face, Action onClick, float size = 96) =>
         new ButtonClickAudio(onClick)

@@ -3,20 +3,19 @@ namespace Zestova.Menu;
 // The hand that leads a player who lingers over the upgrades onward. Only one test group is given it.
 public sealed partial class MainMenuController
 {
-    const float IdleTime = 6;
-
     readonly InstructionCanvasController instructionController = new();
-    float instructionTime = App.Current.Time.Now;
+    readonly IdleWatch idle = new(seconds: 6);
     bool canInstruction = true;
 
     void UpdateHint()
     {
         if (App.Input.WasPressed || App.Input.WasBackReleased)
         {
-            (instructionTime, canInstruction) = (Time.Now, true);
+            idle.Restart();
+            canInstruction = true;
             instructionController.TurnOff();
         }
-        else if (canInstruction && Time.Now - instructionTime >= IdleTime)
+        else if (canInstruction && idle.HasRunOut)
         {
             canInstruction = false;
             if (CorePrefs.HasMenuHints && HintTarget() is { } target)

@@ -15,7 +15,7 @@ public static class MenuPrefs
     public static readonly Pref<float> FirstRunTimestamp = new("first_run_timestamp");
     public static readonly Pref<int> AccountStatusChanged = new("account_status_changed");
 
-    /// <summary>1 if the player left a level in order to upgrade the kitchen.</summary>
+    /// <summary>1 once the same level has been lost twice running, when the menu opens on the upgrades.</summary>
     public static readonly Pref<int> CanShowUpgrade = new("CanShowUpgrade");
 
     /// <summary>Anything but 0 keeps the menu from asking for a rating.</summary>

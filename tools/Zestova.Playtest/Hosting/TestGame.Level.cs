@@ -12,8 +12,7 @@ public sealed partial class TestGame
     /// <summary>Opens a level at the stage that the player has reached in it. It costs no energy.</summary>
     public TestGame EnterLevel(int chapter, int level)
     {
-        if (!Data.IsLoaded)
-            LoadPlayer();
+        EnsurePlayer();
         var levels = App.Get<LevelDataController>();
         return EnterLevel(
             chapter < EventDataController.Festival

@@ -8,8 +8,7 @@ public sealed partial class TestGame
     /// <param name="isGreeted">Whether the daily reward and the quest lesson may come up, rather than count as seen.</param>
     public TestGame EnterMenu(bool isGreeted = false)
     {
-        if (!Data.IsLoaded)
-            LoadPlayer();
+        EnsurePlayer();
         if (!isGreeted)
             SkipGreetings();
         var loader = App.Get<SceneController>();
@@ -21,8 +20,7 @@ public sealed partial class TestGame
     /// <summary>Comes back to the menu as from a level just won, without playing it.</summary>
     public TestGame ReturnFromWin(int chapter, int level, int gold = 100)
     {
-        if (!Data.IsLoaded)
-            LoadPlayer();
+        EnsurePlayer();
         var levels = App.Get<LevelDataController>();
         if (Shows<MainMenuController>())
             App.Scenes.Load(SceneNames.Login);
@@ -34,8 +32,7 @@ public sealed partial class TestGame
     /// <summary>Shows the bare map to a player who has won through this level, closing whatever greets them.</summary>
     public TestGame VisitMap(int chapter, int level)
     {
-        if (!Data.IsLoaded)
-            LoadPlayer();
+        EnsurePlayer();
         SkipRestaurantLessons().WinThrough(chapter, level).EnterMenu();
         for (var popups = 0; popups < 5 && Shows<Dialog>(); popups++)
             Back().Wait(0.5f);

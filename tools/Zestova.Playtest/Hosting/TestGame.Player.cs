@@ -33,6 +33,8 @@ public sealed partial class TestGame
         return this;
     }
 
+    public TestGame EnsurePlayer() => Data.IsLoaded ? this : LoadPlayer();
+
     /// <summary>Marks every level up to this one, earlier restaurants included, as won often enough for its key.</summary>
     public TestGame WinThrough(int chapter, int level)
     {

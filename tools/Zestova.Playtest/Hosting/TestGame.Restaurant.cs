@@ -7,8 +7,7 @@ public sealed partial class TestGame
     /// <summary>Opens the menu with a restaurant's level list on it, for a player who has won so many of its levels.</summary>
     public TestGame OpenRestaurant(int chapter, int levelsWon)
     {
-        if (!Data.IsLoaded)
-            LoadPlayer();
+        EnsurePlayer();
         VisitMap(chapter, levelsWon).Menu.OnSelectRestaurant(chapter);
         return WaitForLevelList();
     }

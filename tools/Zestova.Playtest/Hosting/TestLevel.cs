@@ -32,8 +32,7 @@ public sealed record TestLevel
     public TestGame Enter(Action<TestGame>? prepare = null, TestGame? game = null)
     {
         game ??= new();
-        if (!game.Data.IsLoaded)
-            game.LoadPlayer();
+        game.EnsurePlayer();
         game.WinThrough(1, Id - 1);
         prepare?.Invoke(game);
         return game.EnterLevel(Data);

@@ -19,9 +19,7 @@ public sealed partial class EventLevelSelectorController
     public EventLevelSelectorController(int eventResId)
     {
         this.eventResId = eventResId;
-        playBtn = new TextButton(Phrase.Of("play"), Faces.Green, OnClickPlay, 400, 128)
-            .Named("play")
-            .Playing(Clips.Beckon);
+        playBtn = Kit.GreenButton("play", OnClickPlay, 400, 128).Playing(Clips.Beckon);
         toPlay = new Column(20, boosters, Kit.Gap(0), playBtn);
         served = new Column(4, new Sprite("people/chef-cheer", 210, 230), verdict);
         var action = new Node().Sized(LevelGoals.Width, 350).With(toPlay, served);

@@ -12,7 +12,7 @@ public sealed class EventRewardIntroController : Dialog
             new Row(16, new Sprite("icons/chest", 110), Kit.Body(Phrase.Of("event_intro"), 520, lines: 2)),
             new Row(20, Cards(EventKeyBoxes.Coming(eventId))),
             new WeekCountdown(eventId),
-            new TextButton(Phrase.Of("play"), Faces.Green, () => Close(onPlay), 400).Named("play")
+            Kit.GreenButton("play", () => Close(onPlay), 400)
         );
         var title = EventDataController.Instance.GetRestaurantName(eventId);
         Body.Add(new DialogFrame(title, new Row(36, theme.Postcard(440, offer.Size.Y), offer), OnHide, theme.Face));

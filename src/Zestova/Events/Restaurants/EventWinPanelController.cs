@@ -10,7 +10,7 @@ public sealed class EventWinPanelController(GameController gameController) : Win
         var content = new Column(
             24,
             new Row(20, new Sprite("people/chef-cheer", 290, 440), new EventLevelBlock(Level)),
-            new TextButton(Phrase.Of("continue"), Faces.Green, OnClickContinue, 420).Named("continue")
+            Kit.GreenButton("continue", OnClickContinue, 420)
         );
         Body.Add(new DialogFrame(Phrase.Of("win_title"), content, onClose: null, Faces.Green));
         Open();

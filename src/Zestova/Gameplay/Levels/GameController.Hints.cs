@@ -8,7 +8,7 @@ public sealed partial class GameController
     const int LastHintedChapter = 4;
 
     readonly InstructionController instructionController;
-    float instructionTime;
+    readonly IdleWatch idle = new(IdleTime);
     List<ServePlateController> plates = [];
     List<ToppingIngredient> toppings = [];
     List<Machine> machines = [];
@@ -30,15 +30,11 @@ public sealed partial class GameController
         // A lesson that has stopped the level has a hand of its own.
         if (Time.Scale == 0)
             instructionController.TurnOff();
-        else if (
-            !isTut
-            && Time.Now - instructionTime >= IdleTime
-            && instructionController.handState == HandState.TurnOff
-        )
+        else if (!isTut && idle.HasRunOut && instructionController.handState == HandState.TurnOff)
             CanEnableInstructionHand();
         if (App.Input.WasPressed)
         {
-            instructionTime = Time.Now;
+            idle.Restart();
             instructionController.TurnOff();
         }
     }

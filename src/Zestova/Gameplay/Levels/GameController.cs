@@ -72,7 +72,7 @@ public sealed partial class GameController : Node, IKitchenHost
         );
         DisplayActiveIcon();
         APIController.Instance.LogEventLevelStart(LevelNumber, levelData.TimesWon);
-        instructionTime = Time.Now;
+        idle.Restart();
         After(HintSetUpDelay, FindStations);
         if (isTut)
             UIController.Instance.CanBack = false;

@@ -4,6 +4,7 @@ namespace Zestova.Look.Motion;
 public class FlyIn : Node
 {
     const float StreamInterval = 0.06f;
+    const float Scatter = 1.5f * Screen.Unit;
 
     public FlyIn() => Z = Depth.FlyIn;
 
@@ -30,6 +31,24 @@ public class FlyIn : Node
                 icon.Destroy();
                 onArrival?.Invoke(number);
             });
+        }
+    }
+
+    /// <summary>Throws a picture aside and then has it home in, each leg taking so many real seconds.</summary>
+    public static void Toss(Sprite prop, Vector2 to, float leg, Action? onArrival, float endScale = 1)
+    {
+        var random = prop.App.Random;
+        prop.App.Scenes.Active.Add(prop.AtDepth(Depth.FlyIn));
+        var aside = prop.Position + new Vector2(random.Between(-Scatter, Scatter), random.Between(-Scatter, Scatter));
+        prop.Run(Legs());
+
+        IEnumerable<Wait> Legs()
+        {
+            yield return Wait.For(prop.MoveTo(aside, leg, Ease.QuintOut).Real());
+            prop.ScaleTo(endScale, leg, Ease.QuadIn).Real();
+            yield return Wait.For(prop.MoveTo(to, leg, Ease.QuadIn).Real());
+            onArrival?.Invoke();
+            prop.Destroy();
         }
     }
 

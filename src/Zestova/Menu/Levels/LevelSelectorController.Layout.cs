@@ -18,9 +18,7 @@ public sealed partial class LevelSelectorController
     public LevelSelectorController()
     {
         Active = false;
-        playBtn = new TextButton(Phrase.Of("play"), Faces.Green, OnClickPlay, 400, 128)
-            .Named("play")
-            .Playing(Clips.Beckon);
+        playBtn = Kit.GreenButton("play", OnClickPlay, 400, 128).Playing(Clips.Beckon);
 
         extraJob = new Row(
             12,

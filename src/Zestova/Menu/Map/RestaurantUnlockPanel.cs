@@ -7,7 +7,7 @@ public sealed class RestaurantUnlockPanel(MainMenuController menu) : PlaceDialog
     {
         Node[] condition = DataController.Instance.GetRestaurantById(chapter) is { keyRequired: var keys }
             ? [Kit.Body(KeysMessage(keys), 860), KeysBar(keys), FindButton()]
-            : [new TextButton(Phrase.Of("ok"), Faces.Green, OnHide).Named("ok")];
+            : [Kit.GreenButton("ok", OnHide)];
         Show(RestaurantButton.NameOf(chapter), OnLand(RestaurantButton.PictureOf(chapter)), condition);
     }
 }

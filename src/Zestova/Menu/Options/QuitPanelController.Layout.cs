@@ -7,11 +7,7 @@ public sealed partial class QuitPanelController
         var content = new Column(
             28,
             new Row(20, new Sprite("people/chef-sad", 240, 320), Kit.Body(Phrase.Of("quit_question"), 480, lines: 4)),
-            new Row(
-                40,
-                new TextButton(Phrase.Of("quit_leave"), Faces.Orange, OnClickQuit).Named("quit"),
-                new TextButton(Phrase.Of("quit_stay"), Faces.Green, OnHide).Named("stay")
-            )
+            Kit.QuitOrStay(OnClickQuit, OnHide)
         );
         Body.Add(new DialogFrame(Phrase.Of("quit_title"), content, OnHide));
     }

@@ -3,7 +3,6 @@ namespace Zestova.Progression.Energy;
 public sealed partial class EnergyController
 {
     const float PropLegTime = 0.5f;
-    const float PropScatter = 1.5f * Screen.Unit;
 
     readonly Counter counter = new("icons/energy", "");
     readonly Label energyCount = new("", Texts.Golden(42), 50);
@@ -31,20 +30,12 @@ public sealed partial class EnergyController
         AudioController.Instance.PlaySfx(Sfx.Energy);
     }
 
-    void FlyUnlimitedProp(Action onArrival)
-    {
-        var prop = App.Scenes.Active.Add(new Sprite("icons/energy-unlimited", 150).AtDepth(Depth.FlyIn));
-        var aside = new Vector2(App.Random.Between(-1, 1), App.Random.Between(-1, 1)) * PropScatter;
-        prop.Run(Flight());
-
-        IEnumerable<Wait> Flight()
-        {
-            yield return Wait.For(prop.MoveTo(aside, PropLegTime, Ease.QuintOut).Real());
-            prop.ScaleTo(0.6f, PropLegTime, Ease.QuadIn).Real();
-            yield return Wait.For(prop.MoveTo(counter.Icon.WorldPosition, PropLegTime, Ease.QuadIn).Real());
-            Pulse();
-            onArrival();
-            prop.Destroy();
-        }
-    }
+    void FlyUnlimitedProp(Action onArrival) =>
+        FlyIn.Toss(
+            new Sprite("icons/energy-unlimited", 150),
+            counter.Icon.WorldPosition,
+            PropLegTime,
+            Pulse + onArrival,
+            endScale: 0.6f
+        );
 }

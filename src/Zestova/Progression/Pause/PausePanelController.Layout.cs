@@ -23,9 +23,7 @@ public sealed partial class PausePanelController
                 32,
                 Kit.IconButton("icons/shop", Faces.Blue, () => ShopController.InScene.OnClickItemPanel(), 112),
                 new TextButton(Phrase.Of("quit_leave"), Faces.Orange, OnClickExit, icon: "icons/home").Named("exit"),
-                new TextButton(Phrase.Of("continue"), Faces.Green, OnClickContinue, 420, icon: "icons/play").Named(
-                    "continue"
-                )
+                Kit.GreenButton("continue", OnClickContinue, 420, icon: "icons/play")
             )
         );
         return new DialogFrame(Phrase.Of("pause_title"), content, OnClickContinue).With(tooltip);
@@ -70,11 +68,7 @@ public sealed partial class PausePanelController
                 new Sprite("people/chef-sad", 210, 380),
                 new Column(24, cost, Kit.Body(Phrase.Of(warning), 560, lines: 3))
             ),
-            new Row(
-                40,
-                new TextButton(Phrase.Of("quit_leave"), Faces.Orange, onQuit).Named("quit"),
-                new TextButton(Phrase.Of("quit_stay"), Faces.Green, OnClickContinue).Named("stay")
-            )
+            Kit.QuitOrStay(onQuit, OnClickContinue)
         );
         return new DialogFrame(Phrase.Of("quit_title"), content, OnClickContinue);
     }

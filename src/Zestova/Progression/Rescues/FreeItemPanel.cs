@@ -19,7 +19,7 @@ public sealed class FreeItemPanel : Dialog
                 new Sprite("people/chef", 270, 400),
                 new Column(44, gift, Kit.Heading(Rescue.Full(itemId).Title, 540))
             ),
-            new TextButton(Phrase.Of("claim"), Faces.Green, OnClickClaimFreeItem, 420).Named("claim")
+            Kit.GreenButton("claim", OnClickClaimFreeItem, 420)
         );
         Body.Add(new DialogFrame(Phrase.Of("rescue_gift"), content, onClose: null));
     }

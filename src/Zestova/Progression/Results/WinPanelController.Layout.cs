@@ -35,10 +35,7 @@ public partial class WinPanelController
         goldText.Text = gold;
         videoRewardBtn.Label.Text = $"+{gold}";
         videoRewardBtn.Add(new Sprite("icons/coin", 64).At(156, 44));
-        buttons.With(
-            videoRewardBtn,
-            new TextButton(Phrase.Of("continue"), Faces.Green, OnClickContinue, 420).Named("continue")
-        );
+        buttons.With(videoRewardBtn, Kit.GreenButton("continue", OnClickContinue, 420));
 
         fanfare.With(
             new Sprite("effects/rays:gold", 640).Playing(Clips.Spin),

@@ -9,7 +9,7 @@ public sealed class ItemMessagePanel : Dialog
         var content = new Column(
             28,
             new Row(40, picture, Kit.Body(message, 520, lines: 4)),
-            new TextButton(Phrase.Of("ok"), Faces.Green, OnHide).Named("ok")
+            Kit.GreenButton("ok", OnHide)
         );
         Body.Add(new DialogFrame(Phrase.Of("tip_locked"), content, OnHide));
     }

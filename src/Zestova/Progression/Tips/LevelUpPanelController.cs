@@ -16,7 +16,7 @@ public sealed class LevelUpPanelController : Dialog
         var content = new Column(
             24,
             new Row(50, new Sprite("people/chef-cheer", 260, 400), badge, rewardText),
-            new TextButton(Phrase.Of("claim"), Faces.Green, OnClickClaim, 420).Named("claim")
+            Kit.GreenButton("claim", OnClickClaim, 420)
         );
         Body.Add(new DialogFrame(Phrase.Of("tip_level_up"), content, onClose: null, Faces.Purple));
     }

@@ -1,13 +1,14 @@
 namespace Zestova.Services.Account;
 
-public sealed class LogOutController : AccountQuestion
+/// <summary>Asks before the player is signed out.</summary>
+public sealed class LogOutController : MessageDialog
 {
     readonly Action onLoggedOut;
 
     public LogOutController(Action onLoggedOut)
     {
         this.onLoggedOut = onLoggedOut;
-        LayOut("logout", "account/badge", Faces.Orange, OnClickLogOut);
+        LayOutQuestion("logout", "account/badge", Faces.Orange, OnClickLogOut);
     }
 
     public void OnClickLogOut()

@@ -62,6 +62,6 @@ public sealed partial class LoginPanelController
                 new Sprite("people/chef-cheer", 280, 360),
                 new Column(24, Kit.Body(Phrase.Of("account_reward_message"), TextWidth, lines: 3), Gifts(200))
             ),
-            new TextButton(Phrase.Of("claim"), Faces.Green, OnClickClaim).Named("claim")
+            Kit.GreenButton("claim", OnClickClaim)
         );
 }

@@ -20,14 +20,9 @@ public sealed partial class GiftCodePanelController
             28,
             Kit.Body(Phrase.Of("gift_message"), Width, lines: 2),
             giftCodeIf,
-            new TextButton(Phrase.Of("claim"), Faces.Green, OnClickClaim).Named("claim")
+            Kit.GreenButton("claim", OnClickClaim)
         );
-        failLayer = new Column(
-            12,
-            failTxt,
-            logTxt,
-            new TextButton(Phrase.Of("ok"), Faces.Green, OnClickCloseFailLayer).Named("ok")
-        );
+        failLayer = new Column(12, failTxt, logTxt, Kit.GreenButton("ok", OnClickCloseFailLayer));
         var layers = new Node().Sized(Width, 380).With(entryLayer, processingLayer, failLayer);
         frame = Body.Add(
             new DialogFrame(Phrase.Of("gift_title"), new Row(36, Kit.Boxed(Faces.Well, picture, 36), layers), OnHide)

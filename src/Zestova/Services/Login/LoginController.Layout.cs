@@ -8,9 +8,7 @@ public sealed partial class LoginController
     {
         var buttons = new Column(
             28,
-            new TextButton(Phrase.Of("play"), Faces.Green, OnBtnPlayClick, 480, 160)
-                .Named("play")
-                .Playing(Clips.Beckon),
+            Kit.GreenButton("play", OnBtnPlayClick, 480, 160).Playing(Clips.Beckon),
             new Row(
                 20,
                 new TextButton(

@@ -20,7 +20,7 @@ public sealed partial class RateUsController
 
     public RateUsController()
     {
-        continueBtn = new TextButton(Phrase.Of("continue"), Faces.Green, OnClickContinue).Named("continue");
+        continueBtn = Kit.GreenButton("continue", OnClickContinue);
         var content = new Column(
             28,
             new Row(20, new Sprite("people/chef-cheer", 200, 280), Kit.Body(Phrase.Of("rate_question"), 520, lines: 4)),

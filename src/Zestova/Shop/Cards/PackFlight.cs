@@ -4,7 +4,6 @@ namespace Zestova.Shop.Cards;
 public static class PackFlight
 {
     const int RubyProps = 5;
-    const float Scatter = 1.5f * Screen.Unit;
 
     public static void Start(Pack pack, Node source)
     {
@@ -22,28 +21,9 @@ public static class PackFlight
     /// <summary>One picture for each booster, which bursts out and then homes in, each a little slower than the last.</summary>
     public static void Boosters(IEnumerable<Items> boosters, Vector2 from, Vector2 to, Action? onArrival = null)
     {
-        var (scene, random) = (App.Current.Scenes.Active, App.Current.Random);
-        foreach (
-            var (number, booster) in boosters
-                .SelectMany(entry => Enumerable.Repeat(entry.itemId, entry.itemQuantity))
-                .Index()
-        )
-        {
-            var prop = scene.Add(new Sprite(booster.Icon(), 84).At(from).AtDepth(Depth.FlyIn));
-            var leg = 0.5f + 0.06f * number;
-            var aside = from + new Vector2(random.Between(-Scatter, Scatter), random.Between(-Scatter, Scatter));
-            prop.MoveTo(aside, leg, Ease.QuintOut)
-                .Real()
-                .Then(() =>
-                    prop.MoveTo(to, leg, Ease.QuadIn)
-                        .Real()
-                        .Then(() =>
-                        {
-                            prop.Destroy();
-                            onArrival?.Invoke();
-                        })
-                );
-        }
+        var props = boosters.SelectMany(entry => Enumerable.Repeat(entry.itemId, entry.itemQuantity));
+        foreach (var (number, booster) in props.Index())
+            FlyIn.Toss(new Sprite(booster.Icon(), 84).At(from), to, leg: 0.5f + 0.06f * number, onArrival);
     }
 
     static void ToCounters(MainMenuController menu, Pack pack, Vector2 from)

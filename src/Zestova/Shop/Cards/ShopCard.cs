@@ -34,10 +34,3 @@ public sealed class ShopPackController(string name, string art, BoxStyle face, S
 /// <summary>Rubies, in a helping from 1 to 6.</summary>
 public class ShopRubyBtnController(int helping, ShopPlace place)
     : ShopCard($"ruby{helping}", $"shop/rubies-{helping}", helping > 3 ? Faces.Purple : Faces.Blue, place, width: 280);
-
-/// <summary>Rubies that close their popup, so that the player is back at what they were short for.</summary>
-public sealed class BuyRubyBtnController(int helping, UIView rootPanel)
-    : ShopRubyBtnController(helping, ShopPlace.LevelPopup)
-{
-    protected override void ShowGrant() => rootPanel.OnHide();
-}

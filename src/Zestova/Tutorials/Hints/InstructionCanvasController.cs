@@ -1,16 +1,11 @@
 namespace Zestova.Tutorials.Hints;
 
-/// <summary>The hint hand of the menu, in front of its panels. The menu decides where it points, and when.</summary>
-public sealed class InstructionCanvasController : Node
+/// <summary>The hint hand of the menu, in front of its panels.</summary>
+public sealed class InstructionCanvasController : InstructionController
 {
-    public InstructionCanvasController() => this.Hidden().AtDepth(Depth.Lesson).Add(new Hand());
-
-    public void InitUI(Vector2 position, Node? parent = null)
+    public void InitUI(Vector2 position, Node parent)
     {
-        parent?.Add(this);
-        WorldPosition = position;
-        Active = true;
+        parent.Add(this.AtDepth(Depth.Lesson));
+        Init(position, Hand.Click);
     }
-
-    public void TurnOff() => Active = false;
 }

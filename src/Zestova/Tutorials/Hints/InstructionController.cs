@@ -1,7 +1,7 @@
 namespace Zestova.Tutorials.Hints;
 
-/// <summary>The hint hand of a level. The level controller decides where it points, and when.</summary>
-public sealed class InstructionController : Node
+/// <summary>The hand that shows an idle player what to tap. Its owner decides where it points, and when.</summary>
+public class InstructionController : Node
 {
     readonly Hand hand = new();
 

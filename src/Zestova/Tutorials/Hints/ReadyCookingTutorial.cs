@@ -3,9 +3,7 @@ namespace Zestova.Tutorials.Hints;
 /// <summary>The chef's one nudge for a player who sits idle before the hint hand has come into use.</summary>
 public sealed class ReadyCookingTutorial(GameController gameController, Tray basket) : Node
 {
-    const float IdleTime = 8;
-
-    float instructionTime;
+    readonly IdleWatch idle = new(seconds: 8);
     bool isShow;
 
     /// <summary>The first level without a lesson, until it has been won.</summary>
@@ -27,13 +25,13 @@ public sealed class ReadyCookingTutorial(GameController gameController, Tray bas
         Destroy();
     }
 
-    protected override void OnCreated() => (Z, instructionTime) = (Depth.Lesson, Time.Now);
+    protected override void OnCreated() => Z = Depth.Lesson;
 
     protected override void Update()
     {
-        if (Time.Now - instructionTime >= IdleTime)
+        if (idle.HasRunOut)
             CanShowTut();
         if (App.Input.WasPressed)
-            instructionTime = Time.Now;
+            idle.Restart();
     }
 }

@@ -36,11 +36,3 @@ public sealed class ComonFood(Kitchen kitchen, FoodBaseScriptableObject foodBase
     // A food out of the pool must not remember the tap that served it last time.
     protected override void OnEnabled() => taps.Forget();
 }
-
-/// <summary>A drink that its station hands over itself: nothing merges with it, and a tap leaves it where it is.</summary>
-public sealed class Coffee(Kitchen kitchen, FoodBaseScriptableObject foodBase) : Food(kitchen, foodBase)
-{
-    public override Food? MergeFood(int ingredientId) => null;
-
-    public override bool OnClick() => true;
-}

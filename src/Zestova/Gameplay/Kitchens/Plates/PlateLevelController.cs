@@ -27,14 +27,6 @@ public class PlateLevelController : Node
     public Plate[] Plates { get; }
 }
 
-/// <summary>Keeps however many plates there are in the middle of their row.</summary>
-public sealed class AlignPlatePosition(KitchenLine line, PlatesData data)
-    : PlateLevelController(line, data, count => Centred(data.Units, count), showsLocks: false)
-{
-    static IEnumerable<Vector2> Centred(Vector2[] row, int count) =>
-        row[..count].Select(place => place + (row[^1] - row[count - 1]) / 2);
-}
-
 public sealed class PizzaController(KitchenLine line, PlatesData data) : PlateLevelController(line, data);
 
 public sealed class PizzaPlateLevelController(KitchenLine line, PlatesData data) : PlateLevelController(line, data);

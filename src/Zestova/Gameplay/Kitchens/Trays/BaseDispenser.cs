@@ -38,11 +38,3 @@ public abstract class BaseDispenser(TraySetup setup, float landing, float rest) 
 }
 
 public sealed class BunMachine16(TraySetup setup) : BaseDispenser(setup, landing: 0.4f, rest: 0.15f);
-
-public sealed class IngredientsPizzaHolder(TraySetup setup) : BaseDispenser(setup, landing: 0.3f, rest: 0.35f)
-{
-    protected override FoodLook Look => FoodLook.Raw;
-    protected override bool PulsesAsItSends => false;
-
-    public void PizzaHolderTut() => Line.Plates[0].StoreCookedFood(foodId);
-}

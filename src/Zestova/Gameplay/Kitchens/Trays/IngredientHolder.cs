@@ -17,16 +17,3 @@ public class IngredientHolder(TraySetup setup) : Tray(setup)
 
     protected virtual bool Load(Machine machine) => machine.FillIngredent();
 }
-
-public sealed class IngredientKingCrabController(TraySetup setup) : IngredientHolder(setup)
-{
-    protected override Clip Swell => KitchenClips.Pulse;
-}
-
-/// <summary>One of two trays that share their cookers, and so must say what it is loading.</summary>
-public sealed class IngredientHauChicken(TraySetup setup) : IngredientHolder(setup)
-{
-    protected override Clip Swell => KitchenClips.Pulse;
-
-    protected override bool Load(Machine machine) => machine is ServingCooker cooker && cooker.StoreCookedFood(foodId);
-}

@@ -9,9 +9,3 @@ public abstract class HolderCooker(StationSetup setup) : BatchCooker(setup, Next
 public sealed class MisoMachineController(StationSetup setup) : HolderCooker(setup);
 
 public sealed class TakoyakiMachineController(StationSetup setup) : HolderCooker(setup);
-
-/// <summary>Grills one skewer for each of its upgrade levels.</summary>
-public sealed class YakitoriMachineController(StationSetup setup) : HolderCooker(setup)
-{
-    protected override FoodLook? LookAt(int spot) => spot < Level ? base.LookAt(spot) : null;
-}

@@ -13,10 +13,3 @@ public sealed class GrillPorkMachine(StationSetup setup) : MergeCooker(setup);
 public sealed class SausageMachine(StationSetup setup) : MergeCooker(setup);
 
 public sealed class SausageMachineLevel(StationSetup setup) : MergeCooker(setup);
-
-/// <summary>Has no tap of its own: its row takes the tap, and asks its cookers in order.</summary>
-public sealed class ServePlatePizzaController : MergeCooker
-{
-    public ServePlatePizzaController(StationSetup setup)
-        : base(setup) => Tappable = false;
-}

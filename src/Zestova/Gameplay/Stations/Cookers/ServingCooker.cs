@@ -46,17 +46,3 @@ public abstract class ServingCooker(StationSetup setup) : BurnCooker(setup)
             base.WhileCompleted();
     }
 }
-
-/// <summary>The oven of the pizza line. It has one bell, for baked and for burned.</summary>
-public sealed class PizzaMachineController(StationSetup setup) : ServingCooker(setup)
-{
-    protected override string BurnSound => Sfx.Ready;
-}
-
-/// <summary>A grill for oysters or chicken, which gives every player the same time.</summary>
-public sealed class HauChickenMachineController(StationSetup setup) : ServingCooker(setup)
-{
-    protected override bool ChimesWhenDone => false;
-
-    protected override float BurnTimeFor(PlayerTier tier) => UsualBurnTime;
-}

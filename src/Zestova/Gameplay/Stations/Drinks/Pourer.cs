@@ -45,15 +45,3 @@ public abstract class Pourer : RowFiller
             head.Position = Position;
     }
 }
-
-public sealed class KouchaMachineController(StationSetup setup) : Pourer(setup, Moment)
-{
-    public override bool ServeFood() => ServeFirstCup();
-}
-
-public sealed class CocktailMachineController(StationSetup setup) : Pourer(setup, 2 * Moment)
-{
-    public override int PlateCount => Level;
-
-    protected override bool WorksAloud => true;
-}

@@ -32,28 +32,3 @@ public abstract class RowFiller(StationSetup setup, float settleTime = BatchCook
 public sealed class GreenTeaMachine(StationSetup setup) : RowFiller(setup);
 
 public sealed class PizzaCocktailMachineController(StationSetup setup) : RowFiller(setup);
-
-/// <summary>Waits for its holder, or for a tap that serves.</summary>
-public sealed class CheeseMachineController(StationSetup setup) : RowFiller(setup)
-{
-    protected override bool StartsByItself => false;
-}
-
-public sealed class SodaMachineController(StationSetup setup) : RowFiller(setup)
-{
-    protected override bool FreezesWithLevel => false;
-    protected override IEnumerable<Spot> Spots => CupSpots;
-
-    protected override FoodLook? LookAt(int spot) =>
-        Line.Plates.ElementAtOrDefault(spot) is { IsEmpty: true } ? base.LookAt(spot) : null;
-}
-
-/// <summary>Refills its bowls by itself; only they can be tapped.</summary>
-public class SoupMachine(StationSetup setup) : BatchCooker(setup, Moment)
-{
-    protected override bool StartsByItself => HasFreePlate;
-    protected override bool PulsesOnTap => false;
-    protected override bool WorksAloud => false;
-}
-
-public sealed class KachangMachine(StationSetup setup) : SoupMachine(setup);

@@ -13,14 +13,3 @@ public class MultiWaterMachine(KitchenLine line, StationData data) : MultiMachin
         ServeFood();
     }
 }
-
-public sealed class JuiceMachineController(KitchenLine line, StationData data) : MultiWaterMachine(line, data)
-{
-    protected override Clip Pulse => KitchenClips.BigPulse;
-
-    public override bool ServeFood()
-    {
-        AudioController.Instance.PlaySfx(Sfx.Pick);
-        return base.ServeFood();
-    }
-}

@@ -5,15 +5,14 @@ public sealed class KeyBoxBtnController : KeyBox
 {
     const int Rubies = 10;
     const float FlightTime = 0.25f;
-    const float HintDelay = 10;
 
     readonly LevelSelectorController levelSelector;
     readonly int chapter;
     readonly Hand hand = new Hand().At(30, -20).Hidden();
+    readonly IdleWatch idle = new(seconds: 10);
     Sprite? flyingKey;
     bool hasClickOpenBox;
     bool canInstruction;
-    float instructionTime;
 
     public KeyBoxBtnController(LevelSelectorController levelSelector, int chapter, Segment segment)
     {
@@ -41,17 +40,13 @@ public sealed class KeyBoxBtnController : KeyBox
         }
     }
 
-    protected override void OnCreated()
-    {
-        instructionTime = Time.Now;
-        Run(CollectKey());
-    }
+    protected override void OnCreated() => Run(CollectKey());
 
     protected override void Update()
     {
         if (App.Input.WasPressed)
-            instructionTime = Time.Now;
-        if (canInstruction && Time.Now - instructionTime >= HintDelay && CorePrefs.HasMenuHints)
+            idle.Restart();
+        if (canInstruction && idle.HasRunOut && CorePrefs.HasMenuHints)
             (canInstruction, hand.Active) = (false, true);
     }
 

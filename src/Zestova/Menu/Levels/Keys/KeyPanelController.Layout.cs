@@ -13,7 +13,7 @@ public sealed partial class KeyPanelController
             Kit.Radiant("icons/chest", 220),
             keyCount.With(new Sprite("icons/key", 100).At(-240, 4)),
             Kit.Body(Phrase.Of("keys_explained"), 700, lines: 2),
-            new TextButton(Phrase.Of("continue"), Faces.Green, OnClickContinue).Named("continue")
+            Kit.GreenButton("continue", OnClickContinue)
         );
         Body.Add(new DialogFrame(Phrase.Of("keys_title"), content, OnHide));
     }

@@ -37,9 +37,7 @@ public sealed partial class QuestElementController
         if (Quest.isClaimed)
             return new Sprite("icons/tick", 110);
         if (Quest.IsCompleted)
-            return new TextButton(Phrase.Of("claim"), Faces.Green, OnClickClaim, ButtonWidth, 96)
-                .Named("claim")
-                .Playing(Clips.Beckon);
+            return Kit.GreenButton("claim", OnClickClaim, ButtonWidth, 96).Playing(Clips.Beckon);
         var swap = renewalVideo.IsAvailable
             ? new TextButton(Phrase.Of("free"), Faces.Blue, OnClickAdsRefresh, ButtonWidth, 88, "icons/video").Named(
                 "swap-video"

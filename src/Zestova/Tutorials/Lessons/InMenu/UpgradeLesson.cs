@@ -34,22 +34,3 @@ public abstract class UpgradeLesson(MachineUpgradeController screen, int station
         && new UpgradableMachine(station) is { Level: < 2 } upgrade
         && upgrade.Price < data.Gold;
 }
-
-public sealed class BreadMachineUpgradeTutorial(MachineUpgradeController screen) : UpgradeLesson(screen, Oven)
-{
-    protected override IEnumerable<Wait> Steps() =>
-        Upgrade(Phrase.Of("tut_upgrade_oven"), Phrase.Of("tut_upgrade_oven_buy"), loggedAs: "110");
-}
-
-public sealed class PlateUpgradeTutorial(MachineUpgradeController screen) : UpgradeLesson(screen, Plates)
-{
-    protected override IEnumerable<Wait> Steps()
-    {
-        yield return Wait.Real(1);
-        foreach (
-            var step in Upgrade(Phrase.Of("tut_upgrade_plates"), Phrase.Of("tut_upgrade_plates_buy"), loggedAs: "100")
-        )
-            yield return step;
-        Analytics.LogEventUserTutCompleteUpgrade();
-    }
-}

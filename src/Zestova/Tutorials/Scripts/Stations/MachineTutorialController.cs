@@ -17,17 +17,6 @@ public class MachineTutorialController(TutorialSetup setup) : StationTutorial(se
     }
 }
 
-/// <summary>For a kitchen that lays its buns out by itself, and is given time to.</summary>
-public sealed class MachineTutorialController16(TutorialSetup setup) : MachineTutorialController(setup)
-{
-    protected override float StartDelay => 1.5f;
-}
-
-public sealed class FoieGrasMachineTutorialController(TutorialSetup setup) : MachineTutorialController(setup)
-{
-    protected override float PlateDelay => 0.2f;
-}
-
 public sealed class KingCrabTutController(TutorialSetup setup) : MachineTutorialController(setup);
 
 public sealed class ApplePieTutController(TutorialSetup setup) : MachineTutorialController(setup);
