@@ -26,7 +26,9 @@ public sealed partial class RewardPanelController
         var inTopRow = tmpItemIds.Count > MostInOneRow ? tmpItemIds.Count / 2 : tmpItemIds.Count;
         var longestRow = Math.Max(inTopRow, tmpItemIds.Count - inTopRow);
         var size = Math.Min(LargestEntry, WidestRow / longestRow - EntryGap);
-        var entries = tmpItemIds.Select((entry, place) => new RewardItemController(entry, size, place)).ToArray();
+        var entries = tmpItemIds
+            .Select((entry, place) => WithName(new RewardItemController(entry, size, place), entry.itemId))
+            .ToArray();
         var rows = new Column(
             EntryGap,
             new Row(EntryGap, entries[..inTopRow]),
@@ -38,6 +40,10 @@ public sealed partial class RewardPanelController
         };
         return well.With(new Sprite("effects/rays:white", 560).Playing(Clips.Spin), rows);
     }
+
+    /// <summary>A bundle of two rows has no room for names.</summary>
+    Node WithName(Node tile, ItemType item) =>
+        tmpItemIds.Count > MostInOneRow ? tile : new Column(6, tile, new Label(item.Title(), Texts.OnCream(30), tile.Size.X, lines: 2));
 
     Row DoublingButtons() =>
         new(

@@ -4,7 +4,8 @@ namespace Zestova.Menu.Levels.Widgets;
 public class KeyBox : ButtonClickAudio
 {
     readonly Sprite chest = new("icons/chest", 160);
-    readonly Sprite glow = new Sprite("effects/rays:gold", 240).Hidden();
+    readonly Sprite glow = new Sprite("effects/rays:white", 270).Hidden();
+    readonly Badge dot = new Badge("!").At(66, 74).Hidden();
     readonly Label keyCountText = new("", Texts.OnColor(34), 112);
 
     public KeyBox()
@@ -16,7 +17,8 @@ public class KeyBox : ButtonClickAudio
             chest.At(0, 10),
             new Box(150, 46, Faces.Trough).At(8, -78),
             keyCountText.At(22, -78),
-            KeyIcon.At(-62, -76)
+            KeyIcon.At(-62, -76),
+            dot
         );
     }
 
@@ -25,7 +27,7 @@ public class KeyBox : ButtonClickAudio
     protected void ShowKeys(int keys, int needed)
     {
         keyCountText.Text = $"{keys}/{needed}";
-        glow.Active = keys >= needed;
+        glow.Active = dot.Active = keys >= needed;
         if (keys >= needed)
             chest.Play(Clips.Wiggle);
     }
@@ -34,6 +36,7 @@ public class KeyBox : ButtonClickAudio
 
     protected void BurstOpen()
     {
+        dot.Active = false;
         chest.Art = "icons/chest-open";
         chest.Play(Clips.Bump);
         Add(new Particles(Effects.Sparkles));
