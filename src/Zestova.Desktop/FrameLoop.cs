@@ -7,7 +7,10 @@ namespace Zestova.Desktop;
 sealed unsafe class FrameLoop(App app, GameWindow window)
 {
     const long Mouse = -1;
+    const ulong EchoNanoseconds = 40_000_000;
     static readonly TimeSpan HiddenFrameTime = TimeSpan.FromSeconds(0.25);
+
+    ulong lastPress;
 
     public void Run()
     {
@@ -43,7 +46,9 @@ sealed unsafe class FrameLoop(App app, GameWindow window)
                 app.Pause(e.Type == SDL_EVENT_WINDOW_FOCUS_LOST);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Press(MouseAt(e.button.x, e.button.y), Mouse);
+                if (!IsEcho(e.button))
+                    input.Press(MouseAt(e.button.x, e.button.y), Mouse);
+                lastPress = e.button.timestamp;
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Release(MouseAt(e.button.x, e.button.y), Mouse);
@@ -80,6 +85,9 @@ sealed unsafe class FrameLoop(App app, GameWindow window)
                 break;
         }
     }
+
+    /// <summary>Under some X11 window managers a very short click arrives twice, which would throw a dish away.</summary>
+    bool IsEcho(SDL_MouseButtonEvent press) => press.clicks > 1 && press.timestamp - lastPress < EchoNanoseconds;
 
     Vector2 MouseAt(float x, float y) => app.Screen.ToCanvas(new Vector2(x, y) * window.Density);
 

@@ -43,7 +43,9 @@ public sealed partial class RewardPanelController
 
     /// <summary>A bundle of two rows has no room for names.</summary>
     Node WithName(Node tile, ItemType item) =>
-        tmpItemIds.Count > MostInOneRow ? tile : new Column(6, tile, new Label(item.Title(), Texts.OnCream(30), tile.Size.X, lines: 2));
+        tmpItemIds.Count > MostInOneRow
+            ? tile
+            : new Column(6, tile, new Label(item.Title(), Texts.OnCream(30), tile.Size.X, lines: 2));
 
     Row DoublingButtons() =>
         new(
