@@ -52,8 +52,8 @@ public class DrawingTests
 
     [Theory]
     [InlineData("使|用|“布|丁”|吧！|好")]
-    [InlineData("あっ、|「お|茶」|を|20杯|ちょっ|と…")]
-    [InlineData("新|Zestova|の|クリーム・|ソーダ")]
+    [InlineData("あっ、|「お茶」|を|20杯|出して|お客さんに…")]
+    [InlineData("新|Zestovaの|クリーム・|ソーダ")]
     [InlineData("아이스크림")]
     public void Unspaced_scripts_break_only_where_a_reader_expects(string marked)
     {

@@ -10,6 +10,7 @@ sealed partial class TextLayout
     public const float LineHeight = 1.22f;
     const float BaselineDrop = 0.36f;
     const float TiniestSize = 8;
+    const float LetterAndStopWidth = 2.1f;
 
     readonly List<Word> words = [new()];
     readonly Fonts fonts;
@@ -20,6 +21,7 @@ sealed partial class TextLayout
     {
         (this.fonts, this.language) = (fonts, language);
         Split(text, style.Color);
+        JoinLoneLastLetter();
         Size = style.Size;
         var lines = Wrap(box.X / Size);
         while (Size > TiniestSize && (lines.Count * LineHeight * Size > box.Y + 1 || lines.Max(WidthOf) * Size > box.X))
@@ -100,6 +102,15 @@ sealed partial class TextLayout
             runs.RemoveAt(runs.Count - 1);
         }
         runs.Add(new Run(joined, face, color, fonts.Measure(face, joined)));
+    }
+
+    /// <summary>Where there are no spaces, the last line would often hold one letter and its full stop.</summary>
+    void JoinLoneLastLetter()
+    {
+        if (words is not [.., { Space: 0 } before, { StartsLine: false, Width: < LetterAndStopWidth } last])
+            return;
+        before.Runs.AddRange(last.Runs);
+        words.Remove(last);
     }
 
     List<List<Word>> Wrap(float width)

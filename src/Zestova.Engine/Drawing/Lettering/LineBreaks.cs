@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Zestova.Engine.Drawing;
+namespace Zestova.Engine.Drawing.Lettering;
 
 /// <summary>Where a line may end in Chinese and Japanese, which are written without spaces.</summary>
 public static class LineBreaks
