@@ -51,16 +51,16 @@ public class DrawingTests
     }
 
     [Theory]
-    [InlineData("使|用|“布|丁”|吧！|好")]
-    [InlineData("あっ、|「お茶」|を|20杯|出して|お客さんに…")]
-    [InlineData("新|Zestovaの|クリーム・|ソーダ")]
-    [InlineData("아이스크림")]
-    public void Unspaced_scripts_break_only_where_a_reader_expects(string marked)
+    [InlineData("zh", "使|用|“布|丁”|吧！|新|Zestova|第|20关")]
+    [InlineData("ja", "あっ、|「お茶」|を|20杯|出して|お客さんに…")]
+    [InlineData("ja", "最新の|Zestovaの|クリーム・|ソーダ")]
+    [InlineData("ko", "아이스크림")]
+    public void Unspaced_scripts_break_only_where_a_reader_expects(string language, string marked)
     {
         var text = marked.Replace("|", "");
         var pieces = text.Select(
             (letter, i) =>
-                i > 0 && LineBreaks.MayFallBetween(new(text[i - 1]), new(letter)) ? $"|{letter}" : $"{letter}"
+                i > 0 && LineBreaks.MayFallBetween(new(text[i - 1]), new(letter), language) ? $"|{letter}" : $"{letter}"
         );
         Assert.Equal(marked, string.Concat(pieces));
     }

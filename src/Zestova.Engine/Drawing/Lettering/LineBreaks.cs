@@ -11,23 +11,21 @@ public static class LineBreaks
         + ",.:;!?)]}%";
     const string NeverLast = "（［｛〈《「『【〔‘“([{＋";
 
-    /// <summary>A number stays with what it counts, a run of katakana is one word, and an ending stays with its word.</summary>
-    public static bool MayFallBetween(Rune before, Rune after) =>
+    public static bool MayFallBetween(Rune before, Rune after, string language) =>
         (IsUnspaced(before) || IsUnspaced(after))
         && !NeverLast.EnumerateRunes().Contains(before)
         && !NeverFirst.EnumerateRunes().Contains(after)
         && !Rune.IsDigit(before)
-        && !(IsKatakana(before) && IsKatakana(after))
-        && !(IsEnding(after) && Rune.IsLetter(before))
-        && !IsPolitePrefix(before);
+        && !(language == "ja" && IsInsideJapaneseWord(before, after));
 
     /// <summary>Kana, Chinese characters and their full-width punctuation. Korean has spaces, and breaks at them.</summary>
     static bool IsUnspaced(Rune letter) =>
         letter.Value is (>= 0x3000 and <= 0x30ff) or (>= 0x3400 and <= 0x9fff) or (>= 0xff01 and <= 0xff60);
 
-    static bool IsKatakana(Rune letter) => letter.Value is (>= 'ァ' and <= 'ヺ') or 'ー';
+    /// <summary>Endings and particles are written in hiragana, so a word starts where they stop.</summary>
+    static bool IsInsideJapaneseWord(Rune before, Rune after) =>
+        Rune.IsLetter(before) && Rune.IsLetter(after) && (!IsEnding(before) || IsEnding(after));
 
-    static bool IsEnding(Rune letter) => letter.Value is >= 'ぁ' and <= 'ゖ' && !IsPolitePrefix(letter);
-
-    static bool IsPolitePrefix(Rune letter) => letter.Value is 'お' or 'ご';
+    /// <summary>Hiragana, but for the two polite prefixes.</summary>
+    static bool IsEnding(Rune letter) => letter.Value is >= 'ぁ' and <= 'ゖ' and not ('お' or 'ご');
 }

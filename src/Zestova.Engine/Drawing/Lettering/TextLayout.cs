@@ -91,7 +91,7 @@ sealed partial class TextLayout
             words[^1].Space += fonts.Measure(face, " ");
             return;
         }
-        if (words[^1].Space > 0 || (words[^1].Runs.Count > 0 && LineBreaks.MayFallBetween(previous, letter)))
+        if (words[^1].Space > 0 || (words[^1].Runs.Count > 0 && LineBreaks.MayFallBetween(previous, letter, language)))
             words.Add(new Word());
         previous = letter;
         var runs = words[^1].Runs;

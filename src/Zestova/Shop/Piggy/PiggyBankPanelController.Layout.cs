@@ -36,7 +36,7 @@ public sealed partial class PiggyBankPanelController
         if (isFull)
             showcase.CountingDown(PiggyBank.SecondsLeft, TimeText.FullClock);
         else
-            showcase.Add(new Label(Phrase.Of("level_number", Data.PbLevel), Texts.OnColor(44), 400).At(0, -250));
+            showcase.Add(new Label(Phrase.Of("piggy_level", Data.PbLevel), Texts.OnColor(44), 400).At(0, -250));
         showcase.Add(Kit.InfoButton(OnClickInforBtn, 72).At(-226, 276));
 
         var price = new PriceTag(PiggyBank.Savings.price, OnClickBuy, 360, 112);
