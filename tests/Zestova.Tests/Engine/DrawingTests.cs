@@ -52,7 +52,7 @@ public class DrawingTests
 
     [Theory]
     [InlineData("zh", "使|用|“布|丁”|吧！|新|Zestova|第|20关")]
-    [InlineData("ja", "あっ、|「お茶」|を|20杯|出して|お客さんに…")]
+    [InlineData("ja", "あっ、|「お茶」|を|20杯も|注文して|お客さんに…")]
     [InlineData("ja", "最新の|Zestovaの|クリーム・|ソーダ")]
     [InlineData("ko", "아이스크림")]
     public void Unspaced_scripts_break_only_where_a_reader_expects(string language, string marked)
