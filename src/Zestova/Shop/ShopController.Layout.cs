@@ -39,7 +39,7 @@ public partial class ShopController
         var shelf = new Box(ShelfWidth, ShelfHeight, Faces.Well)
             .With(pages.Values.Select(page => page.At(0, -42)))
             .With(Awning().At(0, ShelfHeight / 2 - 36));
-        var frame = Body.Add(new DialogFrame(Phrase.Of("shop_title"), new Row(28, tabs, shelf), OnHide).At(0, -66));
+        var frame = Body.Add(new DialogFrame(Phrase.Of("shop_title"), new Row(28, tabs, shelf), OnHide));
         if (place != ShopPlace.Menu)
             frame.Add(new RubyCounter().At(-596, frame.Size.Y / 2));
     }

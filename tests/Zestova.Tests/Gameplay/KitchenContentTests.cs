@@ -37,7 +37,7 @@ public class KitchenContentTests
             );
 
         Assert.All(SpritesOf(kitchen), sprite => Assert.True(game.App.Art.Has(sprite), sprite));
-        Assert.All(unlocks.Keys, id => kitchen.PictureOf(id, upgradeLevel: 3, boxSize: 100));
+        Assert.All(unlocks.Keys, id => kitchen.PictureOf(id, upgradeLevel: 3, box: new(100)));
 
         var areas = TapAreasOf(kitchen).ToList();
         foreach (var (i, area) in areas.Index())

@@ -105,7 +105,7 @@ public class UpgradeTests
             game.Data.currentChapter = restaurant.id;
             Assert.All(Upgradable.Machines.Concat(Upgradable.Ingredients), subject =>
             {
-                Assert.NotNull(subject.Picture(100).Find<Sprite>(sprite => sprite.Art is not null));
+                Assert.NotNull(subject.Picture(100, 100).Find<Sprite>(sprite => sprite.Art is not null));
                 Assert.Contains(subject.Stats, stat => !stat.Now.Equals(stat.Next));
             });
         }

@@ -5,6 +5,7 @@ public class Label : Graphic
 {
     TextPicture? picture;
     Phrase shown;
+    TextPicture? measured;
 
     public Label(Phrase text, TextStyle style, float width, int lines = 1)
     {
@@ -16,7 +17,21 @@ public class Label : Graphic
     public Phrase Text { get; set; }
     public TextStyle Style { get; set; }
 
-    protected override Picture Picture
+    /// <summary>How much of the box's width the words take up.</summary>
+    public float TextWidth
+    {
+        get
+        {
+            var current = Current;
+            if (!ReferenceEquals(measured, current))
+                (measured, field) = (current, new TextLayout(current.Text, current.Language, Style, Size, App.Fonts).Width);
+            return field;
+        }
+    }
+
+    protected override Picture Picture => Current;
+
+    TextPicture Current
     {
         get
         {

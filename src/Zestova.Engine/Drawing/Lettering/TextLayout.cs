@@ -11,6 +11,7 @@ sealed partial class TextLayout
     const float BaselineDrop = 0.36f;
     const float TiniestSize = 8;
     const float LetterAndStopWidth = 2.1f;
+    const float BalancingStep = 0.5f;
 
     readonly List<Word> words = [new()];
     readonly Fonts fonts;
@@ -29,6 +30,10 @@ sealed partial class TextLayout
             Size -= 1;
             lines = Wrap(box.X / Size);
         }
+
+        if (style.Align == Align.Center)
+            lines = Balanced(lines);
+        Width = lines.Max(WidthOf) * Size;
 
         var y = ((1 - lines.Count) * LineHeight / 2 + BaselineDrop) * Size;
         foreach (var line in lines)
@@ -56,6 +61,7 @@ sealed partial class TextLayout
     }
 
     public float Size { get; }
+    public float Width { get; }
     public bool LacksGlyphs { get; private set; }
     public List<(Run Run, SKPoint At)> Placed { get; } = [];
 
@@ -126,6 +132,19 @@ sealed partial class TextLayout
             }
             lines[^1].Add(word);
             used += word.Width + word.Space;
+        }
+        return lines;
+    }
+
+    /// <summary>The same number of lines at their narrowest, so that no word is left alone on the last.</summary>
+    List<List<Word>> Balanced(List<List<Word>> lines)
+    {
+        for (var width = lines.Max(WidthOf) - BalancingStep; lines.Count > 1 && width > 0; width -= BalancingStep)
+        {
+            var narrower = Wrap(width);
+            if (narrower.Count > lines.Count)
+                break;
+            lines = narrower;
         }
         return lines;
     }

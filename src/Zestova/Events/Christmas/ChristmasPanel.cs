@@ -32,7 +32,7 @@ public sealed class ChristmasPanel : Dialog
             ).At(0, 290),
             new Row(16, cards).Scaled(0.93f).At(0, -46)
         );
-        Body.Add(new DialogFrame(Phrase.Of("christmas_title"), night, OnHide).At(0, -54));
+        Body.Add(new DialogFrame(Phrase.Of("christmas_title"), night, OnHide));
     }
 
     protected override bool IsReused => true;

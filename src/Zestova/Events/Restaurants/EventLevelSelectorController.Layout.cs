@@ -28,7 +28,7 @@ public sealed partial class EventLevelSelectorController
         var theme = EventTheme.Of(eventResId);
         var side = new Column(12, theme.Postcard(PostcardWidth, 540), new WeekCountdown(eventResId, columns: 1));
         var name = Store.GetRestaurantName(eventResId);
-        Body.Add(new DialogFrame(name, new Row(16, side, new SplitPage(list, details)), OnHide, theme.Face).At(0, -50));
+        Body.Add(new DialogFrame(name, new Row(16, side, new SplitPage(list, details)), OnHide, theme.Face));
     }
 
     void ShowDetails(LevelData level)

@@ -6,9 +6,9 @@ public class RewardTile : Box
     public RewardTile(string art, Phrase amount, float size = 180)
         : base(size, size, Faces.Card with { Radius = size * 0.17f })
     {
-        Icon = Add(new Sprite(art, size * 0.66f).At(0, size * 0.08f));
+        Icon = Add(new Sprite(art, size * 0.6f).At(0, size * 0.13f));
         Amount = Add(
-            new Label(amount, Texts.OnColor(MathF.Round(Math.Max(28, size * 0.24f))), size * 0.92f).At(0, size * -0.32f)
+            new Label(amount, Texts.OnCream(MathF.Round(Math.Max(28, size * 0.22f))), size * 0.88f).At(0, size * -0.31f)
         );
     }
 

@@ -2,7 +2,7 @@ namespace Zestova.Menu.Levels;
 
 public sealed partial class DetailPanelController
 {
-    const float UnderCounters = 22;
+    
 
     readonly Node page = new() { Size = SplitPage.Extent };
     readonly Label restaurantName;
@@ -26,11 +26,10 @@ public sealed partial class DetailPanelController
         var frame = new DialogFrame("", page.With(levelSelectorController), OnHide);
         restaurantName = frame.Title;
         var edge = frame.Size.X / 2;
-        Body.At(0, -UnderCounters)
-            .With(
-                new Column(22, levelSelectTabBtn, ingredientTabBtn, machineTabBtn).At(-edge - SideTab.Width / 2, 10),
+        Body.With(
+                new Column(22, levelSelectTabBtn, ingredientTabBtn, machineTabBtn).At(-edge - SideTab.Width / 2, -12),
                 frame,
-                btnCheat.At(edge + 70, -360)
+                btnCheat.At(edge + 70, -382)
             );
     }
 

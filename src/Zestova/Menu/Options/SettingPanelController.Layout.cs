@@ -28,7 +28,8 @@ public sealed partial class SettingPanelController
                 .With(new Badge("!").At(200, 40))
                 .Shown(Data.CheckVersion())
         );
-        var content = new Column(28, Kit.Boxed(Faces.Well, switches), actions);
+        var well = new Box(actions.Size.X, switches.Size.Y + 48, Faces.Well).With(switches);
+var content = new Column(28, well, actions);
         if (Data.IsTestUser())
             content.Add(new TestGroup());
         content.Add(new EnableVersionApp(Texts.Caption));

@@ -43,7 +43,7 @@ public sealed class UpgradeEntry : ButtonClickAudio
             .Select(level => new Sprite(Icons.Star(level <= Subject.Level), pipSize));
         looks.DestroyChildren();
         looks.With(
-            new Node().At(0, pipSize * 0.36f).With(Subject.Picture(PictureSize)),
+            new Node().At(0, pipSize * 0.46f).With(Subject.Picture(Size.X - 44, Size.Y - pipSize - 26)),
             new Row(4, pips).At(0, pipSize * 0.6f - Size.Y / 2)
         );
         if (Subject.IsRecommended)

@@ -49,7 +49,7 @@ public abstract partial class UpgradeScreen
             new Sprite(stat.Icon, 58),
             new Label(stat.Name, Texts.SmallPrint, 164),
             Kit.Body(stat.Now, 94),
-            new Sprite("icons/upgrade", 36).Rotated(-90).Shown(showsNext),
+            new Sprite("icons/upgrade", 30).Rotated(-90).Shown(showsNext),
             new Label(stat.Next, Texts.Body with { Color = Palette.Green }, 94).Shown(showsNext)
         );
 
@@ -58,7 +58,7 @@ public abstract partial class UpgradeScreen
         var subject = Selected.Subject;
         name.Text = Phrase.Translated(subject.Name);
         portrait.DestroyChildren();
-        portrait.With(subject.Picture(210)).Play(Clips.Bump);
+        portrait.With(subject.Picture(320, 200)).Play(Clips.Bump);
         stats.DestroyChildren();
         stats.Add(new Column(14, subject.Stats.Select(stat => StatLine(stat, showsNext: !subject.IsAtBest))));
         price.Label.Text = subject.Price;

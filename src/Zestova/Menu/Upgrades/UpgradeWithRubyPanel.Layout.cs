@@ -14,7 +14,7 @@ public sealed partial class UpgradeWithRubyPanel
         var content = new Column(
             26,
             new Box(300, 220, Faces.Card).With(
-                subject.Picture(180),
+                subject.Picture(240, 180),
                 new Sprite("icons/upgrade", 90).At(136, 70).Playing(Clips.Float)
             ),
             goldAmount.With(new Sprite("icons/coin", 88).At(-240, 0)),

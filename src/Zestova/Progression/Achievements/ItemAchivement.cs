@@ -1,7 +1,7 @@
 namespace Zestova.Progression.Achievements;
 
 /// <summary>An achievement's row: its medal and stars so far, the way to its next tier, and the rubies for that.</summary>
-public sealed class ItemAchivement(Achievement achievement, Action onClaimed) : Box(Width, 180, Faces.Card)
+public sealed class ItemAchivement(Achievement achievement, Action onClaimed) : Box(Width, 196, Faces.Card)
 {
     public const float Width = 1340;
     const float TextWidth = 720;
@@ -37,7 +37,7 @@ public sealed class ItemAchivement(Achievement achievement, Action onClaimed) : 
         {
             Interactable = achievement.IsClaimable,
         };
-        var reward = new Column(0, new Sprite("icons/ruby", 72), new Label(achievement.Reward, Texts.OnColor(38), 110));
+        var reward = new Column(0, new Sprite("icons/ruby", 72), new Label(achievement.Reward, Texts.Body, 110));
         this.With(reward.At(RubyPlace), claim.Named("claim").At(ButtonPlace));
     }
 
@@ -59,8 +59,7 @@ public sealed class ItemAchivement(Achievement achievement, Action onClaimed) : 
         if (achievement.IsFinished || achievement.IsClaimable)
             (bar.Value, bar.Label.Text) = (1, Phrase.Of("achi_complete"));
         return new Column(
-            0,
-            new Row(2, [new Label(achievement.Name, Texts.Body.Left(), TextWidth - 144), .. stars]),
+            3, new Row(2, [new Label(achievement.Name, Texts.Body.Left(), TextWidth - 144), .. stars]),
             new Label(achievement.Description, Texts.SmallPrint, TextWidth, lines: 2),
             bar
         );

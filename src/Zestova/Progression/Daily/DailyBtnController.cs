@@ -20,7 +20,7 @@ public sealed class DailyBtnController : Node
         var art = isLarge && reward.itemId == ItemType.Ruby ? "rewards/ruby-bowl" : reward.itemId.Icon();
         Size = isLarge ? LargeSize : OrdinarySize;
         var picture = new Sprite(art, Size.X - 110, isToday ? 130 : 160) { Alpha = isClaimed ? 0.45f : 1 };
-        var amount = new Label(AmountOf(reward), Texts.OnColor(48), Size.X - 40);
+        var amount = new Label(AmountOf(reward), Texts.OnCream(46), Size.X - 40);
 
         // Today's whole card takes the tap; its green button only says so.
         var card = Add(isToday ? new ButtonClickAudio2(() => onClaim(reward)).Named("today") : new Node());

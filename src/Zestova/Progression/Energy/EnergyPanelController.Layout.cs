@@ -30,7 +30,7 @@ public sealed partial class EnergyPanelController
 
     static Box Offer(Phrase name, int energy, Button button)
     {
-        var bolts = Kit.Radiant("icons/energy", 190).With(new Label(energy, Texts.OnColor(72), 100).At(80, -56));
+        var bolts = Kit.Radiant("icons/energy", 190).With(new Label(energy, Texts.Golden(72), 100).At(80, -56));
         if (energy > 1)
             bolts.With(
                 new Sprite("icons/energy", 120).At(-104, 14).Rotated(14),

@@ -8,7 +8,7 @@ public sealed class BuyOrWatchAdsItemPanel : RescuePanel
     public BuyOrWatchAdsItemPanel(GameController gameController, ItemType itemId)
         : base(gameController, itemId)
     {
-        var videoRewardBtn = new TextButton(Phrase.Of("free"), Faces.Purple, OnClickWatchAds, icon: "icons/video")
+        var videoRewardBtn = new TextButton(Phrase.Of("free"), Faces.Blue, OnClickWatchAds, icon: "icons/video")
         {
             Name = "video",
             Interactable = Video.IsAvailable,

@@ -10,7 +10,7 @@ public partial class WinPanelController
     readonly Label goldText = new Label("", Texts.Golden(60), 200).Hidden();
 
     TextButton videoRewardBtn =>
-        field ??= new TextButton("", Faces.Purple, OnClickShowRewardedVideo, 340, icon: "icons/video").Named("video");
+        field ??= new TextButton("", Faces.Blue, OnClickShowRewardedVideo, 340, icon: "icons/video").Named("video");
 
     protected void Celebrate()
     {
@@ -93,7 +93,7 @@ public partial class WinPanelController
                 new Row(
                     0,
                     new Sprite("pass/ticket", 100, 84).Playing(Clips.Wiggle),
-                    new Label($"+{EventPass.TicketsPerWin}", Texts.OnColor(46), 90)
+                    new Label($"+{EventPass.TicketsPerWin}", Texts.OnCream(44), 90)
                 ),
                 10
             )

@@ -17,8 +17,8 @@ public sealed class TooltipController : Node
             Objective.Hearts => "tooltip_earn_like",
             _ => "tooltip_earn_coin",
         };
-        var amountText = new Label(Level.Objective, Texts.OnColor(36), 110).At(0, -40);
-        Open(icon, Phrase.Of(phrase, Level.Objective), Picture(Level.ObjectiveType.Icon()).With(amountText));
+        var amountText = new Label(Level.Objective, Texts.OnCream(32), 110);
+        Open(icon, Phrase.Of(phrase, Level.Objective), new Column(0, new Sprite(Level.ObjectiveType.Icon(), 78), amountText));
     }
 
     public void OnClickLimitTips(Node icon) =>

@@ -13,7 +13,7 @@ public sealed partial class ShopItemBtnController
         : base(418, 198, Faces.Bubble)
     {
         (this.itemId, this.shop, Name) = (itemId, shop, $"{itemId}");
-        itemIcon = new Sprite(itemId.Icon(), 112);
+        itemIcon = new Sprite(itemId.Icon(), 104).At(4, 8);
         buyBtn = new TextButton("", Faces.Green, OnClickBuy, 228, 80, "icons/ruby").Named("buy");
         var picture = new ButtonClickAudio(OnClickInfo)
             .Named("info")
@@ -22,7 +22,7 @@ public sealed partial class ShopItemBtnController
                 new Box(148, 176, Window),
                 itemIcon,
                 padlock.At(0, -10),
-                new Label($"x{BoosterSale.Bundle}", Texts.OnColor(36), 70).At(42, -64),
+                new Label($"x{BoosterSale.Bundle}", Texts.OnCream(34), 70).At(36, -66),
                 itemCount.At(-50, 66),
                 new Box(38, 38, Faces.Blue.Flat().Round().Matte() with { OutlineWidth = 4 })
                     .At(-50, -64)

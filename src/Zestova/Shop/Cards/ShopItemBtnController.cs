@@ -56,7 +56,11 @@ public sealed partial class ShopItemBtnController : Box
             new FreeItemTutorialPanel(itemId, buyBtn, OnClickBuy).Spawn();
     }
 
-    void ShowStock() => itemCount.Show(Data.GetItemQuantity(itemId));
+    void ShowStock()
+    {
+        var stock = Data.GetItemQuantity(itemId);
+        itemCount.Shown(stock > 0).Show(stock);
+    }
 
     void ShowPrice()
     {

@@ -21,6 +21,6 @@ public sealed partial class DailyOfferPanelController
                 Countdown.Pill(offer.SecondsToMidnight, TimeText.FullClock, 300)
             )
         );
-        Body.Add(new DialogFrame(Phrase.Of("daily_offer_title"), content, OnHide, Faces.Green).At(0, -62));
+        Body.Add(new DialogFrame(Phrase.Of("daily_offer_title"), content, OnHide, Faces.Green));
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class GamePlayBuyItemPanelController
     {
         this.itemId = itemId;
         var booster = Kit.Radiant(itemId.Icon(), 220)
-            .With(new Label($"x{BoosterSale.Bundle}", Texts.OnColor(68), 140).At(-112, -96));
+            .With(new Label($"x{BoosterSale.Bundle}", Texts.Golden(68), 140).At(-112, -96));
         var content = new Column(
             30,
             new Row(30, new Node().Sized(340, 320).With(booster), Kit.Body(itemId.Description(), 480, lines: 5)),

@@ -51,7 +51,7 @@ public sealed partial class PiggyBankPanelController
             new Row(
                 12,
                 new Sprite("icons/rubies", 116),
-                new Label(Data.PbRuby, Texts.OnColor(84), 60 * $"{Data.PbRuby}".Length + 30)
+                new Label(Data.PbRuby, Texts.Golden(84), 60 * $"{Data.PbRuby}".Length + 30)
             ),
             Gauge,
             price

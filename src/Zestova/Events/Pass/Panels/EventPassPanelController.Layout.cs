@@ -42,7 +42,7 @@ public sealed partial class EventPassPanelController
         );
         var tracks = Kit.Boxed(Faces.Well, new Row(8, legend, track), padding: 12);
         var content = new Row(12, side, new Column(12, new Row(70, progressRow, InfoButton()), tracks));
-        Body.Add(new DialogFrame(Phrase.Of("pass_title"), content, OnHide, Faces.Purple).At(0, -56));
+        Body.Add(new DialogFrame(Phrase.Of("pass_title"), content, OnHide, Faces.Purple));
     }
 
     static Box TrackTag(string art, string name, BoxStyle face) =>

@@ -61,9 +61,8 @@ public sealed class PassRewardCard : ButtonClickAudio
             return new Row(-6, contents.Select(part => new Sprite(part.itemId.Icon(), 82)));
 
         return new Column(
-            -18,
-            new Sprite(item.Icon(), 108),
-            new Label(item.Times(number), Texts.OnColor(42), Width - 30)
+            -2, new Sprite(item.Icon(), 98),
+            new Label(item.Times(number), Texts.Body, Width - 30)
         );
     }
 }

@@ -26,8 +26,8 @@ public sealed partial record KitchenData
     public Node Filled(TrayData tray, int level) =>
         Upgraded(tray, level).With(new Sprite($"{ArtOf(tray.Food)}-heap").Scaled(tray.Scale));
 
-    /// <summary>A station, its plates or an ingredient at an upgrade level, fitted into a square.</summary>
-    public Node PictureOf(int id, int upgradeLevel, float boxSize)
+    /// <summary>A station, its plates or an ingredient at an upgrade level, fitted into a box.</summary>
+    public Node PictureOf(int id, int upgradeLevel, Vector2 box)
     {
         var pieces = Lines
             .SelectMany(line => line.Stations)
@@ -39,10 +39,10 @@ public sealed partial record KitchenData
             : Dishes.FirstOrDefault(dish => dish.foodId == id) is { } dish
                 ? new FoodPicture(this, dish.ingredientIds, _ => upgradeLevel)
             : Filled(LineOf(id).Trays.First(tray => tray.Food == id), upgradeLevel);
-        return Fitted(picture, boxSize);
+        return Fitted(picture, box);
     }
 
-    static Node Fitted(Node picture, float size)
+    static Node Fitted(Node picture, Vector2 box)
     {
         var bounds = picture
             .FindAll<Sprite>()
@@ -52,7 +52,7 @@ public sealed partial record KitchenData
                     : SKRect.Empty
             )
             .Aggregate(SKRect.Union);
-        var zoom = size / Math.Max(bounds.Width, bounds.Height);
-        return new Node().Sized(size, size).With(picture.Scaled(zoom).At(-bounds.MidX * zoom, bounds.MidY * zoom));
+        var zoom = Math.Min(box.X / bounds.Width, box.Y / bounds.Height);
+        return new Node().Sized(box.X, box.Y).With(picture.Scaled(zoom).At(-bounds.MidX * zoom, bounds.MidY * zoom));
     }
 }

@@ -7,7 +7,7 @@ public sealed class UpgradeHelperController : AdvicePanel
         : base(detailPanel)
     {
         var example = Upgradable.Machines.Concat(Upgradable.Ingredients).First(upgrade => upgrade.IsWithinBudget);
-        LayOut(example.Picture(170), Phrase.Of("advice_upgrade"), Phrase.Of("upgrade_button"), OnClickUpgrade);
+        LayOut(example.Picture(240, 170), Phrase.Of("advice_upgrade"), Phrase.Of("upgrade_button"), OnClickUpgrade);
     }
 
     public void OnClickUpgrade()

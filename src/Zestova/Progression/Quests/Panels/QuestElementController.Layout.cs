@@ -3,7 +3,7 @@ namespace Zestova.Progression.Quests.Panels;
 public sealed partial class QuestElementController
 {
     const float Width = 1080;
-    const float Height = 196;
+    const float Height = 204;
     const float TextWidth = 500;
     const float ButtonWidth = 200;
 
@@ -17,12 +17,12 @@ public sealed partial class QuestElementController
         };
         progressBar.Label.Text = Quest.Progress;
         var words = new Column(
-            2,
+4,
             new Label(Quest.Name, Texts.Body.Left(), TextWidth),
             new Label(Quest.Description, Texts.SmallPrint, TextWidth, lines: 2),
             progressBar
         );
-        var reward = new Column(0, new Sprite("icons/coins", 84), new Label(Quest.coinReward, Texts.OnColor(38), 130));
+        var reward = new Column(0, new Sprite("icons/coins", 84), new Label(Quest.coinReward, Texts.Body, 130));
         DestroyChildren();
         this.With(
             new Box(140, 140, Faces.Well.Round()).With(new Sprite(Quest.Icon, 104)).At(-450, 0),
