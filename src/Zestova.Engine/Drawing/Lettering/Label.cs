@@ -24,7 +24,10 @@ public class Label : Graphic
         {
             var current = Current;
             if (!ReferenceEquals(measured, current))
-                (measured, field) = (current, new TextLayout(current.Text, current.Language, Style, Size, App.Fonts).Width);
+                (measured, field) = (
+                    current,
+                    new TextLayout(current.Text, current.Language, Style, Size, App.Fonts).Width
+                );
             return field;
         }
     }

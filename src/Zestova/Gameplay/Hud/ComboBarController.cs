@@ -60,7 +60,7 @@ public sealed class ComboBarController : Node
             return;
         // Both hang below the order board, whose other dishes must stay readable.
         scene.CanvasWorld.Add(new ComboEffect(combo, bonus.Face).At(position + new Vector2(-50, -170)));
-        ComboTextController.Spawn(position + new Vector2(-50, -290), scene.CanvasWorld, $"+ {bonus.Gold}");
+        ComboTextController.Spawn(position + new Vector2(-50, -322), scene.CanvasWorld, $"+ {bonus.Gold}");
     }
 
     protected override void Update()

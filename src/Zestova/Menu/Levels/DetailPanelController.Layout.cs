@@ -2,8 +2,6 @@ namespace Zestova.Menu.Levels;
 
 public sealed partial class DetailPanelController
 {
-    
-
     readonly Node page = new() { Size = SplitPage.Extent };
     readonly Label restaurantName;
     readonly Button btnCheat;
@@ -27,10 +25,10 @@ public sealed partial class DetailPanelController
         restaurantName = frame.Title;
         var edge = frame.Size.X / 2;
         Body.With(
-                new Column(22, levelSelectTabBtn, ingredientTabBtn, machineTabBtn).At(-edge - SideTab.Width / 2, -12),
-                frame,
-                btnCheat.At(edge + 70, -382)
-            );
+            new Column(22, levelSelectTabBtn, ingredientTabBtn, machineTabBtn).At(-edge - SideTab.Width / 2, -12),
+            frame,
+            btnCheat.At(edge + 70, -382)
+        );
     }
 
     public LevelSelectorController levelSelectorController { get; } = new();

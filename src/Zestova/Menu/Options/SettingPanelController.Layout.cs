@@ -29,7 +29,7 @@ public sealed partial class SettingPanelController
                 .Shown(Data.CheckVersion())
         );
         var well = new Box(actions.Size.X, switches.Size.Y + 48, Faces.Well).With(switches);
-var content = new Column(28, well, actions);
+        var content = new Column(28, well, actions);
         if (Data.IsTestUser())
             content.Add(new TestGroup());
         content.Add(new EnableVersionApp(Texts.Caption));

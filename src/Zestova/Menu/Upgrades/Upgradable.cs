@@ -37,5 +37,6 @@ public abstract class Upgradable(int id)
     protected static DataController Data => DataController.Instance;
     protected virtual int PictureLevel => Level;
 
-    public Node Picture(float width, float height) => KitchenData.For(Data.currentChapter).PictureOf(id, PictureLevel, new(width, height));
+    public Node Picture(float width, float height) =>
+        KitchenData.For(Data.currentChapter).PictureOf(id, PictureLevel, new(width, height));
 }

@@ -7,7 +7,7 @@ public sealed class AchivementPanel : Dialog
 
     public AchivementPanel()
     {
-        var list = new ScrollView(ItemAchivement.Width + 36, 670, rows) { Padding = 18 };
+        var list = new ScrollView(ItemAchivement.Width + 36, 724, rows) { Padding = 18 };
         Body.Add(new DialogFrame(Phrase.Of("achi_title"), Kit.Boxed(Faces.Well, list, padding: 4), OnHide));
         rows.With(
             AchivementController.Instance.Achievements.Select(achievement => new ItemAchivement(

@@ -18,7 +18,11 @@ public sealed class TooltipController : Node
             _ => "tooltip_earn_coin",
         };
         var amountText = new Label(Level.Objective, Texts.OnCream(32), 110);
-        Open(icon, Phrase.Of(phrase, Level.Objective), new Column(0, new Sprite(Level.ObjectiveType.Icon(), 78), amountText));
+        Open(
+            icon,
+            Phrase.Of(phrase, Level.Objective),
+            new Column(0, new Sprite(Level.ObjectiveType.Icon(), 78), amountText)
+        );
     }
 
     public void OnClickLimitTips(Node icon) =>

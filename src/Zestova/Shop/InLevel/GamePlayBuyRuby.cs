@@ -16,7 +16,8 @@ public sealed class GamePlayBuyRuby : Dialog
         if (!DataController.Instance.IsShowShop)
             list.Add(new Sprite("people/chef", 260, 400).AtDepth(1));
         shelf.Add(list);
-        Body.Add(new DialogFrame(Phrase.Of("shop_more_rubies"), new Column(12, shelf, new RubyCounter()), OnHide));
+        var frame = Body.Add(new DialogFrame(Phrase.Of("shop_more_rubies"), shelf, OnHide));
+        frame.Add(new RubyCounter().At(0, -frame.Size.Y / 2));
     }
 
     protected override float CloseTime => 0;

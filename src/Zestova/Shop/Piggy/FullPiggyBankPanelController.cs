@@ -29,6 +29,7 @@ public sealed class FullPiggyBankPanelController : Dialog
     public FullPiggyBankPanelController(Vector2 piggyIcon, Action callback)
     {
         (this.piggyIcon, this.callback) = (piggyIcon, callback);
+        Backdrop.Color = Palette.LessonDim;
         Body.With(rubies.At(96, 420), pigAnim.Scaled(PigScale), progressImg.At(0, -280), banner.At(0, -290));
     }
 

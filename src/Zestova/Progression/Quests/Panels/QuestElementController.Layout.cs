@@ -17,7 +17,7 @@ public sealed partial class QuestElementController
         };
         progressBar.Label.Text = Quest.Progress;
         var words = new Column(
-4,
+            4,
             new Label(Quest.Name, Texts.Body.Left(), TextWidth),
             new Label(Quest.Description, Texts.SmallPrint, TextWidth, lines: 2),
             progressBar
