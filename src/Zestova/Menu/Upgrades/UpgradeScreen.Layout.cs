@@ -20,7 +20,12 @@ public abstract partial class UpgradeScreen
         List<Upgradable> all = [.. subjects];
         var columns = all.Count <= 6 ? 2 : 3;
         // A fourth row peeps in from below, to show that the list scrolls.
-        var rowsInView = all.Count switch { <= 4 => 2, <= 9 => 3, _ => 3.3f };
+        var rowsInView = all.Count switch
+        {
+            <= 4 => 2,
+            <= 9 => 3,
+            _ => 3.3f,
+        };
         var tile = new Vector2((LevelList.Width - Gap) / columns - Gap, (LevelList.Height - Gap) / rowsInView - Gap);
         Entries = [.. all.Select(subject => new UpgradeEntry(subject, tile, OnSelect))];
         Selected = FirstChoice();

@@ -59,7 +59,8 @@ public sealed class ItemAchivement(Achievement achievement, Action onClaimed) : 
         if (achievement.IsFinished || achievement.IsClaimable)
             (bar.Value, bar.Label.Text) = (1, Phrase.Of("achi_complete"));
         return new Column(
-            3, new Row(2, [new Label(achievement.Name, Texts.Body.Left(), TextWidth - 144), .. stars]),
+            3,
+            new Row(2, [new Label(achievement.Name, Texts.Body.Left(), TextWidth - 144), .. stars]),
             new Label(achievement.Description, Texts.SmallPrint, TextWidth, lines: 2),
             bar
         );

@@ -60,9 +60,6 @@ public sealed class PassRewardCard : ButtonClickAudio
         if (contents is not [var (item, number)])
             return new Row(-6, contents.Select(part => new Sprite(part.itemId.Icon(), 82)));
 
-        return new Column(
-            -2, new Sprite(item.Icon(), 98),
-            new Label(item.Times(number), Texts.Body, Width - 30)
-        );
+        return new Column(-2, new Sprite(item.Icon(), 98), new Label(item.Times(number), Texts.Body, Width - 30));
     }
 }
