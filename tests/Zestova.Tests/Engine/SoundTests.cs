@@ -1,6 +1,3 @@
-using Zestova.Core;
-using Zestova.Engine.Audio;
-
 namespace Zestova.Tests.Engine;
 
 public class SoundTests

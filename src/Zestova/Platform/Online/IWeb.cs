@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Zestova.Platform.Online;
 
 /// <summary>The way to the backend and the campaign server.</summary>

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Zestova.Platform.Online;
 
 /// <summary>A GET, or with <paramref name="Json"/> a POST. A reply that takes longer or is larger than allowed counts as none.</summary>

@@ -1,28 +1,12 @@
 namespace Zestova.Progression.Rescues;
 
 /// <summary>The gift of a few rescues, the first time that one is needed. It cannot be refused.</summary>
-public sealed class FreeItemPanel : Dialog
+public sealed partial class FreeItemPanel : Dialog
 {
     const int Gift = 3;
 
     readonly ItemType itemId;
     readonly Action onClaimed;
-
-    public FreeItemPanel(ItemType itemId, Action onClaimed)
-    {
-        (this.itemId, this.onClaimed) = (itemId, onClaimed);
-        var gift = Kit.Radiant(itemId.Icon(), 230).With(new Label($"x{Gift}", Texts.Golden(68), 140).At(-110, -90));
-        var content = new Column(
-            24,
-            new Row(
-                0,
-                new Sprite("people/chef", 270, 400),
-                new Column(44, gift, Kit.Heading(Rescue.Full(itemId).Title, 540))
-            ),
-            Kit.GreenButton("claim", OnClickClaimFreeItem, 420)
-        );
-        Body.Add(new DialogFrame(Phrase.Of("rescue_gift"), content, onClose: null));
-    }
 
     public override void OnHide() => OnClickClaimFreeItem();
 

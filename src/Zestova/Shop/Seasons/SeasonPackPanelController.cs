@@ -1,19 +1,9 @@
 namespace Zestova.Shop.Seasons;
 
 /// <summary>A season's emblem beside the packs that are next in line. It closes when the offer's clock runs out.</summary>
-public sealed class SeasonPackPanelController : Dialog
+public sealed partial class SeasonPackPanelController : Dialog
 {
     readonly SeasonPackController offer;
-
-    public SeasonPackPanelController(SeasonPackController offer)
-    {
-        this.offer = offer;
-        var showcase = new Showcase(Season.Look).CountingDown(offer.SecondsLeft, TimeText.Clock);
-        var cards = Season.PacksOnOffer.Select(next => new SeasonPack(Season, next.Number, next.Pack, this));
-        Body.Add(
-            new DialogFrame(Phrase.Of(Season.Look.Title), new Row(24, [showcase, .. cards]), OnHide, Season.Look.Face)
-        );
-    }
 
     public Season Season => offer.Season;
 

@@ -126,9 +126,9 @@ public sealed partial class EventPassPanelController : TimedEventPanel
             pass.CheckNoti();
         });
         if (reward.Track == PassTrack.Free)
-            APIController.Instance.LogEventPassClaimFreeItemLevel($"free_{reward.Tier + 1}");
+            APIController.Instance.LogEventPassClaimFreeItemLevel($"{reward.Tier + 1}");
         else if (!isChest)
-            APIController.Instance.LogEventPassClaimVipItemLevel($"vip_{reward.Tier + 1}");
+            APIController.Instance.LogEventPassClaimVipItemLevel($"{reward.Tier + 1}");
     }
 
     void ShowLockedTip(PassRewardCard card)
