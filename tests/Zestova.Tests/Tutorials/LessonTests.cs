@@ -105,6 +105,32 @@ public class LessonTests
     }
 
     [Fact]
+    public void TheReadyHintKeepsThePausePanelAwayUntilItIsTapped()
+    {
+        using var game = (Quiet with { Id = 2 }).Enter().WaitForLesson();
+        Assert.False(game.Back().Wait(0.5f).Shows<PausePanelController>());
+
+        game.TapLesson();
+        Assert.Equal(MachineStates.Working, game.Find<ApplePieMachineController>().state);
+        Assert.True(game.Back().Shows<PausePanelController>());
+    }
+
+    [Fact]
+    public void ABrokenConditionIsPointedOutEveryTime()
+    {
+        using var game = new TestGame().WithLessons();
+        var level = Quiet with { Condition = Condition.NoBurning };
+        level.Enter(game: game).TapLesson();
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            level.Enter(game: game).Tap(game.Find<IngredientHolder>()).WaitForLesson();
+            Assert.True(game.Shows<ConditionViolatePanelController>());
+            Assert.Equal((1, true), Held(game.TapLesson().Step()));
+        }
+        Assert.Equal(2, game.Analytics.Count(entry => $"{entry["name"]}" == "tut_condition_violate"));
+    }
+
+    [Fact]
     public void ALessonWhoseTargetGoesAwayEnds()
     {
         using var game = new TestGame().VisitMap(1, 2);

@@ -65,6 +65,17 @@ public class ScriptedTutorialTests
         Assert.Equal(2, game.FinishTutorial().Level.Controller.servedFoods.Count);
     }
 
+    [Theory]
+    [InlineData("Restaurant19_2", "tut_first_combo", null)]
+    [InlineData("Restaurant2_1", "tut_food_first_time", "2106")]
+    [InlineData("Restaurant3_3", "tut_food_first_time", "3112")]
+    public void ItsEndIsReportedOnce(string scene, string name, string? parameter)
+    {
+        using var game = new TestGame().EnterTutorial(scene).FinishTutorial();
+        var report = Assert.Single(game.Analytics, entry => $"{entry["name"]}" == name);
+        Assert.Contains(parameter ?? name, $"{report}");
+    }
+
     [Fact]
     public void TheComboIsMadeEvenWithOnePlate()
     {

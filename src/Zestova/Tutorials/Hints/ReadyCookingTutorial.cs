@@ -14,6 +14,7 @@ public sealed class ReadyCookingTutorial(GameController gameController, Tray bas
         if (isShow || gameController.isEndGame)
             return false;
         isShow = gameController.isShowAds = true;
+        UIController.Instance.CanBack = false;
         Add(new Spotlight(basket, Phrase.Of("level_ready_hint"), OnClickReadyTut));
         return true;
     }
@@ -21,6 +22,7 @@ public sealed class ReadyCookingTutorial(GameController gameController, Tray bas
     public void OnClickReadyTut()
     {
         gameController.isShowAds = false;
+        UIController.Instance.CanBack = true;
         basket.AddIngredient();
         Destroy();
     }
