@@ -65,9 +65,7 @@ sealed class Planner(Recipe recipe, Career career, Random random)
         return TeachesSomething(levelId) ? climb * HardnessWhileLearning : climb;
     }
 
-    bool TeachesSomething(int levelId) =>
-        career.HasLesson(levelId)
-        || kitchen.Lines.Any(line => restaurant.Machine(line.Stations[0].Id).unlock == levelId);
+    bool TeachesSomething(int levelId) => career.HasLesson(levelId) || career.BringsLine(levelId);
 
     int[] NewIngredients(int levelId) =>
         [
@@ -108,9 +106,7 @@ sealed class Planner(Recipe recipe, Career career, Random random)
     }
 
     Condition[] Conditions(int levelId) =>
-        kitchen
-            .Lines.SelectMany(line => line.Stations)
-            .Any(station => station.CanBurn && restaurant.IsMachineUnlocked(station.Id, levelId))
+        career.CanBurn(levelId)
             ? [Condition.NoBurning, Condition.NoThrowing, Condition.NoUnserved]
             : [Condition.NoThrowing, Condition.NoUnserved];
 

@@ -13,10 +13,10 @@ public sealed class Career
         EventDataController.Moonlight,
     ];
 
-    const int WinsInAStreak = 5;
-
-    /// <summary>The Breakfast Cafe sells no upgrades before this level.</summary>
+    /// <summary>Nobody shops in the Breakfast Cafe before the lesson that comes with this level.</summary>
     public const int FirstUpgradeLesson = 4;
+
+    const int WinsInAStreak = 5;
 
     readonly TestGame game;
 
@@ -48,8 +48,15 @@ public sealed class Career
         [.. Kitchen.Dishes.Where(dish => dish.ingredientIds.All(id => Restaurant.IsIngredientUnlocked(id, levelId)))];
 
     public bool HasLesson(int levelId) =>
-        (Restaurant.id, levelId) == (1, 1)
-        || LevelTutorial.All.Any(lesson => (lesson.Chapter, lesson.Level) == (Restaurant.id, levelId));
+        TestGame.Tutorials.Any(lesson => (lesson.Chapter, lesson.Level) == (Restaurant.id, levelId));
+
+    public bool BringsLine(int levelId) =>
+        Kitchen.Lines.Any(line => Restaurant.Machine(line.Stations[0].Id).unlock == levelId);
+
+    public bool CanBurn(int levelId) =>
+        Kitchen
+            .Lines.SelectMany(line => line.Stations)
+            .Any(station => station.CanBurn && Restaurant.IsMachineUnlocked(station.Id, levelId));
 
     /// <summary>Every stage in playing order: first those that the keys need, then a pass through the levels for each further star.</summary>
     public IEnumerable<(int LevelId, int Stage)> Route(Func<int, int> keyOf) =>
@@ -63,8 +70,9 @@ public sealed class Career
 
     public TestGame Enter(LevelData level)
     {
-        for (var win = 0; win < WinsInAStreak && !IsEvent; win++)
-            Record.SaveGameResult(isWin: true, isUseItem: false);
+        // The tier is earned in the campaign, and follows the player into the event restaurants.
+        for (var win = 0; win < WinsInAStreak; win++)
+            game.Data.GetGameData().SaveGameResult(isWin: true, isUseItem: false);
         return game.EnterLevel(level);
     }
 

@@ -11,6 +11,16 @@ public sealed class LevelResult(GameController level)
     public bool KeptCondition { get; } = level.CheckGameCondition();
     public int Unserved { get; } = level.totalUnservedCustomer;
 
+    /// <summary>A rescue was taken, or there was a booster or a treat to be had. Such a play proves nothing about the level.</summary>
+    public bool HadHelp { get; } =
+        level.itemUsed > 0
+        || level.isCheat
+        || LevelDataController
+            .Boosters.Concat([ItemType.IceCream, ItemType.Pudding])
+            .Any(item =>
+                LevelDataController.Instance.CheckItemActive(item) || DataController.Instance.GetItemQuantity(item) > 0
+            );
+
     /// <summary>What a win takes home.</summary>
     public int Gold { get; } = level.GetGoldsReward();
     public int ComboGold { get; } = level.comboGold;

@@ -21,6 +21,7 @@ static class FirstHour
         "tut_dish_berries",
         "tut_burned_condidtion",
         "tut_throw_condidtion",
+        "tut_cus_leave_condition",
         "piggy_lesson_break",
         "truck_lesson",
         "truck_lesson_claim",

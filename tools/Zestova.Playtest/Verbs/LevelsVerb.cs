@@ -7,6 +7,7 @@ sealed class LevelsVerb : Verb
 {
     /// <summary>The levels of the first restaurant that even the slow player must win.</summary>
     const int GentleLevels = 5;
+    const int FramesPerSecond = 30;
 
     static readonly Player[] Players = [Player.Skilled, Player.Casual, Player.Slow, Player.Idle];
 
@@ -36,9 +37,8 @@ sealed class LevelsVerb : Verb
         );
         foreach (var restaurant in restaurants)
         {
-            Console.WriteLine(
-                $"restaurant {restaurant.Chapter}: {Figure(restaurant.Stages)}, {restaurant.Stages.Count(played => played is { Result.IsWon: true, Tries: > 1 })} after a loss"
-            );
+            var retried = restaurant.Stages.Count(played => played is { Result.IsWon: true, Tries: > 1 });
+            Console.WriteLine($"restaurant {restaurant.Chapter}: {Figure(restaurant)}, {retried} after a loss");
             foreach (
                 var played in restaurant.Stages.Where(played =>
                     given.GetValue(verbose) || !IsAsItMustBe(played, player)
@@ -56,38 +56,41 @@ sealed class LevelsVerb : Verb
             File.WriteAllText(file, BalanceChart.Draw(campaign));
         var all = restaurants.SelectMany(restaurant => restaurant.Stages).ToList();
         return (
-            Figure([.. campaign.SelectMany(restaurant => restaurant.Stages)]),
+            Figure(campaign),
             all.All(played => IsAsItMustBe(played, player)) && (player != Player.Slow || LosesMostThirdStages(all))
         );
     }
 
-    static string Figure(List<PlayedStage> stages) =>
-        $"won {stages.Count(played => played.Result.IsWon)} of {stages.Count}";
+    static string Figure(params Playthrough[] restaurants) =>
+        $"won {restaurants.Sum(one => Wins(one.Stages))} of {restaurants.Sum(one => one.Planned)}";
 
-    static bool IsAsItMustBe(PlayedStage played, Player player) =>
-        player == Player.Idle ? !played.Result.IsWon
-        : player == Player.Slow
-            ? played is not { Level: { chapter: 1, id: <= GentleLevels }, Stage: 0, Result.IsWon: false }
-        : played.Result.IsWon;
+    static int Wins(List<PlayedStage> stages) => stages.Count(played => played.Result.IsWon);
+
+    static bool IsAsItMustBe(PlayedStage played, Player player)
+    {
+        var isGentle = played is { Level: { chapter: 1, id: <= GentleLevels }, Stage: 0 };
+        var mayLose = player == Player.Slow && !isGentle;
+        return mayLose || played.Result.IsWon == player.Cooks;
+    }
 
     static bool LosesMostThirdStages(List<PlayedStage> stages)
     {
         var thirds = stages.FindAll(played => played.Stage == LevelData.Stages - 1);
-        Console.WriteLine($"third stages: {Figure(thirds)}");
-        return 2 * thirds.Count(played => played.Result.IsWon) < Math.Max(1, thirds.Count);
+        Console.WriteLine($"third stages: won {Wins(thirds)} of {thirds.Count}");
+        return 2 * Wins(thirds) < Math.Max(1, thirds.Count);
     }
 
     Playthrough Play(int number, Player player, TestSetup setup)
     {
-        var restaurant = new Playthrough(number);
+        var restaurant = new Playthrough(number, player);
         Try(
             setup with
             {
-                FramesPerSecond = 30,
+                FramesPerSecond = FramesPerSecond,
             },
             $"chapter-{number}",
             $"--chapter {number} --player {player.Name}",
-            game => restaurant.Play(game, player)
+            restaurant.Play
         );
         return restaurant;
     }

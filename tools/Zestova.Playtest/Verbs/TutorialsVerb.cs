@@ -8,9 +8,14 @@ sealed class TutorialsVerb : Verb
     static readonly Trial[] Trials =
     [
         .. from framesPerSecond in (int[])[30, 144]
-        from isInstant in (bool[])[false, true]
+        from boosters in (ItemType[][])
+            [
+                [],
+                [ItemType.Instant_Cook],
+                [.. LevelDataController.Boosters],
+            ]
         from upgrades in (int[])[1, 3]
-        select new Trial(framesPerSecond, isInstant, upgrades),
+        select new Trial(framesPerSecond, boosters, upgrades),
     ];
 
     readonly Option<string> scene = new("--scene") { HelpName = "NAME" };
@@ -33,10 +38,7 @@ sealed class TutorialsVerb : Verb
                         },
                         $"{name}-{trial}",
                         $"--scene {name}",
-                        game =>
-                            Play(
-                                game.EnterTutorial(name, trial.Upgrades, trial.IsInstant ? [ItemType.Instant_Cook] : [])
-                            )
+                        game => Play(game.EnterTutorial(name, trial.Upgrades, trial.Boosters))
                     )
                 )
             )
@@ -46,24 +48,31 @@ sealed class TutorialsVerb : Verb
 
     static void Play(TestGame game)
     {
-        // The boosters' tutorials leave the cooking to the player; every other serves its customers itself.
+        // The treats' tutorials leave the cooking to the player; every other serves its customers itself.
         var leavesOrders = game.Shows<IceCreamSelectTutorial>() || game.Shows<PuddingTutorialController>();
         var level = game.FinishTutorial().Level;
-        var unserved = level.Customers.Placed.ToList();
         if (leavesOrders)
-            game.PlayUntil(Player.Skilled, () =>
-            {
-                unserved.RemoveAll(customer => customer.foodOrders.Count == 0);
-                return unserved.Count == 0 || unserved.Exists(customer => customer.isLeaving);
-            });
-        if (unserved.Exists(customer => customer.foodOrders.Count > 0))
+            ServePlacedCustomers(game);
+        var served = level.Controller.servedFoods.ToList();
+        var ordered = level.Setup.Customers.SelectMany(customer => customer.Orders);
+        if (!ordered.All(served.Remove) || level.Controller.totalUnservedCustomer > 0)
             throw new PlaytestException("A placed customer was not served");
         if (game.PlayLevel(Player.Skilled) is { IsWon: false } result)
             throw new PlaytestException($"The level was lost: {result}");
     }
 
-    sealed record Trial(int FramesPerSecond, bool IsInstant, int Upgrades)
+    static void ServePlacedCustomers(TestGame game)
     {
-        public override string ToString() => $"{FramesPerSecond}fps-level{Upgrades}{(IsInstant ? "-instant" : "")}";
+        var seated = game.Level.Customers.Placed.ToList();
+        game.PlayUntil(Player.Skilled, () =>
+        {
+            seated.RemoveAll(customer => customer.isLeaving);
+            return seated.Count == 0;
+        });
+    }
+
+    sealed record Trial(int FramesPerSecond, ItemType[] Boosters, int Upgrades)
+    {
+        public override string ToString() => $"{FramesPerSecond}fps-level{Upgrades}-boosters{Boosters.Length}";
     }
 }
