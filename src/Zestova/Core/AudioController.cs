@@ -11,24 +11,24 @@ public sealed class AudioController : Singleton<AudioController>
 
     public bool Music
     {
-        get => MusicSwitch.Value == 1;
+        get => MusicSwitch.IsOn;
         set
         {
-            MusicSwitch.Value = value ? 1 : 0;
+            MusicSwitch.IsOn = value;
             ApplyMusic();
         }
     }
 
     public bool SFX
     {
-        get => SfxSwitch.Value == 1;
-        set => SfxSwitch.Value = value ? 1 : 0;
+        get => SfxSwitch.IsOn;
+        set => SfxSwitch.IsOn = value;
     }
 
     public bool Vibration
     {
-        get => VibrationSwitch.Value == 1;
-        set => VibrationSwitch.Value = value ? 1 : 0;
+        get => VibrationSwitch.IsOn;
+        set => VibrationSwitch.IsOn = value;
     }
 
     /// <summary>Brings the music into line with its switch, which may have been reset since it was last set.</summary>

@@ -11,7 +11,10 @@ public static class CorePrefs
 
     public static readonly Pref<int> LoginType = new("LOGIN_TYPE", Guest);
     public static readonly Pref<int> MaxEnergy = new("MAX_ENERGY", UsualMaxEnergy);
+
+    /// <summary>The <see cref="LessonState"/> of the first key box's lesson.</summary>
     public static readonly Pref<int> FirstKeyBox = new("MysteryBox1_2", 0);
+
     public static readonly Pref<int> DayOfYear = new("day_of_year", 0);
     public static readonly Pref<int> TotalWatchedAds = new("total_watched_ads", 0);
     public static readonly Pref<string> ABTesting = new("ABtesting_data", "0");

@@ -1,5 +1,6 @@
 namespace Zestova.Events;
 
+/// <summary>How far a player has come through a timed event.</summary>
 public static class EventStage
 {
     public const int NotShown = 0;

@@ -76,7 +76,7 @@ public abstract class TimedEventController : Node
     void CalculateTimeAndDisplay()
     {
         if (season is { HasBegun: true, SecondsLeft: <= 0 })
-            (season.Done.Value, season.Progress.Value) = (1, 0);
+            (season.Done.IsOn, season.Progress.Value) = (true, 0);
         packTimeStamp = season.End.Value;
         Button.Active = Schedule.active && season.HasBegun;
         if (Button.Active)

@@ -10,8 +10,7 @@ public sealed partial class MainMenuController
     {
         if (!DailyRewardController.IsDue || cameraCanvas.Find<DailyRewardController>() is not null)
             return;
-        new DailyRewardController().OnShow(cameraCanvas);
-        setIndexTab(Tab.Popup);
+        Present(new DailyRewardController());
     }
 
     /// <summary>The daily offer comes first, and opens the daily reward as it closes. Both wait for an event's panel.</summary>

@@ -82,7 +82,7 @@ public sealed partial class MainMenuController
         var (map, chosen) = (activeRestaurantCollection, Data.currentChapter);
         if (map.zone.Index == 0)
             return;
-        if (chosen == -1)
+        if (chosen == DataController.NoChapter)
             map.PlaceBefore(BannerRestaurant.id);
         else
             map.PlaceNear(chosen);
@@ -121,7 +121,7 @@ public sealed partial class MainMenuController
             yield return Wait.For(Run(map.UnlockTrain(next)));
             next?.Celebrate();
             yield return Wait.Real(1);
-            if (MenuPrefs.RateUs.Value == 0)
+            if (!MenuPrefs.RateUs.IsOn)
                 GiveOpeningReward(chapter, RubiesForRestaurant, then: sandwichPanel.settingPanel.OnClickRateUs);
         }
         if (!UiRewardPanel.IsOpen)

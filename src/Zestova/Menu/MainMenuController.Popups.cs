@@ -29,6 +29,12 @@ public sealed partial class MainMenuController
             ReturnToRestaurant,
         ];
 
+    public void Present(UIView popup)
+    {
+        popup.OnShow(cameraCanvas);
+        setIndexTab(Tab.Popup);
+    }
+
     /// <summary>Opens the first popup that is due. Popups call it again as they close, so that the next one follows.</summary>
     public void DisplayMenuPanel()
     {
@@ -48,7 +54,7 @@ public sealed partial class MainMenuController
 
     bool AskForRating(LevelData won)
     {
-        if (MenuPrefs.RateUs.Value != 0 || !Milestones.Rating.Is(won) || Milestones.Rating.TimesWon != 1)
+        if (MenuPrefs.RateUs.IsOn || !Milestones.Rating.Is(won) || Milestones.Rating.TimesWon != 1)
             return false;
         new RateUsController().Spawn(cameraCanvas, forceSpawn: false);
         setIndexTab(Tab.Popup);

@@ -52,7 +52,7 @@ public sealed partial class MainMenuController
         if (Data.currentChapter <= 0)
             Run(Greet());
         else if (!Levels.currentLevel.IsEvent && IsMapClear)
-            detailPanel.OpenDetailPanel(MenuPrefs.CanShowUpgrade.Value == 1 ? GetDetailPanelIndex() : Tab.Levels);
+            detailPanel.OpenDetailPanel(MenuPrefs.CanShowUpgrade.IsOn ? GetDetailPanelIndex() : Tab.Levels);
         ShowClaimLoginFB();
     }
 

@@ -3,6 +3,8 @@ namespace Zestova.Menu;
 public static class MenuPrefs
 {
     public const int NoZone = -1;
+    public const int SigningIn = -1;
+    public const int SignedOut = 1;
 
     /// <summary>The island that the menu shows.</summary>
     public static readonly Pref<int> ZoneIndex = new("zone_index", NoZone);
@@ -13,11 +15,13 @@ public static class MenuPrefs
     /// <summary>The restaurant last chosen, as a stop of the first island's map.</summary>
     public static readonly Pref<int> CurrentChapter = new("CurrentChapter", 1);
     public static readonly Pref<float> FirstRunTimestamp = new("first_run_timestamp");
+
+    /// <summary>The last step taken with the account, until the next win.</summary>
     public static readonly Pref<int> AccountStatusChanged = new("account_status_changed");
 
-    /// <summary>1 once the same level has been lost twice running, when the menu opens on the upgrades.</summary>
+    /// <summary>On once the same level has been lost twice running, when the menu opens on the upgrades.</summary>
     public static readonly Pref<int> CanShowUpgrade = new("CanShowUpgrade");
 
-    /// <summary>Anything but 0 keeps the menu from asking for a rating.</summary>
+    /// <summary>On, it keeps the menu from asking for a rating.</summary>
     public static readonly Pref<int> RateUs = new("rateus");
 }

@@ -7,14 +7,14 @@ public static class ShopPrefs
 
     public static readonly Pref<float> SaleOpened = new("pack_timestamp");
 
-    /// <summary>1 while the deepest discount of the top column stays on offer beside the full-price pack.</summary>
+    /// <summary>On while the deepest discount of the top column stays on offer beside the full-price pack.</summary>
     public static readonly Pref<int> KeepsLastSale = new("ShowXYZ");
 
     public static readonly Pref<float> StarterStart = new("starter_pack");
     public static readonly Pref<float> StarterOpened = new("starter_pack_timestamp");
     public static readonly Pref<int> StarterBought = new("has_buy_starter_pack");
 
-    /// <summary>1 while a harvest box waits for the starter panel to close.</summary>
+    /// <summary>On while a harvest box waits for the starter panel to close.</summary>
     public static readonly Pref<int> StarterGoesFirst = new("starter_pack_open");
 
     /// <summary>On the local clock, like <see cref="WinterOpened"/>; 0 until the offer has begun.</summary>
@@ -26,7 +26,7 @@ public static class ShopPrefs
 
     public static readonly Pref<int> FullPiggyShown = new("open_full_piggy");
 
-    /// <summary>1 while a harvest box waits for the full piggy bank's panel to close.</summary>
+    /// <summary>On while a harvest box waits for the full piggy bank's panel to close.</summary>
     public static readonly Pref<int> PiggyGoesFirst = new("isShowFullPiggy");
 
     public static readonly Pref<int> DailyVideoWatched = new("watched_daily_ads");

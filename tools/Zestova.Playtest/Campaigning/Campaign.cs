@@ -35,7 +35,7 @@ sealed partial class Campaign(TestGame game, (int Chapter, int Level) until)
             if (++turns > MostTurnsBetweenLevels)
                 throw new PlaytestException($"Stuck in {game.Scene} with {Keys} keys");
             game.Wait(Glance);
-            if (!game.App.Get<SceneController>().IsSwitching)
+            if (!game.IsSwitching)
                 TakeTurn();
         }
     }

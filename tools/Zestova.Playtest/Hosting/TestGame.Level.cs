@@ -39,13 +39,18 @@ public sealed partial class TestGame
         return this;
     }
 
+    public void HandOverMostUrgent()
+    {
+        if (Level.Customers.GetCustomerHasShortestWaitime() is { foodOrders: [var foodId, ..] })
+            HandOver(foodId);
+    }
+
     /// <summary>Hands every order over as soon as it shows, until something holds.</summary>
     public TestGame ServeUntil(Func<bool> holds) =>
         WaitUntil(
             () =>
             {
-                if (Level.Customers.GetCustomerHasShortestWaitime() is { foodOrders: [var foodId, ..] })
-                    HandOver(foodId);
+                HandOverMostUrgent();
                 return holds();
             },
             limit: 300

@@ -11,9 +11,7 @@ public sealed partial class TestGame
         EnsurePlayer();
         if (!isGreeted)
             SkipGreetings();
-        var loader = App.Get<SceneController>();
-        WaitUntil(() => !loader.IsSwitching);
-        loader.LoadScene(SceneNames.MainMenu);
+        WaitUntil(() => !IsSwitching).App.Get<SceneController>().LoadScene(SceneNames.MainMenu);
         return WaitForMenu();
     }
 
@@ -49,8 +47,7 @@ public sealed partial class TestGame
 
     public TestGame TapSwitchZone() => Tap("scroll-right").Wait(0.3f).Tap("switch-zone").Wait(0.4f);
 
-    public TestGame OpenZones() =>
-        Tap("zones").WaitUntil(() => Scene == SceneNames.Zones && !App.Get<SceneController>().IsSwitching).Wait(0.5f);
+    public TestGame OpenZones() => Tap("zones").WaitUntil(() => Scene == SceneNames.Zones && !IsSwitching).Wait(0.5f);
 
     public TestGame OpenSettings() => Tap("menu").Wait(0.8f).Tap("settings").Wait(0.4f);
 
@@ -68,8 +65,6 @@ public sealed partial class TestGame
 
     public TestGame WaitForMenu() =>
         WaitUntil(() =>
-            !App.Get<SceneController>().IsSwitching
-            && Shows<MainMenuController>()
-            && (!Menu.isRewarding || Shows<Dialog>() || Shows<Spotlight>())
+            !IsSwitching && Shows<MainMenuController>() && (!Menu.isRewarding || Shows<Dialog>() || Shows<Spotlight>())
         );
 }

@@ -2,6 +2,8 @@ namespace Zestova.Playtest.Hosting;
 
 public sealed partial class TestGame
 {
+    const int ChristmasSeason = 14;
+
     /// <summary>Taps the button of a pack's card, which is named after the end of its product id.</summary>
     public TestGame Take(string card) =>
         Tap(App.Scenes.Find(card)?.Find("buy") ?? throw new PlaytestException($"No card '{card}' is on show."));
@@ -16,7 +18,7 @@ public sealed partial class TestGame
     /// <summary>A player past level 2-6 in the Christmas season, with every offer that can run at once doing so.</summary>
     public TestGame StartEveryOffer()
     {
-        LoadPlayer().WinThrough(2, 6).SkipToSeason(14);
+        LoadPlayer().WinThrough(2, 6).SkipToSeason(ChristmasSeason);
         Data.UserIapValue = 10;
         (Data.PbRuby, Data.PbTimeDuration, Data.PbTimeStamp) = (80, 86_400, DataController.LocalStamp);
         ShopPrefs.StarterStart.Value = (float)DataController.UtcStamp;

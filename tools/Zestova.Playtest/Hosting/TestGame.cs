@@ -41,6 +41,8 @@ public sealed partial class TestGame : IDisposable
 
     public string Scene => App.Scenes.Active.Name;
 
+    public bool IsSwitching => App.Get<SceneController>().IsSwitching;
+
     public TestGame Step()
     {
         var seconds = 1f / Setup.FramesPerSecond;

@@ -75,8 +75,7 @@ sealed class Monkey
     {
         while (game.Shows<LevelScene>() && game.Find<GameController>().isPlaying && game.App.Time.Scale > 0)
         {
-            if (game.Level.Customers.GetCustomerHasShortestWaitime() is { foodOrders: [var foodId, ..] })
-                game.HandOver(foodId);
+            game.HandOverMostUrgent();
             Idle(0.3f);
         }
     }

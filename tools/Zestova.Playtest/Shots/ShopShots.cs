@@ -73,10 +73,10 @@ sealed class ShopShots : IShots
     static void FlashSale(TestGame game)
     {
         game.LoadPlayer().WinThrough(2, 6).App.Get<LevelDataController>().playedLevelData = new(
-            2,
-            6,
-            1,
-            0,
+            chapter: 2,
+            id: 6,
+            result: 1,
+            loseType: 0,
             [ItemType.Double_Coin]
         );
         game.ReturnFromWin(2, 6).WaitFor<FlashSalePanelController>();

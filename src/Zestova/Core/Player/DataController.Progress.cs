@@ -33,7 +33,7 @@ public sealed partial class DataController
 
     public bool HasRestaurantRewarded(int chapterId)
     {
-        if (CorePrefs.RestaurantRewarded(chapterId).Value == 1)
+        if (CorePrefs.RestaurantRewarded(chapterId).IsOn)
             Record.SetRestaurantRewarded(chapterId);
         return Record.HasRestaurantRewarded(chapterId);
     }

@@ -71,6 +71,31 @@ public sealed partial class DataController
         set => Record.payingType = value;
     }
 
+    // These four also tell analytics where the money came from, or what it went on.
+    public void EarnGold(int amount, string source)
+    {
+        Gold += amount;
+        APIController.Instance.LogEventEarnGold(amount, source);
+    }
+
+    public void EarnRubies(int amount, string source)
+    {
+        Ruby += amount;
+        APIController.Instance.LogEventEarnRuby(amount, source);
+    }
+
+    public void SpendGold(int amount, string purpose)
+    {
+        Gold -= amount;
+        APIController.Instance.LogEventSpentGold(amount, purpose);
+    }
+
+    public void SpendRubies(int amount, string purpose)
+    {
+        Ruby -= amount;
+        APIController.Instance.LogEventSpentRuby(amount, purpose);
+    }
+
     public bool IsFullPB() => PbRuby >= CurrentPbStorage;
 
     public void CheatRuby()

@@ -65,7 +65,7 @@ public sealed partial class DataController : ProgressStore<DataController>
             currentChapter = 1;
             SceneController.Instance.LoadScene(SceneNames.FirstLesson, saveData: true);
             CorePrefs.MaxEnergy.Value = CorePrefs.UsualMaxEnergy;
-            CorePrefs.FirstKeyBox.Value = 1;
+            CorePrefs.FirstKeyBox.Value = LessonState.Pending;
         }
         else
             SceneController.Instance.LoadScene(SceneNames.MainMenu, saveData: false);

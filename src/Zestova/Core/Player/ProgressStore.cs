@@ -7,10 +7,12 @@ namespace Zestova.Core.Player;
 public abstract class ProgressStore<TSelf> : Singleton<TSelf>, IKitchenProgress
     where TSelf : ProgressStore<TSelf>
 {
+    public const int NoChapter = -1;
+
     const int LevelsOfUnknownRestaurant = 10;
 
-    /// <summary>The restaurant being played or looked at, or -1. Station and ingredient queries are about this one.</summary>
-    public int currentChapter = -1;
+    /// <summary>The restaurant being played or looked at, if any. Station and ingredient queries are about this one.</summary>
+    public int currentChapter = NoChapter;
 
     protected GameData? gameData;
     protected RestaurantData[] restaurantDatas = [];

@@ -45,11 +45,7 @@ public sealed class ChristmasEventController : Node
         return (endDay - now).TotalSeconds;
     }
 
-    public void OnClickOpenPanel()
-    {
-        mainMenu.setIndexTab(Tab.Popup);
-        eventPanel.OnShow(mainMenu.cameraCanvas);
-    }
+    public void OnClickOpenPanel() => mainMenu.Present(eventPanel);
 
     protected override void Start()
     {

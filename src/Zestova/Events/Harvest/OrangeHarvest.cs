@@ -74,7 +74,7 @@ public static class OrangeHarvest
     {
         HarvestPrefs.NextBox.Value = box + 1;
         if (NextBox == Boxes)
-            HarvestPrefs.Season.Done.Value = 1;
+            HarvestPrefs.Season.Done.IsOn = true;
     }
 
     static int LevelsBefore(int box) => box == 0 ? 0 : Box(box - 1).levelCount;

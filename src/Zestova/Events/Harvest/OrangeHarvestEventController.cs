@@ -32,7 +32,7 @@ public sealed class OrangeHarvestEventController : TimedEventController
     /// <summary>Opens the grove if a box is waiting, unless another popup must come first; that one asks again as it closes.</summary>
     public bool CheckClaimRewardPreCountLevel()
     {
-        if (PiggyBank.TryGoFirst() || StarterPackController.TryGoFirst() || LevelPrefs.IsIceTut.Value == 1)
+        if (PiggyBank.TryGoFirst() || StarterPackController.TryGoFirst() || LevelPrefs.IsIceTut.IsOn)
             return false;
         var isDue = Button.Badge.Active = OrangeHarvest.IsBoxDue;
         if (!isDue)

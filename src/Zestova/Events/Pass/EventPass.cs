@@ -11,7 +11,7 @@ public static class EventPass
 
     /// <summary>Whether a win's tickets are worth showing: the season runs and there are tiers left to reach.</summary>
     public static bool IsCollecting =>
-        EarnsTickets && PassPrefs.IsComplete.Value == 0 && PassPrefs.EnergyRevert.Value == CapRevert.Armed;
+        EarnsTickets && !PassPrefs.IsComplete.IsOn && PassPrefs.EnergyRevert.Value == CapRevert.Armed;
 
     public static int TiersReached => ItemEventPassDataController.Instance.TiersReachedWith(PassPrefs.Tickets.Value);
 
@@ -37,7 +37,7 @@ public static class EventPass
         foreach (var reward in RewardsReached)
             reward.RaiseTo(RewardStatus.Claimable);
         if (TiersReached == Tiers)
-            PassPrefs.IsComplete.Value = 1;
+            PassPrefs.IsComplete.IsOn = true;
     }
 
     /// <summary>Draws the chest's rubies: mostly a fair amount, now and then a fortune.</summary>

@@ -15,7 +15,7 @@ public static class PassPrefs
     /// <summary>The tiers that had been reached when the panel was last closed; 0 once all are.</summary>
     public static readonly Pref<int> TiersSeen = new("level_reward");
 
-    /// <summary>1 once the bar has been seen filling towards the coming tier.</summary>
+    /// <summary>On once the bar has been seen filling towards the coming tier.</summary>
     public static readonly Pref<int> HasSeenFill = new("RewardFirstly");
     public static readonly Pref<int> HasSeenLastUnlock = new("ep_PassRw_29");
     public static readonly Pref<int> IsComplete = new("DONE_254_EVENT_PASS");

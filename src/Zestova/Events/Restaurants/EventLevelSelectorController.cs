@@ -45,7 +45,7 @@ public sealed partial class EventLevelSelectorController : Dialog
     public override void OnHide()
     {
         if (!isLockUI && Close())
-            Store.currentChapter = -1;
+            Store.currentChapter = EventDataController.NoChapter;
     }
 
     public void OnClickPlay()

@@ -68,7 +68,7 @@ public sealed partial class GameController
     void Win(string seconds)
     {
         var gold = GetGoldsReward();
-        MenuPrefs.CanShowUpgrade.Value = 0;
+        MenuPrefs.CanShowUpgrade.IsOn = false;
         Data.IncreaseOneEnergy();
         MessageManager.Instance.SendMessage(
             CookingMessageType.OnWinGame,
@@ -81,7 +81,7 @@ public sealed partial class GameController
         if (!levelData.IsEvent)
             LevelWin.Keep(levelData, gold);
         if (Milestones.IceCreamTruck.Is(levelData))
-            LevelPrefs.IsIceTut.Value = 1;
+            LevelPrefs.IsIceTut.IsOn = true;
         EventPass.CountWin();
         OrangeHarvest.CountWin();
         APIController.Instance.LogEventLevelWin(seconds, LevelNumber, levelData.TimesWon);
@@ -91,7 +91,7 @@ public sealed partial class GameController
     {
         APIController.Instance.LogEventLevelLose(LevelNumber, seconds, levelData.TimesWon);
         if (Levels.lastestLoseLevel is { } lost && (lost.chapter, lost.id) == (levelData.chapter, levelData.id))
-            MenuPrefs.CanShowUpgrade.Value = 1;
+            MenuPrefs.CanShowUpgrade.IsOn = true;
         Levels.lastestLoseLevel = levelData;
         var reached = CheckObjective() ? $"{ObjectiveProgress}" : $"<color=#FF0000>{ObjectiveProgress}</color>";
         scene

@@ -10,8 +10,8 @@ public sealed partial class DetailPanelController
         if (hasShowFreeCoin || LevelDataController.Instance.lastestPassedLevel is null || Data.currentChapter <= 0)
             return;
         var isWanted = Data.GetAllUpgradeableMachines().Count == 0 && Data.GetAllUpgradeableIngredients().Count == 0;
-        isWanted |= RestaurantPrefs.DeclinedRubies.Value == 1;
-        RestaurantPrefs.DeclinedRubies.Value = 0;
+        isWanted |= RestaurantPrefs.DeclinedRubies.IsOn;
+        RestaurantPrefs.DeclinedRubies.IsOn = false;
         if (!isWanted || !FreeCoinPanelController.Offer.IsAvailable)
             return;
 

@@ -8,7 +8,7 @@ public sealed record MenuLesson(int Id, string OldKey)
     public static readonly MenuLesson KeyBox = new(6000, "key_box");
     public static readonly MenuLesson LateKey = new(62, "level6_2_tut");
 
-    public bool IsDone => DataController.Instance.GetTutorialData().Contains(Id) || new Pref<int>(OldKey).Value == 1;
+    public bool IsDone => DataController.Instance.GetTutorialData().Contains(Id) || new Pref<int>(OldKey).IsOn;
 
     public static MenuLesson Buying(ItemType booster) => new((int)booster + 1, $"item_buy_tut{(int)booster}");
 

@@ -9,12 +9,12 @@ public static class RestaurantPrefs
     /// <summary>When the player was last stopped with a suggestion.</summary>
     public static readonly Pref<float> HelperTimestamp = new("helper_timestamp");
 
-    /// <summary>1 after the player has declined to finish paying for an upgrade with rubies.</summary>
+    /// <summary>On after the player has declined to finish paying for an upgrade with rubies.</summary>
     public static readonly Pref<int> DeclinedRubies = new("close_ruby_upgrade");
 
     /// <summary>The last level of the segment whose key box is full and has yet to give its reward.</summary>
     public static Pref<int> WaitingKeyBox(int chapter) => new($"key_box_waiting{chapter}");
 
-    /// <summary>1 once the crate around a station or an ingredient has been opened.</summary>
+    /// <summary>On once the crate around a station or an ingredient has been opened.</summary>
     public static Pref<int> BoxOpen(int id) => new($"box_open{id}");
 }

@@ -26,7 +26,7 @@ public sealed partial class SettingPanelController : Dialog
     public void OnLoginClick() =>
         WhenOnline(() =>
         {
-            MenuPrefs.AccountStatusChanged.Value = -1;
+            MenuPrefs.AccountStatusChanged.Value = MenuPrefs.SigningIn;
             LoginPanelController.Account().OnShow();
         });
 

@@ -29,9 +29,9 @@ public sealed partial class IceCreamController
     /// <summary>The harvest holds its boxes back while the truck is being introduced.</summary>
     void EndIntroduction()
     {
-        if (LevelPrefs.IsIceTut.Value != 1)
+        if (!LevelPrefs.IsIceTut.IsOn)
             return;
-        LevelPrefs.IsIceTut.Value = 0;
+        LevelPrefs.IsIceTut.IsOn = false;
         menu.orangeHarvestEventController.CheckClaimRewardPreCountLevel();
     }
 
@@ -47,7 +47,7 @@ public sealed partial class IceCreamController
 
     void TeachUpgrading()
     {
-        if (Data.HasRestaurantTutorial(UpgradeLesson) && HasSeenUpgradeLesson.Value != 1)
+        if (Data.HasRestaurantTutorial(UpgradeLesson) && !HasSeenUpgradeLesson.IsOn)
             PointerLesson.Teach(comparison, Phrase.Of("truck_lesson_upgrade"), () =>
                 APIController.Instance.LogEvent("tut_icecream_upgrade")
             );

@@ -75,8 +75,7 @@ public sealed partial class IceCreamController : Dialog
             ShopController.InScene.OnClickRubyPanel();
             return;
         }
-        Data.Ruby -= cost;
-        APIController.Instance.LogEventSpentRuby(cost, "upgrade_icecream");
+        Data.SpendRubies(cost, "upgrade_icecream");
         Data.IceCreamTimeLevel = Level + 1;
         Data.IceCreamDuration = ICECREAM_WAITTIME_MILESTONE[Level];
         Data.SaveData(true);

@@ -28,7 +28,7 @@ public sealed class UpgradeEntry : ButtonClickAudio
     }
 
     public Upgradable Subject { get; }
-    public bool IsInCrate => !Subject.IsUnlocked || RestaurantPrefs.BoxOpen(Subject.Id).Value == 0;
+    public bool IsInCrate => !Subject.IsUnlocked || !RestaurantPrefs.BoxOpen(Subject.Id).IsOn;
 
     float PictureSize => Math.Min(Size.X - 40, Size.Y - 50);
 
@@ -76,7 +76,7 @@ public sealed class UpgradeEntry : ButtonClickAudio
     {
         crate.Play(Rattle);
         yield return Wait.Seconds(OpeningTime);
-        RestaurantPrefs.BoxOpen(Subject.Id).Value = 1;
+        RestaurantPrefs.BoxOpen(Subject.Id).IsOn = true;
         Init();
         looks.Play(Clips.PopIn);
         Add(new Particles(Effects.Sparkles));

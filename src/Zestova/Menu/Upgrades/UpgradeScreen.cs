@@ -47,9 +47,8 @@ public abstract partial class UpgradeScreen : Node
             return;
         }
 
-        Data.Gold -= price;
+        Data.SpendGold(price, Destination);
         UpgradeSelected();
-        APIController.Instance.LogEventSpentGold(price, Destination);
     }
 
     protected override void OnCreated()

@@ -24,16 +24,15 @@ public sealed partial class UpgradeWithRubyPanel : Dialog
         }
 
         Close();
-        Data.Ruby -= ruby;
+        Data.SpendRubies(ruby, upgradeDestination);
         Data.Gold = Math.Max(0, Data.Gold - upgradeGold);
         aUpgradeUsingRuby();
-        APIController.Instance.LogEventSpentRuby(ruby, upgradeDestination);
     }
 
     public override void OnHide()
     {
         if (Close())
-            RestaurantPrefs.DeclinedRubies.Value = 1;
+            RestaurantPrefs.DeclinedRubies.IsOn = true;
     }
 
     protected override void OnEnabled()

@@ -35,8 +35,7 @@ public sealed partial class EnergyPanelController : Dialog
         }
 
         APIController.Instance.LogEvent("energy", ("fill", Cap));
-        Data.Ruby -= RefillPrice;
-        APIController.Instance.LogEventSpentRuby(RefillPrice, "buy_energy");
+        Data.SpendRubies(RefillPrice, "buy_energy");
         Data.Energy = Cap;
         Data.SaveData(true);
         Complete();

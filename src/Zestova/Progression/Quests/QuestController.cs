@@ -29,8 +29,8 @@ public sealed class QuestController : Singleton<QuestController>, IMessageHandle
     /// <summary>Whether the bonus of the current set has been claimed.</summary>
     public bool ClaimState
     {
-        get => QuestPrefs.RewardState.Value == 1;
-        set => QuestPrefs.RewardState.Value = value ? 1 : 0;
+        get => QuestPrefs.RewardState.IsOn;
+        set => QuestPrefs.RewardState.IsOn = value;
     }
 
     public bool HasClaimableQuest => activeQuests.Exists(quest => quest.IsClaimable);

@@ -5,6 +5,6 @@ public static class QuestPrefs
     /// <summary>When the current set was drawn, on the UTC clock.</summary>
     public static readonly Pref<float> Timestamp = new("quest_timestamp");
 
-    /// <summary>1 once the current set's bonus has been claimed.</summary>
+    /// <summary>On once the current set's bonus has been claimed.</summary>
     public static readonly Pref<int> RewardState = new("quest_reward_state");
 }

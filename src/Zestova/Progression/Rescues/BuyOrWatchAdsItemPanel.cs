@@ -36,8 +36,7 @@ public sealed class BuyOrWatchAdsItemPanel : RescuePanel
             OnClickBuyRuby();
             return;
         }
-        APIController.Instance.LogEventSpentRuby(Price, "buy_item");
-        Data.Ruby -= Price;
+        Data.SpendRubies(Price, "buy_item");
         Data.AddItem(Item, 1);
         UseItem();
     }

@@ -119,15 +119,13 @@ public sealed partial class RewardPanelController : Dialog
 
     void IncreaseGold(int gold)
     {
-        APIController.Instance.LogEventEarnGold(gold, "reward");
         Menu.IncreaseCoin(WorldPosition, gold);
-        Data.Gold += gold;
+        Data.EarnGold(gold, "reward");
     }
 
     void IncreaseRuby(int ruby)
     {
-        APIController.Instance.LogEventEarnRuby(ruby, "reward");
         Menu.IncreaseGem(WorldPosition, ruby);
-        Data.Ruby += ruby;
+        Data.EarnRubies(ruby, "reward");
     }
 }

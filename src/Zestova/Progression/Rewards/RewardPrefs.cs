@@ -2,6 +2,6 @@ namespace Zestova.Progression.Rewards;
 
 public static class RewardPrefs
 {
-    /// <summary>1 while a newly won customer skin has yet to be shown off in a level.</summary>
+    /// <summary>Counts, from 1, the levels in which a newly won customer skin is shown off.</summary>
     public static readonly Pref<int> ShowOffSkin = new("showoff_skin");
 }

@@ -39,7 +39,7 @@ public sealed partial class DatabaseController
     public void LogOutFacebook()
     {
         LevelDataController.Instance.lastestPassedLevel = null;
-        MenuPrefs.AccountStatusChanged.Value = 1;
+        MenuPrefs.AccountStatusChanged.Value = MenuPrefs.SignedOut;
         LogoutAppleId();
     }
 

@@ -132,7 +132,7 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
     static void EnterGame()
     {
         // The restaurant last looked at may be locked in the record that goes on.
-        Player.currentChapter = -1;
+        Player.currentChapter = DataController.NoChapter;
         Player.PrepareGameData();
     }
 }

@@ -32,11 +32,10 @@ public sealed partial class LoginPanelController : Dialog
             return;
         var player = DataController.Instance;
         player.GetGameData().hasClaimLoginReward = 1;
-        player.Ruby += RewardRubies;
+        player.EarnRubies(RewardRubies, "reward");
         player.AddUnlimitedEnergy(RewardMinutes);
         player.SaveData(postData: true);
         MainMenuController.Current?.IncreaseGem(Vector2.Zero, RewardRubies);
         MainMenuController.Current?.energyController.PlayUnlimitedEnergyEffect();
-        APIController.Instance.LogEventEarnRuby(RewardRubies, "reward");
     }
 }

@@ -52,7 +52,7 @@ public sealed class PushNotification : Singleton<PushNotification>
     IEnumerable<Due> Reminders(DataController player)
     {
         var packLeft = StarterPackWindow - (DataController.UtcStamp - ShopPrefs.StarterStart.Value);
-        if (Milestones.StarterReminder.IsWon && ShopPrefs.StarterBought.Value == 0 && packLeft > 0)
+        if (Milestones.StarterReminder.IsWon && !ShopPrefs.StarterBought.IsOn && packLeft > 0)
             yield return new(package, (int)packLeft);
         if (player.Energy <= LowEnergy)
             yield return new(

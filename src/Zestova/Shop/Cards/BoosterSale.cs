@@ -11,10 +11,9 @@ public static class BoosterSale
         var data = DataController.Instance;
         if (data.Ruby < price)
             return false;
-        data.Ruby -= price;
+        data.SpendRubies(price, "buy_item");
         data.AddItem(booster, Bundle);
         data.SaveData(true);
-        APIController.Instance.LogEventSpentRuby(price, "buy_item");
         AudioController.Instance.PlaySfx(Sfx.Purchase);
         return true;
     }

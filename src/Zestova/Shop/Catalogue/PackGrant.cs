@@ -8,9 +8,9 @@ public static class PackGrant
     /// <summary>Grants a pack that is had only once, and marks it. False if it has been had already.</summary>
     public static bool GiveOnce(Pack pack, Pref<int> mark)
     {
-        if (mark.Value != 0)
+        if (mark.IsOn)
             return false;
-        mark.Value = 1;
+        mark.IsOn = true;
         Give(pack);
         return true;
     }
@@ -30,15 +30,9 @@ public static class PackGrant
     public static void AddContents(Pack pack, string source)
     {
         if (pack.rubyAmount > 0)
-        {
-            Data.Ruby += pack.rubyAmount;
-            APIController.Instance.LogEventEarnRuby(pack.rubyAmount, source);
-        }
+            Data.EarnRubies(pack.rubyAmount, source);
         if (pack.goldAmount > 0)
-        {
-            Data.Gold += pack.goldAmount;
-            APIController.Instance.LogEventEarnGold(pack.goldAmount, source);
-        }
+            Data.EarnGold(pack.goldAmount, source);
         if (pack.unlimitedEnergyTime > 0)
             EnergyController.GrantUnlimitedEnergy(pack.unlimitedEnergyTime);
         foreach (var (booster, amount) in pack.Boosters)

@@ -26,7 +26,7 @@ public sealed class DailyOfferController : Offer
 
     /// <summary>Also shows or hides the button to match.</summary>
     public bool CanDisplayDailyOffer() =>
-        dailyOfferBtn.Active = Milestones.DailyOffer.IsWon && (IsNewDay || DayFlags.Any(flag => flag.Value == 0));
+        dailyOfferBtn.Active = Milestones.DailyOffer.IsWon && (IsNewDay || DayFlags.Any(flag => !flag.IsOn));
 
     public void OnClickShowPanel()
     {
@@ -45,6 +45,6 @@ public sealed class DailyOfferController : Offer
             return;
         CorePrefs.DayOfYear.Value = DataController.Today;
         foreach (var flag in DayFlags)
-            flag.Value = 0;
+            flag.IsOn = false;
     }
 }

@@ -23,7 +23,7 @@ public sealed class DailyOfferItemController : PackCard
                     .Rotated(-12)
                     .With(new Label(Phrase.Of("daily_offer_best"), new TextStyle(28, Palette.White), 110, lines: 2))
             );
-        if (mark.Value == 1)
+        if (mark.IsOn)
             ShowAsTaken();
     }
 

@@ -40,7 +40,7 @@ public sealed partial class DailyOfferPanelController : Dialog
     void OnEarnReward()
     {
         PackGrant.AddContents(Reward, Source);
-        ShopPrefs.DailyVideoWatched.Value = 1;
+        ShopPrefs.DailyVideoWatched.IsOn = true;
         CorePrefs.TotalWatchedAds.Value++;
         (Data.VideoDailyTimeStamp, Data.VideoDailyDuration) = (DataController.UtcStamp, Video.Setting.adsCooldown);
         Data.AddIapDaily(0);

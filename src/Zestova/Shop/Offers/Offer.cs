@@ -14,10 +14,10 @@ public abstract class Offer : Node
     /// <summary>Lets the harvest open the box that it held back for this offer, if it did.</summary>
     public void ResumeHarvest(Pref<int> wentFirst)
     {
-        if (wentFirst.Value != 1)
+        if (!wentFirst.IsOn)
             return;
         Menu.orangeHarvestEventController.CheckClaimRewardPreCountLevel();
-        wentFirst.Value = 0;
+        wentFirst.IsOn = false;
     }
 
     /// <summary>Lets the next popup follow a win, unless the menu is still paying that out and will open the first itself.</summary>
@@ -29,11 +29,7 @@ public abstract class Offer : Node
 
     protected static void LogOpened(string name) => APIController.Instance.LogEvent(name, ("open", 1));
 
-    protected void Present(Dialog panel)
-    {
-        panel.OnShow(Menu.cameraCanvas);
-        Menu.setIndexTab(Tab.Popup);
-    }
+    protected void Present(Dialog panel) => Menu.Present(panel);
 
     protected OfferButton AddButton(
         string name,

@@ -62,9 +62,9 @@ public static class PiggyBank
     /// <summary>Whether a bank that has just filled is to be shown before the harvest opens.</summary>
     public static bool TryGoFirst()
     {
-        if (ShopPrefs.FullPiggyShown.Value != 0 || !Data.IsFullPB() || ShopPrefs.PiggyGoesFirst.Value != 0)
+        if (ShopPrefs.FullPiggyShown.IsOn || !Data.IsFullPB() || ShopPrefs.PiggyGoesFirst.IsOn)
             return false;
-        ShopPrefs.PiggyGoesFirst.Value = 1;
+        ShopPrefs.PiggyGoesFirst.IsOn = true;
         return true;
     }
 
@@ -86,6 +86,6 @@ public static class PiggyBank
     static void StartClock(int seconds)
     {
         (Data.PbTimeDuration, Data.PbTimeStamp) = (seconds, DataController.LocalStamp);
-        ShopPrefs.FullPiggyShown.Value = 0;
+        ShopPrefs.FullPiggyShown.IsOn = false;
     }
 }

@@ -38,9 +38,9 @@ public sealed class PiggyBankBtnController : Offer
     /// <summary>True once for each time that the bank has filled.</summary>
     public bool CanShowFullPiggyPanel()
     {
-        if (ShopPrefs.FullPiggyShown.Value != 0 || !Data.IsFullPB())
+        if (ShopPrefs.FullPiggyShown.IsOn || !Data.IsFullPB())
             return false;
-        ShopPrefs.FullPiggyShown.Value = 1;
+        ShopPrefs.FullPiggyShown.IsOn = true;
         return true;
     }
 

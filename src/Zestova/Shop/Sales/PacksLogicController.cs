@@ -62,7 +62,7 @@ public sealed class PacksLogicController : Offer
     public void OnBuy(SalePack pack)
     {
         if (Top.All.Contains(pack))
-            ShopPrefs.KeepsLastSale.Value = 0;
+            ShopPrefs.KeepsLastSale.IsOn = false;
         reloadSale();
     }
 
@@ -75,7 +75,7 @@ public sealed class PacksLogicController : Offer
     void StartOver(SaleColumn own)
     {
         foreach (var pack in Top.All)
-            pack.Mark.Value = 0;
+            pack.Mark.IsOn = false;
         own.FirstSale.Start.Value = own.SecondSale.Start.Value = 0;
         own.Origin.Restart();
         Show(SaleIcon, own.Origin);
@@ -84,7 +84,7 @@ public sealed class PacksLogicController : Offer
     void OfferOrigin(SaleColumn own)
     {
         Show(OriginIcon, own.Origin);
-        if (ShopPrefs.KeepsLastSale.Value != 1)
+        if (!ShopPrefs.KeepsLastSale.IsOn)
             return;
         own.SecondSale.Restart();
         Show(SaleIcon, own.SecondSale);
@@ -109,13 +109,13 @@ public sealed class PacksLogicController : Offer
             own.SecondSale.Restart();
         Show(SaleIcon, own.SecondSale);
         if (own == Top)
-            ShopPrefs.KeepsLastSale.Value = 1;
+            ShopPrefs.KeepsLastSale.IsOn = true;
     }
 
     void Show(int icon, SalePack pack)
     {
         onShow[icon] = (pack, pack.End);
-        packIcons[icon].Active = pack.LifeTime > 0 && pack.Mark.Value == 0;
+        packIcons[icon].Active = pack.LifeTime > 0 && !pack.Mark.IsOn;
     }
 
     OfferButton AddIcon(int icon, string name, string art)

@@ -8,7 +8,7 @@ public sealed class SaleColumn(int helping)
     public SalePack SecondSale { get; } = new(helping, 60);
 
     public SalePack[] All => [Origin, FirstSale, SecondSale];
-    public bool IsBought => All.Any(pack => pack.Mark.Value == 1);
+    public bool IsBought => All.Any(pack => pack.Mark.IsOn);
 
     /// <summary>The column's share of a cycle. Its discounts drop out once one of its packs has been had.</summary>
     public float Duration => IsBought ? Origin.LifeTime : All.Sum(pack => pack.LifeTime);

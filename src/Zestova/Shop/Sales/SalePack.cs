@@ -20,6 +20,6 @@ public sealed class SalePack(int helping, int discount)
     {
         if (Start.Value == 0 || DataController.UtcStamp - Start.Value > cycle)
             Restart();
-        return LifeTime > 0 && End > DataController.UtcStamp && Mark.Value == 0;
+        return LifeTime > 0 && End > DataController.UtcStamp && !Mark.IsOn;
     }
 }

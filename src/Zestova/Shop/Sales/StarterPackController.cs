@@ -24,7 +24,7 @@ public sealed class StarterPackController : Offer
         (Data.UserIapValue == 0 || Age < SpenderGrace)
         && Milestones.StarterPack.IsWon
         && Age < WholeLifeTime
-        && ShopPrefs.StarterBought.Value == 0;
+        && !ShopPrefs.StarterBought.IsOn;
 
     public bool ShouldOffer90PercentSale() =>
         ShopPrefs.StarterStart.Value != 0 && Age > FirstLifeTime && Data.UserIapValue < 0.1f;
@@ -43,10 +43,10 @@ public sealed class StarterPackController : Offer
     /// <summary>Whether the harvest is to wait for an offer that should have begun long ago.</summary>
     public static bool TryGoFirst()
     {
-        var isAwaited = ShopPrefs.StarterGoesFirst.Value == 0 && IsYetToBegin;
+        var isAwaited = !ShopPrefs.StarterGoesFirst.IsOn && IsYetToBegin;
         if (!isAwaited || !Milestones.OverdueStarterPack.Is(LevelDataController.Instance.lastestPassedLevel))
             return false;
-        ShopPrefs.StarterGoesFirst.Value = 1;
+        ShopPrefs.StarterGoesFirst.IsOn = true;
         return true;
     }
 

@@ -31,7 +31,7 @@ public sealed class WinterPackController : Offer
         return (Data.UserIapValue == 0 || Age < SpenderGrace)
             && Milestones.WinterPack.IsWon
             && Age < First.LifeTime + Second.LifeTime
-            && ShopPrefs.WinterBought.Value == 0;
+            && !ShopPrefs.WinterBought.IsOn;
     }
 
     public void CalculateTimeAndDisplay()
@@ -39,12 +39,12 @@ public sealed class WinterPackController : Offer
         winterPackBtn.Active = CanDisplayPack();
         if (!winterPackBtn.Active)
             return;
-        if (followUp is null && ShopPrefs.WinterSecondStage.Value == 0 && Age > First.LifeTime)
+        if (followUp is null && !ShopPrefs.WinterSecondStage.IsOn && Age > First.LifeTime)
         {
-            ShopPrefs.WinterSecondStage.Value = 1;
+            ShopPrefs.WinterSecondStage.IsOn = true;
             RestartClock();
         }
-        stage = followUp ?? (ShopPrefs.WinterSecondStage.Value == 0 ? First : Second);
+        stage = followUp ?? (ShopPrefs.WinterSecondStage.IsOn ? Second : First);
         packLifeTime = stage.LifeTime;
         if (stage != First && SecondsLeft() <= 0)
             RestartClock();
@@ -67,9 +67,9 @@ public sealed class WinterPackController : Offer
 
     public void OnBuy()
     {
-        ShopPrefs.WinterBought.Value = 1;
+        ShopPrefs.WinterBought.IsOn = true;
         ShopPrefs.WinterStart.Value = 0;
-        ShopPrefs.WinterFollowUpShown.Value = 0;
+        ShopPrefs.WinterFollowUpShown.IsOn = false;
         winterPackBtn.Active = false;
     }
 
@@ -82,7 +82,7 @@ public sealed class WinterPackController : Offer
             : Second.IsBought ? AfterSecond
             : null;
         if (followUp is not null)
-            ShopPrefs.WinterFollowUpShown.Value = 1;
+            ShopPrefs.WinterFollowUpShown.IsOn = true;
         else if (IsWinter && Milestones.WinterPack.IsWon && ShopPrefs.WinterStart.Value == 0)
             RestartClock();
         CalculateTimeAndDisplay();
@@ -94,6 +94,6 @@ public sealed class WinterPackController : Offer
     {
         public string ProductId => IAPPackHelper.ProductId($"winter{Number}");
         public float LifeTime => IAPPackHelper.GetPackLifeTime(ProductId);
-        public bool IsBought => ShopPrefs.Bought(ProductId).Value == 1;
+        public bool IsBought => ShopPrefs.Bought(ProductId).IsOn;
     }
 }

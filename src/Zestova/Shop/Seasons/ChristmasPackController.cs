@@ -12,13 +12,13 @@ public sealed class ChristmasPackController(int number)
 {
     Pref<int> Mark => ShopPrefs.Bought(Pack.id);
 
-    public bool HasPurchased() => Mark.Value == 1;
+    public bool HasPurchased() => Mark.IsOn;
 
     public override void OnClickBuy() => TakeOnce(Mark);
 
     protected override void OnCreated()
     {
-        if (Mark.Value != 0)
+        if (HasPurchased())
             ShowAsTaken();
     }
 }

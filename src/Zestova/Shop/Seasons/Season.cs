@@ -41,7 +41,7 @@ public record Season(
     IEnumerable<(int, Pack)> Untaken(params int[] numbers)
     {
         foreach (var number in numbers)
-            if (PackNumbered(number) is { } pack && ShopPrefs.Bought(pack.id).Value == 0)
+            if (PackNumbered(number) is { } pack && !ShopPrefs.Bought(pack.id).IsOn)
                 yield return (number, pack);
     }
 }

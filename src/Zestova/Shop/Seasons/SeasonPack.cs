@@ -8,7 +8,7 @@ public sealed class SeasonPack(Season season, int packNum, Pack pack, UIView pan
     {
         if (!TakeOnce(ShopPrefs.Bought(Pack.id)))
             return;
-        ShopPrefs.SeasonCardBought(packNum).Value = 1;
+        ShopPrefs.SeasonCardBought(packNum).IsOn = true;
         if (season.LogName is { } name)
             APIController.Instance.LogEventYearBuySuccess($"{name}{packNum}");
         panel.OnHide();

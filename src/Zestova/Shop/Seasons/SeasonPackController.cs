@@ -16,11 +16,11 @@ public abstract class SeasonPackController(Season season) : Offer
     /// <summary>Opens the panel unasked, once in a player's life.</summary>
     public bool TryFirstShow()
     {
-        if (season.HasShown.Value != 0 || !IsRunning() || !season.Schedule.Gate.IsWon)
+        if (season.HasShown.IsOn || !IsRunning() || !season.Schedule.Gate.IsWon)
             return false;
         RestartClock();
         OpenPackPanel();
-        season.HasShown.Value = 1;
+        season.HasShown.IsOn = true;
         return true;
     }
 
@@ -40,7 +40,7 @@ public abstract class SeasonPackController(Season season) : Offer
     public void CheckBuyPack()
     {
         packBtn?.Active = false;
-        if (season.HasShown.Value != 1 || !IsRunning())
+        if (!season.HasShown.IsOn || !IsRunning())
             return;
 
         // A clock left from another year would never catch up by renewals.

@@ -20,11 +20,11 @@ public sealed class FirstPlayTutorial(TutorialSetup setup) : ScriptedTutorial(se
     static void LogBegin()
     {
         Api.LogEvent(StandardAnalytics.TutorialBegin);
-        if (HasLevelProperty.Value != 0)
+        if (HasLevelProperty.IsOn)
             return;
         Api.SetProperty("Level", "1");
         Api.SetProperty("Chapter", "0");
-        HasLevelProperty.Value = 1;
+        HasLevelProperty.IsOn = true;
     }
 
     static void OnClickCharacterPanel() => Api.LogEventTutStart();

@@ -59,9 +59,9 @@ public sealed partial class EventPassPanelController : TimedEventPanel
     void ShowFinished()
     {
         (bar.Value, bar.Label.Text, nextTier.Active) = (1, Phrase.Of("pass_max"), false);
-        if (PassPrefs.HasSeenLastUnlock.Value == 0)
+        if (!PassPrefs.HasSeenLastUnlock.IsOn)
             EventPassItems[LastTier].Unlock();
-        PassPrefs.HasSeenLastUnlock.Value = 1;
+        PassPrefs.HasSeenLastUnlock.IsOn = true;
     }
 
     IEnumerable<Wait> SetFill()
@@ -71,7 +71,7 @@ public sealed partial class EventPassPanelController : TimedEventPanel
         {
             track.Offset = OffsetBefore(lvlOld);
             EventPassItems[lvlOld].Unlock();
-            PassPrefs.HasSeenFill.Value = 0;
+            PassPrefs.HasSeenFill.IsOn = false;
         }
         for (; lvlOld < demLevelReward; lvlOld++)
         {
@@ -80,9 +80,9 @@ public sealed partial class EventPassPanelController : TimedEventPanel
         }
 
         var coming = EventPassItems[demLevelReward];
-        if (PassPrefs.HasSeenFill.Value == 0)
+        if (!PassPrefs.HasSeenFill.IsOn)
         {
-            PassPrefs.HasSeenFill.Value = 1;
+            PassPrefs.HasSeenFill.IsOn = true;
             yield return Wait.For(FillPrgImg(demLevelReward));
             track.ScrollTo(OffsetBefore(demLevelReward), 1);
             coming.ShowLock(isNew: true);

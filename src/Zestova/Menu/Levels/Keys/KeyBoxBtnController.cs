@@ -34,10 +34,7 @@ public sealed class KeyBoxBtnController : KeyBox
         if (segment.IsComplete)
             Run(DelayOpenBox());
         else
-        {
-            new KeyPanelController(levelSelector, segment).OnShow(Menu.cameraCanvas);
-            Menu.setIndexTab(Tab.Popup);
-        }
+            Menu.Present(new KeyPanelController(levelSelector, segment));
     }
 
     protected override void OnCreated() => Run(CollectKey());

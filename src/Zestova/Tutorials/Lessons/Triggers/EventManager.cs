@@ -26,10 +26,10 @@ public sealed class EventManager : Singleton<EventManager>
 
     protected override void OnEnabled()
     {
-        if (FirstTimeInit.Value != 0)
+        if (FirstTimeInit.IsOn)
             return;
         registerEvents.ForEach(lesson => lesson.Reset());
-        FirstTimeInit.Value = 1;
+        FirstTimeInit.IsOn = true;
     }
 
     sealed class Catalogue

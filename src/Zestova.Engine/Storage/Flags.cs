@@ -1,0 +1,14 @@
+namespace Zestova.Engine.Storage;
+
+/// <summary>Preferences that say yes or no, which are stored as 1 and 0.</summary>
+public static class Flags
+{
+    extension(Pref<int> flag)
+    {
+        public bool IsOn
+        {
+            get => flag.Value != 0;
+            set => flag.Value = value ? 1 : 0;
+        }
+    }
+}
