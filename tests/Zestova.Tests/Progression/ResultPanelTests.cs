@@ -14,6 +14,18 @@ public class ResultPanelTests
         return game.Back().WaitUntil(() => game.CanTap("replay"));
     }
 
+    [Fact]
+    public void AKillInTheMomentThatTheMenuCreditsAWinKeepsIt()
+    {
+        using var game = TestGame.InLevel(1, 3);
+        game.PlayLevel(Player.Skilled);
+        game.Wait(3).Back().WaitUntil(() => game.Data.GetLevelState(1, 3) == 1);
+
+        game.Restart(kill: true).WaitUntil(() => game.CanTap("play")).Tap("play").WaitFor<MainMenuController>();
+
+        Assert.Equal(1, game.Data.GetLevelState(1, 3));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -97,8 +97,8 @@ sealed class Monkey
     void Restart(bool kill)
     {
         // A kill may cost what happened in the moment before it, and no more.
-        game.Wait(kill ? 0.2f : 0);
         ledger.Check();
+        game.Wait(kill ? 0.2f : 0);
         game.Restart(kill);
         ledger.ExpectReload();
     }

@@ -20,6 +20,13 @@ public sealed partial class DataController
         AfterReal(SaveDelay, WriteNextSave);
     }
 
+    /// <summary>Writes and uploads without the delay, for a change whose only other trace is about to be removed.</summary>
+    public void SaveAtOnce()
+    {
+        SaveData(postData: true);
+        WritePendingSaves();
+    }
+
     /// <summary>Makes another record the live one and writes it at once, unstamped: the cloud's copy has won.</summary>
     public void SaveData(GameData record)
     {

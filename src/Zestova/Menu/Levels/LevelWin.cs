@@ -45,7 +45,7 @@ public static class LevelWin
         Segment.CountWin(won);
         AchivementController.Instance.CheckAchivementWinAllChapter(won.chapter);
         data.Gold += gold;
-        data.SaveData(true);
+        data.SaveAtOnce();
         Owed.Delete();
         if (gold > 0)
             APIController.Instance.LogEventEarnGold(gold, "win_level");
