@@ -49,11 +49,11 @@ public sealed partial class MainMenuController
     /// <summary>With no win to credit, a player who has just arrived is greeted, and one who has left a restaurant is taken back to it.</summary>
     void Welcome()
     {
+        ShowClaimLoginFB();
         if (Data.currentChapter <= 0)
             Run(Greet());
         else if (!Levels.currentLevel.IsEvent && IsMapClear)
             detailPanel.OpenDetailPanel(MenuPrefs.CanShowUpgrade.IsOn ? GetDetailPanelIndex() : Tab.Levels);
-        ShowClaimLoginFB();
     }
 
     /// <summary>The first page with an upgrade that the player's gold and rubies together would pay for.</summary>

@@ -39,6 +39,10 @@ public class LessonTests
 
         game.Wait(0.3f).Tap("lesson");
         Assert.Equal((MachineStates.Standby, (1, true)), (oven.state, Held(game)));
+
+        // A beginner has no other oven, and is reminded.
+        game.Tap(game.Find<IngredientHolder>()).TapLesson();
+        Assert.Equal(MachineStates.Standby, oven.state);
     }
 
     [Fact]

@@ -23,8 +23,8 @@ public sealed class LevelScene : Node
             Add(new GoalsTarget(Level));
         if (!setup.IsTut && ReadyCookingTutorial.IsFor(Level))
             Add(new ReadyCookingTutorial(Controller, Kitchen.Lines[0].Holders[0]));
-        if (WrongDishTutorial.IsFor(Level))
-            Add(new WrongDishTutorial(this));
+        if (DeadEndTutorial.IsFor(Level))
+            Add(new DeadEndTutorial(this));
     }
 
     public LevelSetup Setup { get; }
