@@ -73,6 +73,16 @@ public class LevelStartTests
     }
 
     [Fact]
+    public void A_chosen_booster_outlasts_a_look_at_the_upgrades()
+    {
+        using var game = WithDoubleCoins();
+
+        game.Tap(DoubleCoins).Tap("tab-machines").Wait(0.5f).Tap("tab-levels").WaitForLevelList();
+
+        Assert.Equal([ItemType.Double_Coin], LevelDataController.Instance.items);
+    }
+
+    [Fact]
     public void A_locked_booster_explains_itself_and_one_out_of_stock_opens_the_shop()
     {
         using var game = new TestGame().OpenRestaurant(1, 13);

@@ -23,7 +23,9 @@ public sealed class DeadEndTutorial(LevelScene level) : Node
             lastHeadway = Time.Now;
         else if (Time.Now - lastHeadway >= PuzzledTime && App.Scenes.Find<Lesson>() is null)
         {
-            Lesson lesson = AreOvensBlocked ? new FoodTossTutorialPanel(Ovens[0]) : new WrongDishTutorialPanel(Plates[0]);
+            Lesson lesson = AreOvensBlocked
+                ? new FoodTossTutorialPanel(Ovens[0])
+                : new WrongDishTutorialPanel(Plates[0]);
             lesson.Spawn();
         }
     }

@@ -55,9 +55,10 @@ public sealed partial class ItemBtnController : ButtonClickAudio
 
     protected override void Update() => helperHand.Active &= !App.Input.WasPressed;
 
+    protected override void OnDisabled() => isActive = false;
+
     protected override void OnEnabled()
     {
-        isActive = false;
         var isUnlocked = Data.IsItemUnlocked(ItemId);
         ShowLock(!isUnlocked);
         if (!isUnlocked)
