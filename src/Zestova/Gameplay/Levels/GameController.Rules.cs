@@ -3,6 +3,9 @@ namespace Zestova.Gameplay.Levels;
 // What happens during play, and how it measures up to the level's objective, limit and condition.
 public sealed partial class GameController
 {
+    /// <summary>The id that the testers' button serves, which no kitchen has.</summary>
+    const int NoDish = 1;
+
     public readonly List<int> servedFoods = [];
     public readonly List<int> throwFoods = [];
     public readonly List<int> burnedFoods = [];
@@ -118,7 +121,7 @@ public sealed partial class GameController
         else if (levelData.ObjectiveType == Objective.Hearts)
             totalHeart = levelData.Objective;
         else
-            servedFoods.AddRange(Enumerable.Repeat(1, levelData.Objective));
+            servedFoods.AddRange(Enumerable.Repeat(NoDish, levelData.Objective));
 
         if (levelData.LimitType == Limit.Customers)
             totalCustomerVisited = totalServerCustomer = levelData.Limit + bonusCustomer;

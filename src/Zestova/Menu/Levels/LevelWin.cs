@@ -15,7 +15,7 @@ public static class LevelWin
     {
         var levels = LevelDataController.Instance;
         (levels.lastestPassedLevel, levels.collectedGold) = (won, gold);
-        Owed.Value = $"{won.chapter} {won.id} {DataController.Instance.GetLevelState(won.chapter, won.id)} {gold}";
+        Owed.Value = $"{won.chapter} {won.id} {won.TimesWon} {gold}";
     }
 
     /// <summary>Credits a win that an earlier run left behind, unless the save has moved on since.</summary>
