@@ -13,6 +13,7 @@ sealed class LessonShots : IShots
             new("lesson-violation", game =>
                 Burn(Play(game, Quiet with { Condition = Condition.NoBurning }).TapLesson())
             ),
+            new("lesson-unwanted-dish", SpoilTheOnlyPlate),
             new("lesson-drink", game => Order(game, 1000, ingredients: 1)),
             new("lesson-topping", game => Order(game, 1105, ingredients: 2)),
             new("lesson-two-toppings", game => Order(game, 1115, ingredients: 3)),
@@ -33,6 +34,13 @@ sealed class LessonShots : IShots
         game.Tap(game.Find<IngredientHolder>());
         game.App.Scenes.Find<ReadyCookingTutorial>()?.Destroy();
         return game.WaitUntil(() => game.CanTapLesson, limit: 60);
+    }
+
+    static void SpoilTheOnlyPlate(TestGame game)
+    {
+        var toast = (Quiet with { Id = 1, Shares = "1000_100" }).Enter(game: game).Level.Kitchen.Lines[0];
+        toast.Store(toast.Holders[0].foodId);
+        game.Wait(5).Tap(toast.Toppings[0]).WaitForLesson();
     }
 
     static TestGame Order(TestGame game, int dish, int ingredients) =>
