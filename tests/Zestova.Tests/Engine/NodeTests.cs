@@ -58,7 +58,9 @@ public sealed class NodeTests : IDisposable
     {
         var wave = new Clip("wave", 1, Channel.Rotation(0, 90).Of("arm")) { Loops = true, Events = [(0.5f, "hello")] };
         var arm = new Sprite("icons/hand").Named("arm");
-        var figure = game.Put(() => new Figure(wave, new Clip("idle", 1)).With(arm));
+        var figure = game.Put(() =>
+            new Figure(wave, new Clip("idle", 1)) { Skins = { ["2"] = [("arm", "icons/key")] } }.With(arm)
+        );
         figure.Animator.Reached += log.Add;
         figure.Animator.Completed += clip => log.Add(clip.Name);
 
@@ -68,7 +70,8 @@ public sealed class NodeTests : IDisposable
         Assert.NotEqual(Pose.Rest, arm.Pose);
 
         figure.Play("idle");
-        Assert.Equal(Pose.Rest, arm.Pose);
+        figure.SetSkin("2");
+        Assert.Equal((Pose.Rest, "icons/key"), (arm.Pose, arm.Art));
         Assert.Throws<KeyNotFoundException>(() => figure.Play("dance"));
         Assert.Throws<KeyNotFoundException>(() => arm.Art = "icons/unicorn");
     }

@@ -34,7 +34,12 @@ public sealed class MachineAnimationController : Figure
         Spots = [.. spots.Select(spot => new SpotView(station, spot.Scale).At(spot.Place - place))];
         Add(open);
         if (hasOwnBody)
-            open.Add(art.Upgraded(station, level).At(body));
+        {
+            open.With(art.Layer(station).At(body), new Sprite(null).Named("finish").Scaled(station.Scale).At(body));
+            for (var skin = 1; skin <= Upgrade.MaxLevel; skin++)
+                Skins[$"{skin}"] = [("finish", art.Layer(station, $"-{skin}").Art)];
+            SetSkin($"{level}");
+        }
 
         // On a body that several machines share, each lights its own unit.
         glow = open.Add(art.Layer(station, "-on").At(hasOwnBody ? body : Vector2.Zero).Hidden());
