@@ -2,15 +2,10 @@ namespace Zestova.Tests.Engine;
 
 public class SoundTests
 {
-    private const string Drone = "level -6\ntrack pad steps=1\nA4:2";
+    const string Drone = "level -6\ntrack pad steps=1\nA4:2";
 
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "Sound");
-    private static readonly string[] Loops =
-    [
-        Tunes.Menu,
-        Tunes.Event,
-        .. Enumerable.Range(0, 4).Select(Tunes.ForIsland),
-    ];
+    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "Sound");
+    static readonly string[] Loops = [Tunes.Menu, Tunes.Event, .. Enumerable.Range(0, 4).Select(Tunes.ForIsland)];
 
     [Fact]
     public void EveryScoreHasANameAndTheMusicSitsUnderTheEffects()
@@ -135,11 +130,17 @@ public class SoundTests
         var mixer = OpenMixer();
         var voices = Enumerable.Range(0, 100).Select(_ => mixer.Play("drone")).ToList();
         AwaitSound(mixer);
-        var buffer = new float[Mixer.SampleRate];
+        var buffer = new float[Mixer.SampleRate / 6 * Mixer.Channels];
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        mixer.Mix(buffer);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        long AllocatedByMixing()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            mixer.Mix(buffer);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The runtime itself may allocate during any one call, as it recompiles the loop.
+        Assert.Contains(0, new[] { AllocatedByMixing(), AllocatedByMixing(), AllocatedByMixing() });
         Assert.InRange(Peak(buffer), 0.9, 1);
 
         voices.ForEach(voice => voice.Stop());
@@ -147,31 +148,31 @@ public class SoundTests
         Assert.Equal(0, Listen(mixer, 0.05));
     }
 
-    private static Mixer OpenMixer()
+    static Mixer OpenMixer()
     {
         var mixer = new Mixer(_ => Drone, error => Assert.Fail(error.Message));
         mixer.Open([]);
         return mixer;
     }
 
-    private static void AwaitSound(Mixer mixer) =>
+    static void AwaitSound(Mixer mixer) =>
         Assert.True(SpinWait.SpinUntil(() => Listen(mixer, 0.01) > 0, TimeSpan.FromSeconds(60)), "Nothing was heard.");
 
-    private static float Listen(Mixer mixer, double seconds)
+    static float Listen(Mixer mixer, double seconds)
     {
         var buffer = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
         mixer.Mix(buffer);
         return Peak(buffer);
     }
 
-    private static Recording Render(string name) =>
+    static Recording Render(string name) =>
         Synthesiser.Render(Score.Parse(name, File.ReadAllText(Path.Combine(Folder, name + ".txt"))));
 
-    private static float[] Samples(Recording recording) =>
+    static float[] Samples(Recording recording) =>
         [.. Enumerable.Range(0, recording.Frames).Select(i => recording[i].Left)];
 
-    private static double Loudness(float[] samples) =>
+    static double Loudness(float[] samples) =>
         samples.Chunk(Mixer.SampleRate / 5).Max(moment => Math.Sqrt(moment.Average(sample => sample * sample)));
 
-    private static float Peak(float[] samples) => samples.Max(MathF.Abs);
+    static float Peak(float[] samples) => samples.Max(MathF.Abs);
 }

@@ -4,8 +4,22 @@ namespace Zestova.Playtest.Hosting;
 
 public sealed partial class TestGame
 {
+    static readonly TimeSpan PatienceForReplies = TimeSpan.FromSeconds(3);
+
     /// <summary>Runs frames until every request, download and cloud operation has been answered.</summary>
-    public TestGame WaitForReplies() => Step().WaitUntil(() => !App.IsAwaiting, limit: 60);
+    public TestGame WaitForReplies()
+    {
+        // The game's clocks stand still at first, so that a busy machine does not age the game. Only time-outs need them.
+        SpinWait.SpinUntil(
+            () =>
+            {
+                App.Step(0);
+                return !App.IsAwaiting;
+            },
+            PatienceForReplies
+        );
+        return Step().WaitUntil(() => !App.IsAwaiting, limit: 60);
+    }
 
     /// <summary>Writes the save, and uploads it if the player is signed in.</summary>
     public TestGame SaveNow()

@@ -9,7 +9,7 @@ sealed class BenchVerb()
     : Verb("bench", "Measures frame time against a bare frame, allocation, speed without drawing, and memory")
 {
     const float WarmUp = 8;
-    const float Measured = 12;
+    const float Measured = 30;
     const int LevelsForGrowth = 100;
     const double Megabyte = 1 << 20;
 
