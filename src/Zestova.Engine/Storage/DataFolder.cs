@@ -1,4 +1,5 @@
 using System.Text;
+using Serilog;
 
 namespace Zestova.Engine.Storage;
 
@@ -35,18 +36,28 @@ public sealed class DataFolder
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>Whether anything has this name, be it a file or not.</summary>
+    public bool IsTaken(string name) => Path.Exists(PathOf(name));
+
     public void Delete(string name)
     {
         if (Exists(name))
             File.Delete(PathOf(name));
     }
 
-    /// <summary>Keeps a damaged file under a name that nothing reads, and returns that name.</summary>
-    public string SetAside(string name)
+    /// <summary>Logs a damaged file, or a folder in its place, and keeps it under a name that nothing reads.</summary>
+    public void SetAside(string name, Exception damage, ILogger log)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}").First(n => !Exists(n));
-        File.Move(PathOf(name), PathOf(aside));
-        return aside;
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}").First(n => !IsTaken(n));
+        try
+        {
+            Directory.Move(PathOf(name), PathOf(aside));
+            log.Error("{File} is damaged ({Reason}) and was kept as {Aside}", name, damage.Message, aside);
+        }
+        catch (Exception fault) when (IsRefusal(fault))
+        {
+            log.Error("{File} is damaged ({Reason}) and cannot be moved", name, damage.Message);
+        }
     }
 
     public string ReadText(string name) => File.ReadAllText(PathOf(name));

@@ -19,17 +19,12 @@ public sealed class Prefs
         this.log = log;
         try
         {
-            if (files.Exists(FileName))
+            if (files.IsTaken(FileName))
                 Load(Json.ParseDescription<Stored>(files.ReadText(FileName)));
         }
-        catch (Exception error) when (error is JsonException or IOException)
+        catch (Exception error) when (error is JsonException || DataFolder.IsRefusal(error))
         {
-            log.Error(
-                "{File} is damaged ({Reason}) and was kept as {Aside}",
-                FileName,
-                error.Message,
-                files.SetAside(FileName)
-            );
+            files.SetAside(FileName, error, log);
         }
     }
 
@@ -40,7 +35,7 @@ public sealed class Prefs
     public void Set<T>(string key, T value)
         where T : notnull
     {
-        if (value is not (int or string) && !(value is float number && float.IsFinite(number)))
+        if (!CanStore(value))
             throw new ArgumentException($"The preference {key} cannot hold {value}.", nameof(value));
         if (values.GetValueOrDefault(key) is T old && EqualityComparer<T>.Default.Equals(old, value))
             return;
@@ -72,6 +67,8 @@ public sealed class Prefs
         }
     }
 
+    static bool CanStore<T>(T value) => value is int or string || (value is float number && float.IsFinite(number));
+
     void Load(Stored stored)
     {
         AddAll(stored.Ints);
@@ -82,7 +79,7 @@ public sealed class Prefs
     void AddAll<T>(Dictionary<string, T> stored)
         where T : notnull
     {
-        foreach (var (key, value) in stored)
+        foreach (var (key, value) in stored.Where(pair => CanStore(pair.Value)))
             values[key] = value;
     }
 

@@ -13,10 +13,17 @@ public sealed class Installation(DataFolder files, Settings settings)
 
     string ReadOrDrawId()
     {
-        if (files.Exists(IdFile) && files.ReadText(IdFile).Trim() is { Length: > 0 } kept)
-            return kept;
         var id = Guid.NewGuid().ToString("N");
-        files.WriteText(IdFile, id);
+        try
+        {
+            if (files.Exists(IdFile) && files.ReadText(IdFile).Trim() is { Length: > 0 } kept)
+                return kept;
+            files.WriteText(IdFile, id);
+        }
+        catch (Exception fault) when (DataFolder.IsRefusal(fault))
+        {
+            App.Current.Log.Warning("Cannot keep {File}, so the id lasts for this run: {Reason}", IdFile, fault.Message);
+        }
         return id;
     }
 }

@@ -5,7 +5,7 @@ namespace Zestova.Platform;
 
 /// <summary>
 /// A preference that is stored encrypted, under a key that is drawn once and kept in a file of its own, so that a
-/// copy of the preferences gives nothing away. One that cannot be decrypted reads as empty.
+/// copy of the preferences gives nothing away. One that cannot be encrypted or decrypted reads as empty.
 /// </summary>
 public sealed class SecretPref(string key)
 {
@@ -28,6 +28,8 @@ public sealed class SecretPref(string key)
         var box = new byte[Header + plain.Length].AsSpan();
         RandomNumberGenerator.Fill(box[..NonceSize]);
         using var cipher = Cipher();
+        if (cipher is null)
+            return "";
         cipher.Encrypt(box[..NonceSize], plain, box[Header..], box[NonceSize..Header]);
         return Convert.ToBase64String(box);
     }
@@ -37,10 +39,10 @@ public sealed class SecretPref(string key)
         try
         {
             var box = Convert.FromBase64String(text).AsSpan();
-            if (box.Length < Header)
+            using var cipher = Cipher();
+            if (cipher is null || box.Length < Header)
                 return "";
             var plain = new byte[box.Length - Header];
-            using var cipher = Cipher();
             cipher.Decrypt(box[..NonceSize], box[Header..], box[NonceSize..Header], plain);
             return Encoding.UTF8.GetString(plain);
         }
@@ -50,11 +52,19 @@ public sealed class SecretPref(string key)
         }
     }
 
-    static AesGcm Cipher()
+    static AesGcm? Cipher()
     {
         var files = App.Current.Files;
-        if (!files.Exists(KeyFile) || File.ReadAllBytes(files.PathOf(KeyFile)) is not { Length: KeySize } secret)
-            files.WriteBytes(KeyFile, secret = RandomNumberGenerator.GetBytes(KeySize));
-        return new AesGcm(secret, TagSize);
+        try
+        {
+            if (!files.Exists(KeyFile) || File.ReadAllBytes(files.PathOf(KeyFile)) is not { Length: KeySize } secret)
+                files.WriteBytes(KeyFile, secret = RandomNumberGenerator.GetBytes(KeySize));
+            return new AesGcm(secret, TagSize);
+        }
+        catch (Exception fault) when (DataFolder.IsRefusal(fault))
+        {
+            App.Current.Log.Warning("Cannot use {File}: {Reason}", KeyFile, fault.Message);
+            return null;
+        }
     }
 }

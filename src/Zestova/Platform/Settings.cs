@@ -63,14 +63,9 @@ public sealed record Settings
                 ? JsonSerializer.Deserialize<Settings>(files.ReadText(FileName), JsonSerializerOptions.Web) ?? new()
                 : new();
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException || DataFolder.IsRefusal(error))
         {
-            log.Error(
-                "{File} is damaged ({Reason}) and was kept as {Aside}",
-                FileName,
-                error.Message,
-                files.SetAside(FileName)
-            );
+            files.SetAside(FileName, error, log);
             return new();
         }
     }

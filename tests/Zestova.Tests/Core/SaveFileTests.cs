@@ -78,6 +78,38 @@ public class SaveFileTests
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData("a folder")]
+    [InlineData("{}")]
+    [InlineData("""{"levelStates":[{}],"pbTimeStamp":1e999}""")]
+    public void The_spare_copy_stands_in_for_a_save_that_is_gone_or_unplayable(string? damage)
+    {
+        using var game = SavedWith(gold: 321).Restart();
+        game.Files.Delete(Save);
+        if (damage == "a folder")
+            Directory.CreateDirectory(game.Files.PathOf(Save));
+        else if (damage is not null)
+            game.Files.WriteString(Save, damage);
+
+        Assert.Equal(321, game.LoadPlayer().Data.Gold);
+        Assert.Equal(321, Json.Parse<GameData>(game.Files.ReadString(Save)).gold);
+    }
+
+    [Fact]
+    public void Numbers_out_of_range_are_brought_back_into_it()
+    {
+        using var game = SavedWith(gold: 10).WinThrough(1, 10);
+        var record = game.Data.GetGameData();
+        (record.machineStates[0].level, record.machineStates[1].level, record.IceCreamTimeDuration) = (-7, 99, -7);
+        record.levelStates[14].level = -7;
+        game.SaveNow().Restart().LoadPlayer();
+        Assert.Equal(0, game.Data.GetLevelState(1, 15));
+        game.EnterMenu().EnterLevel(1, 10);
+
+        Assert.Equal((1, 3), (game.Data.GetMachineLevel(1500), game.Data.GetMachineLevel(record.machineStates[1].id)));
+    }
+
+    [Theory]
     [InlineData("not a record")]
     [InlineData("null")]
     [InlineData("""{"levelStates":[null]}""")]

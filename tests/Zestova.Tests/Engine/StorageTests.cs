@@ -37,6 +37,26 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void An_absurd_stamp_costs_no_other_preference_and_stops_no_countdown()
+    {
+        game.Files.WriteText(Prefs.FileName, """{"ints":{},"floats":{"stamp":1e999,"winter_pack":1e30},"texts":{"name":"Zoë"}}""");
+        game.Restart(kill: true).VisitMap(1, 4).Restart();
+        Assert.Equal((false, "Zoë"), (Stamp.Exists, Name.Value));
+    }
+
+    [Fact]
+    public void The_game_plays_on_without_its_id_and_its_key_and_stores_no_secret_in_the_clear()
+    {
+        Directory.CreateDirectory(game.Files.PathOf("device_id.txt"));
+        Directory.CreateDirectory(game.Files.PathOf("secret.key"));
+        var secret = new SecretPref("secret") { Value = "hush" };
+
+        Assert.NotEmpty(game.EnterMenu().App.Get<Installation>().UniqueId);
+        Assert.Empty(secret.Value);
+        Assert.DoesNotContain("hush", game.Files.ReadText(Prefs.FileName));
+    }
+
+    [Fact]
     public void Variables_override_the_settings_file_and_a_damaged_one_is_set_aside()
     {
         var log = new LoggerConfiguration().WriteTo.Sink(game.Device).CreateLogger();

@@ -3,7 +3,7 @@ namespace Zestova.Look.Controls;
 /// <summary>Watches a time run down, never below zero, and tells its owner whenever the whole seconds change.</summary>
 public sealed class Countdown(Func<double> secondsLeft, Action<TimeSpan> show) : Node
 {
-    long shown = -1;
+    int shown = -1;
 
     /// <summary>A stopwatch and the time left in a dark pill, for a dialog.</summary>
     public static Counter Pill(Func<double> secondsLeft, Func<TimeSpan, Phrase> format, float width = 340)
@@ -16,7 +16,7 @@ public sealed class Countdown(Func<double> secondsLeft, Action<TimeSpan> show) :
 
     protected override void Update()
     {
-        var seconds = (long)Math.Max(0, secondsLeft());
+        var seconds = (int)Math.Clamp(secondsLeft(), 0, int.MaxValue);
         if (seconds != shown)
             show(TimeSpan.FromSeconds(shown = seconds));
     }

@@ -24,14 +24,7 @@ public sealed class DatabaseClient : IConfigRecord
     {
         Require.That(ClientID is not (null or "" or Nobody), "it has no owner");
         Require.Present(GameData);
-        GameData.UpdateBattePassData();
-        Require.Entries(GameData.levelStates, 1);
-        Require.Entries(GameData.itemStates, 0);
-        Require.Entries(GameData.ingredientStates, 0);
-        Require.Entries(GameData.machineStates, 0);
-        Require.Entries(GameData.gameResultRecords, 0);
-        Require.Entries(GameData.achivementDatas.ListAchivementData, 0);
-        Require.Present(GameData.adsRewardRecords);
+        GameData.Validate();
     }
 
     /// <summary>Which record trails the other in nothing. A tie goes to the local one.</summary>

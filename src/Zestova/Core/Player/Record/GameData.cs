@@ -4,7 +4,7 @@ namespace Zestova.Core.Player.Record;
 /// The saved record of a player. Its fields, in this order and spelling, are the file format; their
 /// initial values are what a key missing from a save reads as. Stamps are seconds since 2000.
 /// </summary>
-public sealed partial class GameData
+public sealed partial class GameData : IConfigRecord
 {
     public int xp;
     public int gold;
@@ -61,6 +61,21 @@ public sealed partial class GameData
         UpdateGameData(catalogue, restaurants, levels);
     }
 
+    /// <summary>Refuses what no repair can make playable, wherever the record was read from.</summary>
+    public void Validate()
+    {
+        UpdateBattePassData();
+        Require.Entries(levelStates, 1);
+        Require.Entries(itemStates, 0);
+        Require.Entries(ingredientStates, 0);
+        Require.Entries(machineStates, 0);
+        Require.Entries(achivementDatas.ListAchivementData, 0);
+
+        // A number too large for its type reads as infinite, and the record could never be written again.
+        double[] numbers = [energyTimeStamp, unlimitedEnergyTimeStamp, IceCreamTimeStamp, videoRewardTimeStamp, videoDailyTimeStamp, pbTimeStamp, IapDaily, userIapValue];
+        Require.Entries(numbers, 0, double.IsFinite);
+    }
+
     /// <summary>Brings a loaded record up to date with definitions that have grown since it was written.</summary>
     public void UpdateGameData(ItemsData catalogue, RestaurantData[] restaurants, LevelData[] levels)
     {
@@ -93,12 +108,17 @@ public sealed partial class GameData
                 KeyOf
             );
 
-        UpdateBattePassData();
+        foreach (var state in levelStates)
+            state.level = Math.Clamp(state.level, 0, LevelData.Stages);
+        foreach (var state in machineStates.Concat<UpgradeState>(ingredientStates))
+            state.level = Math.Clamp(state.level, 1, Upgrade.MaxLevel);
+        IceCreamTimeDuration = Math.Max(0, IceCreamTimeDuration);
     }
 
     /// <summary>Records of earlier versions and from the cloud may hold null where they have nothing.</summary>
     public void UpdateBattePassData()
     {
+        adsRewardRecords ??= [];
         customerCollection ??= [];
         restaurantRewardRecords ??= [];
         gameResultRecords ??= [];

@@ -10,11 +10,9 @@ public sealed class SaveFile(string name)
     /// <summary>The saved record after <paramref name="repair"/>, or null if there is none that can be read.</summary>
     public GameData? Read(Action<GameData> repair)
     {
-        if (!App.Files.Exists(name))
-            return null;
         if (TryRead(name, repair) is { } record)
             return record;
-        if (!App.Files.Exists(spare) || TryRead(spare, repair) is not { } rescued)
+        if (TryRead(spare, repair) is not { } rescued)
             return null;
 
         App.Log.Warning("Restored {File} from its spare copy", name);
@@ -41,17 +39,19 @@ public sealed class SaveFile(string name)
 
     static GameData? TryRead(string file, Action<GameData> repair)
     {
+        if (!App.Files.IsTaken(file))
+            return null;
         try
         {
             var record = Json.Parse<GameData>(App.Files.ReadString(file));
+            record.Validate();
             repair(record);
             return record;
         }
         // Damage can take any shape, and whatever it was, the file is kept rather than written over.
         catch (Exception fault)
         {
-            App.Log.Error("Cannot read {File}, so it is set aside: {Reason}", file, fault.Message);
-            App.Files.SetAside(file);
+            App.Files.SetAside(file, fault, App.Log);
             return null;
         }
     }
