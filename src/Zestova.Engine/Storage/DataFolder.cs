@@ -97,7 +97,7 @@ public sealed class DataFolder
         {
             return Create(PathOf("lock"));
         }
-        catch (IOException)
+        catch (IOException) when (Exists("lock"))
         {
             return null;
         }

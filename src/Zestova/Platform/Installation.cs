@@ -22,7 +22,11 @@ public sealed class Installation(DataFolder files, Settings settings)
         }
         catch (Exception fault) when (DataFolder.IsRefusal(fault))
         {
-            App.Current.Log.Warning("Cannot keep {File}, so the id lasts for this run: {Reason}", IdFile, fault.Message);
+            App.Current.Log.Warning(
+                "Cannot keep {File}, so the id lasts for this run: {Reason}",
+                IdFile,
+                fault.Message
+            );
         }
         return id;
     }

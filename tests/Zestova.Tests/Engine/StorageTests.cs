@@ -39,9 +39,23 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void An_absurd_stamp_costs_no_other_preference_and_stops_no_countdown()
     {
-        game.Files.WriteText(Prefs.FileName, """{"ints":{},"floats":{"stamp":1e999,"winter_pack":1e30},"texts":{"name":"Zoë"}}""");
+        game.Files.WriteText(
+            Prefs.FileName,
+            """{"ints":{},"floats":{"stamp":1e999,"winter_pack":1e30},"texts":{"name":"Zoë"}}"""
+        );
         game.Restart(kill: true).VisitMap(1, 4).Restart();
         Assert.Equal((false, "Zoë"), (Stamp.Exists, Name.Value));
+    }
+
+    [Fact]
+    public void Counts_below_zero_do_not_stop_the_menu_or_the_pass()
+    {
+        game.BeginPass().Restart();
+        CorePrefs.MaxEnergy.Value = HarvestPrefs.NextBox.Value = PassPrefs.TiersSeen.Value = -7;
+        (HarvestPrefs.Season.Shown.Value, HarvestPrefs.Season.Done.Value) = (EventStage.Running, 0);
+        HarvestPrefs.Season.End.Value = PassPrefs.Season.End.Value;
+
+        Assert.True(game.EnterMenu().Tap("pass").Wait(1).Shows<EventPassPanelController>());
     }
 
     [Fact]

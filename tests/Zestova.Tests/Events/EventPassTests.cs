@@ -20,6 +20,8 @@ public class EventPassTests
         var rubies = game.Data.Ruby;
         Claim(game, "chest");
         Assert.InRange(game.Data.Ruby - rubies, 50, 400);
+        game.Back().Wait(1).Tap("pass").Wait(1).Tap("chest").Wait(0.5f);
+        Assert.False(game.Shows<RewardPanelController>());
 
         game.Skip(TimeSpan.FromDays(21)).Wait(0.5f);
         Assert.False(game.Shows<EventPassPanelController>());

@@ -46,6 +46,26 @@ public class EventRestaurantTests
     }
 
     [Fact]
+    public void HoldersAndToppingsShowTheEventStoresUpgrades()
+    {
+        using var game = TestGame.InLevel(51, 15);
+        string?[] Pictures() =>
+            [
+                .. game
+                    .App.Scenes.FindAll<Tray>()
+                    .SelectMany(tray => tray.FindAll<Sprite>())
+                    .Select(sprite => sprite.Art),
+            ];
+        var before = Pictures();
+
+        var store = EventDataController.Instance.GetGameData();
+        store.ingredientStates.ForEach(state => state.level = state.level % Upgrade.MaxLevel + 1);
+        game.EnterLevel(51, 15);
+
+        Assert.NotEqual(before, Pictures());
+    }
+
+    [Fact]
     public void ABoxThatACrashLeftUnclaimedIsStillThereNextTime()
     {
         using var game = new TestGame().OpenEventMap(51, levelsWon: 5);

@@ -21,6 +21,9 @@ public class EventStoreTests
         Assert.Equal((isKept, isKept), (Store.GetLevelState(52, 1) == 1, Store.HasRestaurantRewarded(52, 0)));
         Assert.Equal(daysToReset, EventDataController.SecondsToReset(52) / TimeSpan.SecondsPerDay, precision: 2);
         Assert.Equal(5, game.Data.GetHighestLevel(1));
+
+        game.Skip(TimeSpan.FromDays(8));
+        Assert.Equal(0, EventDataController.SecondsToReset(52));
     }
 
     [Fact]

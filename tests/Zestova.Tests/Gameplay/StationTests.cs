@@ -96,6 +96,19 @@ public class StationTests
     }
 
     [Fact]
+    public void Food_that_burns_under_auto_serve_stays_for_a_double_tap()
+    {
+        using var kitchen = new TestKitchen(4, 1, Condition.None, ItemType.AutoServe);
+        var grill = kitchen.First(nameof(HauChickenMachineController));
+        kitchen.Cook(grill).Wait(16);
+        kitchen.Wanted.Add(grill.foodId);
+        kitchen.Game.Wait(1);
+        Assert.Equal((MachineStates.Burned, 0), (grill.state, kitchen.Served.Count));
+        kitchen.Game.Tap(grill).Tap(grill);
+        Assert.Equal([grill.foodId], kitchen.Thrown);
+    }
+
+    [Fact]
     public void A_booster_picked_while_food_waits_takes_its_burn_clock_away()
     {
         using var cafe = new TestKitchen(1);

@@ -18,6 +18,31 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void NeitherASignInNorADataResetCreditsTheLastWinAgain()
+    {
+        using var game = new TestGame().LoadPlayer().WinThrough(1, 4).SkipRestaurantLessons();
+        game.ReturnFromWin(1, 5, gold: 137).App.Get<DatabaseController>().LoginWithAppleID();
+        game.Wait(0.4f).Type("Marta").Tap("sign-in").WaitUntil(() => game.IsSwitching).WaitForMenu().Wait(3);
+        Assert.Equal((1, 137), (game.Data.GetLevelState(1, 5), game.Data.Gold));
+
+        game.ReturnFromWin(1, 6).App.Get<DatabaseController>().DeleteAccount();
+        game.WaitUntil(() => game.Scene == SceneNames.ReLogin).EnterMenu().Wait(3);
+        Assert.Equal((0, 0), (game.Data.GetLevelState(1, 6), game.Data.Gold));
+    }
+
+    [Fact]
+    public void AWinThatWasSavedBeforeItsNoteWasStruckOffIsNotRecovered()
+    {
+        using var game = new TestGame().LoadPlayer();
+        LevelWin.Keep(LevelDataController.Instance.GetLevelData(1, 1), gold: 80);
+        game.Data.SetLevelState(1, 1, 1);
+
+        game.SaveNow().Restart(kill: true).LoadPlayer().Data.PrepareGameData();
+
+        Assert.Equal((1, 0), (game.Data.GetLevelState(1, 1), game.Data.Gold));
+    }
+
+    [Fact]
     public void ClosingTheWindowBeforeTheGoldFliesKeepsTheWin()
     {
         using var game = new TestGame().LoadPlayer();

@@ -43,6 +43,21 @@ public class SettingsTests
     }
 
     [Fact]
+    public void ANewerVersionLeadsToTheStorePageOfTheSettings()
+    {
+        const string Store = "https://store.example/zestova";
+        using var game = new TestGame(
+            new()
+            {
+                Settings = new() { StoreUrl = Store },
+                Remote = new() { ["version_data"] = """{"androidVersion":"99.0.0","iosVersion":"99.0.0"}""" },
+            }
+        );
+        game.VisitMap(1, 2).OpenSettings().Tap("update");
+        Assert.Equal([new Uri(Store)], game.Device.Opened);
+    }
+
+    [Fact]
     public void AccountActionsSayWhenThereIsNoInternet()
     {
         using var game = new TestGame(new() { Settings = new() { Offline = true } }).EnterMenu().OpenSettings();

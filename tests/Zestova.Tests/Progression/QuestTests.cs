@@ -57,6 +57,14 @@ public class QuestTests
     }
 
     [Fact]
+    public void A_count_past_its_goal_fills_the_bar_and_no_more()
+    {
+        using var game = WithSet();
+        game.Quests.activeQuests[0].count = 99;
+        Assert.Equal(1, game.Open("quests").Find<QuestElementController>().Find<ProgressBar>()?.Value);
+    }
+
+    [Fact]
     public void A_crash_after_a_level_keeps_its_counts_and_a_damaged_file_brings_a_new_set()
     {
         using var game = WithSet();

@@ -77,7 +77,8 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((200, true), (CloudGold, home.Reads("Another computer")));
 
         home.ReturnToTitle().SignIn(Name).Wait(0.4f);
-        Assert.Equal(200, CloudGold);
+        Assert.Equal((200, false), (CloudGold, IsSignedIn(home)));
+        Assert.True(home.Reads("This Computer") && home.Reads("Cloud Progress"));
         home.Tap("local").Tap("continue").WaitForMenu().WaitForReplies();
         Assert.Equal(600, CloudGold);
     }

@@ -91,11 +91,16 @@ public sealed class HouseAdsTests : IDisposable
     public void A_hostile_server_writes_only_whole_files_and_only_in_their_own_folder()
     {
         server.Answer("/half", new LoopbackServer.Reply(Gif, IsCutShort: true));
+        server.Answer("/huge", new LoopbackServer.Reply(new byte[17 * 1024 * 1024]));
         string[] names = ["data.dat", "../data.dat", "..\\data.dat", "..", "/tmp/escaped", "a/b", ""];
         Announce(
             1,
             "",
-            [.. names.Select(name => Element(AdsElement.Icon, name)), Element(AdsElement.Icon, "half.gif", "/half")]
+            [
+                .. names.Select(name => Element(AdsElement.Icon, name)),
+                Element(AdsElement.Icon, "half.gif", "/half"),
+                Element(AdsElement.Icon, "huge.gif", "/huge"),
+            ]
         );
 
         using var game = Launch();

@@ -54,6 +54,26 @@ public class OfferTests
         Assert.True(game.ComeBackIn(24).CanTap("winter"));
     }
 
+    [Theory]
+    [InlineData(3, "2028-02-29", false)]
+    [InlineData(4, "2028-02-29", true)]
+    [InlineData(4, "2028-03-01", false)]
+    public void The_winter_pack_needs_level_four_and_starts_no_later_than_February(int won, string day, bool isOffered)
+    {
+        using var game = Player(1, won, new() { Date = DateTimeOffset.Parse($"{day}T12:00:00Z") }).EnterMenu();
+        Assert.Equal(isOffered, game.CanTap("winter"));
+    }
+
+    [Fact]
+    public void A_second_click_that_reaches_a_closing_offer_grants_nothing()
+    {
+        using var game = Player(1, 4).EnterMenu().Tap("winter").Wait(0.5f);
+        var panel = game.Find<OfferPanel>();
+        panel.OnClickBuy();
+        panel.OnClickBuy();
+        Assert.Equal(panel.Pack.price, game.Data.UserIapValue);
+    }
+
     [Fact]
     public void The_sale_steps_down_its_column_and_starts_again_after_a_cycle()
     {

@@ -34,6 +34,28 @@ public class ScriptedTutorialTests
     }
 
     [Fact]
+    public void TheStationStepWaitsForFoodThatIsLate()
+    {
+        using var game = new TestGame().EnterTutorial(SceneNames.FirstLesson).FollowHand(steps: 3);
+        var oven = game.Find<ApplePieMachineController>();
+        oven.timeRemain += 1;
+
+        game.WaitFor<Spotlight>();
+
+        Assert.Equal(MachineStates.Completed, oven.state);
+    }
+
+    [Fact]
+    public void AKitchenThatLaysOutItsOwnBunsIsTaughtWithoutATopping()
+    {
+        foreach (var scene in TutorialScene.All.Where(scene => scene.Class == nameof(MachineTutorialController16)))
+        {
+            using var game = new TestGame().EnterTutorial(scene.Scene).FinishTutorial();
+            Assert.Equal(4, game.StepsTapped.Count);
+        }
+    }
+
+    [Fact]
     public void StrayTapsAutoServeAndAPauseDoNotUpsetTheSteps()
     {
         using var game = new TestGame().EnterTutorial("Restaurant7_1", upgrades: 3, ItemType.AutoServe);

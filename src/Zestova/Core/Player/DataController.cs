@@ -45,6 +45,8 @@ public sealed partial class DataController : ProgressStore<DataController>
         LoadCustomerData();
         itemsData = Config.GetItemsData();
         restaurantDatas = ReadRestaurants(1, Config.GetRestaurantData);
+        if (CorePrefs.MaxEnergy.Value < CorePrefs.UsualMaxEnergy)
+            CorePrefs.MaxEnergy.Delete();
         LoadRecord();
         LoadLiveEvents();
     }

@@ -17,7 +17,7 @@ public static class OrangeHarvest
         && OrangeHarvestDataController.Instance.GetActiveEvent()
         && OrangeHarvestDataController.Instance.Schedule.IsInWindow;
 
-    public static int NextBox => HarvestPrefs.NextBox.Value;
+    public static int NextBox => Math.Clamp(HarvestPrefs.NextBox.Value, 0, Boxes + 1);
 
     public static bool IsBoxDue =>
         IsRunning && NextBox < Boxes && HarvestPrefs.LevelsWon.Value >= Box(NextBox).levelCount;

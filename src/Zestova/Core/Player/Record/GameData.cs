@@ -72,7 +72,17 @@ public sealed partial class GameData : IConfigRecord
         Require.Entries(achivementDatas.ListAchivementData, 0);
 
         // A number too large for its type reads as infinite, and the record could never be written again.
-        double[] numbers = [energyTimeStamp, unlimitedEnergyTimeStamp, IceCreamTimeStamp, videoRewardTimeStamp, videoDailyTimeStamp, pbTimeStamp, IapDaily, userIapValue];
+        double[] numbers =
+        [
+            energyTimeStamp,
+            unlimitedEnergyTimeStamp,
+            IceCreamTimeStamp,
+            videoRewardTimeStamp,
+            videoDailyTimeStamp,
+            pbTimeStamp,
+            IapDaily,
+            userIapValue,
+        ];
         Require.Entries(numbers, 0, double.IsFinite);
     }
 

@@ -66,7 +66,7 @@ public sealed partial class EventPassPanelController : TimedEventPanel
 
     IEnumerable<Wait> SetFill()
     {
-        var lvlOld = PassPrefs.TiersSeen.Value;
+        var lvlOld = Math.Max(0, PassPrefs.TiersSeen.Value);
         if (lvlOld < demLevelReward)
         {
             track.Offset = OffsetBefore(lvlOld);
