@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zestova.Look;
 
 /// <summary>Every way in which a <see cref="Countdown"/> is written. Hours go on past 24.</summary>
@@ -17,6 +19,12 @@ public static class TimeText
 
     /// <summary>Minutes go on past 60.</summary>
     public static Phrase Minutes(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
+
+    /// <summary>With the language's own point or comma.</summary>
+    public static Phrase Decimal(float seconds) =>
+        seconds.ToString("0.##", CultureInfo.InvariantCulture).Split('.') is [var whole, var fraction]
+            ? Phrase.Of("decimal", whole, fraction)
+            : (int)MathF.Round(seconds);
 
     /// <summary>Two units of two digits each, so that a button's caption keeps its width.</summary>
     public static Phrase PaddedDays(TimeSpan left) =>

@@ -12,7 +12,6 @@ public class EventPassTests
         Claim(game, "vip-0");
         Assert.Equal((8, 8), (CorePrefs.MaxEnergy.Value, game.Data.Energy));
         Assert.Equal(boosters + 1, game.Data.GetItemQuantity(ItemType.Double_Coin));
-        Assert.Contains(game.Analytics, entry => entry.ToJsonString().Contains("vip_1"));
 
         game.Back().CountEventWins(79).Tap("pass").Wait(1);
         Assert.True(game.Reads("MAX"));
@@ -60,6 +59,17 @@ public class EventPassTests
         Assert.False(IsLit());
         game.Back().CountEventWins(1);
         Assert.True(IsLit());
+    }
+
+    [Theory]
+    [InlineData("free-0", "free_1")]
+    [InlineData("vip-0", "vip_1")]
+    public void AClaimIsLoggedWithItsTrackAndItsTierCountedFromOne(string reward, string source)
+    {
+        using var game = Claim(new TestGame().BeginPass(), reward);
+
+        var claim = Assert.Single(game.Analytics, entry => (string?)entry["name"] == "battlepass_claim_gift_level");
+        Assert.Contains($"\"source\":\"{source}\"", claim.ToJsonString());
     }
 
     [Fact]

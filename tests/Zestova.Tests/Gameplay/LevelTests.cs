@@ -51,6 +51,18 @@ public class LevelTests
     }
 
     [Fact]
+    public void AmountsEarnedAtOnePlacePileUp()
+    {
+        using var game = new TestLevel().Enter();
+
+        foreach (var x in (int[])[0, 60, 0])
+            ComboTextController.Spawn(new(x, 0), game.Level.CanvasWorld, "+ 8");
+
+        var heights = game.App.Scenes.FindAll<ComboTextController>().ConvertAll(text => text.WorldPosition.Y);
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.First - pair.Second > 46));
+    }
+
+    [Fact]
     public void ARunPaysAtThreeFourAndFiveThenStartsOverAndTimesOut()
     {
         using var game = new TestLevel { Wave = "111_111_111", Patience = 60 }

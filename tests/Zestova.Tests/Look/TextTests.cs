@@ -76,6 +76,16 @@ public class TextTests
         Assert.DoesNotContain(labels, label => Regex.IsMatch(label.Text.ToString(), "[A-Za-z]{2}"));
     }
 
+    [Theory]
+    [InlineData("en", "3.5s")]
+    [InlineData("de", "3,5s")]
+    public void ADecimalIsWrittenTheLanguagesWay(string language, string nextWorkTime)
+    {
+        using var game = new TestGame(new() { Language = language }).OpenRestaurant(1, 6).Tap("tab-machines").Wait(1);
+
+        Assert.True(game.Reads(nextWorkTime));
+    }
+
     static string? Fault(string name, string? text)
     {
         if (!English.TryGetValue(name, out var english))

@@ -63,6 +63,18 @@ public class PauseTests
         Assert.Equal(1, game.Data.GetItemQuantity(ItemType.Double_Coin));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(30, false)]
+    public void TheQuitWarningCountsEnergyUnlessItIsUnlimited(int unlimitedMinutes, bool costsEnergy)
+    {
+        using var game = new TestLevel().Enter(game => game.Data.AddUnlimitedEnergy(unlimitedMinutes));
+
+        game.Tap("pause").Tap("exit");
+
+        Assert.Equal((costsEnergy, costsEnergy), (game.Reads("-1"), game.Reads("energy")));
+    }
+
     [Fact]
     public void ABrokenConditionIsPointedAtUntilTapped()
     {

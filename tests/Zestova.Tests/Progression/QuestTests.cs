@@ -179,6 +179,20 @@ public class QuestTests
     }
 
     [Fact]
+    public void The_toast_keeps_out_of_a_lessons_way()
+    {
+        using var game = WithSet();
+        game.Quests.activeQuests[1].count = 9;
+        game.EnterMenu().WaitUntil(() => game.Reads("/90"));
+
+        var lesson = game.Menu.Add(new Spotlight(game.Menu.dock, "Look here", () => { }));
+        Assert.False(game.Wait(0.1f).Reads("/90"));
+
+        lesson.Destroy();
+        Assert.True(game.Wait(0.1f).Reads("/90"));
+    }
+
+    [Fact]
     public void Every_quest_has_its_words_and_its_own_file_with_the_kinds_field_last()
     {
         using var game = Unlocked().EnterMenu();

@@ -249,6 +249,19 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void The_daily_offer_waits_for_the_reward_for_signing_in()
+    {
+        using var game = Machine(gold: 0, levels: 8);
+        game.Data.isFirstOpenDailyOffer = true;
+
+        game.SignIn(Name).WaitFor<LoginPanelController>();
+        game.Wait(2);
+        Assert.IsType<LoginPanelController>(Assert.Single(game.App.Scenes.FindAll<Dialog>()));
+
+        game.Tap("claim").WaitFor<DailyOfferPanelController>(limit: 5);
+    }
+
+    [Fact]
     public void Backing_out_of_the_sheet_plays_on_as_a_guest_and_the_other_provider_leaves_no_overlay()
     {
         using var game = Machine(gold: 500, levels: 1);

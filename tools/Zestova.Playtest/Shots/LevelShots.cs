@@ -29,6 +29,11 @@ sealed class LevelShots : IShots
                 Paused(game.LoadPlayer().WinThrough(2, 3)).Tap("shop").Wait(1).Tap("info")
             ),
             new("level-quit", game => Paused(game).Tap("exit")),
+            new("level-quit-unlimited", game =>
+            {
+                Paused(game).Data.AddUnlimitedEnergy(30);
+                game.Tap("exit");
+            }),
             new("level-rescue-gift", game => Short.Enter(game: game).WaitFor<FreeItemPanel>()),
             new("level-rescue-use", game => Offered(game)),
             new("level-rescue-buy", game =>

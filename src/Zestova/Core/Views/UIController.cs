@@ -45,6 +45,8 @@ public sealed partial class UIController : Singleton<UIController>
             return false;
         var top = GetCurrentUi();
         top?.OnHide();
+        if (top is { IsOpen: false })
+            AudioController.Instance.PlaySfx(Sfx.Close);
         return top is null;
     }
 }

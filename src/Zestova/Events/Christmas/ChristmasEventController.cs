@@ -5,6 +5,7 @@ public sealed class ChristmasEventController : Node
 {
     const int LastDayOfJanuary = 5;
     const int LastDayBeforeSeason = 330;
+    const float CountdownWidth = 204;
 
     readonly MainMenuController mainMenu;
     readonly ChristmasPackController[] packControllers = [new(1), new(2), new(3)];
@@ -18,16 +19,8 @@ public sealed class ChristmasEventController : Node
         eventBtn = mainMenu.rightRail.Add(
             new MenuButton("christmas/tree", OnClickOpenPanel, Faces.Red).Named("christmas").Hidden()
         );
-
-        // Too long for the button's own caption.
-        var eventBtnCountdown = new Label("", new TextStyle(26, Palette.White), 136, lines: 2);
-        eventBtn.Icon.Sized(84, 84).At(0, 32);
-        eventBtn.With(
-            new Box(MenuButton.Cell.X, 62, Faces.Trough with { Radius = 20, OutlineWidth = 4 })
-                .At(0, -38)
-                .With(eventBtnCountdown),
-            new Countdown(SecondsLeft, left => eventBtnCountdown.Text = TimeText.WithDays(left))
-        );
+        eventBtn.WidenCaption(CountdownWidth);
+        eventBtn.Add(new Countdown(SecondsLeft, left => eventBtn.Caption = TimeText.WithDays(left)));
     }
 
     bool HasCardLeft => packControllers.Any(card => !card.HasPurchased());

@@ -19,9 +19,8 @@ public class TextButton : ButtonClickAudio
         Add(new Box(width, height, face with { Radius = height * 0.32f }));
         var iconSize = icon is null ? 0 : height * 0.62f;
         var style = Texts.OnColor(MathF.Round(height * 0.45f));
-        Label = Add(
-            new Label(text, style, width - iconSize - height * 0.4f).At(icon is null ? 0 : (iconSize + IconGap) / 2, 0)
-        );
+        var indent = icon is null ? 0 : iconSize + IconGap;
+        Label = Add(new Label(text, style, width - indent - height * 0.4f).At(indent / 2, 0));
         Icon = Add(new Sprite(icon, iconSize).Shown(icon is not null));
         KeepIconByWords();
     }

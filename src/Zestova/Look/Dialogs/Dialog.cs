@@ -2,11 +2,15 @@ namespace Zestova.Look.Dialogs;
 
 /// <summary>
 /// A panel over a dimmed scene. It pops up, joins the panel stack, blocks what lies behind it, and takes
-/// no more taps once it has begun to close. A subclass puts its looks into <see cref="Body"/>.
+/// no more taps once it has begun to close. Of several, only the foremost is seen. A subclass puts its looks into <see cref="Body"/>.
 /// </summary>
 public abstract class Dialog : UIView
 {
+    const float GiveWayTime = 0.15f;
+
     Tween? closing;
+    Tween? givingWay;
+    bool isUp;
 
     protected Dialog()
     {
@@ -41,6 +45,7 @@ public abstract class Dialog : UIView
         AcceptsInput = Active = true;
         Backdrop.Play(Clips.FadeIn);
         Body.Play(Clips.Appear);
+        Restack(isUp: true);
         AudioController.Instance.PlaySfx(Sfx.PopUp);
         if (JoinsStack)
             UIController.Instance.PushUitoStack(this);
@@ -55,6 +60,7 @@ public abstract class Dialog : UIView
         UIController.Instance.PopUiOutStack(this);
         Backdrop.Play(Clips.FadeOut);
         Body.Play(Clips.Disappear);
+        Restack(isUp: false);
         closing = AfterReal(CloseTime, () =>
         {
             if (IsReused)
@@ -64,5 +70,21 @@ public abstract class Dialog : UIView
             then?.Invoke();
         });
         return true;
+    }
+
+    protected override void OnDisabled() => Restack(isUp: false);
+
+    void Restack(bool isUp)
+    {
+        this.isUp = isUp;
+        var dialogs = App.Scenes.FindAll<Dialog>().FindAll(dialog => dialog is { isUp: true, IsShown: true });
+        foreach (var dialog in dialogs)
+            dialog.GiveWay(dialog != dialogs[^1]);
+    }
+
+    void GiveWay(bool isCovered)
+    {
+        givingWay?.Cancel();
+        givingWay = Body.FadeTo(isCovered ? 0 : 1, GiveWayTime).Real();
     }
 }

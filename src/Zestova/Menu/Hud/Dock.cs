@@ -3,7 +3,7 @@ namespace Zestova.Menu.Hud;
 /// <summary>The buttons in the menu's bottom left corner, side by side.</summary>
 public sealed class Dock : Node
 {
-    static readonly float Pitch = MenuButton.Cell.X + 6;
+    static readonly float Pitch = MenuButton.Cell.X + 22;
 
     public Dock() => (Position, Anchor) = (new(-878, -456), new(-1, -1));
 

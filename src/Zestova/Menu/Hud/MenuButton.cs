@@ -31,6 +31,15 @@ public class MenuButton : ButtonClickAudio
         set => (strip.Active, caption.Text) = (value is not null, value ?? "");
     }
 
+    /// <summary>Makes room for a long caption. It grows to the left, as a button on the right rail needs.</summary>
+    public void WidenCaption(float width)
+    {
+        var extra = new Vector2(width - strip.Size.X, 0);
+        strip.Size += extra;
+        caption.Size += extra;
+        strip.Position -= extra / 2;
+    }
+
     /// <summary>A word to pin askew on the disc's upper left.</summary>
     protected static Box Tag(Phrase word, BoxStyle face) =>
         new Box(100, 36, face.Flat().Round().Matte() with { OutlineWidth = 4 })

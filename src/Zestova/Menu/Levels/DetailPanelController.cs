@@ -47,7 +47,11 @@ public sealed partial class DetailPanelController : Dialog
 
     protected override void OnEnabled() => Data.onDataChange += ShowDots;
 
-    protected override void OnDisabled() => Data.onDataChange -= ShowDots;
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Data.onDataChange -= ShowDots;
+    }
 
     void TurnTo(Tab tab)
     {

@@ -10,7 +10,7 @@ public sealed partial class RestaurantCollection
     const float WestEnd = 925;
 
     // Between these, a building and its name are clear of the menu's buttons, even with all of them shown.
-    const float ClearFrom = -140;
+    const float ClearFrom = -92;
     const float ClearTo = 440;
 
     Tween? snap;

@@ -36,5 +36,5 @@ public sealed class UpgradableMachine(int id) : Upgradable(id)
         }
     }
 
-    static Phrase Seconds(float seconds) => Phrase.Of("upgrade_seconds", seconds);
+    static Phrase Seconds(float seconds) => Phrase.Of("upgrade_seconds", TimeText.Decimal(seconds));
 }

@@ -38,7 +38,7 @@ public abstract partial class UpgradeScreen
         atBest = new Column(6, new Sprite("icons/trophy", 120), Kit.Body(Phrase.Of("upgrade_at_best"), SideWidth));
         var showcase = new Node()
             .Sized(SideWidth, 210)
-            .With(new Sprite("effects/rays:gold", 300).Playing(Clips.Spin), portrait);
+            .With(new Sprite("effects/rays:gold", 240).Playing(Clips.Spin), portrait);
         Add(
             new SplitPage(
                 list,

@@ -41,5 +41,9 @@ public sealed partial class UpgradeWithRubyPanel : Dialog
         ShowAmounts();
     }
 
-    protected override void OnDisabled() => Data.onDataChange -= ShowAmounts;
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Data.onDataChange -= ShowAmounts;
+    }
 }

@@ -58,9 +58,8 @@ public sealed partial class PausePanelController
     }
 
     /// <summary>Asks again, with a picture of what quitting costs.</summary>
-    DialogFrame QuitPage(string stake, string warning, Action onQuit)
+    DialogFrame QuitPage(Node cost, string warning, Action onQuit)
     {
-        var cost = new Sprite(stake, 220, 150).With(new Label("-1", Texts.OnColor(64), 110).At(96, -50));
         var content = new Column(
             28,
             new Row(
@@ -72,6 +71,9 @@ public sealed partial class PausePanelController
         );
         return new DialogFrame(Phrase.Of("quit_title"), content, OnClickContinue);
     }
+
+    static Sprite OneLess(string art) =>
+        new Sprite(art, 220, 150).With(new Label("-1", Texts.OnColor(64), 110).At(96, -50));
 
     void TurnTo(Node page)
     {

@@ -40,12 +40,17 @@ public sealed partial class PausePanelController(GameController gameController) 
         }
     }
 
-    public void OnClickExit() => TurnTo(QuitPage("icons/energy", "pause_quit_warning", OnClickQuitPopup1));
+    public void OnClickExit() =>
+        TurnTo(
+            Data.IsUnlimitedEnergy()
+                ? QuitPage(new Sprite(ItemType.Gold.Icon(), 150), "pause_coins_warning", OnClickQuitPopup1)
+                : QuitPage(OneLess("icons/energy"), "pause_quit_warning", OnClickQuitPopup1)
+        );
 
     public void OnClickQuitPopup1()
     {
         if (OrangeHarvest.IsRunning)
-            TurnTo(QuitPage("grove/can", "pause_harvest_warning", OnClickQuit));
+            TurnTo(QuitPage(OneLess("grove/can"), "pause_harvest_warning", OnClickQuit));
         else
             Leave();
     }

@@ -25,19 +25,15 @@ public sealed partial class AdsRewardController : Dialog
             Offer.Show(OnEarnReward);
     }
 
-    public override void OnHide()
-    {
-        if (Close())
-            AudioController.Instance.PlaySfx(Sfx.Close);
-    }
-
     static CookingReward[] GetAdsDataByProgress(int tier) =>
         DataController.Instance.adsRewardData.AdsReward.Chunk(AdsRewards.RewardsPerTier).ElementAt(tier);
 
     void OnEarnReward()
     {
-        if (Close(then: GetReward))
-            VideoCooldown.StartAfter(Offer);
+        if (!Close(then: GetReward))
+            return;
+        AudioController.Instance.PlaySfx(Sfx.Close);
+        VideoCooldown.StartAfter(Offer);
     }
 
     void GetReward()

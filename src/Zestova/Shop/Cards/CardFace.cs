@@ -6,16 +6,18 @@ public class CardFace : Box
     public const float Height = 600;
     const float Cell = 88;
 
-    public CardFace(Pack pack, Phrase title, string? art, BoxStyle face, float width)
+    /// <param name="extraRoom">Height that the picture gives up, for the contents to be drawn larger.</param>
+    public CardFace(Pack pack, Phrase title, string? art, BoxStyle face, float width, float extraRoom = 0)
         : base(width, Height, Faces.Bubble)
     {
-        Artwork = new Sprite(art, width - 64, 176).At(0, 132);
+        var lift = extraRoom / 2;
+        Artwork = new Sprite(art, width - 64, 176 - extraRoom).At(0, 132 + lift);
         this.With(
-            new Box(width - 20, 250, face.Flat().Matte() with { Radius = 20, Outline = default }).At(0, 165),
-            new Sprite("effects/rays:white", 240) { Alpha = 0.6f }.At(0, 160),
+            new Box(width - 20, 250 - extraRoom, face.Flat().Matte() with { Radius = 20, Outline = default }).At(0, 165 + lift),
+            new Sprite("effects/rays:white", 240 - extraRoom) { Alpha = 0.6f }.At(0, 160 + lift),
             Artwork,
             new Label(title, Texts.OnColor(34), width - 36).At(0, 256),
-            ContentsOf(pack, width).At(0, -54)
+            ContentsOf(pack, width, Cell + lift).At(0, -54 + lift)
         );
     }
 
@@ -25,21 +27,21 @@ public class CardFace : Box
     public static Phrase ShortAmount(Items entry) =>
         entry.itemId is ItemType.Ruby or ItemType.Gold ? entry.itemQuantity : entry.itemId.Times(entry.itemQuantity);
 
-    static Grid ContentsOf(Pack pack, float width)
+    static Grid ContentsOf(Pack pack, float width, float rowHeight)
     {
         var contents = pack.Contents.ToList();
         var fitting = (int)((width - 24) / Cell);
         return contents.Count > 3
-            ? new Grid(Math.Min(fitting, (contents.Count + 1) / 2), 2, contents.Select(Small))
+            ? new Grid(Math.Min(fitting, (contents.Count + 1) / 2), 2, contents.Select(entry => Small(entry, rowHeight)))
             : new Column(0, contents.Select(entry => Line(entry, Math.Min(80, 174 / contents.Count))));
     }
 
-    static Node Small(Items entry) =>
+    static Node Small(Items entry, float height) =>
         new Node()
-            .Sized(Cell, Cell - 2)
+            .Sized(Cell, height - 2)
             .With(
-                new Sprite(entry.itemId.Icon(), 58).At(0, 15),
-                new Label(ShortAmount(entry), Texts.OnCream(26), Cell + 6).At(0, -27)
+                new Sprite(entry.itemId.Icon(), height - 30).At(0, 15),
+                new Label(ShortAmount(entry), Texts.OnCream(26), Cell + 6).At(0, 17 - height / 2)
             );
 
     static Row Line(Items entry, float height) =>

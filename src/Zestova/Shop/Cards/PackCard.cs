@@ -5,8 +5,8 @@ public abstract class PackCard : CardFace
 {
     readonly PriceTag price;
 
-    protected PackCard(Pack pack, Phrase title, string? art, BoxStyle face, float width)
-        : base(pack, title, art, face, width)
+    protected PackCard(Pack pack, Phrase title, string? art, BoxStyle face, float width, float extraRoom = 0)
+        : base(pack, title, art, face, width, extraRoom)
     {
         Pack = pack;
         Name = pack.id[(pack.id.LastIndexOf('.') + 1)..];

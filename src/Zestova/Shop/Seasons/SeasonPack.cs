@@ -2,8 +2,10 @@ namespace Zestova.Shop.Seasons;
 
 /// <summary>The card of one of a season's four packs, which pictures as many of its treats as its number.</summary>
 public sealed class SeasonPack(Season season, int packNum, Pack pack, UIView panel)
-    : PackCard(pack, Phrase.Of($"season_pack{packNum}"), null, season.Look.Face, width: 480)
+    : PackCard(pack, Phrase.Of($"season_pack{packNum}"), null, season.Look.Face, width: 480, ExtraRoom)
 {
+    const float ExtraRoom = 48;
+
     public override void OnClickBuy()
     {
         if (!TakeOnce(ShopPrefs.Bought(Pack.id)))
@@ -17,9 +19,9 @@ public sealed class SeasonPack(Season season, int packNum, Pack pack, UIView pan
     protected override void OnCreated()
     {
         foreach (var side in (int[])[-1, 1])
-            Add(new Sprite(season.Look.Motif, 48).At(side * 192, 200).Rotated(side * -16));
-        var (size, pitch) = (186 - 14 * packNum, Math.Min(160, 400 / packNum));
+            Add(new Sprite(season.Look.Motif, 48).At(side * 196, 240).Rotated(side * -16));
+        var (size, pitch) = (138 - 4 * packNum, Math.Min(160, 400 / packNum));
         for (var treat = 0; treat < packNum; treat++)
-            Add(new Sprite(season.Look.Treat, size).At((treat - (packNum - 1) / 2f) * pitch, 48 + size / 2));
+            Add(new Sprite(season.Look.Treat, size).At((treat - (packNum - 1) / 2f) * pitch, 46 + ExtraRoom + size / 2));
     }
 }
