@@ -5,7 +5,7 @@ public sealed partial class QuestElementController
     const float Width = 1080;
     const float Height = 204;
     const float TextWidth = 500;
-    const float ButtonWidth = 200;
+    const float ButtonWidth = 212;
 
     static readonly Vector2 ButtonPlace = new(416, 0);
 
