@@ -32,7 +32,13 @@ public static class Kit
         );
 
     /// <summary>A square button that shows only a picture.</summary>
-    public static Button IconButton(string icon, BoxStyle face, Action onClick, float size = 96, string sound = Sfx.Tap) =>
+    public static Button IconButton(
+        string icon,
+        BoxStyle face,
+        Action onClick,
+        float size = 96,
+        string sound = Sfx.Tap
+    ) =>
         new ButtonClickAudio(onClick) { BtnClickAudio = sound }
             .Named(icon[(icon.IndexOf('/') + 1)..])
             .Sized(size, size)
@@ -44,7 +50,8 @@ public static class Kit
     public static Button InfoButton(Action onClick, float size) =>
         IconButton("icons/info", Faces.Blue.Round(), onClick, size);
 
-    public static Button CloseButton(Action onClick) => IconButton("icons/close", Faces.Red.Round(), onClick, 88, Sfx.Close);
+    public static Button CloseButton(Action onClick) =>
+        IconButton("icons/close", Faces.Red.Round(), onClick, 88, Sfx.Close);
 
     /// <summary>A picture in front of slowly turning rays, for a dialog's centrepiece.</summary>
     public static Node Radiant(string art, float size) =>

@@ -13,7 +13,10 @@ public class CardFace : Box
         var lift = extraRoom / 2;
         Artwork = new Sprite(art, width - 64, 176 - extraRoom).At(0, 132 + lift);
         this.With(
-            new Box(width - 20, 250 - extraRoom, face.Flat().Matte() with { Radius = 20, Outline = default }).At(0, 165 + lift),
+            new Box(width - 20, 250 - extraRoom, face.Flat().Matte() with { Radius = 20, Outline = default }).At(
+                0,
+                165 + lift
+            ),
             new Sprite("effects/rays:white", 240 - extraRoom) { Alpha = 0.6f }.At(0, 160 + lift),
             Artwork,
             new Label(title, Texts.OnColor(34), width - 36).At(0, 256),
@@ -32,7 +35,11 @@ public class CardFace : Box
         var contents = pack.Contents.ToList();
         var fitting = (int)((width - 24) / Cell);
         return contents.Count > 3
-            ? new Grid(Math.Min(fitting, (contents.Count + 1) / 2), 2, contents.Select(entry => Small(entry, rowHeight)))
+            ? new Grid(
+                Math.Min(fitting, (contents.Count + 1) / 2),
+                2,
+                contents.Select(entry => Small(entry, rowHeight))
+            )
             : new Column(0, contents.Select(entry => Line(entry, Math.Min(80, 174 / contents.Count))));
     }
 

@@ -22,6 +22,8 @@ public sealed class SeasonPack(Season season, int packNum, Pack pack, UIView pan
             Add(new Sprite(season.Look.Motif, 48).At(side * 196, 240).Rotated(side * -16));
         var (size, pitch) = (138 - 4 * packNum, Math.Min(160, 400 / packNum));
         for (var treat = 0; treat < packNum; treat++)
-            Add(new Sprite(season.Look.Treat, size).At((treat - (packNum - 1) / 2f) * pitch, 46 + ExtraRoom + size / 2));
+            Add(
+                new Sprite(season.Look.Treat, size).At((treat - (packNum - 1) / 2f) * pitch, 46 + ExtraRoom + size / 2)
+            );
     }
 }
