@@ -44,9 +44,10 @@ public sealed record Settings
     /// <summary>The game's identifier at the backend and the campaign server: 24 hexadecimal digits.</summary>
     public string AppId { get; init; } = "7a6573746f76610000000001";
 
-    public static Settings Load(DataFolder files, Func<string, string?> variable, ILogger log)
+    /// <summary>Reads <paramref name="name"/> in the folder, then the variables over it.</summary>
+    public static Settings Load(DataFolder files, Func<string, string?> variable, ILogger log, string name = FileName)
     {
-        var values = JsonSerializer.SerializeToNode(ReadFile(files, log), JsonSerializerOptions.Web)
+        var values = JsonSerializer.SerializeToNode(ReadFile(files, name, log), JsonSerializerOptions.Web)
             ?? new JsonObject();
         foreach (var setting in typeof(Settings).GetProperties())
             if (variable("ZESTOVA_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting.Name)) is { } text)
@@ -55,17 +56,17 @@ public sealed record Settings
         return values.Deserialize<Settings>(JsonSerializerOptions.Web) ?? new();
     }
 
-    static Settings ReadFile(DataFolder files, ILogger log)
+    static Settings ReadFile(DataFolder files, string name, ILogger log)
     {
         try
         {
-            return files.Exists(FileName)
-                ? JsonSerializer.Deserialize<Settings>(files.ReadText(FileName), JsonSerializerOptions.Web) ?? new()
+            return files.Exists(name)
+                ? JsonSerializer.Deserialize<Settings>(files.ReadText(name), JsonSerializerOptions.Web) ?? new()
                 : new();
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsRefusal(error))
         {
-            files.SetAside(FileName, error, log);
+            files.SetAside(name, error, log);
             return new();
         }
     }

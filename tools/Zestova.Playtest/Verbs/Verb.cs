@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using Serilog;
 using Spectre.Console;
 
 namespace Zestova.Playtest.Verbs;
@@ -10,6 +11,12 @@ abstract class Verb : Command
     readonly Option<int> seed = new("--seed");
     readonly Option<DateTimeOffset?> date = new("--date") { HelpName = "ISO" };
     readonly Option<string> dataDir = new("--data-dir") { HelpName = "DIR" };
+    readonly Option<FileInfo> settings = new("--settings")
+    {
+        HelpName = "FILE",
+        Description = "A settings.json, read as the game reads the one in its data folder",
+    };
+    string repeatSettings = "";
     int failures;
 
     protected Verb(string name, string description, int defaultSeed = 1)
@@ -19,9 +26,15 @@ abstract class Verb : Command
         Add(seed);
         Add(date);
         Add(dataDir);
+        Add(settings.AcceptExistingOnly());
         SetAction(given =>
         {
             var setup = new TestSetup { Seed = given.GetValue(seed), DataDir = given.GetValue(dataDir) };
+            if (given.GetValue(settings) is { } file)
+            {
+                setup = setup with { Settings = LoadSettings(file) };
+                repeatSettings = $" --settings {file.FullName}";
+            }
             var (figure, holds) = Run(given, setup with { Date = given.GetValue(date) ?? setup.Date });
             Console.WriteLine(figure);
             return holds && failures == 0 ? 0 : 1;
@@ -84,12 +97,26 @@ abstract class Verb : Command
             Console.Error.WriteLine(
                 $"""
                 {name} failed: {(error is PlaytestException ? error.Message : error)}
-                  repeat: playtest {Name} {options} --seed {setup.Seed} --date {setup.Date:O}
+                  repeat: playtest {Name} {options} --seed {setup.Seed} --date {setup.Date:O}{repeatSettings}
                   picture: {TrySavePicture(game, picture)}
                 """
             );
             return false;
         }
+    }
+
+    /// <summary>The file is read as the desktop reads its own, with the ZESTOVA_ variables over it.</summary>
+    static Settings LoadSettings(FileInfo file)
+    {
+        using var log = new LoggerConfiguration()
+            .WriteTo.Console(standardErrorFromLevel: Serilog.Events.LogEventLevel.Verbose)
+            .CreateLogger();
+        return Settings.Load(
+            new DataFolder(file.DirectoryName ?? "."),
+            Environment.GetEnvironmentVariable,
+            log,
+            file.Name
+        );
     }
 
     static string TrySavePicture(TestGame game, string path)
