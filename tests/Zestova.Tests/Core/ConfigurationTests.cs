@@ -194,6 +194,7 @@ public class ConfigurationTests
     [InlineData("{year}/11/4fri-", null)]
     [InlineData("{year}/11/4day", null)]
     [InlineData("{year}/2/7+9999", null)]
+    [InlineData("9999/12/31+1", null)]
     [InlineData("{easter}", "2027-03-28")]
     public void A_schedule_date_may_follow_a_moving_holiday(string text, string? date) =>
         Assert.Equal(date is null ? DateTime.MinValue : DateTime.Parse(date), SeasonDate.Read(text, 2027));

@@ -26,7 +26,7 @@ public static class SeasonDate
             date.Split('/') is [var y, var m, var weekDay] && NthWeekDay(y, m, weekDay) is { } counted
                 ? counted
                 : ToolHelper.ToDateTime(date);
-        return day == DateTime.MinValue || shift is not { } days ? DateTime.MinValue : day.AddDays(days);
+        return day.Year is > 1 and < 9999 && shift is { } days ? day.AddDays(days) : DateTime.MinValue;
     }
 
     /// <summary>Easter Sunday in the Gregorian calendar.</summary>
