@@ -183,6 +183,22 @@ public class ConfigurationTests
     public void An_unreadable_date_lies_before_all_others(string? text, int year) =>
         Assert.Equal(year == 1 ? DateTime.MinValue : new DateTime(year, 2, 8), ToolHelper.ToDateTime(text));
 
+    [Theory]
+    [InlineData("{year}/2/7", "2027-02-07")]
+    [InlineData("2031/2/7 08:00", "2031-02-07")]
+    [InlineData("{easter}-9", "2027-03-19")]
+    [InlineData("{year}/11/4thu+1", "2027-11-26")]
+    [InlineData("{year}/6/3SUN", "2027-06-20")]
+    [InlineData("{year}/12/31+1", "2028-01-01")]
+    [InlineData("{year}/11/5thu", null)]
+    [InlineData("{year}/11/4fri-", null)]
+    [InlineData("{year}/11/4day", null)]
+    [InlineData("{year}/2/7+9999", null)]
+    [InlineData("9999/12/31+1", null)]
+    [InlineData("{easter}", "2027-03-28")]
+    public void A_schedule_date_may_follow_a_moving_holiday(string text, string? date) =>
+        Assert.Equal(date is null ? DateTime.MinValue : DateTime.Parse(date), SeasonDate.Read(text, 2027));
+
     [Fact]
     public void Days_played_count_the_days_on_which_the_game_ran()
     {

@@ -4,12 +4,12 @@ public class ChristmasTests
 {
     [Theory]
     [InlineData("2026-11-26", 12, null)]
-    [InlineData("2026-11-27", 12, "38d11h 59m")]
-    [InlineData("2027-01-02", 12, "2d11h 59m")]
-    [InlineData("2027-01-05", 12, "0d0h 0m")]
+    [InlineData("2026-11-27", 12, "39d11h 59m")]
+    [InlineData("2027-01-02", 12, "3d11h 59m")]
+    [InlineData("2027-01-05", 12, "0d11h 59m")]
     [InlineData("2027-01-06", 12, null)]
     [InlineData("2026-12-24", 11, null)]
-    public void ThePanelOpensInSeasonAndCountsDownToTheComingFifthOfJanuary(
+    public void ThePanelOpensInSeasonAndCountsDownToTheEndOfTheFifthOfJanuary(
         string day,
         int levelsWon,
         string? countdown

@@ -12,10 +12,15 @@ public class IceCreamTruckTests
         return game.VisitMap(1, 10).OpenTruck();
     }
 
-    [Fact]
-    public void LevelNineLeadsThroughTheThreeLessonsToTheFirstBatch()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LevelNineLeadsThroughTheThreeLessonsToTheFirstBatch(bool hasLearnedTheLevelList)
     {
-        using var game = new TestGame().LoadPlayer().WinThrough(1, 8).ReturnFromWin(1, 9);
+        using var game = new TestGame().LoadPlayer();
+        if (hasLearnedTheLevelList)
+            game.SkipRestaurantLessons();
+        game.WinThrough(1, 8).ReturnFromWin(1, 9);
 
         game.Wait(0.5f).Tap("lesson").Wait(0.7f).Tap("lesson").Wait(0.5f).Tap("lesson");
 

@@ -47,6 +47,21 @@ public class OfferTests
     }
 
     [Fact]
+    public void The_winter_pack_comes_again_the_next_winter_from_its_first_stage()
+    {
+        using var game = Player(1, 4).EnterMenu();
+        string Offered() => game.Tap("winter").Wait(0.5f).Find<OfferPanel>().Pack.id.Split('.')[^1];
+
+        Assert.Equal("winter1", Offered());
+        game.Back().ComeBackIn(49);
+        Assert.Equal("winter2", Offered());
+        Assert.False(game.Back().ComeBackIn(24 * 30).CanTap("winter"));
+
+        game.ComeBackIn((new DateTime(2027, 12, 10, 12, 0, 0) - game.App.Now).TotalHours);
+        Assert.Equal("winter1", Offered());
+    }
+
+    [Fact]
     public void The_winter_pack_waits_for_December()
     {
         using var game = Player(1, 4, new() { Date = new(2027, 11, 30, 12, 0, 0, TimeSpan.Zero) }).EnterMenu();

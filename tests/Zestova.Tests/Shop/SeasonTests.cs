@@ -44,6 +44,61 @@ public class SeasonTests
         Assert.Equal(14 * 4, game.Analytics.Count(record => $"{record["name"]}" == "event_year"));
     }
 
+    // The moving holidays of each year: Easter, Mother's Day, Father's Day and Thanksgiving; Black Friday is the day after.
+    [Theory]
+    [InlineData(2027, "3/28", "5/9", "6/20", "11/25")]
+    [InlineData(2028, "4/16", "5/14", "6/18", "11/23")]
+    [InlineData(2029, "4/1", "5/13", "6/17", "11/22")]
+    [InlineData(2030, "4/21", "5/12", "6/16", "11/28")]
+    [InlineData(2031, "4/13", "5/11", "6/15", "11/27")]
+    [InlineData(2032, "3/28", "5/9", "6/20", "11/25")]
+    [InlineData(2033, "4/17", "5/8", "6/19", "11/24")]
+    [InlineData(2034, "4/9", "5/14", "6/18", "11/23")]
+    [InlineData(2035, "3/25", "5/13", "6/17", "11/22")]
+    [InlineData(2036, "4/13", "5/11", "6/15", "11/27")]
+    [InlineData(2037, "4/5", "5/10", "6/21", "11/26")]
+    [InlineData(2038, "4/25", "5/9", "6/20", "11/25")]
+    [InlineData(2039, "4/10", "5/8", "6/19", "11/24")]
+    [InlineData(2040, "4/1", "5/13", "6/17", "11/22")]
+    public void Each_window_holds_its_whole_holiday(
+        int year,
+        string easter,
+        string mother,
+        string father,
+        string thanks
+    )
+    {
+        using var game = new TestGame(new() { Date = new(year, 1, 20, 12, 0, 0, TimeSpan.Zero) }).LoadPlayer();
+        var schedule = PlayerClassifyController.Instance.eventData;
+        DateTime On(string day) =>
+            day.Split('/') is [var month, var date] ? new(year, int.Parse(month), int.Parse(date)) : default;
+        (EventSetting Window, DateTime Holiday)[] holidays =
+        [
+            (schedule.valentine, On("2/14")),
+            (schedule.womenday, On("3/8")),
+            (schedule.easterday, On(easter)),
+            (schedule.earthday, On("4/22")),
+            (schedule.motherday, On(mother)),
+            (schedule.fatherday, On(father)),
+            (schedule.usday, On("7/4")),
+            (schedule.lammasday, On("8/1")),
+            (schedule.cheeseburgerday, On("9/18")),
+            (schedule.internationalchefday, On("10/20")),
+            (schedule.halloweenday, On("10/31")),
+            (schedule.singleday, On("11/11")),
+            (schedule.thanksgivingday, On(thanks)),
+            (schedule.blackfriday, On(thanks).AddDays(1)),
+            (schedule.noelday, On("12/25")),
+        ];
+
+        Assert.All(holidays, entry =>
+            Assert.True(
+                entry.Window.Start <= entry.Holiday && entry.Holiday.AddDays(1) <= entry.Window.End,
+                $"{entry.Holiday:yyyy-MM-dd} is outside {entry.Window.Start:yyyy-MM-dd} to {entry.Window.End:yyyy-MM-dd}"
+            )
+        );
+    }
+
     [Fact]
     public void Popups_come_in_order_the_piggy_bank_then_seasons_by_their_table_and_Christmas_last()
     {

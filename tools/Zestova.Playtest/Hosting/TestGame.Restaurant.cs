@@ -16,7 +16,7 @@ public sealed partial class TestGame
     {
         MenuLesson.KeyBox.Begin();
         MenuLesson.LateKey.Begin();
-        foreach (var booster in Data.GetAllItemIds())
+        foreach (var booster in LevelDataController.Boosters)
         {
             MenuLesson.Buying(booster).Begin();
             MenuLesson.Equipping(booster).Begin();

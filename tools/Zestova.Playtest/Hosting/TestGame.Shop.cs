@@ -11,8 +11,9 @@ public sealed partial class TestGame
     /// <summary>Moves the calendar on to noon of the second day of a season, by its place in the schedule.</summary>
     public TestGame SkipToSeason(int index)
     {
-        var start = App.Get<PlayerClassifyController>().eventData.Seasons[index].Start.AddHours(36);
-        return Skip((start < App.Now ? start.AddYears(1) : start) - App.Now);
+        var season = App.Get<PlayerClassifyController>().eventData.Seasons[index];
+        var start = season.StartIn(App.Now.Year).AddHours(36);
+        return Skip((start < App.Now ? season.StartIn(App.Now.Year + 1).AddHours(36) : start) - App.Now);
     }
 
     /// <summary>A player past level 2-6 in the Christmas season, with every offer that can run at once doing so.</summary>

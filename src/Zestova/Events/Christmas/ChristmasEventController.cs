@@ -31,11 +31,12 @@ public sealed class ChristmasEventController : Node
     public static bool IsEventActive() =>
         App.Current.UtcNow.DayOfYear is <= LastDayOfJanuary or > LastDayBeforeSeason && Milestones.Christmas.IsWon;
 
+    /// <summary>Until the last day of the season is over.</summary>
     public static double SecondsLeft()
     {
         var now = App.Current.UtcNow;
-        var endDay = new DateTime(now.Month == 1 ? now.Year : now.Year + 1, 1, LastDayOfJanuary);
-        return (endDay - now).TotalSeconds;
+        var lastDay = new DateTime(now.Month == 1 ? now.Year : now.Year + 1, 1, LastDayOfJanuary);
+        return (lastDay.AddDays(1) - now).TotalSeconds;
     }
 
     public void OnClickOpenPanel() => mainMenu.Present(eventPanel);

@@ -83,10 +83,18 @@ public sealed class WinterPackController : Offer
             : null;
         if (followUp is not null)
             ShopPrefs.WinterFollowUpShown.IsOn = true;
-        else if (IsWinter && Milestones.WinterPack.IsWon && ShopPrefs.WinterStart.Value == 0)
+        else if (IsWinter && Milestones.WinterPack.IsWon && ShopPrefs.WinterStart.Value < ThisWinterBegan)
+        {
+            // Each winter the offer begins afresh, at its first stage.
+            ShopPrefs.WinterSecondStage.IsOn = false;
             RestartClock();
+        }
         CalculateTimeAndDisplay();
     }
+
+    /// <summary>The first of December that began the winter now running, or else the last one.</summary>
+    double ThisWinterBegan =>
+        DataController.ConvertToUnixTime(new DateTime(App.Now.Month == 12 ? App.Now.Year : App.Now.Year - 1, 12, 1));
 
     static void RestartClock() => ShopPrefs.WinterStart.Value = (float)DataController.LocalStamp;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zestova.Core.Configuration.Values;
 
 /// <summary>When one seasonal pack is offered, and the level that must have been won first.</summary>
@@ -7,7 +5,7 @@ public sealed class EventSetting : IConfigRecord
 {
     public bool eventPack = true;
 
-    // Year/month/day, where "{year}" stands for the running year. The defaults read as long past.
+    // Dates as SeasonDate reads them, for the running year. The defaults read as long past.
     public string timeStart = "8/2/2023";
     public string timeEnd = "22/2/2023";
     public int chapter = 1;
@@ -15,16 +13,15 @@ public sealed class EventSetting : IConfigRecord
 
     public Milestone Gate => new(chapter, level);
 
-    public DateTime Start => ToDate(timeStart);
-    public DateTime End => ToDate(timeEnd);
+    public DateTime Start => StartIn(App.Current.Now.Year);
+    public DateTime End => SeasonDate.Read(timeEnd, App.Current.Now.Year);
     public bool IsInSeason => Start <= App.Current.Now && App.Current.Now < End;
+
+    public DateTime StartIn(int year) => SeasonDate.Read(timeStart, year);
 
     public void Validate()
     {
         Require.Present(timeStart);
         Require.Present(timeEnd);
     }
-
-    static DateTime ToDate(string text) =>
-        ToolHelper.ToDateTime(text.Replace("{year}", App.Current.Now.Year.ToString(CultureInfo.InvariantCulture)));
 }
