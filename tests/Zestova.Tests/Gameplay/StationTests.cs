@@ -47,6 +47,19 @@ public class StationTests
     }
 
     [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.55f, false)]
+    public void A_second_tap_within_half_a_second_throws_burned_food_away(float gap, bool throws)
+    {
+        using var cafe = new TestKitchen(1);
+        var oven = cafe.First(Oven);
+        cafe.Cook(oven).Wait(15);
+
+        cafe.Game.Tap(oven).Wait(gap - 1 / 60f).Tap(oven);
+        Assert.Equal(throws, cafe.Thrown.Count == 1);
+    }
+
+    [Theory]
     [InlineData(6, nameof(CakeMachine), 12)]
     [InlineData(11, nameof(CroissantMachine), 23)]
     [InlineData(14, nameof(LobsterMachine), 23)]
