@@ -60,6 +60,38 @@ public class StationTests
     }
 
     [Theory]
+    [InlineData(1, nameof(ApplePieMachineController), Sfx.Ready, Sfx.Burn)]
+    [InlineData(4, nameof(HauChickenMachineController), null, Sfx.Ready)]
+    public void A_cooker_chimes_when_its_food_is_ready_and_when_it_burns(
+        int chapter,
+        string cooker,
+        string? whenReady,
+        string whenBurned
+    )
+    {
+        using var kitchen = new TestKitchen(chapter);
+        var machine = kitchen.First(cooker);
+        List<string> heard = [];
+        kitchen.Game.App.Mixer.Played += heard.Add;
+
+        // What is heard in the frame in which the cooker changes, and so not what the kitchen's other stations say.
+        string? ChimeOn(MachineStates state)
+        {
+            kitchen.Game.WaitUntil(() =>
+            {
+                var hasChanged = machine.state == state;
+                if (!hasChanged)
+                    heard.Clear();
+                return hasChanged;
+            });
+            return heard.SingleOrDefault(sound => sound is Sfx.Ready or Sfx.Burn);
+        }
+
+        kitchen.Game.Tap(machine.Line.Holders.First(holder => holder.foodId == machine.foodId));
+        Assert.Equal((whenReady, whenBurned), (ChimeOn(MachineStates.Completed), ChimeOn(MachineStates.Burned)));
+    }
+
+    [Theory]
     [InlineData(6, nameof(CakeMachine), 12)]
     [InlineData(11, nameof(CroissantMachine), 23)]
     [InlineData(14, nameof(LobsterMachine), 23)]
