@@ -92,6 +92,30 @@ public class StationTests
     }
 
     [Theory]
+    [InlineData(false, 0.45f)]
+    [InlineData(true, null)]
+    public void The_toast_oven_starts_its_baking_sound_a_moment_after_the_tap_and_not_when_cooking_instantly(
+        bool instantCook,
+        float? after
+    )
+    {
+        using var cafe = new TestKitchen(1, boosters: instantCook ? [ItemType.Instant_Cook] : []);
+        var time = cafe.Game.App.Time;
+        var tappedAt = time.Now;
+        List<float> baking = [];
+        cafe.Game.App.Mixer.Played += sound =>
+        {
+            if (sound == Sfx.Bake)
+                baking.Add(time.Now - tappedAt);
+        };
+
+        cafe.Game.Tap("toast").Wait(1);
+        Assert.Equal(after is null ? 0 : 1, baking.Count);
+        if (after is { } seconds)
+            Assert.Equal(seconds, baking[0], tolerance: 0.04f);
+    }
+
+    [Theory]
     [InlineData(6, nameof(CakeMachine), 12)]
     [InlineData(11, nameof(CroissantMachine), 23)]
     [InlineData(14, nameof(LobsterMachine), 23)]
