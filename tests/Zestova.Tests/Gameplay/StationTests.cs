@@ -115,6 +115,22 @@ public class StationTests
             Assert.Equal(seconds, baking[0], tolerance: 0.04f);
     }
 
+    [Fact]
+    public void After_the_level_ends_the_bun_tray_lays_nothing_but_the_pizza_oven_bakes_what_it_is_given()
+    {
+        using var diner = new TestKitchen(9);
+        var buns = diner.First(nameof(SausageMachine)).Line;
+        MessageManager.Instance.SendMessage(CookingMessageType.OnGameEnd);
+        diner.Game.Tap(buns.Holders.OfType<BunMachine>().Single());
+        Assert.All(buns.Plates, plate => Assert.True(plate.IsEmpty));
+
+        using var pizzeria = new TestKitchen(3);
+        var oven = pizzeria.First(nameof(PizzaMachineController));
+        MessageManager.Instance.SendMessage(CookingMessageType.OnGameEnd);
+        pizzeria.Game.Wait(2).Tap(oven.Line.Plates[0]).Wait(oven.workDuration + 0.1f);
+        Assert.Equal(MachineStates.Completed, oven.state);
+    }
+
     [Theory]
     [InlineData(6, nameof(CakeMachine), 12)]
     [InlineData(11, nameof(CroissantMachine), 23)]
