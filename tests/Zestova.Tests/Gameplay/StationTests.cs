@@ -132,6 +132,27 @@ public class StationTests
     }
 
     [Theory]
+    [InlineData(false, 0.2f, MachineStates.Standby, 1, 0)]
+    [InlineData(false, 0.6f, MachineStates.Completed, 0, 0)]
+    [InlineData(true, 0.2f, MachineStates.Standby, 0, 1)]
+    public void A_calzone_that_nobody_wants_is_thrown_away_by_a_double_tap(
+        bool wanted,
+        float gap,
+        MachineStates after,
+        int thrown,
+        int served
+    )
+    {
+        using var moonlight = new TestKitchen(52);
+        var oven = moonlight.First(nameof(PizzaMachine));
+        if (wanted)
+            moonlight.Wanted.Add(oven.foodId);
+
+        moonlight.Cook(oven).Tap(oven).Wait(gap).Tap(oven);
+        Assert.Equal((after, thrown, served), (oven.state, moonlight.Thrown.Count, moonlight.Served.Count));
+    }
+
+    [Theory]
     [InlineData(6, nameof(CakeMachine), 12)]
     [InlineData(11, nameof(CroissantMachine), 23)]
     [InlineData(14, nameof(LobsterMachine), 23)]
