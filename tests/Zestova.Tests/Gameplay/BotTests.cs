@@ -40,6 +40,25 @@ public class BotTests
     }
 
     [Fact]
+    public void A_cook_throws_away_a_calzone_that_nobody_ordered_before_it_can_burn()
+    {
+        using var game = new TestGame();
+        var level = new TestLevel
+        {
+            Until = (Limit.Seconds, 40),
+            Condition = Condition.NoBurning,
+            Shares = "52100_100",
+            Patience = 30,
+        }.Data;
+        level.chapter = EventDataController.Moonlight;
+        new Career(game, level.chapter).Enter(level).Tap("calzone");
+
+        var result = game.PlayLevel(Player.Casual);
+        Assert.True(result is { KeptCondition: true, Unserved: 0 }, $"{result}");
+        Assert.Equal([52200], game.Level.Controller.throwFoods);
+    }
+
+    [Fact]
     public void An_idle_player_declines_the_rescue_and_loses()
     {
         using var game = new TestLevel().Enter();

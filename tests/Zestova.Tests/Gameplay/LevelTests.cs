@@ -140,6 +140,21 @@ public class LevelTests
         Assert.Equal(["toast", nameof(ApplePieMachineController), "jam", nameof(ServePlateController)], tapped);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(5, false)]
+    public void TheHandHelpsInAnEventRestaurantOnlyAPlayerWhoseOwnRestaurantIsOneOfTheFirstFour(
+        int restaurant,
+        bool isHinted
+    )
+    {
+        using var game = new TestGame().LoadPlayer().WinThrough(1, 2);
+        game.Data.currentChapter = restaurant;
+        game.EnterLevel(EventDataController.Moonlight, 1);
+        game.WaitUntil(() => game.Level.Customers.activeCustomers.Any(customer => customer.isWaiting)).Wait(9);
+        Assert.Equal(isHinted, game.Shows<InstructionController>());
+    }
+
     [Fact]
     public void ALessonSeatsItsOwnCustomerAndHoldsTheLevelBack()
     {

@@ -47,6 +47,112 @@ public class StationTests
     }
 
     [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.55f, false)]
+    public void A_second_tap_within_half_a_second_throws_burned_food_away(float gap, bool throws)
+    {
+        using var cafe = new TestKitchen(1);
+        var oven = cafe.First(Oven);
+        cafe.Cook(oven).Wait(15);
+
+        cafe.Game.Tap(oven).Wait(gap - 1 / 60f).Tap(oven);
+        Assert.Equal(throws, cafe.Thrown.Count == 1);
+    }
+
+    [Theory]
+    [InlineData(1, nameof(ApplePieMachineController), Sfx.Ready, Sfx.Burn)]
+    [InlineData(4, nameof(HauChickenMachineController), null, Sfx.Ready)]
+    public void A_cooker_chimes_when_its_food_is_ready_and_when_it_burns(
+        int chapter,
+        string cooker,
+        string? whenReady,
+        string whenBurned
+    )
+    {
+        using var kitchen = new TestKitchen(chapter);
+        var machine = kitchen.First(cooker);
+        List<string> heard = [];
+        kitchen.Game.App.Mixer.Played += heard.Add;
+
+        // What is heard in the frame in which the cooker changes, and so not what the kitchen's other stations say.
+        string? ChimeOn(MachineStates state)
+        {
+            kitchen.Game.WaitUntil(() =>
+            {
+                var hasChanged = machine.state == state;
+                if (!hasChanged)
+                    heard.Clear();
+                return hasChanged;
+            });
+            return heard.SingleOrDefault(sound => sound is Sfx.Ready or Sfx.Burn);
+        }
+
+        kitchen.Game.Tap(machine.Line.Holders.First(holder => holder.foodId == machine.foodId));
+        Assert.Equal((whenReady, whenBurned), (ChimeOn(MachineStates.Completed), ChimeOn(MachineStates.Burned)));
+    }
+
+    [Theory]
+    [InlineData(false, 0.45f)]
+    [InlineData(true, null)]
+    public void The_toast_oven_starts_its_baking_sound_a_moment_after_the_tap_and_not_when_cooking_instantly(
+        bool instantCook,
+        float? after
+    )
+    {
+        using var cafe = new TestKitchen(1, boosters: instantCook ? [ItemType.Instant_Cook] : []);
+        var time = cafe.Game.App.Time;
+        var tappedAt = time.Now;
+        List<float> baking = [];
+        cafe.Game.App.Mixer.Played += sound =>
+        {
+            if (sound == Sfx.Bake)
+                baking.Add(time.Now - tappedAt);
+        };
+
+        cafe.Game.Tap("toast").Wait(1);
+        Assert.Equal(after is null ? 0 : 1, baking.Count);
+        if (after is { } seconds)
+            Assert.Equal(seconds, baking[0], tolerance: 0.04f);
+    }
+
+    [Fact]
+    public void After_the_level_ends_the_bun_tray_lays_nothing_but_the_pizza_oven_bakes_what_it_is_given()
+    {
+        using var diner = new TestKitchen(9);
+        var buns = diner.First(nameof(SausageMachine)).Line;
+        MessageManager.Instance.SendMessage(CookingMessageType.OnGameEnd);
+        diner.Game.Tap(buns.Holders.OfType<BunMachine>().Single());
+        Assert.All(buns.Plates, plate => Assert.True(plate.IsEmpty));
+
+        using var pizzeria = new TestKitchen(3);
+        var oven = pizzeria.First(nameof(PizzaMachineController));
+        MessageManager.Instance.SendMessage(CookingMessageType.OnGameEnd);
+        pizzeria.Game.Wait(2).Tap(oven.Line.Plates[0]).Wait(oven.workDuration + 0.1f);
+        Assert.Equal(MachineStates.Completed, oven.state);
+    }
+
+    [Theory]
+    [InlineData(false, 0.2f, MachineStates.Standby, 1, 0)]
+    [InlineData(false, 0.6f, MachineStates.Completed, 0, 0)]
+    [InlineData(true, 0.2f, MachineStates.Standby, 0, 1)]
+    public void A_calzone_that_nobody_wants_is_thrown_away_by_a_double_tap(
+        bool wanted,
+        float gap,
+        MachineStates after,
+        int thrown,
+        int served
+    )
+    {
+        using var moonlight = new TestKitchen(52);
+        var oven = moonlight.First(nameof(PizzaMachine));
+        if (wanted)
+            moonlight.Wanted.Add(oven.foodId);
+
+        moonlight.Cook(oven).Tap(oven).Wait(gap).Tap(oven);
+        Assert.Equal((after, thrown, served), (oven.state, moonlight.Thrown.Count, moonlight.Served.Count));
+    }
+
+    [Theory]
     [InlineData(6, nameof(CakeMachine), 12)]
     [InlineData(11, nameof(CroissantMachine), 23)]
     [InlineData(14, nameof(LobsterMachine), 23)]

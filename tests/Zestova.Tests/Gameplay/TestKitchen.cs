@@ -7,12 +7,18 @@ sealed class TestKitchen : IKitchenHost, IDisposable
     {
         Game = new TestGame().LoadPlayer();
         Game.App.Scenes.Unload(Game.App.Scenes.Active);
-        Game.Data.currentChapter = chapter;
-        foreach (var machine in Game.Data.GetRestaurantById(chapter)?.machines ?? [])
-            Game.Data.SetMachineLevel(machine.id, upgrade);
+        var events = EventDataController.Instance;
+        Game.Data.currentChapter = events.currentChapter = chapter;
+        var isEvent = chapter >= EventDataController.Festival;
+        foreach (var machine in (isEvent ? events.CurrentRestaurant : Game.Data.CurrentRestaurant).machines)
+            if (isEvent)
+                events.SetMachineLevel(machine.id, upgrade);
+            else
+                Game.Data.SetMachineLevel(machine.id, upgrade);
+        IKitchenProgress progress = isEvent ? events : Game.Data;
         LevelDataController.Instance.currentLevel = new LevelData { conditionType = [condition, condition, condition] };
         LevelDataController.Instance.items.AddRange(boosters);
-        Kitchen = Game.App.Scenes.Persistent.Add(new Kitchen(KitchenData.For(chapter), Game.Data, levelId: 99, this));
+        Kitchen = Game.App.Scenes.Persistent.Add(new Kitchen(KitchenData.For(chapter), progress, levelId: 99, this));
         Game.Step();
     }
 

@@ -10,6 +10,7 @@ public sealed class LevelResult(GameController level)
     public int Objective { get; } = level.levelData.Objective;
     public bool KeptCondition { get; } = level.CheckGameCondition();
     public int Unserved { get; } = level.totalUnservedCustomer;
+    public int Thrown { get; } = level.throwFoods.Count;
 
     /// <summary>A rescue was taken, or there was a booster or a treat to be had. Such a play proves nothing about the level.</summary>
     public bool HadHelp { get; } =
@@ -30,5 +31,5 @@ public sealed class LevelResult(GameController level)
     public float Margin => (float)Score / Objective - 1;
 
     public override string ToString() =>
-        $"{Score} of {Objective}{(KeptCondition ? "" : ", condition broken")}, {Unserved} unserved, {Seconds:0} s";
+        $"{Score} of {Objective}{(KeptCondition ? "" : ", condition broken")}, {Unserved} unserved{(Thrown > 0 ? $", {Thrown} thrown away" : "")}, {Seconds:0} s";
 }

@@ -155,10 +155,7 @@ sealed class LinePlan
     IEnumerable<Move> ClearUp()
     {
         foreach (var machine in line.Machines.Where(machine => !promised.ContainsKey(machine)))
-            if (
-                machine.state == MachineStates.Burned
-                || (machine is ServingCooker && IsReady(machine) && IsInTheWay(machine))
-            )
+            if (machine.state == MachineStates.Burned || (CooksToOrder && IsReady(machine) && IsInTheWay(machine)))
                 yield return new(Chore.ThrowAway, machine);
 
         var needsPlate =

@@ -4,12 +4,25 @@ namespace Zestova.Playtest.Shots;
 sealed class KitchenShots : IShots
 {
     public IEnumerable<Shot> All =>
-        Career.Chapters.SelectMany<int, Shot>(chapter =>
-            [
-                new($"kitchen-{chapter:00}-first", game => Cook(game, new Career(game, chapter), levelId: 1)),
-                new($"kitchen-{chapter:00}-last", game => CookLast(game, new Career(game, chapter))),
-            ]
-        );
+        Career
+            .Chapters.SelectMany<int, Shot>(chapter =>
+                [
+                    new($"kitchen-{chapter:00}-first", game => Cook(game, new Career(game, chapter), levelId: 1)),
+                    new($"kitchen-{chapter:00}-last", game => CookLast(game, new Career(game, chapter))),
+                ]
+            )
+            .Append(new("kitchen-52-throw", ThrowAwayACalzone) { Settle = 0 });
+
+    /// <summary>A calzone that nobody has ordered, on its way from the oven to the bin.</summary>
+    static void ThrowAwayACalzone(TestGame game)
+    {
+        var level = new TestLevel { Until = (Limit.Seconds, 60), Shares = "52100_100" }.Data;
+        level.chapter = EventDataController.Moonlight;
+        new Career(game, level.chapter).Enter(level).Tap("calzone");
+        var oven = game.Find<PizzaMachine>();
+        game.WaitUntil(() => oven.state == MachineStates.Completed).Wait(2);
+        game.Tap(oven).Wait(0.15f).Tap(oven).Wait(0.1f);
+    }
 
     static void CookLast(TestGame game, Career career)
     {

@@ -24,7 +24,8 @@ public sealed partial class GameController
 
     void ShowHand()
     {
-        if (levelData.chapter > LastHintedChapter || isEndGame)
+        // It goes by the player's own restaurant, so it also helps a beginner who tries an event restaurant.
+        if (Data.currentChapter > LastHintedChapter || isEndGame)
             return;
 
         // A lesson that has stopped the level has a hand of its own.

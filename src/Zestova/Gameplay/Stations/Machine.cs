@@ -67,9 +67,13 @@ public abstract class Machine : Node, IMessageHandle
         }
         Enter(MachineStates.Working, workDuration);
         if (WorksAloud)
-            foodMaking = AudioController.Instance.PlaySfx(StationEffects.SoundOf(Data.Effect));
+            StartWorkSound();
         return true;
     }
+
+    /// <summary>The sound of the run, which ends with it.</summary>
+    protected virtual void StartWorkSound() =>
+        foodMaking = AudioController.Instance.PlaySfx(StationEffects.SoundOf(Data.Effect));
 
     /// <summary>Hands over what is ready, on a machine that holds its food until asked.</summary>
     public virtual bool ServeFood() => false;

@@ -1,6 +1,6 @@
 namespace Zestova.Look.Taps;
 
-/// <summary>Tells the second of two quick taps, which is how food is thrown away.</summary>
+/// <summary>Tells the second of two quick taps, which is how food is thrown away. Half a second apart still counts.</summary>
 public sealed class DoubleTap
 {
     public const float LongestGap = 0.5f;
@@ -10,7 +10,7 @@ public sealed class DoubleTap
     /// <summary>Notes a tap at this time, on whichever clock the caller keeps.</summary>
     public bool IsSecondTap(float now)
     {
-        var isSecond = now - clickTimeStamp < LongestGap;
+        var isSecond = now - clickTimeStamp <= LongestGap;
         clickTimeStamp = now;
         return isSecond;
     }

@@ -1,9 +1,11 @@
 namespace Zestova.Gameplay.Kitchens.Trays;
 
-/// <summary>A tray whose tap lays a base on the first empty plate.</summary>
-public sealed class BunMachine(TraySetup setup) : Tray(setup)
+/// <summary>A tray whose tap lays a base on the first empty plate, until the level ends.</summary>
+public sealed class BunMachine(TraySetup setup) : Tray(setup), IMessageHandle
 {
     static readonly SKColor Pressed = new(128, 128, 128);
+
+    bool isPlaying = true;
 
     public bool ServeFood() => Line.Store(foodId);
 
@@ -13,8 +15,16 @@ public sealed class BunMachine(TraySetup setup) : Tray(setup)
         ServeFood();
     }
 
+    public void Handle(Message message) => isPlaying = false;
+
+    protected override void OnEnabled() => MessageManager.Instance.AddSubcriber(CookingMessageType.OnGameEnd, this);
+
+    protected override void OnDisabled() => MessageManager.Instance.RemoveSubcriber(CookingMessageType.OnGameEnd, this);
+
     protected override void OnPress()
     {
+        if (!isPlaying)
+            return;
         Tint = Pressed;
         base.OnPress();
     }

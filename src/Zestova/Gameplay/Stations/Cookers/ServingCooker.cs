@@ -13,10 +13,12 @@ public abstract class ServingCooker(StationSetup setup) : BurnCooker(setup)
     protected override bool ShowsOwnFood => false;
     protected override Vector2 ViolationOffset => Vector2.Zero;
 
+    /// <summary>Takes food to cook. This wakes a cooker that the end of the level has stopped.</summary>
     public bool StoreCookedFood(int id)
     {
         if (activeFood is not null)
             return false;
+        isPlaying = true;
         activeFood = Kitchen.Foods.SpawnFoodById(id, animationController.Spots[0].Food);
         activeFood.Bounce();
         return FillIngredent();
