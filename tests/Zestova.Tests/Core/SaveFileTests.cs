@@ -153,7 +153,8 @@ public class SaveFileTests
     public void A_write_that_fails_uploads_nothing_and_the_game_goes_on()
     {
         using var game = SavedWith(gold: 10);
-        Directory.CreateDirectory(game.Files.PathOf("data.dat.tmp"));
+        game.Files.Delete(Save);
+        Directory.CreateDirectory(game.Files.PathOf(Save));
         game.Data.UploadDue += () => Assert.Fail("Uploaded a save that was not written.");
 
         game.Data.SaveData(true);

@@ -87,8 +87,10 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_folder_is_held_by_one_game_and_no_name_leads_out_of_it()
     {
+        File.WriteAllText(game.Files.PathOf("data.dat.5eed.tmp"), "cut short by a kill");
         using (game.Files.TryLock())
             Assert.Null(game.Files.TryLock());
+        Assert.False(game.Files.IsTaken("data.dat.5eed.tmp"));
         Assert.Throws<ArgumentException>(() => game.Files.WriteText("../elsewhere", ""));
     }
 }

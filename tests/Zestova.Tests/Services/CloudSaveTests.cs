@@ -181,6 +181,66 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(71, CloudGold);
     }
 
+    [Fact]
+    public void A_link_in_the_cloud_folder_leads_no_upload_outside_it()
+    {
+        var outside = Path.Combine(cloud, "outside", "notes.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+        File.WriteAllText(outside, "mine");
+        File.CreateSymbolicLink(NodePath + ".tmp", outside);
+
+        using var game = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu().SaveNow();
+
+        Assert.Equal(("mine", 500), (File.ReadAllText(outside), CloudGold));
+    }
+
+    [Theory]
+    [InlineData("a link", true)]
+    [InlineData("a link", false)]
+    [InlineData("a folder", true)]
+    [InlineData("a pipe", true)]
+    [InlineData("a pipe", false)]
+    public void Something_other_than_a_file_in_a_nodes_place_is_left_alone_and_the_player_is_told(
+        string holds,
+        bool atSignIn
+    )
+    {
+        var outside = Path.Combine(cloud, "outside", "notes.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+        File.WriteAllText(outside, "mine");
+        using var game = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        File.Delete(NodePath);
+        if (holds == "a link")
+            File.CreateSymbolicLink(NodePath, outside);
+        else if (holds == "a folder")
+            Directory.CreateDirectory(NodePath);
+        else
+            System.Diagnostics.Process.Start("mkfifo", NodePath).WaitForExit();
+
+        if (atSignIn)
+            game.ReturnToTitle().SignIn(Name).WaitForMenu();
+        else
+            Earn(game, 600).WaitForReplies();
+
+        Assert.True(game.Wait(0.3f).Reads("not a save"));
+        Assert.Contains(game.Device.Log, line => line.Contains("neither read nor written"));
+        Assert.Equal(("mine", atSignIn ? 500 : 600), (File.ReadAllText(outside), game.Data.Gold));
+        Assert.Equal(atSignIn ? 500 : 600, game.Restart().LoadPlayer().Data.Gold);
+    }
+
+    [Fact]
+    public void A_node_too_long_to_be_a_record_is_not_read()
+    {
+        using var game = Machine(gold: 500, levels: 1).SignIn(Name).ReturnToTitle();
+        var node = File.ReadAllText(NodePath);
+        File.WriteAllText(NodePath, node.Insert(1, $"\"pad\":\"{new string(' ', LocalCloudDatabase.MaxNodeBytes)}\","));
+
+        game.SignIn(Name).WaitForMenu();
+
+        Assert.Equal((500, false), (game.Data.Gold, IsSignedIn(game)));
+        Assert.Contains(game.Device.Log, line => line.Contains("longer than"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("../escaped")]
