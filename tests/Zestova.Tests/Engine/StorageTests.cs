@@ -37,6 +37,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_preference_of_the_wrong_kind_costs_that_key_alone_and_a_switch_is_on_only_at_1()
+    {
+        game.Files.WriteText(
+            Prefs.FileName,
+            """{"ints":{"rateus":"yes","sfx_audio":2,"big":1e20,"LOGIN_TYPE":1},"floats":{"stamp":"soon"},"texts":{"name":"Zoë","consent":7}}"""
+        );
+
+        game.Restart(kill: true);
+
+        Assert.Equal((1, "Zoë", false), (CorePrefs.LoginType.Value, Name.Value, Stamp.Exists));
+        Assert.False(game.Files.IsTaken($"{Prefs.FileName}.damaged1"));
+        Assert.False(MenuPrefs.RateUs.Exists || AudioController.Instance.SFX);
+        foreach (var key in (string[])["rateus", "big", "stamp", "consent"])
+            Assert.Contains(game.Device.Log, line => line.Contains($"preference {key}") || line.Contains($"\"{key}\""));
+    }
+
+    [Fact]
     public void An_absurd_stamp_costs_no_other_preference_and_stops_no_countdown()
     {
         game.Files.WriteText(

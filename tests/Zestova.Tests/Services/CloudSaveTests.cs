@@ -1,4 +1,5 @@
 using System.Security.Authentication;
+using System.Text.Json.Nodes;
 using Zestova.Platform.Local;
 
 namespace Zestova.Tests.Services;
@@ -239,6 +240,23 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal((500, false), (game.Data.Gold, IsSignedIn(game)));
         Assert.Contains(game.Device.Log, line => line.Contains("longer than"));
+    }
+
+    [Fact]
+    public void A_cloud_copy_with_numbers_beyond_reason_is_mended_before_it_is_played()
+    {
+        using var home = Machine(gold: 500, levels: 2).SignIn(Name).WaitForMenu().ReturnToTitle();
+        var node = JsonNode.Parse(File.ReadAllText(NodePath))!;
+        var record = node["GameData"]!;
+        (record["ruby"], record["xp"]) = (int.MaxValue, int.MaxValue);
+        record["itemStates"]!.AsArray().First(state => (int?)state!["id"] == 101000)!["quantity"] = int.MinValue;
+        File.WriteAllText(NodePath, node.ToJsonString());
+
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        laptop.Data.EarnRubies(50, "reward");
+
+        Assert.Equal((Amount.Most, 500, 2), (laptop.Data.Ruby, laptop.Data.Gold, laptop.Data.GetTotalKeyGranted()));
+        Assert.Equal((0, Amount.Most), (laptop.Data.GetItemQuantity(ItemType.Pudding), laptop.Data.GetGameData().xp));
     }
 
     [Theory]
