@@ -8,8 +8,8 @@ namespace Zestova.Engine.Storage;
 /// <summary>
 /// The player's files. Each is readable by its owner alone and written under a temporary name first,
 /// so that a kill at any moment leaves either the old file or the new one. The temporary name is new and
-/// random each time, and a name that holds a link, a folder or a device is neither read nor written: the
-/// folder may be shared, and what another put there must not lead a read or a write elsewhere.
+/// random each time and is renamed over the file, so that nothing prepared at either name can lead a write
+/// elsewhere.
 /// </summary>
 public sealed class DataFolder
 {
@@ -23,6 +23,12 @@ public sealed class DataFolder
     }
 
     public string Root { get; }
+
+    /// <summary>
+    /// Whether others may write to the folder too, as to a synced one. There a name that holds a link, a folder
+    /// or a device is neither read nor written, for whoever put it there may mean to lead the game elsewhere.
+    /// </summary>
+    public bool IsShared { get; init; }
 
     /// <summary>Whether string files are pushed through to the disk, which lets them outlast a power cut too.</summary>
     public bool IsDurable { get; init; }
@@ -64,14 +70,14 @@ public sealed class DataFolder
         }
     }
 
-    public string ReadText(string name) => File.ReadAllText(PlainFile(name));
+    public string ReadText(string name) => File.ReadAllText(Checked(name));
 
     /// <summary>Reads a text of at most <paramref name="maxBytes"/> bytes.</summary>
     /// <exception cref="FileNotFoundException">There is none.</exception>
     /// <exception cref="IOException">It is longer, or is not a file.</exception>
     public string ReadText(string name, int maxBytes)
     {
-        using var file = File.OpenRead(PlainFile(name));
+        using var file = File.OpenRead(Checked(name));
         var bytes = new byte[maxBytes + 1];
         var length = 0;
         while (length < bytes.Length && file.Read(bytes, length, bytes.Length - length) is > 0 and var read)
@@ -81,11 +87,11 @@ public sealed class DataFolder
             : throw new IOException($"{name} is longer than {maxBytes} bytes.");
     }
 
-    /// <summary>Adds text at the end of a file, which is made if there is none.</summary>
+    /// <summary>Adds text at the end of a file, which is made if there is none, or if a link or the like stands there.</summary>
     public void AppendText(string name, string text)
     {
-        if (Exists(name))
-            File.AppendAllText(PlainFile(name), text);
+        if (Exists(name) && Oddity(PathOf(name)) is null)
+            File.AppendAllText(PathOf(name), text);
         else
             WriteText(name, text);
     }
@@ -98,7 +104,7 @@ public sealed class DataFolder
     /// <exception cref="IOException">It is missing, cut short, or holds something else.</exception>
     public string ReadString(string name)
     {
-        using var reader = new BinaryReader(File.OpenRead(PlainFile(name)), Utf8);
+        using var reader = new BinaryReader(File.OpenRead(Checked(name)), Utf8);
         try
         {
             var text = reader.ReadString();
@@ -139,7 +145,7 @@ public sealed class DataFolder
     /// </summary>
     void Write(string name, Action<FileStream> write)
     {
-        var path = PlainFile(name);
+        var path = Checked(name);
         var folder = Path.GetDirectoryName(path) ?? Root;
         CreateFolder(folder);
         var random = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8));
@@ -169,8 +175,10 @@ public sealed class DataFolder
                 File.Delete(path);
     }
 
-    /// <summary>The path of a name that holds a plain file, or nothing yet.</summary>
+    /// <summary>The path of a name, which in a shared folder must hold a plain file, or nothing yet.</summary>
     /// <exception cref="UnsafeFileException">It holds something else.</exception>
+    string Checked(string name) => IsShared ? PlainFile(name) : PathOf(name);
+
     string PlainFile(string name)
     {
         var path = PathOf(name);

@@ -1,4 +1,5 @@
 using Serilog;
+using Zestova.Platform.Local;
 
 namespace Zestova.Tests.Engine;
 
@@ -99,6 +100,32 @@ public sealed class StorageTests : IDisposable
         game.Files.WriteText(Settings.FileName, "{ offline");
         Assert.Equal(new Settings { Offline = true }, Load());
         Assert.True(game.Files.Exists($"{Settings.FileName}.damaged1"));
+    }
+
+    [Fact]
+    public void A_link_in_the_data_folder_is_replaced_by_the_games_own_file_and_never_written_through()
+    {
+        var outside = Path.Combine(Path.GetTempPath(), $"zestova-outside-{Guid.NewGuid():N}");
+        File.WriteAllText(outside, "mine");
+        try
+        {
+            foreach (var name in (string[])["data.dat", Prefs.FileName, LocalAnalytics.FileName])
+                File.CreateSymbolicLink(game.Files.PathOf(name), outside);
+
+            game.LoadPlayer().SaveNow();
+            Name.Value = "Zoë";
+            game.App.Get<IAnalytics>().LogEvent("tapped");
+            game.Step();
+
+            Assert.Equal("mine", File.ReadAllText(outside));
+            Assert.Null(new FileInfo(game.Files.PathOf(Prefs.FileName)).LinkTarget);
+            game.Restart();
+            Assert.Equal("Zoë", Name.Value);
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
     }
 
     [Fact]

@@ -50,7 +50,10 @@ public sealed class LocalCloudDatabase(string folder) : ICloudDatabase
 
     Task<T> Enqueue<T>(string userId, Func<DataFolder, string, T> work)
     {
-        var task = last.ContinueWith(_ => work(new DataFolder(folder), FileOf(userId)), TaskScheduler.Default);
+        var task = last.ContinueWith(
+            _ => work(new DataFolder(folder) { IsShared = true }, FileOf(userId)),
+            TaskScheduler.Default
+        );
         last = task;
         return task.WaitAsync(Patience);
     }
