@@ -14,6 +14,7 @@ namespace Zestova.Engine.Storage;
 public sealed class DataFolder
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const string Leftover = ".tmp";
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public DataFolder(string root)
@@ -165,14 +166,17 @@ public sealed class DataFolder
         }
     }
 
-    const string Leftover = ".tmp";
-
     /// <summary>Removes what writes cut short by a kill have left. Only the game that holds the folder may.</summary>
     void ClearLeftovers()
     {
-        foreach (var path in Directory.EnumerateFiles(Root, "*" + Leftover))
-            if (Oddity(path) is null)
-                File.Delete(path);
+        try
+        {
+            foreach (var path in Directory.EnumerateFiles(Root, "*" + Leftover))
+                if (Oddity(path) is null)
+                    File.Delete(path);
+        }
+        // What is left is only untidy.
+        catch (Exception fault) when (IsRefusal(fault)) { }
     }
 
     /// <summary>The path of a name, which in a shared folder must hold a plain file, or nothing yet.</summary>
@@ -206,8 +210,16 @@ public sealed class DataFolder
         const ushort TypeBits = 0xF000;
         const ushort PlainType = 0x8000;
         var status = new Status();
-        return StatX(CurrentFolder, path, NoFollow, TypeWanted, ref status) != 0
-            || (status.Mode & TypeBits) == PlainType;
+        try
+        {
+            return StatX(CurrentFolder, path, NoFollow, TypeWanted, ref status) != 0
+                || (status.Mode & TypeBits) == PlainType;
+        }
+        // A system library too old to tell; the link and folder checks still hold.
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return true;
+        }
     }
 
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
