@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text;
 using Serilog;
 
@@ -5,11 +7,14 @@ namespace Zestova.Engine.Storage;
 
 /// <summary>
 /// The player's files. Each is readable by its owner alone and written under a temporary name first,
-/// so that a kill at any moment leaves either the old file or the new one.
+/// so that a kill at any moment leaves either the old file or the new one. The temporary name is new and
+/// random each time and is renamed over the file, so that nothing prepared at either name can lead a write
+/// elsewhere.
 /// </summary>
 public sealed class DataFolder
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const string Leftover = ".tmp";
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public DataFolder(string root)
@@ -19,6 +24,12 @@ public sealed class DataFolder
     }
 
     public string Root { get; }
+
+    /// <summary>
+    /// Whether others may write to the folder too, as to a synced one. There a name that holds a link, a folder
+    /// or a device is neither read nor written, for whoever put it there may mean to lead the game elsewhere.
+    /// </summary>
+    public bool IsShared { get; init; }
 
     /// <summary>Whether string files are pushed through to the disk, which lets them outlast a power cut too.</summary>
     public bool IsDurable { get; init; }
@@ -60,7 +71,31 @@ public sealed class DataFolder
         }
     }
 
-    public string ReadText(string name) => File.ReadAllText(PathOf(name));
+    public string ReadText(string name) => File.ReadAllText(Checked(name));
+
+    /// <summary>Reads a text of at most <paramref name="maxBytes"/> bytes.</summary>
+    /// <exception cref="FileNotFoundException">There is none.</exception>
+    /// <exception cref="IOException">It is longer, or is not a file.</exception>
+    public string ReadText(string name, int maxBytes)
+    {
+        using var file = File.OpenRead(Checked(name));
+        var bytes = new byte[maxBytes + 1];
+        var length = 0;
+        while (length < bytes.Length && file.Read(bytes, length, bytes.Length - length) is > 0 and var read)
+            length += read;
+        return length <= maxBytes
+            ? Utf8.GetString(bytes, 0, length)
+            : throw new IOException($"{name} is longer than {maxBytes} bytes.");
+    }
+
+    /// <summary>Adds text at the end of a file, which is made if there is none, or if a link or the like stands there.</summary>
+    public void AppendText(string name, string text)
+    {
+        if (Exists(name) && Oddity(PathOf(name)) is null)
+            File.AppendAllText(PathOf(name), text);
+        else
+            WriteText(name, text);
+    }
 
     public void WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
@@ -70,7 +105,7 @@ public sealed class DataFolder
     /// <exception cref="IOException">It is missing, cut short, or holds something else.</exception>
     public string ReadString(string name)
     {
-        using var reader = new BinaryReader(File.OpenRead(PathOf(name)), Utf8);
+        using var reader = new BinaryReader(File.OpenRead(Checked(name)), Utf8);
         try
         {
             var text = reader.ReadString();
@@ -95,28 +130,125 @@ public sealed class DataFolder
     {
         try
         {
-            return Create(PathOf("lock"));
+            var held = Create(PlainFile("lock"), FileMode.Create);
+            ClearLeftovers();
+            return held;
         }
-        catch (IOException) when (Exists("lock"))
+        catch (IOException error) when (error is not UnsafeFileException && Exists("lock"))
         {
             return null;
         }
     }
 
+    /// <summary>
+    /// Writes a fresh file under a random name beside the real one, which nobody can have prepared, and
+    /// renames it over the real one, which replaces whatever stood there rather than writing through it.
+    /// </summary>
     void Write(string name, Action<FileStream> write)
     {
-        var path = PathOf(name);
-        CreateFolder(Path.GetDirectoryName(path) ?? Root);
-        using (var file = Create(path + ".tmp"))
-            write(file);
-        File.Move(path + ".tmp", path, overwrite: true);
+        var path = Checked(name);
+        var folder = Path.GetDirectoryName(path) ?? Root;
+        CreateFolder(folder);
+        var random = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8));
+        var temporary = Path.Join(folder, $"{Path.GetFileName(path)}.{random}{Leftover}");
+        // Made here and now, or not at all: whatever already has the name is not ours to write or remove.
+        var file = Create(temporary, FileMode.CreateNew);
+        try
+        {
+            using (file)
+                write(file);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(temporary);
+            throw;
+        }
     }
 
-    static FileStream Create(string path)
+    /// <summary>Removes what writes cut short by a kill have left. Only the game that holds the folder may.</summary>
+    void ClearLeftovers()
+    {
+        try
+        {
+            foreach (var path in Directory.EnumerateFiles(Root, "*" + Leftover))
+                if (Oddity(path) is null)
+                    File.Delete(path);
+        }
+        // What is left is only untidy.
+        catch (Exception fault) when (IsRefusal(fault)) { }
+    }
+
+    /// <summary>The path of a name, which in a shared folder must hold a plain file, or nothing yet.</summary>
+    /// <exception cref="UnsafeFileException">It holds something else.</exception>
+    string Checked(string name) => IsShared ? PlainFile(name) : PathOf(name);
+
+    string PlainFile(string name)
+    {
+        var path = PathOf(name);
+        return Oddity(path) is { } holds ? throw new UnsafeFileException(name, holds) : path;
+    }
+
+    /// <summary>What a name holds if it is neither a plain file nor nothing.</summary>
+    static string? Oddity(string path)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is not null)
+            return "a link";
+        if (Directory.Exists(path))
+            return "a folder";
+        return entry.Exists && !IsPlain(path) ? "a device" : null;
+    }
+
+    static bool IsPlain(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return true;
+        const int CurrentFolder = -100;
+        const int NoFollow = 0x100;
+        const uint TypeWanted = 0x1;
+        const ushort TypeBits = 0xF000;
+        const ushort PlainType = 0x8000;
+        var status = new Status();
+        try
+        {
+            return StatX(CurrentFolder, path, NoFollow, TypeWanted, ref status) != 0
+                || (status.Mode & TypeBits) == PlainType;
+        }
+        // A system library too old to tell; the link and folder checks still hold.
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return true;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    static extern int StatX(
+        int folder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string path,
+        int flags,
+        uint mask,
+        ref Status status
+    );
+
+    /// <summary>The start of what the kernel reports of a file, as far as its type; the rest is room.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    struct Status
+    {
+        public uint Mask;
+        public uint BlockSize;
+        public ulong Attributes;
+        public uint Links;
+        public uint Owner;
+        public uint Group;
+        public ushort Mode;
+    }
+
+    static FileStream Create(string path, FileMode mode)
     {
         var options = new FileStreamOptions
         {
-            Mode = FileMode.Create,
+            Mode = mode,
             Access = FileAccess.Write,
             Share = FileShare.None,
         };

@@ -58,7 +58,12 @@ public sealed class Prefs
         isChanged = false;
         try
         {
-            var stored = new Stored(All<int>(), All<float>(), All<string>());
+            var stored = new
+            {
+                ints = All<int>(),
+                floats = All<float>(),
+                texts = All<string>(),
+            };
             files.WriteText(FileName, JsonSerializer.Serialize(stored, JsonSerializerOptions.Web));
         }
         catch (Exception error) when (DataFolder.IsRefusal(error))
@@ -71,24 +76,35 @@ public sealed class Prefs
 
     void Load(Stored stored)
     {
-        AddAll(stored.Ints);
-        AddAll(stored.Floats);
-        AddAll(stored.Texts);
+        AddAll(stored.Ints, value => IsNumber(value) && value.TryGetInt32(out var number) ? number : null);
+        AddAll(stored.Floats, value =>
+            IsNumber(value) && value.TryGetSingle(out var number) && CanStore(number) ? number : null
+        );
+        AddAll(stored.Texts, value => value.ValueKind == JsonValueKind.String ? value.GetString() : null);
     }
 
-    void AddAll<T>(Dictionary<string, T> stored)
-        where T : notnull
+    /// <summary>Takes each value that is of its section's type. One of another type costs that key alone.</summary>
+    void AddAll(Dictionary<string, JsonElement> stored, Func<JsonElement, object?> read)
     {
-        foreach (var (key, value) in stored.Where(pair => CanStore(pair.Value)))
-            values[key] = value;
+        foreach (var (key, value) in stored)
+            if (read(value) is { } taken)
+                values[key] = taken;
+            else
+                log.Warning(
+                    "The preference {Key} held a {Kind} that it cannot keep, and was dropped",
+                    key,
+                    value.ValueKind
+                );
     }
+
+    static bool IsNumber(JsonElement value) => value.ValueKind == JsonValueKind.Number;
 
     Dictionary<string, T> All<T>() =>
         values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
 
     sealed record Stored(
-        Dictionary<string, int> Ints,
-        Dictionary<string, float> Floats,
-        Dictionary<string, string> Texts
+        Dictionary<string, JsonElement> Ints,
+        Dictionary<string, JsonElement> Floats,
+        Dictionary<string, JsonElement> Texts
     );
 }

@@ -9,6 +9,9 @@ public static class CorePrefs
 
     public const int UsualMaxEnergy = 5;
 
+    /// <summary>The energy cap that a reward may raise it to, for a while.</summary>
+    public const int RaisedMaxEnergy = 8;
+
     public static readonly Pref<int> LoginType = new("LOGIN_TYPE", Guest);
     public static readonly Pref<int> MaxEnergy = new("MAX_ENERGY", UsualMaxEnergy);
 

@@ -109,6 +109,121 @@ public class SaveFileTests
         Assert.Equal((1, 3), (game.Data.GetMachineLevel(1500), game.Data.GetMachineLevel(record.machineStates[1].id)));
     }
 
+    /// <summary>Damages both copies of a saved player the same way, as a sync or a disk might.</summary>
+    static TestGame DamagedBoth(TestGame game, Action<JsonObject> damage)
+    {
+        var saved = JsonNode.Parse(game.Files.ReadString(Save))!.AsObject();
+        damage(saved);
+        game.Files.WriteString(Save, saved.ToJsonString());
+        game.Files.WriteString(Save + ".bak", saved.ToJsonString());
+        return game.Restart();
+    }
+
+    /// <summary>A key of the record, or an entry's within a list: "itemStates/#101000/quantity" is the pudding's count.</summary>
+    static (JsonNode Holder, string Key) At(JsonObject saved, string path)
+    {
+        var steps = path.Split('/');
+        JsonNode node = saved;
+        foreach (var step in steps[..^1])
+            node =
+                step.StartsWith('#') ? node.AsArray().First(entry => (int?)entry?["id"] == int.Parse(step[1..]))!
+                : node is JsonArray list ? list[int.Parse(step)]!
+                : node[step]!;
+        return (node, steps[^1]);
+    }
+
+    static JsonNode? ValueAt(JsonObject saved, string path) =>
+        At(saved, path) is (JsonArray list, var index) ? list[int.Parse(index)]
+        : At(saved, path) is var (holder, key) ? holder[key]
+        : null;
+
+    static void Damage(JsonObject saved, string path, JsonNode? value)
+    {
+        var (holder, key) = At(saved, path);
+        if (holder is JsonArray list)
+            list[int.Parse(key)] = value;
+        else
+            holder[key] = value;
+    }
+
+    [Theory]
+    [InlineData("ruby", "2147483647", "99999999")]
+    [InlineData("gold", "-5", "0")]
+    [InlineData("xp", "2147483647", "99999999")]
+    [InlineData("energy", "-2147483648", "0")]
+    [InlineData("energy", "99", "8")]
+    [InlineData("rank", "17", "5")]
+    [InlineData("itemStates/#101000/quantity", "-2147483648", "0")]
+    [InlineData("itemStates/#100000/quantity", "2147483647", "99999999")]
+    [InlineData("levelStates/3/level", "7", "3")]
+    [InlineData("machineStates/0/level", "0", "1")]
+    [InlineData("unlimitedEnergyTime", "2147483647", "31622400")]
+    [InlineData("videoRewardDuration", "-60", "0")]
+    [InlineData("pbTimeDuration", "-2147483648", "-31622400")]
+    [InlineData("pbLevel", "9", "6")]
+    [InlineData("pbRuby", "2147483647", "120")]
+    [InlineData("energyTimeStamp", "-1", "0")]
+    [InlineData("videoRewardTimeStamp", "1e300", "now")]
+    [InlineData("SaveTime", "-1", "now")]
+    [InlineData("userIapValue", "-4.99", "0")]
+    [InlineData("gameResultRecords/0", "3", "-1")]
+    [InlineData("achivementDatas/ListAchivementData/0/CurrentValue", "2147483647", "99999999")]
+    public void A_number_out_of_its_range_is_mended_and_logged_and_the_rest_of_the_record_stays(
+        string path,
+        string damaged,
+        string mended
+    )
+    {
+        using var game = DamagedBoth(SavedWith(gold: 10).WinThrough(1, 1).SaveNow(), saved =>
+            Damage(saved, path, JsonNode.Parse(damaged))
+        );
+
+        game.LoadPlayer().Wait(0.2f);
+
+        var stored = (double)ValueAt(JsonNode.Parse(game.Files.ReadString(Save))!.AsObject(), path)!;
+        var expected =
+            mended != "now" ? double.Parse(mended)
+            : path == "SaveTime" ? game.App.Now.Ticks
+            : DataController.UtcStamp;
+        Assert.Equal(expected, stored, tolerance: path == "SaveTime" ? 1e9 : 1);
+        Assert.Contains(game.Device.Log, line => line.Contains($"was {damaged}") || line.Contains("was 1E+300"));
+        Assert.Equal((5, path == "gold" ? 0 : 10), (game.Data.GetTotalKeyGranted(), game.Data.Gold));
+        Assert.True(game.Files.Exists("data.dat.damaged1"));
+    }
+
+    [Fact]
+    public void An_empty_entry_costs_that_entry_alone_even_in_both_copies()
+    {
+        using var game = DamagedBoth(SavedWith(gold: 10), saved =>
+        {
+            Damage(saved, "itemStates/#101000/quantity", 4);
+            saved["itemStates"]!.AsArray().Insert(0, null);
+            saved["levelStates"]!.AsArray().Insert(2, null);
+            saved["achivementDatas"]!["ListAchivementData"]!.AsArray().Add(null);
+            saved["machineStates"] = null;
+            saved.Remove("ingredientStates");
+        });
+
+        var data = game.LoadPlayer().Data;
+
+        Assert.Equal((10, 5, 4), (data.Gold, data.GetTotalKeyGranted(), data.GetItemQuantity(ItemType.Pudding)));
+        Assert.NotEmpty(data.GetGameData().machineStates);
+        Assert.NotEmpty(data.GetGameData().ingredientStates);
+        Assert.Contains(game.Device.Log, line => line.Contains("3 empty entries"));
+    }
+
+    [Fact]
+    public void A_copy_that_needed_mending_gives_way_to_one_that_did_not()
+    {
+        using var game = SavedWith(gold: 10);
+        var saved = JsonNode.Parse(game.Files.ReadString(Save))!.AsObject();
+        saved["gold"] = -10;
+        game.Files.WriteString(Save, saved.ToJsonString());
+
+        Assert.Equal(10, game.Restart().LoadPlayer().Data.Gold);
+        Assert.Contains("-10", game.Files.ReadString("data.dat.damaged1"));
+    }
+
     [Theory]
     [InlineData("not a record")]
     [InlineData("null")]
@@ -153,7 +268,8 @@ public class SaveFileTests
     public void A_write_that_fails_uploads_nothing_and_the_game_goes_on()
     {
         using var game = SavedWith(gold: 10);
-        Directory.CreateDirectory(game.Files.PathOf("data.dat.tmp"));
+        game.Files.Delete(Save);
+        Directory.CreateDirectory(game.Files.PathOf(Save));
         game.Data.UploadDue += () => Assert.Fail("Uploaded a save that was not written.");
 
         game.Data.SaveData(true);

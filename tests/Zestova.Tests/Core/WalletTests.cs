@@ -19,6 +19,26 @@ public class WalletTests
         Assert.Equal(["50 on 100", "now 150"], heard);
     }
 
+    [Fact]
+    public void Balances_stop_at_the_top_and_the_bottom_instead_of_wrapping()
+    {
+        using var game = new TestGame().LoadPlayer();
+        var data = game.Data;
+        (data.Ruby, data.Gold) = (Amount.Most, -Amount.Most);
+        data.AddItem(ItemType.Pudding, int.MaxValue);
+
+        data.EarnRubies(50, "reward");
+        data.SpendGold(int.MaxValue, "upgrade");
+        data.AddItem(ItemType.Pudding, 1);
+        data.AddItem(ItemType.Add_Seconds, int.MinValue);
+
+        Assert.Equal((Amount.Most, -Amount.Most), (data.Ruby, data.Gold));
+        Assert.Equal(
+            (Amount.Most, -Amount.Most),
+            (data.GetItemQuantity(ItemType.Pudding), data.GetItemQuantity(ItemType.Add_Seconds))
+        );
+    }
+
     [Theory]
     [InlineData(5, 4, 4, true)]
     [InlineData(4, 3, 3, false)]

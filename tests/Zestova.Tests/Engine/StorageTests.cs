@@ -1,4 +1,5 @@
 using Serilog;
+using Zestova.Platform.Local;
 
 namespace Zestova.Tests.Engine;
 
@@ -34,6 +35,23 @@ public sealed class StorageTests : IDisposable
         game.Restart(kill: true).Wait(1);
         Assert.Equal(damaged, game.Files.ReadText($"{Prefs.FileName}.damaged1"));
         Assert.Contains(game.Device.Log, line => line.Contains(Prefs.FileName));
+    }
+
+    [Fact]
+    public void A_preference_of_the_wrong_kind_costs_that_key_alone_and_a_switch_is_on_only_at_1()
+    {
+        game.Files.WriteText(
+            Prefs.FileName,
+            """{"ints":{"rateus":"yes","sfx_audio":2,"big":1e20,"LOGIN_TYPE":1},"floats":{"stamp":"soon"},"texts":{"name":"Zoë","consent":7}}"""
+        );
+
+        game.Restart(kill: true);
+
+        Assert.Equal((1, "Zoë", false), (CorePrefs.LoginType.Value, Name.Value, Stamp.Exists));
+        Assert.False(game.Files.IsTaken($"{Prefs.FileName}.damaged1"));
+        Assert.False(MenuPrefs.RateUs.Exists || AudioController.Instance.SFX);
+        foreach (var key in (string[])["rateus", "big", "stamp", "consent"])
+            Assert.Contains(game.Device.Log, line => line.Contains($"preference {key}") || line.Contains($"\"{key}\""));
     }
 
     [Fact]
@@ -85,10 +103,38 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_link_in_the_data_folder_is_replaced_by_the_games_own_file_and_never_written_through()
+    {
+        var outside = Path.Combine(Path.GetTempPath(), $"zestova-outside-{Guid.NewGuid():N}");
+        File.WriteAllText(outside, "mine");
+        try
+        {
+            foreach (var name in (string[])["data.dat", Prefs.FileName, LocalAnalytics.FileName])
+                File.CreateSymbolicLink(game.Files.PathOf(name), outside);
+
+            game.LoadPlayer().SaveNow();
+            Name.Value = "Zoë";
+            game.App.Get<IAnalytics>().LogEvent("tapped");
+            game.Step();
+
+            Assert.Equal("mine", File.ReadAllText(outside));
+            Assert.Null(new FileInfo(game.Files.PathOf(Prefs.FileName)).LinkTarget);
+            game.Restart();
+            Assert.Equal("Zoë", Name.Value);
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
+    [Fact]
     public void A_folder_is_held_by_one_game_and_no_name_leads_out_of_it()
     {
+        File.WriteAllText(game.Files.PathOf("data.dat.5eed.tmp"), "cut short by a kill");
         using (game.Files.TryLock())
             Assert.Null(game.Files.TryLock());
+        Assert.False(game.Files.IsTaken("data.dat.5eed.tmp"));
         Assert.Throws<ArgumentException>(() => game.Files.WriteText("../elsewhere", ""));
     }
 }

@@ -30,7 +30,8 @@ public class EventStoreTests
     public void AFailedWriteIsLoggedAndPlayGoesOn()
     {
         using var game = new TestGame().LoadPlayer();
-        Directory.CreateDirectory(game.Files.PathOf("event_data.dat.tmp"));
+        game.Files.Delete("event_data.dat");
+        Directory.CreateDirectory(game.Files.PathOf("event_data.dat"));
 
         Store.SetLevelState(51, 1, 1);
 

@@ -1,4 +1,5 @@
 using System.Security.Authentication;
+using System.Text.Json.Nodes;
 using Zestova.Platform.Local;
 
 namespace Zestova.Tests.Services;
@@ -179,6 +180,83 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(70, game.Data.Gold);
         Earn(game, 71);
         Assert.Equal(71, CloudGold);
+    }
+
+    [Fact]
+    public void A_link_in_the_cloud_folder_leads_no_upload_outside_it()
+    {
+        var outside = Path.Combine(cloud, "outside", "notes.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+        File.WriteAllText(outside, "mine");
+        File.CreateSymbolicLink(NodePath + ".tmp", outside);
+
+        using var game = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu().SaveNow();
+
+        Assert.Equal(("mine", 500), (File.ReadAllText(outside), CloudGold));
+    }
+
+    [Theory]
+    [InlineData("a link", true)]
+    [InlineData("a link", false)]
+    [InlineData("a folder", true)]
+    [InlineData("a pipe", true)]
+    [InlineData("a pipe", false)]
+    public void Something_other_than_a_file_in_a_nodes_place_is_left_alone_and_the_player_is_told(
+        string holds,
+        bool atSignIn
+    )
+    {
+        var outside = Path.Combine(cloud, "outside", "notes.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+        File.WriteAllText(outside, "mine");
+        using var game = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        File.Delete(NodePath);
+        if (holds == "a link")
+            File.CreateSymbolicLink(NodePath, outside);
+        else if (holds == "a folder")
+            Directory.CreateDirectory(NodePath);
+        else
+            System.Diagnostics.Process.Start("mkfifo", NodePath).WaitForExit();
+
+        if (atSignIn)
+            game.ReturnToTitle().SignIn(Name).WaitForMenu();
+        else
+            Earn(game, 600).WaitForReplies();
+
+        Assert.True(game.Wait(0.3f).Reads("not a save"));
+        Assert.Contains(game.Device.Log, line => line.Contains("neither read nor written"));
+        Assert.Equal(("mine", atSignIn ? 500 : 600), (File.ReadAllText(outside), game.Data.Gold));
+        Assert.Equal(atSignIn ? 500 : 600, game.Restart().LoadPlayer().Data.Gold);
+    }
+
+    [Fact]
+    public void A_node_too_long_to_be_a_record_is_not_read()
+    {
+        using var game = Machine(gold: 500, levels: 1).SignIn(Name).ReturnToTitle();
+        var node = File.ReadAllText(NodePath);
+        File.WriteAllText(NodePath, node.Insert(1, $"\"pad\":\"{new string(' ', LocalCloudDatabase.MaxNodeBytes)}\","));
+
+        game.SignIn(Name).WaitForMenu();
+
+        Assert.Equal((500, false), (game.Data.Gold, IsSignedIn(game)));
+        Assert.Contains(game.Device.Log, line => line.Contains("longer than"));
+    }
+
+    [Fact]
+    public void A_cloud_copy_with_numbers_beyond_reason_is_mended_before_it_is_played()
+    {
+        using var home = Machine(gold: 500, levels: 2).SignIn(Name).WaitForMenu().ReturnToTitle();
+        var node = JsonNode.Parse(File.ReadAllText(NodePath))!;
+        var record = node["GameData"]!;
+        (record["ruby"], record["xp"]) = (int.MaxValue, int.MaxValue);
+        record["itemStates"]!.AsArray().First(state => (int?)state!["id"] == 101000)!["quantity"] = int.MinValue;
+        File.WriteAllText(NodePath, node.ToJsonString());
+
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        laptop.Data.EarnRubies(50, "reward");
+
+        Assert.Equal((Amount.Most, 500, 2), (laptop.Data.Ruby, laptop.Data.Gold, laptop.Data.GetTotalKeyGranted()));
+        Assert.Equal((0, Amount.Most), (laptop.Data.GetItemQuantity(ItemType.Pudding), laptop.Data.GetGameData().xp));
     }
 
     [Theory]

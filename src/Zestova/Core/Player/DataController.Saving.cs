@@ -34,8 +34,9 @@ public sealed partial class DataController
         saveFile.Write(record);
     }
 
-    /// <summary>Brings a record from the save file or the cloud up to date with the game's definitions.</summary>
-    public void Repair(GameData record) =>
+    /// <summary>Brings a record from the save file or the cloud up to date with the game's definitions, and mends its damage.</summary>
+    /// <returns>How many mends it needed.</returns>
+    public int Repair(GameData record) =>
         record.UpdateGameData(itemsData, restaurantDatas, LevelDataController.Instance.LoadAllLevels());
 
     public void SaveUserID(string userId) => Record.userID = userId;

@@ -50,7 +50,12 @@ public sealed partial class DataController
         set => Record.pbRuby = Math.Clamp(value, 0, CurrentPbStorage);
     }
 
-    public int CurrentPbStorage => pbStorageMilestone[PbLevel - 1];
+    public int CurrentPbStorage => PiggyCapacity(PbLevel);
+
+    public static int PiggyLevels => pbStorageMilestone.Length;
+
+    /// <summary>The rubies that the piggy bank holds at most at a level; a level of 0, from earlier versions, is 1.</summary>
+    public static int PiggyCapacity(int level) => pbStorageMilestone[Math.Clamp(level, 1, PiggyLevels) - 1];
 
     /// <summary>The spend rank, 0 to 5.</summary>
     public int Rank
@@ -71,28 +76,33 @@ public sealed partial class DataController
         set => Record.payingType = value;
     }
 
+    /// <summary>Gold changes, stopping at the top rather than wrapping round.</summary>
+    public void AddGold(int amount) => Gold = Amount.Add(Gold, amount);
+
+    public void AddRubies(int amount) => Ruby = Amount.Add(Ruby, amount);
+
     // These four also tell analytics where the money came from, or what it went on.
     public void EarnGold(int amount, string source)
     {
-        Gold += amount;
+        AddGold(amount);
         APIController.Instance.LogEventEarnGold(amount, source);
     }
 
     public void EarnRubies(int amount, string source)
     {
-        Ruby += amount;
+        AddRubies(amount);
         APIController.Instance.LogEventEarnRuby(amount, source);
     }
 
     public void SpendGold(int amount, string purpose)
     {
-        Gold -= amount;
+        AddGold(-amount);
         APIController.Instance.LogEventSpentGold(amount, purpose);
     }
 
     public void SpendRubies(int amount, string purpose)
     {
-        Ruby -= amount;
+        AddRubies(-amount);
         APIController.Instance.LogEventSpentRuby(amount, purpose);
     }
 
@@ -100,7 +110,7 @@ public sealed partial class DataController
 
     public void CheatRuby()
     {
-        Ruby += TesterRubies;
+        AddRubies(TesterRubies);
         SaveData(true);
     }
 

@@ -44,7 +44,7 @@ public static class LevelWin
         APIController.Instance.LogEventUserPassLv(won.id, won.chapter);
         Segment.CountWin(won);
         AchivementController.Instance.CheckAchivementWinAllChapter(won.chapter);
-        data.Gold += gold;
+        data.AddGold(gold);
         data.SaveAtOnce();
         Owed.Delete();
         if (gold > 0)

@@ -39,10 +39,7 @@ public sealed class LocalAnalytics(DataFolder files, TimeProvider clock, ILogger
             var file = new FileInfo(files.PathOf(FileName));
             if (file.Exists && file.Length + line.Length > MaxBytes)
                 file.MoveTo(files.PathOf(FileName + ".old"), overwrite: true);
-            if (files.Exists(FileName))
-                File.AppendAllText(files.PathOf(FileName), line);
-            else
-                files.WriteText(FileName, line);
+            files.AppendText(FileName, line);
         }
         catch (Exception fault) when (DataFolder.IsRefusal(fault))
         {

@@ -6,6 +6,12 @@ public sealed class LocalCloudDatabase(string folder) : ICloudDatabase
     /// <summary>A folder on the network can hang for good.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// A node holds one player's record, which even with every level of every restaurant won is well under a
+    /// tenth of this. Anything longer is not a record, and reading it whole could fill the memory.
+    /// </summary>
+    public const int MaxNodeBytes = 1024 * 1024;
+
     Task last = Task.CompletedTask;
 
     public Task<string?> ReadAsync(string userId) => Enqueue(userId, Read);
@@ -29,7 +35,7 @@ public sealed class LocalCloudDatabase(string folder) : ICloudDatabase
     {
         try
         {
-            return files.ReadText(name);
+            return files.ReadText(name, MaxNodeBytes);
         }
         catch (FileNotFoundException)
         {
@@ -44,7 +50,10 @@ public sealed class LocalCloudDatabase(string folder) : ICloudDatabase
 
     Task<T> Enqueue<T>(string userId, Func<DataFolder, string, T> work)
     {
-        var task = last.ContinueWith(_ => work(new DataFolder(folder), FileOf(userId)), TaskScheduler.Default);
+        var task = last.ContinueWith(
+            _ => work(new DataFolder(folder) { IsShared = true }, FileOf(userId)),
+            TaskScheduler.Default
+        );
         last = task;
         return task.WaitAsync(Patience);
     }

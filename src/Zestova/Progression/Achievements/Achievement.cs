@@ -60,7 +60,7 @@ public sealed class Achievement(AchivementDataDefault definition, AchivementData
 
     public void Claim()
     {
-        DataController.Instance.Ruby += Reward;
+        DataController.Instance.AddRubies(Reward);
         progress.idDone = TiersClaimed + 1;
         DataController.Instance.SaveData(true);
     }

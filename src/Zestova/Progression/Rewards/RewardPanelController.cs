@@ -3,7 +3,6 @@ namespace Zestova.Progression.Rewards;
 /// <summary>Shows a bundle of rewards and grants it, once, when it is claimed. A video may double it.</summary>
 public sealed partial class RewardPanelController : Dialog
 {
-    const int RaisedEnergyCap = 8;
     const int MostFlyingItems = 5;
 
     List<Items> tmpItemIds = [];
@@ -104,7 +103,7 @@ public sealed partial class RewardPanelController : Dialog
                 EnergyController.GrantUnlimitedEnergy(amount);
                 break;
             case ItemType.EnergyCap:
-                Data.Energy = CorePrefs.MaxEnergy.Value = RaisedEnergyCap;
+                Data.Energy = CorePrefs.MaxEnergy.Value = CorePrefs.RaisedMaxEnergy;
                 Menu.energyController.SetTextEnergyCount();
                 break;
             case ItemType.SantaSkin:

@@ -23,7 +23,7 @@ public sealed partial class LevelUpPanelController : Dialog
             return;
         APIController.Instance.LogEvent(StandardAnalytics.LevelUp);
         MainMenuController.Current?.IncreaseGem(rewardText.WorldPosition, rewards);
-        DataController.Instance.Ruby += rewards;
+        DataController.Instance.AddRubies(rewards);
         DataController.Instance.SaveData(true);
         Add(new Particles(Effects.Sparkles)).WorldPosition = rewardText.WorldPosition;
     }

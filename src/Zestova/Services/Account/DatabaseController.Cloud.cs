@@ -9,6 +9,7 @@ public sealed partial class DatabaseController
     Task lastUpload = Task.CompletedTask;
     bool isDeleting;
     bool hasAskedForSync;
+    bool hasWarnedOfUnsafeCloud;
 
     protected override void OnCreated() => Player.UploadDue += PostData;
 
@@ -83,13 +84,25 @@ public sealed partial class DatabaseController
         }
 
         KnownCopies.Refused(copy);
-        if (upload.Exception?.GetBaseException() is { } fault)
+        if (upload.Exception?.GetBaseException() is UnsafeFileException refusal)
+            WarnOfUnsafeCloud(refusal);
+        else if (upload.Exception?.GetBaseException() is { } fault)
             App.Log.Warning("Cannot upload the save: {Reason}", fault.Message);
         else if (!hasAskedForSync)
         {
             hasAskedForSync = true;
             Notice.Show(Phrase.Of("account_sync_needed"), "icons/cloud");
         }
+    }
+
+    /// <summary>Something that is not a copy stands where the cloud copy belongs. The player hears of it once a run.</summary>
+    void WarnOfUnsafeCloud(UnsafeFileException refusal)
+    {
+        App.Log.Error("The cloud copy was neither read nor written: {Reason}", refusal.Message);
+        if (hasWarnedOfUnsafeCloud)
+            return;
+        hasWarnedOfUnsafeCloud = true;
+        Notice.Show(Phrase.Of("account_cloud_unsafe"), "icons/cloud");
     }
 
     void ReloadAfterDeleteAcc(Task removal)

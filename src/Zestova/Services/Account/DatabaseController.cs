@@ -88,8 +88,14 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
                 && Records.TryParse<DatabaseClient>(json) is { } node
             )
                 Merge(userId, node, KnownCopies.FingerprintOf(json));
+            else if (read.Exception?.GetBaseException() is UnsafeFileException refusal)
+                PlayOnAsGuest(refusal);
             else
+            {
+                if (read.Exception?.GetBaseException() is { } fault)
+                    App.Log.Warning("Cannot read the cloud copy: {Reason}", fault.Message);
                 PlayOnAsGuest();
+            }
         });
     }
 
@@ -121,11 +127,14 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
         return losesStars ? Lead.Mixed : Lead.Cloud;
     }
 
-    void PlayOnAsGuest()
+    void PlayOnAsGuest(UnsafeFileException? refusal = null)
     {
         App.Log.Warning("Cant download player data, use local one");
         LogoutAppleId();
-        Notice.Show(Phrase.Of("account_read_failed"));
+        if (refusal is null)
+            Notice.Show(Phrase.Of("account_read_failed"));
+        else
+            WarnOfUnsafeCloud(refusal);
         EnterGame();
     }
 

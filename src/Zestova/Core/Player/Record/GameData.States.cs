@@ -43,9 +43,9 @@ public sealed partial class GameData
     public void AddItem(ItemType itemId, int amount)
     {
         if (FindItem(itemId) is { } state)
-            state.quantity += amount;
+            state.quantity = Amount.Add(state.quantity, amount);
         else
-            itemStates.Add(new() { id = itemId, quantity = amount });
+            itemStates.Add(new() { id = itemId, quantity = Amount.Add(0, amount) });
     }
 
     public void UseItem(ItemType itemId, int amount)

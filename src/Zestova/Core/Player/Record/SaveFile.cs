@@ -7,17 +7,31 @@ public sealed class SaveFile(string name)
 
     static App App => App.Current;
 
-    /// <summary>The saved record after <paramref name="repair"/>, or null if there is none that can be read.</summary>
-    public GameData? Read(Action<GameData> repair)
+    /// <summary>
+    /// The saved record after <paramref name="repair"/>, which mends damage and says how much it mended, or null
+    /// if there is none that can be read. A copy that needed mending gives way to one that did not, and is kept
+    /// aside as it was found; the record that goes on is written again whole.
+    /// </summary>
+    public GameData? Read(Func<GameData, int> repair)
     {
-        if (TryRead(name, repair) is { } record)
+        var (record, mends) = TryRead(name, repair);
+        if (record is not null && mends == 0)
             return record;
-        if (TryRead(spare, repair) is not { } rescued)
-            return null;
+        if (record is not null)
+            App.Files.SetAside(name, new FormatException($"it needed {mends} mends"), App.Log);
 
-        App.Log.Warning("Restored {File} from its spare copy", name);
-        Write(rescued);
-        return rescued;
+        var (rescued, rescuedMends) = TryRead(spare, repair);
+        if (rescued is not null && rescuedMends > 0)
+            App.Files.SetAside(spare, new FormatException($"it needed {rescuedMends} mends"), App.Log);
+        if (rescued is not null && (record is null || rescuedMends == 0))
+        {
+            App.Log.Warning("Restored {File} from its spare copy", name);
+            record = rescued;
+        }
+
+        if (record is not null)
+            Write(record);
+        return record;
     }
 
     /// <summary>False, with the reason logged, when the disk refuses.</summary>
@@ -37,22 +51,21 @@ public sealed class SaveFile(string name)
         }
     }
 
-    static GameData? TryRead(string file, Action<GameData> repair)
+    static (GameData? Record, int Mends) TryRead(string file, Func<GameData, int> repair)
     {
         if (!App.Files.IsTaken(file))
-            return null;
+            return (null, 0);
         try
         {
             var record = Json.Parse<GameData>(App.Files.ReadString(file));
             record.Validate();
-            repair(record);
-            return record;
+            return (record, repair(record));
         }
         // Damage can take any shape, and whatever it was, the file is kept rather than written over.
         catch (Exception fault)
         {
             App.Files.SetAside(file, fault, App.Log);
-            return null;
+            return (null, 0);
         }
     }
 }

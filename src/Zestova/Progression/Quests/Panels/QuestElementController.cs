@@ -20,7 +20,7 @@ public sealed partial class QuestElementController(MainMenuController menu, int 
             return;
         menu.IncreaseCoin(ToWorld(ButtonPlace), Quest.coinReward);
         Quests.ClaimQuest(questIndex);
-        Data.Gold += Quest.coinReward;
+        Data.AddGold(Quest.coinReward);
         Data.SaveData(true);
         onClaimed();
     }
@@ -35,7 +35,7 @@ public sealed partial class QuestElementController(MainMenuController menu, int 
             ShopController.InScene.OpenShopPanel(ShopTab.Rubies);
         else if (Renew())
         {
-            Data.Ruby -= RenewalRubies;
+            Data.AddRubies(-RenewalRubies);
             Data.SaveData(true);
         }
     }
