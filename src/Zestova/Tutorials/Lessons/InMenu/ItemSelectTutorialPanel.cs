@@ -46,7 +46,7 @@ public sealed class ItemSelectTutorialPanel(ItemBtnController toggle, Phrase sen
         var link = new MenuButton(PiggyBank.Art, OnClickToPiggy, Faces.Red)
         {
             Name = "piggy-link",
-            Caption = Phrase.Of("piggy_title"),
+            Caption = Phrase.Of("piggy_link"),
             Z = Depth.Lesson - 1,
         };
         link.Badge.Active = true;
