@@ -78,6 +78,8 @@ public static class Icons
             ItemType.UnlimitedEnergy => ("icons/energy-unlimited", "item_unlimited_energy"),
             ItemType.EnergyCap => ("icons/energy-cap", "item_energy_cap"),
             ItemType.SantaSkin => ("icons/santa", "item_santa"),
+            ItemType.Avatar => ("icons/avatar", "item_avatar"),
+            ItemType.Avatar2 => ("icons/avatar-2", "item_avatar_2"),
             _ => ("icons/coins", "item_gold"),
         };
 }

@@ -6,6 +6,11 @@ public sealed partial class MainMenuController
     /// <summary>An event's panel has been opened in this visit, after which the restaurant panel stays shut.</summary>
     public bool isOpenEventPanel;
 
+    /// <summary>How long the menu stays busy after taking the player back to the restaurant, while its panel settles.</summary>
+    const float ReturnTime = 2;
+
+    Routine? returning;
+
     /// <summary>The bare map is on show and nothing is about to open, so whatever has waited for its turn may.</summary>
     public bool IsIdle => !isRewarding && IsMapClear && App.Scenes.Find<Dialog>() is null;
 
@@ -39,9 +44,23 @@ public sealed partial class MainMenuController
     public void DisplayMenuPanel()
     {
         if (!orangeHarvestEventController.IsGroveOpen && !TryFullPiggyBank() && LevelWin.Latest is { } won)
+        {
+            var isPlayLessonDue = IsPlayLessonDue;
             OpenFirst(PopupChain, won);
-        isRewarding = false;
+            // Nothing may close the way to the lesson on Play before it has come; the lesson gives the key back.
+            if (isPlayLessonDue)
+                Panels.CanBack = false;
+        }
+        if (returning is not { IsRunning: true })
+            isRewarding = false;
     }
+
+    static bool IsPlayLessonDue =>
+        EventManager
+            .Instance.registerEvents.OfType<PlayBtnTutorial>()
+            .Any(lesson =>
+                !Data.GetTutorialData().Contains(lesson.id) && new Milestone(lesson.chapter, lesson.level).TimesWon == 0
+            );
 
     static bool OpenFirst(Func<LevelData, bool>[] popups, LevelData won) => popups.Any(tryOpen => tryOpen(won));
 
@@ -49,7 +68,15 @@ public sealed partial class MainMenuController
     {
         if (!isOpenEventPanel && !OrangeHarvest.HasJustReachedBox && IsMapClear)
             detailPanel.OpenDetailPanel(Tab.Levels);
+        isRewarding = true;
+        returning = Run(Return());
         return true;
+    }
+
+    IEnumerable<Wait> Return()
+    {
+        yield return Wait.Seconds(ReturnTime);
+        isRewarding = false;
     }
 
     bool AskForRating(LevelData won)

@@ -118,7 +118,7 @@ public class EventPassTests
 
     [Theory]
     [InlineData("item_event_pass_data", "\"ticketRequire\": 9,", "\"ticketRequire\": 99,")]
-    [InlineData("item_event_pass_data", "Customer New", "Avatar")]
+    [InlineData("item_event_pass_data", "Customer New", "Avatar 3")]
     [InlineData("item_event_pass_data", "\"itemVip\"", "\"other\"")]
     [InlineData("item_orange_harvest_datas", "\"levelCount\": 8", "\"levelCount\": 4")]
     [InlineData("item_orange_harvest_datas", "\"ItemOrangeHarvest\"", "\"other\"")]
@@ -130,6 +130,30 @@ public class EventPassTests
         Assert.Contains(game.Device.Log, line => line.StartsWith("Warning") && line.Contains(key));
         Assert.Equal(3, ItemEventPassDataController.Instance.TiersReachedWith(9));
         Assert.Equal(8, OrangeHarvest.Box(1).levelCount);
+    }
+
+    [Fact]
+    public void AvatarsOnARemoteListArePicturedAndGranted()
+    {
+        var text = Content
+            .BesideProgram()
+            .ReadText("Config/item_event_pass_data.json")
+            .Replace("""{ "typeReward": "Coin", "number": 100 }""", """{ "typeReward": "Avatar", "number": 1 }""")
+            .Replace(
+                """{ "typeReward": "Energy", "number": 1 }, { "typeReward": "Double Coin", "number": 1 }""",
+                """{ "typeReward": "Energy", "number": 1 }, { "typeReward": "Avatar 2", "number": 1 }"""
+            );
+        using var game = new TestGame(new() { Remote = new() { ["item_event_pass_data"] = text } }).BeginPass();
+        bool Pictures(string art) => game.App.Scenes.FindAll<Sprite>().Exists(sprite => sprite.Art == art);
+
+        Assert.True(Pictures(ItemType.Avatar.Icon()) && Pictures(ItemType.Avatar2.Icon()));
+        game.Tap("free-0").Wait(0.5f);
+        Assert.True(Pictures(ItemType.Avatar.Icon()) && game.Reads(ItemType.Avatar.Title().ToString()));
+        game.Tap("claim").Wait(0.5f);
+        Claim(game, "vip-0");
+
+        Assert.Equal((1, 1), (game.Owned(ItemType.Avatar), game.Owned(ItemType.Avatar2)));
+        Assert.DoesNotContain(game.Device.Log, line => line.Contains("item_event_pass_data"));
     }
 
     static TestGame Claim(TestGame game, string reward) => game.Tap(reward).Wait(0.5f).Tap("claim").Wait(0.5f);

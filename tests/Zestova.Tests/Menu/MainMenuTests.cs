@@ -64,6 +64,28 @@ public class MainMenuTests
         Assert.False(game.ReturnFromWin(1, 7).Shows<RateUsController>());
     }
 
+    [Fact]
+    public void AfterTheFirstWinTheBackKeyWaitsForTheLessonOnPlay()
+    {
+        using var game = new TestGame().WithLessons().WinThrough(1, 1).ReturnFromWin(1, 1);
+
+        for (var press = 0; press < 60 && !game.Shows<Spotlight>(); press++)
+            game.Back().Wait(0.1f);
+
+        Assert.True(game.Shows<PlayBtnTutorialPanel>() && game.Menu.detailPanel.IsOpen);
+        Assert.False(game.Shows<QuitPanelController>());
+    }
+
+    [Fact]
+    public void TheMenuStaysBusyForTwoSecondsAfterTakingThePlayerBackToTheRestaurant()
+    {
+        using var game = new TestGame().LoadPlayer().WinThrough(1, 4).SkipRestaurantLessons().ReturnFromWin(1, 5);
+        game.WaitUntil(() => game.Menu.detailPanel.IsOpen);
+
+        Assert.True(game.Wait(1.8f).Menu.isRewarding);
+        Assert.False(game.Wait(0.4f).Menu.isRewarding);
+    }
+
     [Theory]
     [InlineData(5000, Tab.Machines)]
     [InlineData(0, Tab.Levels)]

@@ -121,7 +121,9 @@ public class UpgradeTests
         bool isOffered
     )
     {
-        using var game = new TestGame().LoadPlayer().WinThrough(1, 5).ReturnFromWin(1, 2, gold).Tap("tab-machines");
+        // A player looks the list over, and the key box has long taken in the win, before they leave.
+        using var game = new TestGame().LoadPlayer().WinThrough(1, 5).ReturnFromWin(1, 2, gold).WaitForLevelList();
+        game.Wait(3).Tap("tab-machines");
         if (declinesRubies)
             game.Tap($"entry-{Oven}").Tap("upgrade").Back();
 

@@ -78,6 +78,44 @@ public class RescueTests
         Assert.Equal((1, 0), (game.Data.Ruby, game.Level.Controller.bonusTime));
     }
 
+    [Fact]
+    public void WithNoVideoToShowTheOfferSaysSoOverItselfAndStaysOpen()
+    {
+        using var game = Offered(Timed, ItemType.Add_Seconds, rubies: 20);
+        game.App.Register<IAdsMediation>(new NoFill());
+
+        game.Tap("video").Wait(0.3f);
+
+        Assert.NotNull(game.Find<RescuePanel>().Find<Notice>());
+        Assert.False(game.Shows<NoAdsPanelController>());
+        game.Tap("buy").Wait(1);
+        Assert.True(game.Level.Controller.bonusTime > 0);
+    }
+
+    [Fact]
+    public void AfterARescueVideoTheNextOfferSaysHowLongUntilAnother()
+    {
+        using var game = Offered(Timed, ItemType.Add_Seconds);
+        game.Tap("video").WatchVideo();
+
+        AwaitOffer(game);
+        var video = game.Find<RescuePanel>().Find<TextButton>(button => button.Name == "video");
+        Assert.True(game.Reads("4 min") && video is { Interactable: false });
+    }
+
+    sealed class NoFill : IAdsMediation
+    {
+        public void Start(bool hasConsent, IAdsListener listener) { }
+
+        public void Load(AdFormat format) { }
+
+        public bool IsReady(AdFormat format) => false;
+
+        public void Show(AdFormat format, string? placement) { }
+
+        public void SetAppPaused(bool isPaused) { }
+    }
+
     [Theory]
     [InlineData(Condition.NoBurning, "Some food has burned!", ItemType.Anti_OverCook)]
     [InlineData(Condition.NoThrowing, "Food was thrown away!", ItemType.AutoServe)]

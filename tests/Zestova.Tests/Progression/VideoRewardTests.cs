@@ -53,6 +53,57 @@ public class VideoRewardTests
         Assert.False(game.Open("video-track").CanTap("watch"));
     }
 
+    [Theory]
+    [InlineData(false, 1200)]
+    [InlineData(true, 300)]
+    public void A_track_video_waits_the_shops_time_while_the_shops_card_is_open(bool isShopOpen, int cooldown)
+    {
+        using var game = new TestGame(new() { Remote = Cooldowns(track: 1200, shop: 300) })
+            .LoadPlayer()
+            .WinThrough(2, 2)
+            .EnterMenu()
+            .Wait(2);
+        if (isShopOpen)
+        {
+            ShopController.InScene.OnClickRubyPanel();
+            game.Wait(0.6f).Open("more").Find<ShopVideoController>();
+        }
+
+        new AdsRewardController().OnShow();
+        game.Wait(0.6f).Tap("watch").WatchVideo().TakeReward();
+
+        Assert.Equal(cooldown, game.Data.VideoRewardDuration);
+    }
+
+    /// <summary>A remote configuration in which every ads class waits so long after each of the two videos.</summary>
+    static Dictionary<string, string> Cooldowns(int track, int shop)
+    {
+        var slots = new AdsSettings
+        {
+            adsSettings =
+            [
+                new()
+                {
+                    adsName = AdsNames.RewardTrack,
+                    adsQuota = 20,
+                    adsCooldown = track,
+                },
+                new()
+                {
+                    adsName = AdsNames.FreeRubies,
+                    adsQuota = 20,
+                    adsCooldown = shop,
+                },
+            ],
+        };
+        var classes = new PlayerClassifyData
+        {
+            adsSettingsCollection = [.. Enumerable.Repeat(slots, 5)],
+            adsFullConditions = [.. Enumerable.Repeat(new AdsFullCondition(), 5)],
+        };
+        return new() { ["player_classify_data"] = Json.Write(classes) };
+    }
+
     [Fact]
     public void The_back_key_closes_a_video_and_then_the_track_under_it()
     {

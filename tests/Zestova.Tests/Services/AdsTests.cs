@@ -73,6 +73,23 @@ public class AdsTests
         Assert.True(IsOpenAfter(0));
     }
 
+    [Fact]
+    public void A_slot_counts_its_cooldown_down_in_whole_minutes_and_never_below_one()
+    {
+        using var game = InMenu();
+        var ads = AdsController.Instance;
+        int MinutesAfter(int seconds) =>
+            game.Skip(TimeSpan.FromSeconds(seconds)).App.Get<AdsController>().GetAdsCooldown(Offer.AdsName);
+
+        ads.OnWatchAdsCompleted(Offer.AdsName);
+        Assert.Equal((true, 10), (ads.IsCoolingDown(Offer.AdsName), ads.GetAdsCooldown(Offer.AdsName)));
+        Assert.Equal([8, 1, 1], [MinutesAfter(61), MinutesAfter(529), MinutesAfter(100)]);
+        Assert.False(ads.IsCoolingDown(Offer.AdsName));
+
+        ads.OnWatchAdsCompleted(Offer.AdsName);
+        Assert.False(ads.IsCoolingDown(Offer.AdsName));
+    }
+
     [Theory]
     [InlineData(AdsBreak.Win, 3, 5, "..x..x")]
     [InlineData(AdsBreak.Lose, 4, 1, ".x.x.x")]

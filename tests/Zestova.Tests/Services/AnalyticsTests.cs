@@ -35,4 +35,22 @@ public class AnalyticsTests
         );
         Assert.Equal("event40", (string?)game.Analytics[^1]["name"]);
     }
+
+    [Fact]
+    public void The_days_played_are_reported_from_the_menu_once_on_each_new_day()
+    {
+        using var game = new TestGame().Wait(1).LoadPlayer().WinThrough(1, 3).EnterMenu();
+        void PlayAfter(TimeSpan away) =>
+            game.Skip(away).ReturnToTitle().Tap("play").WaitUntil(() => game.Scene == SceneNames.MainMenu).Wait(1);
+
+        PlayAfter(TimeSpan.FromDays(1));
+        PlayAfter(TimeSpan.FromHours(2));
+        PlayAfter(TimeSpan.FromDays(2));
+
+        Assert.Equal(
+            ["1", "2", "3"],
+            game.Analytics.Where(record => $"{record["kind"]} {record["name"]}" == "property days_playing")
+                .Select(record => (string?)record["values"]?["value"])
+        );
+    }
 }

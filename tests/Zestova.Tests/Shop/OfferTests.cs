@@ -163,7 +163,8 @@ public class OfferTests
     {
         using var game = Player(2, 6);
         LevelDataController.Instance.playedLevelData = new(2, 6, 1, 0, [ItemType.AutoServe]);
-        game.ReturnFromWin(2, 6).Wait(0.5f).Tap("decline").Tap("leave");
+        Assert.Equal(Tab.Popup, game.ReturnFromWin(2, 6).Menu.tabIndex);
+        game.Wait(0.5f).Tap("decline").Tap("leave");
         Assert.False(ShowsAfter(47));
         Assert.True(ShowsAfter(2));
         game.TakeOffer("flash41");

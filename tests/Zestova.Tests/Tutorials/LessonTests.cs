@@ -79,6 +79,8 @@ public class LessonTests
     {
         using var game = new TestGame().ReturnWithKey(1, 2).Wait(0.5f).Back();
         Assert.False(game.CanTap("close"));
+        var box = game.WaitForLesson().Find<KeyBoxBtnController>();
+        Assert.Equal(box.WorldPosition + new Vector2(51, -67), game.Find<Spotlight>().Hand.WorldPosition);
 
         game.TapLesson().TakeReward().Wait(1);
         Assert.True(game.CanTap("level-3") && UIController.Instance.CanBack);
@@ -102,10 +104,27 @@ public class LessonTests
     {
         using var game = new TestGame().LoadPlayer();
         game.Data.SetLevelState(1, 11, 1);
-        game.ReturnWithKey(1, 11).TapLesson().TapLesson().Wait(1).Back().TapLesson();
+        game.ReturnWithKey(1, 11).WaitForLesson();
+        Assert.False(game.CanTap("piggy-link"));
+        game.TapLesson().TapLesson().Wait(1).Back().TapLesson();
 
         Assert.Equal(BoosterSale.Bundle, game.Owned(ItemType.Double_Coin));
         Assert.True(LevelDataController.Instance.CheckItemActive(ItemType.Double_Coin));
+    }
+
+    [Fact]
+    public void ANewBoostersLessonGivesWayToAFullPiggyBank()
+    {
+        using var game = new TestGame().WithLessons().WinThrough(1, 11);
+        PiggyBank.Deposit(game.Data.CurrentPbStorage);
+        game.EnterMenu().Tap("restaurant1").WaitForLesson();
+
+        game.Tap("piggy-link").Wait(0.5f);
+        Assert.False(game.Shows<Lesson>() || game.Shows<FullPiggyBankPanelController>());
+        Assert.True(UIController.Instance.CanBack);
+
+        game.Wait(0.6f).WaitFor<FullPiggyBankPanelController>();
+        Assert.False(game.Wait(0.5f).Menu.detailPanel.IsOpen);
     }
 
     [Fact]

@@ -46,6 +46,8 @@ public sealed partial class TestGame
             .WinThrough(2, 1)
             .SkipRestaurantLessons()
             .ReturnFromWin(2, 2, gold: 0)
+            .WaitForLevelList()
+            .Wait(3)
             .CloseDialogsUntil(Shows<FreeCoinPanelController>)
             .Wait(0.5f);
 

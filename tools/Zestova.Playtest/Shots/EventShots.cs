@@ -19,6 +19,8 @@ sealed class EventShots : IShots
                 OpenPass(game, wins: 7).Tap("free-3").Wait(0.5f).Tap("claim").Wait(20).Tap("vip-7")
             ),
             new("event-pass-chest", game => OpenPass(game, wins: 80).Wait(20)),
+            new("event-pass-avatars", game => game.BeginPass().Wait(5)) { Setup = WithAvatars },
+            new("event-pass-avatar-reward", game => game.BeginPass().Wait(5).Tap("vip-0")) { Setup = WithAvatars },
             new("event-buttons", game =>
                 game.BeginHarvest().CountEventWins(2).ReturnFromWin(2, 5).FollowEventLesson().Back()
             ),
@@ -38,6 +40,20 @@ sealed class EventShots : IShots
         ];
 
     static TestSetup AtChristmas(TestSetup setup) => setup with { Date = new(2026, 12, 20, 9, 30, 0, TimeSpan.Zero) };
+
+    /// <summary>A tier list from afar whose first tier gives the two portraits.</summary>
+    static TestSetup WithAvatars(TestSetup setup)
+    {
+        var tiers = Content
+            .BesideProgram()
+            .ReadText("Config/item_event_pass_data.json")
+            .Replace("""{ "typeReward": "Coin", "number": 100 }""", """{ "typeReward": "Avatar", "number": 1 }""")
+            .Replace(
+                """{ "typeReward": "Double Coin", "number": 1 }, { "typeReward": "Add Time", "number": 1 }""",
+                """{ "typeReward": "Avatar 2", "number": 1 }, { "typeReward": "Add Time", "number": 1 }"""
+            );
+        return setup with { Remote = new() { ["item_event_pass_data"] = tiers } };
+    }
 
     static TestGame ClaimBox(TestGame game) => game.WaitUntil(() => game.CanTap("claim")).Tap("claim");
 

@@ -24,6 +24,12 @@ sealed class LessonShots : IShots
             new("lesson-upgrade-buy", game => game.ReturnWithKey(1, 3, gold: 200).TapLesson().TapLesson().Wait(1)),
             new("lesson-late-key", game => game.ReturnWithKey(1, 11).WaitForLesson()),
             new("lesson-booster", game => NewBooster(game).WaitForLesson()),
+            new("lesson-booster-piggy", game =>
+            {
+                game.WithLessons().WinThrough(1, 11);
+                PiggyBank.Deposit(game.Data.CurrentPbStorage);
+                game.EnterMenu().Tap("restaurant1").WaitForLesson();
+            }),
             new("lesson-booster-gift", game => NewBooster(game).TapLesson().WaitForLesson()),
         ];
 

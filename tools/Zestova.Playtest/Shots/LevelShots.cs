@@ -39,6 +39,16 @@ sealed class LevelShots : IShots
             new("level-rescue-buy", game =>
                 Short.Enter(game => game.Data.ClaimFree(ItemType.Add_Seconds), game).WaitFor<RescuePanel>()
             ),
+            new("level-rescue-no-video", game =>
+                UIController.Instance.SpawnNoAdsWarningInGame(
+                    Short.Enter(game => game.Data.ClaimFree(ItemType.Add_Seconds), game).WaitFor<RescuePanel>()
+                )
+            ),
+            new("level-rescue-video-wait", game =>
+            {
+                Short.Enter(game => game.Data.ClaimFree(ItemType.Add_Seconds), game).WaitFor<RescuePanel>();
+                game.Wait(0.6f).Tap("video").WatchVideo().WaitUntil(() => game.CanTap("close"), limit: 60);
+            }),
             new("level-lose", game => Offered(game).Tap("close").WaitFor<LosePanelController>()),
             new("level-lose-harvest", game => Offered(InEvents(game)).Tap("close").Wait(2)),
             new("level-win", game => Won(new() { Id = 6 }, game).Wait(3)),

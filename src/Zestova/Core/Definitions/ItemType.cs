@@ -23,4 +23,8 @@ public enum ItemType
     /// <summary>Raises the energy cap to 8.</summary>
     EnergyCap = 121212,
     SantaSkin = 310000,
+
+    /// <summary>Portraits that the pass gives away to keep.</summary>
+    Avatar = 9,
+    Avatar2 = 50,
 }

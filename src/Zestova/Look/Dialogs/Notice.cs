@@ -15,10 +15,13 @@ public sealed class Notice : Node
         AfterReal(ReadingTime + Clips.Disappear.Duration, Destroy);
     }
 
-    public static void Show(Phrase text, string icon = "icons/warning")
+    /// <param name="parent">What it stands over, in the middle; by default the whole game, whatever the scene, near the top.</param>
+    public static void Show(Phrase text, string icon = "icons/warning", Node? parent = null)
     {
         var scenes = App.Current.Scenes;
         scenes.Find<Notice>()?.Destroy();
-        scenes.Persistent.Add(new Notice(text, icon));
+        var notice = (parent ?? scenes.Persistent).Add(new Notice(text, icon));
+        if (parent is not null)
+            notice.Position = Vector2.Zero;
     }
 }

@@ -39,6 +39,9 @@ public class Spotlight : Node
 
     public Hand Hand { get; } = new();
 
+    /// <summary>Where the fingertip goes, from the middle of the target; null lets the hand find its own place.</summary>
+    public Vector2? HandAt { get; init; }
+
     /// <summary>The part of the screen that takes the tap.</summary>
     public Button Button { get; }
 
@@ -57,8 +60,13 @@ public class Spotlight : Node
         hole = hole with { Size = Vector2.Max(hole.Size, new(SmallestHole)) };
         shade.Hole = hole;
         (Button.Position, Button.Size) = (hole.Center, hole.Size);
-        Hand.Scale = new(hole.Center.X > HandLimit.X ? -1 : 1, hole.Center.Y < HandLimit.Y ? -1 : 1);
-        Hand.Position = hole.Center + hole.Size * Hand.Scale * new Vector2(0.18f, -0.18f);
+        if (HandAt is { } offset)
+            Hand.Position = hole.Center + offset;
+        else
+        {
+            Hand.Scale = new(hole.Center.X > HandLimit.X ? -1 : 1, hole.Center.Y < HandLimit.Y ? -1 : 1);
+            Hand.Position = hole.Center + hole.Size * Hand.Scale * new Vector2(0.18f, -0.18f);
+        }
         speech.KeepClearOf(hole.Grown(HoleMargin));
     }
 }

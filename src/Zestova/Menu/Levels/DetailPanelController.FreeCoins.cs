@@ -5,9 +5,19 @@ public sealed partial class DetailPanelController
 {
     bool hasShowFreeCoin;
 
+    /// <summary>
+    /// The panel was opened on the way back from a won level and has not been left since. The key box takes in
+    /// the win as soon as the list is built, so the panel notes it for the moment the player leaves.
+    /// </summary>
+    bool isBackFromWin;
+
+    void NoteWin() => isBackFromWin |= LevelDataController.Instance.lastestPassedLevel is not null;
+
     void ConsiderFreeCoins()
     {
-        if (hasShowFreeCoin || LevelDataController.Instance.lastestPassedLevel is null || Data.currentChapter <= 0)
+        var isAfterWin = isBackFromWin;
+        isBackFromWin = false;
+        if (hasShowFreeCoin || !isAfterWin || Data.currentChapter <= 0)
             return;
         var isWanted = Data.GetAllUpgradeableMachines().Count == 0 && Data.GetAllUpgradeableIngredients().Count == 0;
         isWanted |= RestaurantPrefs.DeclinedRubies.IsOn;

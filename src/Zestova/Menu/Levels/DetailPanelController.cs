@@ -19,6 +19,7 @@ public sealed partial class DetailPanelController : Dialog
     {
         btnCheat.Active = Data.IsTestUser();
         restaurantName.Text = RestaurantButton.NameOf(Data.currentChapter);
+        NoteWin();
         ClearPage();
         Open();
         TurnTo(panelIndex is Tab.Levels or Tab.Ingredients ? panelIndex : Tab.Machines);

@@ -3,12 +3,18 @@ namespace Zestova.Progression.Rescues;
 /// <summary>Offers a rescue from stock or for rubies, beside a smaller one for a video.</summary>
 public sealed class BuyOrWatchAdsItemPanel : RescuePanel
 {
-    static readonly VideoOffer Video = new(AdsNames.Rescue, "item_panel", "Watch_Item");
+    static readonly VideoOffer Video = new(AdsNames.Rescue, "item_panel", "Watch_Item", IsInGame: true);
 
     public BuyOrWatchAdsItemPanel(GameController gameController, ItemType itemId)
         : base(gameController, itemId)
     {
-        var videoRewardBtn = new TextButton(Phrase.Of("free"), Faces.Blue, OnClickWatchAds, icon: "icons/video")
+        var wait = Video.MinutesToWait;
+        var videoRewardBtn = new TextButton(
+            wait is { } minutes ? Phrase.Of("item_minutes", minutes) : Phrase.Of("free"),
+            Faces.Blue,
+            OnClickWatchAds,
+            icon: wait is null ? "icons/video" : "icons/timer"
+        )
         {
             Name = "video",
             Interactable = Video.IsAvailable,
@@ -49,7 +55,7 @@ public sealed class BuyOrWatchAdsItemPanel : RescuePanel
         UseFromStock();
     }
 
-    public void OnClickWatchAds() => Video.Show(() => Grant(Rescue.ForVideo(Item)));
+    public void OnClickWatchAds() => Video.Show(() => Grant(Rescue.ForVideo(Item)), parent: this);
 
     public void OnClickBuyRuby() => new GamePlayBuyRuby().OnShow();
 }

@@ -73,6 +73,8 @@ public sealed partial class RewardPanelController : Dialog
                 or ItemType.UnlimitedEnergy
                 or ItemType.EnergyCap
                 or ItemType.SantaSkin
+                or ItemType.Avatar
+                or ItemType.Avatar2
             );
 
     /// <summary>Whoever gave a bundle may have struck it off already, so one that is about to go unclaimed is granted.</summary>

@@ -33,7 +33,11 @@ public sealed partial class AdsRewardController : Dialog
         if (!Close(then: GetReward))
             return;
         AudioController.Instance.PlaySfx(Sfx.Close);
-        VideoCooldown.StartAfter(Offer);
+        // While the shop's card is open, the wait that both share runs on the card's terms.
+        if (App.Scenes.Find<ShopVideoController>() is null)
+            VideoCooldown.StartAfter(Offer);
+        else
+            ShopVideoController.ResetTime();
     }
 
     void GetReward()

@@ -28,9 +28,12 @@ public sealed partial class ShopVideoController : CardFace
         watchBtn.Label.Text = left > TimeSpan.Zero ? TimeText.FullClock(left) : Phrase.Of("shop_watch_video");
     }
 
+    /// <summary>Starts the wait that the card shares with the video track, as long as the card's own slot says.</summary>
+    public static void ResetTime() => VideoCooldown.StartAfter(Offer);
+
     void OnEarnReward()
     {
-        VideoCooldown.StartAfter(Offer);
+        ResetTime();
         var rubies = App.Random.Next(FewestRubies, MostRubies + 1);
         App.Scenes.Require<MainMenuController>()
             .UiRewardPanel.Init(rubyAmount: rubies, canDouble: true, adsName: AdsNames.DoubleRuby);

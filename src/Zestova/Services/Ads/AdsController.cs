@@ -36,6 +36,23 @@ public sealed partial class AdsController : Singleton<AdsController>
         return slot.CanShowAds(GetAdsSettingByName(slot.adsName), Now) && IsOnline;
     }
 
+    /// <summary>Whole minutes until the slot's cooldown is over; never less than 1.</summary>
+    public int GetAdsCooldown(string adsName)
+    {
+        var slot = adsDataCollection.GetAdsDataByName(adsName);
+        var left = slot.adsTimeStamp + GetAdsSettingByName(slot.adsName).adsCooldown - Now;
+        return Math.Max(1, (int)(left / 60));
+    }
+
+    /// <summary>Whether the slot's cooldown alone holds back its next video: it has views left, and the player is online.</summary>
+    public bool IsCoolingDown(string adsName)
+    {
+        if (CanShowAds(adsName) || !IsOnline)
+            return false;
+        var slot = adsDataCollection.GetAdsDataByName(adsName);
+        return slot.adsCount < GetAdsSettingByName(slot.adsName).adsQuota;
+    }
+
     public AdsSetting GetAdsSettingByName(string name)
     {
         for (var i = adsSettings.Length - 1; i >= 0; i--)
@@ -55,11 +72,21 @@ public sealed partial class AdsController : Singleton<AdsController>
     public void ResetAdsCount(string adsName) => adsDataCollection.GetAdsDataByName(adsName).adsCount = 0;
 
     /// <summary>False, with a warning to the player and no callback, when no video is loaded.</summary>
-    public bool ShowVideoReward(Action onUserEarnedReward, Action onAdClosed, string namePlace)
+    /// <param name="isInGame">In a level the warning is a short one over <paramref name="parent"/>, which stays in play.</param>
+    public bool ShowVideoReward(
+        Action onUserEarnedReward,
+        Action onAdClosed,
+        string namePlace,
+        bool isInGame = false,
+        Node? parent = null
+    )
     {
         if (!Mediation.IsRewardedVideoAdReady())
         {
-            UIController.Instance.SpawnNoAdsWarning();
+            if (isInGame && parent is not null)
+                UIController.Instance.SpawnNoAdsWarningInGame(parent);
+            else
+                UIController.Instance.SpawnNoAdsWarning();
             return false;
         }
 

@@ -56,7 +56,9 @@ public sealed partial class LoginController : Node
         APIController.Instance.LogPayingType();
         AudioController.Instance.ResetSound();
         APIController.Instance.LogEventFirstPlay();
-        CorePrefs.UserPropertyStep.Value = (int)UserPropertyStep.PlayPressed;
+        // A day counted while the title was on show is still the menu's to report.
+        if (CorePrefs.UserPropertyStep.Value != (int)UserPropertyStep.DayCounted)
+            CorePrefs.UserPropertyStep.Value = (int)UserPropertyStep.PlayPressed;
         isClicked = false;
     }
 }

@@ -8,4 +8,7 @@ public class InternetWaringPanel : MessageDialog
 
 public sealed class NoInternetPanel() : InternetWaringPanel("no_internet", "icons/no-internet");
 
-public sealed class NoAdsPanelController() : InternetWaringPanel("no_ads", "icons/video");
+public sealed class NoAdsPanelController() : InternetWaringPanel("no_ads", Art)
+{
+    public const string Art = "icons/video";
+}

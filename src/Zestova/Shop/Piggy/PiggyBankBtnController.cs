@@ -35,6 +35,9 @@ public sealed class PiggyBankBtnController : Offer
             piggyBankBtn.Caption = null;
     }
 
+    /// <summary>The bank is full and has yet to say so.</summary>
+    public bool IsFullPanelDue => PiggyBank.IsUnlocked && !ShopPrefs.FullPiggyShown.IsOn && Data.IsFullPB();
+
     /// <summary>True once for each time that the bank has filled.</summary>
     public bool CanShowFullPiggyPanel()
     {

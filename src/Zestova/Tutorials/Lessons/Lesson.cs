@@ -30,18 +30,22 @@ public abstract class Lesson : Node
     protected abstract IEnumerable<Wait> Steps();
 
     /// <summary>Shows one step until it is tapped. Should its target go away first, the lesson is over.</summary>
-    protected Wait Point(Node target, Phrase sentence, Action? onTap = null)
+    /// <param name="handAt">Where the fingertip goes, from the target's middle; by default the hand finds its own place.</param>
+    protected Wait Point(Node target, Phrase sentence, Action? onTap = null, Vector2? handAt = null)
     {
         stepTarget = target;
-        return Point(() => target.WorldArea, sentence, onTap);
+        return Point(() => target.WorldArea, sentence, onTap, handAt);
     }
 
-    protected Wait Point(Func<Area> target, Phrase sentence, Action? onTap = null)
+    protected Wait Point(Func<Area> target, Phrase sentence, Action? onTap = null, Vector2? handAt = null)
     {
         AudioController.Instance.PlaySfx(Sfx.PopUp);
-        step = Add(new Spotlight(target, sentence, () => OnClick(onTap)));
+        step = Add(new Spotlight(target, sentence, () => OnClick(onTap)) { HandAt = handAt });
         return Wait.Until(() => step is null);
     }
+
+    /// <summary>Ends the lesson before its steps are done, as when the player is let go elsewhere.</summary>
+    protected void Leave() => Finish();
 
     /// <summary>Asked at each tap in the hole: whether that tap completes the step.</summary>
     protected virtual bool TakesTap() => true;

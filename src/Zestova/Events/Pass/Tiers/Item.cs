@@ -24,6 +24,8 @@ public sealed class Item : IConfigRecord
             "Energy" => ItemType.EnergyCap,
             "Auto Serve" => ItemType.AutoServe,
             "Customer New" => ItemType.SantaSkin,
+            "Avatar" => ItemType.Avatar,
+            "Avatar 2" => ItemType.Avatar2,
             _ => ItemType.None,
         };
 
