@@ -35,7 +35,7 @@ public sealed partial class FirebaseServiceController : Singleton<FirebaseServic
         var now = DataController.UtcStamp;
         if (double.TryParse(CorePrefs.FirstDate.Value, CultureInfo.InvariantCulture, out var firstRun))
         {
-            var days = (int)((now - firstRun) / TimeSpan.SecondsPerDay);
+            var days = (int)(DataController.SecondsSince(firstRun) / TimeSpan.SecondsPerDay);
             if (Math.Abs((long)days) <= CorePrefs.RetentDate.Value)
                 return;
             CorePrefs.RetentDate.Value = days;

@@ -5,11 +5,13 @@ public sealed partial class DataController
 {
     static readonly DateTime Epoch = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>Now on the UTC clock, in seconds since 2000.</summary>
-    public static double UtcStamp => ConvertToUnixTime(App.Current.UtcNow);
+    /// <summary>Now on the UTC clock, in seconds since 2000, as every wait counts it: it never goes back.</summary>
+    public static double UtcStamp => Clock.Utc;
 
-    /// <summary>Now on the local clock, in seconds since 2000.</summary>
-    public static double LocalStamp => ConvertToUnixTime(App.Current.Now);
+    /// <summary>Now on the local clock, in seconds since 2000, as every wait counts it.</summary>
+    public static double LocalStamp => Clock.Local;
+
+    static GameClock Clock => GameClock.Of(App.Current);
 
     /// <summary>The local day of the year, by which all that is daily starts afresh.</summary>
     public static int Today => App.Current.Now.DayOfYear;
@@ -112,9 +114,23 @@ public sealed partial class DataController
 
     public bool IsUnlimitedEnergy() => SecondsLeft(UnlimitedEnergyTimeStamp, UnlimitedEnergyDuration) > 0;
 
-    /// <summary>What remains of a wait that began at a UTC stamp. A calendar set back makes it no longer.</summary>
+    /// <summary>What remains of a wait that began at a UTC stamp.</summary>
     public static double SecondsLeft(double stamp, int duration) =>
-        Math.Max(0, duration - Math.Truncate(Math.Max(0, UtcStamp - stamp)));
+        Math.Max(0, duration - Math.Truncate(Math.Max(0, SecondsSince(stamp))));
+
+    /// <summary>The time since a UTC stamp at which a wait began. A stamp ahead of the clock brings the clock up to it.</summary>
+    public static double SecondsSince(double stamp)
+    {
+        Clock.Reach(stamp);
+        return UtcStamp - stamp;
+    }
+
+    /// <summary>The time since a stamp on the local clock at which a wait began.</summary>
+    public static double LocalSecondsSince(double stamp)
+    {
+        Clock.Reach(stamp, isLocal: true);
+        return LocalStamp - stamp;
+    }
 
     /// <summary>Seconds since 2000 on whichever clock the date was read from.</summary>
     public static double ConvertToUnixTime(DateTime date) => (date - Epoch).TotalSeconds;

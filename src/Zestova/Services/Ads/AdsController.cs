@@ -33,7 +33,8 @@ public sealed partial class AdsController : Singleton<AdsController>
     public bool CanShowAds(string adsName)
     {
         var slot = adsDataCollection.GetAdsDataByName(adsName);
-        return slot.CanShowAds(GetAdsSettingByName(slot.adsName), Now) && IsOnline;
+        var now = slot.adsTimeStamp + DataController.LocalSecondsSince(slot.adsTimeStamp);
+        return slot.CanShowAds(GetAdsSettingByName(slot.adsName), now) && IsOnline;
     }
 
     public AdsSetting GetAdsSettingByName(string name)
