@@ -62,7 +62,11 @@ public sealed partial class DataController
         LoadData();
     }
 
-    protected override void OnAppQuit() => WritePendingSaves();
+    protected override void OnAppQuit()
+    {
+        WritePendingSaves();
+        Clock.NoteNow();
+    }
 
     void LoadRecord()
     {

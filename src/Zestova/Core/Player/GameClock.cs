@@ -75,6 +75,13 @@ public sealed class GameClock
 
     double DeviceUtc => DataController.ConvertToUnixTime(app.UtcNow);
 
+    /// <summary>Notes where the device's clock is as the game closes, so that the next run starts from there.</summary>
+    public void NoteNow()
+    {
+        Follow();
+        Note();
+    }
+
     /// <summary>
     /// A stamp that lies ahead of the clock was made while the device's clock was ahead, before the game
     /// kept its own; the clock moves up to it, so that the waits it begins keep what they had left.
