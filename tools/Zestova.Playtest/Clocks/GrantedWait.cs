@@ -95,9 +95,7 @@ sealed record GrantedWait(string Name, double Length, Action Grant, Func<double>
             name,
             Length,
             () => start.Value = (float)(isLocal ? DataController.LocalStamp : DataController.UtcStamp),
-            () =>
-                Length
-                - (isLocal ? DataController.LocalSecondsSince(start.Value) : DataController.SecondsSince(start.Value))
+            () => Length - ((isLocal ? DataController.LocalStamp : DataController.UtcStamp) - start.Value)
         );
     }
 
