@@ -65,7 +65,7 @@ public class ClockTests
         using var game = new TestGame();
         int DaysAfter(double days)
         {
-            game.Skip(TimeSpan.FromDays(days)).Restart().Wait(1);
+            game.Restart(away: TimeSpan.FromDays(days)).Wait(1);
             return CorePrefs.DaysPlaying.Value;
         }
 

@@ -53,8 +53,8 @@ sealed class ClockTrip(TestGame game)
     public ClockTrip Reopen(TimeSpan movedWhileClosed)
     {
         game.Data.SaveData(false);
-        game.Restart();
-        Move(movedWhileClosed);
+        game.Restart(away: movedWhileClosed);
+        moved += movedWhileClosed;
         game.EnterMenu().Wait(1).CloseDialogsUntil(() => !game.Shows<Dialog>());
         return this;
     }

@@ -62,6 +62,11 @@ public sealed partial class DataController
         LoadData();
     }
 
+    // The clock is watched from the launch on, so that a move is told from time that passed.
+    protected override void OnCreated() => Clock.Follow();
+
+    protected override void Update() => Clock.Follow();
+
     protected override void OnAppQuit()
     {
         WritePendingSaves();

@@ -99,7 +99,8 @@ public sealed class GameClock
     /// <summary>Stamps kept as single floats are rounded to within this.</summary>
     static double StampRounding(double stamp) => Math.Max(Slack, MathF.BitIncrement((float)stamp) - (float)stamp);
 
-    void Follow()
+    /// <summary>Looks at the device's clock, as every frame does, so that a move is seen while the game runs.</summary>
+    public void Follow()
     {
         var device = DeviceUtc;
         var real = app.Time.Real;
