@@ -21,6 +21,22 @@ public class ClockTests
     }
 
     [Fact]
+    public void A_save_from_a_clock_three_weeks_ahead_keeps_its_waits_and_runs_them_down()
+    {
+        using var game = InMenu().WithQuests(105, 201, 302).EnterMenu();
+        var ahead = TimeSpan.FromDays(22).TotalSeconds;
+        QuestPrefs.Timestamp.Value += (float)ahead;
+        (game.Data.VideoRewardTimeStamp, game.Data.VideoRewardDuration) = (DataController.UtcStamp + ahead, 600);
+
+        game.ComeBackAfter(TimeSpan.FromHours(1)).Wait(100);
+        Assert.InRange(game.Quests.TimeLeft.TotalSeconds, 43_000, 43_101);
+        Assert.InRange(VideoCooldown.SecondsLeft(), 499, 501);
+
+        game.ComeBackAfter(TimeSpan.FromHours(12));
+        Assert.True(game.Quests.newQuestActived && VideoCooldown.IsOver);
+    }
+
+    [Fact]
     public void A_video_cooldown_runs_out_on_time_after_the_clock_went_back()
     {
         using var game = InMenu();

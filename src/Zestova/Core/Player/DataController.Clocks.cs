@@ -116,20 +116,25 @@ public sealed partial class DataController
 
     /// <summary>What remains of a wait that began at a UTC stamp.</summary>
     public static double SecondsLeft(double stamp, int duration) =>
-        Math.Max(0, duration - Math.Truncate(Math.Max(0, SecondsSince(stamp))));
+        Math.Max(0, duration - Math.Truncate(Math.Max(0, UtcStamp - stamp)));
 
-    /// <summary>The time since a UTC stamp at which a wait began. A stamp ahead of the clock brings the clock up to it.</summary>
-    public static double SecondsSince(double stamp)
-    {
-        Clock.Reach(stamp);
-        return UtcStamp - stamp;
-    }
+    /// <summary>The time since a UTC stamp kept in the preferences, at which a wait began.</summary>
+    public static double SecondsSince(Pref<float> stamp) => Since(stamp, UtcStamp);
 
-    /// <summary>The time since a stamp on the local clock at which a wait began.</summary>
-    public static double LocalSecondsSince(double stamp)
+    /// <summary>The time since a stamp on the local clock kept in the preferences, at which a wait began.</summary>
+    public static double LocalSecondsSince(Pref<float> stamp) => Since(stamp, LocalStamp);
+
+    /// <summary>
+    /// A stamp ahead of the clock was written on a clock that was ahead, before the game kept its own, or on
+    /// another machine. It moves back to now, so that its wait keeps what it had left.
+    /// </summary>
+    static double Since(Pref<float> stamp, double now)
     {
-        Clock.Reach(stamp, isLocal: true);
-        return LocalStamp - stamp;
+        // A single float lies within one step of its own size from the moment that it was written.
+        var written = stamp.Value;
+        if (written - now > MathF.BitIncrement(written) - written)
+            stamp.Value = written = (float)now;
+        return now - written;
     }
 
     /// <summary>Seconds since 2000 on whichever clock the date was read from.</summary>

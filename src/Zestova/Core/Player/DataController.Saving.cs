@@ -35,8 +35,11 @@ public sealed partial class DataController
     }
 
     /// <summary>Brings a record from the save file or the cloud up to date with the game's definitions.</summary>
-    public void Repair(GameData record) =>
+    public void Repair(GameData record)
+    {
         record.UpdateGameData(itemsData, restaurantDatas, LevelDataController.Instance.LoadAllLevels());
+        record.MoveBackStampsAhead(UtcStamp, LocalStamp);
+    }
 
     public void SaveUserID(string userId) => Record.userID = userId;
 

@@ -82,23 +82,6 @@ public sealed class GameClock
         Note();
     }
 
-    /// <summary>
-    /// A stamp that lies ahead of the clock was made while the device's clock was ahead, before the game
-    /// kept its own; the clock moves up to it, so that the waits it begins keep what they had left.
-    /// </summary>
-    public void Reach(double stamp, bool isLocal = false)
-    {
-        var ahead = stamp - (isLocal ? Local : Utc);
-        if (ahead <= StampRounding(stamp))
-            return;
-        shift += ahead;
-        behind += ahead;
-        Note();
-    }
-
-    /// <summary>Stamps kept as single floats are rounded to within this.</summary>
-    static double StampRounding(double stamp) => Math.Max(Slack, MathF.BitIncrement((float)stamp) - (float)stamp);
-
     /// <summary>Looks at the device's clock, as every frame does, so that a move is seen while the game runs.</summary>
     public void Follow()
     {

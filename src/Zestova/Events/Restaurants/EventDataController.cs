@@ -84,7 +84,7 @@ public sealed class EventDataController : ProgressStore<EventDataController>
     {
         if (!weekStart.Exists)
             weekStart.Value = (float)DataController.UtcStamp;
-        var elapsed = (float)Math.Max(0, DataController.SecondsSince(weekStart.Value));
+        var elapsed = (float)Math.Max(0, DataController.SecondsSince(weekStart));
         if (elapsed <= Week)
             return false;
         weekStart.Value += MathF.Truncate(elapsed / Week) * Week;

@@ -87,7 +87,7 @@ public sealed partial class IceCreamController : Dialog
     /// <summary>Takes the time since the last tick off the wait. A full truck keeps its stamp, so its idle time counts after an upgrade.</summary>
     static void CatchUp()
     {
-        var elapsed = DataController.SecondsSince(Data.IceCreamTimeStamp);
+        var elapsed = DataController.UtcStamp - Data.IceCreamTimeStamp;
         var seconds = (int)Math.Clamp(elapsed, 0, Data.IceCreamDuration);
         Data.IceCreamDuration -= seconds;
         if (!IsFull)

@@ -18,7 +18,7 @@ public sealed partial class EnergyController : Node
     public static int CalculateGainEnergy() => (int)Math.Clamp(SecondsIntoInterval / ENERGY_REPLENISH_TIME, 0, Cap);
 
     public static int CalculateTimePassUnlimitedEnergy() =>
-        (int)Math.Clamp(DataController.SecondsSince(Data.UnlimitedEnergyTimeStamp), 0, int.MaxValue);
+        (int)Math.Clamp(DataController.UtcStamp - Data.UnlimitedEnergyTimeStamp, 0, int.MaxValue);
 
     public void OpenBuyEnergyPanel()
     {

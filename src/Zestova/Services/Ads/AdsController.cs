@@ -33,8 +33,9 @@ public sealed partial class AdsController : Singleton<AdsController>
     public bool CanShowAds(string adsName)
     {
         var slot = adsDataCollection.GetAdsDataByName(adsName);
-        var now = slot.adsTimeStamp + DataController.LocalSecondsSince(slot.adsTimeStamp);
-        return slot.CanShowAds(GetAdsSettingByName(slot.adsName), now) && IsOnline;
+        // A stamp ahead of the clock moves back to now, so that its cooldown keeps what it had left.
+        slot.adsTimeStamp = Math.Min(slot.adsTimeStamp, Now);
+        return slot.CanShowAds(GetAdsSettingByName(slot.adsName), Now) && IsOnline;
     }
 
     public AdsSetting GetAdsSettingByName(string name)

@@ -30,7 +30,7 @@ public static class PiggyBank
     static DataController Data => DataController.Instance;
 
     public static double SecondsLeft() =>
-        Data.PbTimeDuration - Math.Truncate(DataController.LocalSecondsSince(Data.PbTimeStamp));
+        Data.PbTimeDuration - Math.Truncate(DataController.LocalStamp - Data.PbTimeStamp);
 
     /// <summary>What a won level adds: each level of bank takes two more wins to fill.</summary>
     public static int RollBonus()
