@@ -76,6 +76,20 @@ public class ClockTests
     }
 
     [Fact]
+    public void A_change_of_time_zone_moves_no_wait_that_runs_on_the_local_clock()
+    {
+        using var game = InMenu();
+        (game.Data.PbTimeDuration, game.Data.PbTimeStamp) = (3600, DataController.LocalStamp);
+        AdsController.Instance.OnWatchAdsCompleted("x2Win");
+
+        game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(9), "east", "east"));
+        game.ComeBackAfter(TimeSpan.Zero).Wait(10);
+
+        Assert.InRange(PiggyBank.SecondsLeft(), 3570, 3590);
+        Assert.False(AdsController.Instance.CanShowAds("x2Win"));
+    }
+
+    [Fact]
     public void Days_played_do_not_grow_on_each_run_after_the_clock_went_back()
     {
         using var game = new TestGame();

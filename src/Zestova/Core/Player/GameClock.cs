@@ -63,16 +63,6 @@ public sealed class GameClock
     /// <summary>Now, in seconds since 2000 on the local clock.</summary>
     public double Local => Utc + zone;
 
-    /// <summary>Seconds by which the device's clock is behind where the game saw it, still to be put right.</summary>
-    public double Behind
-    {
-        get
-        {
-            Follow();
-            return behind;
-        }
-    }
-
     double DeviceUtc => DataController.ConvertToUnixTime(app.UtcNow);
 
     /// <summary>Notes where the device's clock is as the game closes, so that the next run starts from there.</summary>
