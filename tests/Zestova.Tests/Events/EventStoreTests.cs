@@ -8,7 +8,7 @@ public class EventStoreTests
     [InlineData(6.9, true, 0.1)]
     [InlineData(8, false, 6)]
     [InlineData(15, false, 6)]
-    [InlineData(-0.5, false, 7)]
+    [InlineData(-0.5, true, 7)]
     public void ProgressLastsForItsWeekAndTheWeekKeepsItsPhase(double daysLater, bool isKept, double daysToReset)
     {
         using var game = new TestGame().LoadPlayer().WinThrough(1, 5);

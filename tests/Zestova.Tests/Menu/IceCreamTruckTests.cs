@@ -40,6 +40,7 @@ public class IceCreamTruckTests
 
         game.Skip(TimeSpan.FromHours(-5)).Wait(3);
         Assert.InRange(game.Data.IceCreamDuration, 3585, 3599);
+        Assert.InRange(game.Skip(TimeSpan.FromHours(5)).Wait(1).Data.IceCreamDuration, 3584, 3598);
         Assert.Equal(0, game.Skip(TimeSpan.FromHours(1)).Wait(1).Data.IceCreamDuration);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class TestGame
     {
         if (Data.IsLoaded)
             Data.SaveData(false);
-        return Restart().Skip(away).EnterMenu(isGreeted);
+        return Restart(away: away).EnterMenu(isGreeted);
     }
 
     /// <summary>Taps a button that opens a dialog, and waits for it to pop up.</summary>

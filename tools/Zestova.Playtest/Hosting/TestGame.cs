@@ -96,11 +96,12 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Whether some label on the screen holds this text.</summary>
     public bool Reads(string text) => App.Scenes.FindAll<Label>().Any(label => label.Text.ToString().Contains(text));
 
-    /// <summary>Quits and launches again on the same data folder; a kill skips the quitting.</summary>
-    public TestGame Restart(bool kill = false)
+    /// <summary>Quits and launches again on the same data folder; a kill skips the quitting. The calendar moves on by <paramref name="away"/> in between.</summary>
+    public TestGame Restart(bool kill = false, TimeSpan away = default)
     {
         if (!kill)
             app.Dispose();
+        Skip(away);
         app = Launch();
         return this;
     }

@@ -6,6 +6,8 @@ sealed class Monkey
     /// <summary>Seconds of random tapping that get out of anywhere, a level with all its continues included.</summary>
     const float LongestDetour = 600;
 
+    static readonly TimeSpan[] ClockReaches = [TimeSpan.FromHours(2), TimeSpan.FromDays(2.5), TimeSpan.FromDays(30)];
+
     readonly TestGame game;
     readonly Random random;
     readonly (int Weight, Action Do)[] moves;
@@ -31,7 +33,7 @@ sealed class Monkey
             (30, () => Idle(random.Between(1, 7))),
             (10, ServeEveryone),
             (6, LookAway),
-            (3, () => game.Skip(TimeSpan.FromHours(random.Between(-2, 60)))),
+            (3, MoveClock),
             (4, RestartUnlessSuspect),
         ];
     }
@@ -52,6 +54,13 @@ sealed class Monkey
             // Nothing is drawn, so nothing else would notice a phrase that does not exist.
             game.App.Scenes.FindAll<Label>().ForEach(label => label.Text.ToString());
         }
+    }
+
+    /// <summary>An hour, a couple of days or a month, either way, as a player who travels or plays with the date.</summary>
+    void MoveClock()
+    {
+        var reach = random.Pick(ClockReaches).TotalHours;
+        game.Skip(TimeSpan.FromHours(random.Between(-(float)reach, (float)reach)));
     }
 
     Vector2 Anywhere() => game.App.Screen.Size * new Vector2(random.Between(-0.5f, 0.5f), random.Between(-0.5f, 0.5f));
@@ -100,7 +109,7 @@ sealed class Monkey
         ledger.Check();
         game.Wait(kill ? 0.2f : 0);
         game.Restart(kill);
-        ledger.ExpectReload();
+        ledger.ExpectReload(isKilled: kill);
     }
 
     void CheckNotTrapped()

@@ -35,6 +35,11 @@ public sealed partial class FirebaseServiceController : Singleton<FirebaseServic
         var now = DataController.UtcStamp;
         if (double.TryParse(CorePrefs.FirstDate.Value, CultureInfo.InvariantCulture, out var firstRun))
         {
+            // A first day ahead of the clock moves back, so that the days counted stay counted.
+            if (firstRun > now)
+                CorePrefs.FirstDate.Value = (
+                    firstRun = now - Math.Max(0, CorePrefs.RetentDate.Value) * TimeSpan.SecondsPerDay
+                ).ToString(CultureInfo.InvariantCulture);
             var days = (int)((now - firstRun) / TimeSpan.SecondsPerDay);
             if (Math.Abs((long)days) <= CorePrefs.RetentDate.Value)
                 return;

@@ -5,11 +5,13 @@ public sealed partial class DataController
 {
     static readonly DateTime Epoch = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>Now on the UTC clock, in seconds since 2000.</summary>
-    public static double UtcStamp => ConvertToUnixTime(App.Current.UtcNow);
+    /// <summary>Now on the UTC clock, in seconds since 2000, as every wait counts it: it never goes back.</summary>
+    public static double UtcStamp => Clock.Utc;
 
-    /// <summary>Now on the local clock, in seconds since 2000.</summary>
-    public static double LocalStamp => ConvertToUnixTime(App.Current.Now);
+    /// <summary>Now on the local clock, in seconds since 2000, as every wait counts it.</summary>
+    public static double LocalStamp => Clock.Local;
+
+    static GameClock Clock => GameClock.Of(App.Current);
 
     /// <summary>The local day of the year, by which all that is daily starts afresh.</summary>
     public static int Today => App.Current.Now.DayOfYear;
@@ -112,9 +114,28 @@ public sealed partial class DataController
 
     public bool IsUnlimitedEnergy() => SecondsLeft(UnlimitedEnergyTimeStamp, UnlimitedEnergyDuration) > 0;
 
-    /// <summary>What remains of a wait that began at a UTC stamp. A calendar set back makes it no longer.</summary>
+    /// <summary>What remains of a wait that began at a UTC stamp.</summary>
     public static double SecondsLeft(double stamp, int duration) =>
         Math.Max(0, duration - Math.Truncate(Math.Max(0, UtcStamp - stamp)));
+
+    /// <summary>The time since a UTC stamp kept in the preferences, at which a wait began.</summary>
+    public static double SecondsSince(Pref<float> stamp) => Since(stamp, UtcStamp);
+
+    /// <summary>The time since a stamp on the local clock kept in the preferences, at which a wait began.</summary>
+    public static double LocalSecondsSince(Pref<float> stamp) => Since(stamp, LocalStamp);
+
+    /// <summary>
+    /// A stamp ahead of the clock was written on a clock that was ahead, before the game kept its own, or on
+    /// another machine. It moves back to now, so that its wait keeps what it had left.
+    /// </summary>
+    static double Since(Pref<float> stamp, double now)
+    {
+        // A single float lies within one step of its own size from the moment that it was written.
+        var written = stamp.Value;
+        if (written - now > MathF.BitIncrement(written) - written)
+            stamp.Value = written = (float)now;
+        return now - written;
+    }
 
     /// <summary>Seconds since 2000 on whichever clock the date was read from.</summary>
     public static double ConvertToUnixTime(DateTime date) => (date - Epoch).TotalSeconds;

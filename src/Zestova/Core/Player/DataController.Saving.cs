@@ -36,8 +36,12 @@ public sealed partial class DataController
 
     /// <summary>Brings a record from the save file or the cloud up to date with the game's definitions, and mends its damage.</summary>
     /// <returns>How many mends it needed.</returns>
-    public int Repair(GameData record) =>
-        record.UpdateGameData(itemsData, restaurantDatas, LevelDataController.Instance.LoadAllLevels());
+    public int Repair(GameData record)
+    {
+        var mends = record.UpdateGameData(itemsData, restaurantDatas, LevelDataController.Instance.LoadAllLevels());
+        record.MoveBackStampsAhead(UtcStamp, LocalStamp);
+        return mends;
+    }
 
     public void SaveUserID(string userId) => Record.userID = userId;
 
@@ -63,7 +67,16 @@ public sealed partial class DataController
         LoadData();
     }
 
-    protected override void OnAppQuit() => WritePendingSaves();
+    // The clock is watched from the launch on, so that a move is told from time that passed.
+    protected override void OnCreated() => Clock.Follow();
+
+    protected override void Update() => Clock.Follow();
+
+    protected override void OnAppQuit()
+    {
+        WritePendingSaves();
+        Clock.NoteNow();
+    }
 
     void LoadRecord()
     {

@@ -79,14 +79,13 @@ public sealed class EventDataController : ProgressStore<EventDataController>
             SaveData();
     }
 
-    /// <summary>Moves a clock on by whole weeks. True if its week is over, or the calendar was set back before it.</summary>
+    /// <summary>Moves a clock on by whole weeks. True if its week is over.</summary>
     static bool TurnWeek(Pref<float> weekStart)
     {
-        var now = (float)DataController.UtcStamp;
         if (!weekStart.Exists)
-            weekStart.Value = now;
-        var elapsed = now - weekStart.Value;
-        if (elapsed is >= 0 and <= Week)
+            weekStart.Value = (float)DataController.UtcStamp;
+        var elapsed = (float)Math.Max(0, DataController.SecondsSince(weekStart));
+        if (elapsed <= Week)
             return false;
         weekStart.Value += MathF.Truncate(elapsed / Week) * Week;
         return true;

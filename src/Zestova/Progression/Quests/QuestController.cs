@@ -41,7 +41,7 @@ public sealed class QuestController : Singleton<QuestController>, IMessageHandle
 
     public TimeSpan TimeLeft => TimeSpan.FromSeconds(Math.Clamp(SetLifetime - SetAge, 0, SetLifetime));
 
-    static double SetAge => DataController.UtcStamp - QuestPrefs.Timestamp.Value;
+    static double SetAge => DataController.SecondsSince(QuestPrefs.Timestamp);
 
     /// <summary>Takes up the saved set, or draws one, and starts counting. It acts once in a run.</summary>
     public void InitiateQuest()

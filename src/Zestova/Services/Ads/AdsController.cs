@@ -33,6 +33,8 @@ public sealed partial class AdsController : Singleton<AdsController>
     public bool CanShowAds(string adsName)
     {
         var slot = adsDataCollection.GetAdsDataByName(adsName);
+        // A stamp ahead of the clock moves back to now, so that its cooldown keeps what it had left.
+        slot.adsTimeStamp = Math.Min(slot.adsTimeStamp, Now);
         return slot.CanShowAds(GetAdsSettingByName(slot.adsName), Now) && IsOnline;
     }
 

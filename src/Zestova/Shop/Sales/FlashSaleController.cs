@@ -6,7 +6,7 @@ public sealed class FlashSaleController : Offer
     /// <summary>When it answers true, the sale is on the screen.</summary>
     public bool CanShowFlashSale()
     {
-        var hasWaited = DataController.UtcStamp - ShopPrefs.FlashSaleShown.Value > ShopPrefs.FlashSaleWait.Value;
+        var hasWaited = DataController.SecondsSince(ShopPrefs.FlashSaleShown) > ShopPrefs.FlashSaleWait.Value;
         if (
             !hasWaited
             || !Milestones.FlashSales.IsWon

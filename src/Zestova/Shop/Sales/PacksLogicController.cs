@@ -69,7 +69,7 @@ public sealed class PacksLogicController : Offer
     protected override void Start() => reloadSale();
 
     bool IsDue(Pref<float> lastOpened) =>
-        DataController.UtcStamp - lastOpened.Value
+        DataController.SecondsSince(lastOpened)
         > (CheckWinLoseOpenCondition() || Data.Energy <= 0 ? ShortWait : LongWait);
 
     void StartOver(SaleColumn own)

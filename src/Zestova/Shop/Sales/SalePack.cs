@@ -18,7 +18,7 @@ public sealed class SalePack(int helping, int discount)
     /// <summary>Starts the clock if it has not run in this cycle, and tells whether the pack is now on offer.</summary>
     public bool Renew(float cycle)
     {
-        if (Start.Value == 0 || DataController.UtcStamp - Start.Value > cycle)
+        if (Start.Value == 0 || DataController.SecondsSince(Start) > cycle)
             Restart();
         return LifeTime > 0 && End > DataController.UtcStamp && !Mark.IsOn;
     }

@@ -15,7 +15,7 @@ public sealed class StarterPackController : Offer
 
     OfferButton starterPackBtn => field ??= AddButton("starter", OfferLook.Starter, OnClickOpenPanel, SecondsLeft);
 
-    static double Age => DataController.UtcStamp - ShopPrefs.StarterStart.Value;
+    static double Age => DataController.SecondsSince(ShopPrefs.StarterStart);
     static bool IsYetToBegin => ShopPrefs.StarterStart.Value == 0 && Data.UserIapValue == 0;
     static float FirstLifeTime => IAPPackHelper.GetPackLifeTime(FirstStage);
     static float WholeLifeTime => FirstLifeTime + IAPPackHelper.GetPackLifeTime(SecondStage);

@@ -20,7 +20,7 @@ public sealed class WinterPackController : Offer
 
     bool IsWinter => App.Now.Month is 12 or 1 or 2;
 
-    static double Age => DataController.LocalStamp - ShopPrefs.WinterStart.Value;
+    static double Age => DataController.LocalSecondsSince(ShopPrefs.WinterStart);
 
     public bool CanDisplayPack()
     {

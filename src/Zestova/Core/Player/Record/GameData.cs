@@ -74,6 +74,20 @@ public sealed partial class GameData : IConfigRecord
         UpdateGameData(catalogue, restaurants, levels);
     }
 
+    /// <summary>
+    /// A stamp ahead of the clock was written on a clock that was ahead, before the game kept its own, or on
+    /// another machine. It moves back to now, so that its wait keeps what it had left.
+    /// </summary>
+    public void MoveBackStampsAhead(double utc, double local)
+    {
+        energyTimeStamp = Math.Min(energyTimeStamp, utc);
+        unlimitedEnergyTimeStamp = Math.Min(unlimitedEnergyTimeStamp, utc);
+        IceCreamTimeStamp = Math.Min(IceCreamTimeStamp, utc);
+        videoRewardTimeStamp = Math.Min(videoRewardTimeStamp, utc);
+        videoDailyTimeStamp = Math.Min(videoDailyTimeStamp, utc);
+        pbTimeStamp = Math.Min(pbTimeStamp, local);
+    }
+
     /// <summary>Refuses a record without a single level: whatever it is, it holds no player's progress.</summary>
     public void Validate()
     {

@@ -8,7 +8,7 @@ public static class LevelSelectHelper
     static DataController Data => DataController.Instance;
 
     public static bool CanShowHelper() =>
-        DataController.UtcStamp - RestaurantPrefs.HelperTimestamp.Value >= SecondsBetweenStops
+        DataController.SecondsSince(RestaurantPrefs.HelperTimestamp) >= SecondsBetweenStops
         && (CanUpgradeMachine() || CanUpgradeIngredients() || ShouldUseBoost());
 
     public static bool CanUpgradeMachine() => CanAdviseAny(Upgradable.Machines);
