@@ -67,7 +67,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void Playing_on_without_a_sync_leaves_another_machines_progress_until_the_player_has_chosen()
+    public void Playing_on_without_a_sync_leaves_another_machines_progress_until_the_player_syncs()
     {
         using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
         using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
@@ -76,23 +76,57 @@ public sealed class CloudSaveTests : IDisposable
         Earn(home.Skip(TimeSpan.FromHours(2)).ReturnToTitle().Tap("play").WaitForMenu(), 600);
         Assert.Equal((200, true), (CloudGold, home.Reads("Another computer")));
 
-        home.ReturnToTitle().SignIn(Name).Wait(0.4f);
-        Assert.Equal((200, false), (CloudGold, IsSignedIn(home)));
-        Assert.True(home.Reads("This Computer") && home.Reads("Cloud Progress"));
-        home.Tap("local").Tap("continue").WaitForMenu().WaitForReplies();
-        Assert.Equal(600, CloudGold);
+        home.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
+        Assert.Equal((300, 300, true), (home.Data.Gold, CloudGold, IsSignedIn(home)));
     }
 
     [Fact]
-    public void A_later_cloud_copy_does_not_take_away_levels_without_asking()
+    public void Two_machines_that_played_apart_both_keep_what_either_won_and_bought()
+    {
+        using var home = Machine(gold: 500, levels: 3).SignIn(Name).WaitForMenu();
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        var (oven, grill) = (
+            laptop.Data.GetGameData().machineStates[0].id,
+            laptop.Data.GetGameData().machineStates[1].id
+        );
+        laptop.Skip(TimeSpan.FromHours(1)).WinThrough(1, 4).Data.SetMachineLevel(oven, 2);
+        Earn(laptop, 300);
+
+        home.Skip(TimeSpan.FromHours(2)).ReturnToTitle().Tap("play").WaitForMenu();
+        home.Data.SetLevelState(1, 2, home.Data.GetLevelState(1, 2) + 1);
+        home.Data.SetMachineLevel(grill, 2);
+        Earn(home, 600);
+        Assert.True(home.Reads("Another computer"));
+
+        home.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
+        laptop.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
+
+        // The laptop spent 200 of the 500 that both started from, and home earned 100: both count.
+        foreach (var game in new[] { home, laptop })
+            Assert.Equal(
+                (1, 2, 2, 2, 400, false),
+                (
+                    game.Data.GetLevelState(1, 4),
+                    game.Data.GetLevelState(1, 2),
+                    game.Data.GetMachineLevel(oven),
+                    game.Data.GetMachineLevel(grill),
+                    game.Data.Gold,
+                    game.Shows<AccountAlert>()
+                )
+            );
+        Assert.Equal(400, CloudGold);
+    }
+
+    [Fact]
+    public void A_later_cloud_copy_does_not_take_away_levels()
     {
         using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
         using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
         Earn(laptop.Skip(TimeSpan.FromHours(1)), 200);
 
-        Earn(home.WinThrough(1, 2), 600).ReturnToTitle().SignIn(Name);
+        Earn(home.WinThrough(1, 2), 600).ReturnToTitle().SignIn(Name).WaitForMenu();
 
-        Assert.True(home.Shows<AccountAlert>());
+        Assert.Equal((1, false), (home.Data.GetLevelState(1, 2), home.Shows<AccountAlert>()));
     }
 
     [Fact]

@@ -118,7 +118,11 @@ sealed class Twins(TestGame home, TestGame laptop, string account, int seed)
         List<(string Entry, int Level, Action<int> Set)> upgrades =
         [
             .. restaurant.machines.Select(station =>
-                ($"station {station.id}", data.GetMachineLevel(station.id), (Action<int>)(level => data.SetMachineLevel(station.id, level)))
+                (
+                    $"station {station.id}",
+                    data.GetMachineLevel(station.id),
+                    (Action<int>)(level => data.SetMachineLevel(station.id, level))
+                )
             ),
             .. restaurant.ingredients.Select(ingredient =>
                 (

@@ -19,8 +19,13 @@ sealed class TwinsVerb : Verb
     protected override (string Figure, bool Holds) Run(ParseResult given, TestSetup setup)
     {
         var (count, name) = (given.GetValue(syncs), given.GetValue(account) ?? "Twins");
-        var ownCloud = setup.Settings.CloudFolder is null ? Directory.CreateTempSubdirectory("zestova-twins-").FullName : null;
-        var world = setup with { Settings = setup.Settings with { CloudFolder = setup.Settings.CloudFolder ?? ownCloud } };
+        var ownCloud = setup.Settings.CloudFolder is null
+            ? Directory.CreateTempSubdirectory("zestova-twins-").FullName
+            : null;
+        var world = setup with
+        {
+            Settings = setup.Settings with { CloudFolder = setup.Settings.CloudFolder ?? ownCloud },
+        };
         Twins? twins = null;
         try
         {
@@ -32,7 +37,10 @@ sealed class TwinsVerb : Verb
                         DataDir = world.DataDir is null ? null : Path.Combine(world.DataDir, "laptop"),
                     }
                 );
-                twins = new Twins(home, laptop, name, world.Seed) { Report = lost => Console.Error.WriteLine($"lost: {lost}") };
+                twins = new Twins(home, laptop, name, world.Seed)
+                {
+                    Report = lost => Console.Error.WriteLine($"lost: {lost}"),
+                };
                 twins.Play(count);
                 if (twins.Lost > 0)
                     throw new PlaytestException($"{twins.Lost} things won or bought are gone from both machines");
