@@ -46,6 +46,18 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void The_title_screens_button_follows_the_account()
+    {
+        using var game = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu().ReturnToTitle();
+        var button = Assert.IsType<TextButton>(game.Find<LoginController>().Find("sign-in"));
+        Assert.Equal("Sync", button.Label.Text.ToString());
+
+        game.Tap("account").Wait(0.4f).Tap("sign-out").Wait(0.4f);
+
+        Assert.Equal(("Sign in", false), (button.Label.Text.ToString(), IsSignedIn(game)));
+    }
+
+    [Fact]
     public void A_quick_login_takes_up_the_last_account_without_asking()
     {
         using var game = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
