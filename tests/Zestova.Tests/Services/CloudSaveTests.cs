@@ -175,7 +175,8 @@ public sealed class CloudSaveTests : IDisposable
             laptop.Wait(0.4f).Tap(choice).Tap("continue");
 
         laptop.WaitForMenu().WaitForReplies().Restart(kill: true).LoadPlayer();
-        Assert.Equal((kept, kept), (laptop.Data.Gold, CloudGold));
+        // Whichever coins are kept, the level won only at home stays.
+        Assert.Equal((kept, kept, 1), (laptop.Data.Gold, CloudGold, laptop.Data.GetLevelState(1, 2)));
         Earn(laptop, 7);
         Assert.Equal(7, CloudGold);
     }

@@ -134,7 +134,7 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
         );
         settled = (keepLocal, keepCloud);
         if (mustAsk)
-            AccountAlert.Spawn(local, data.GameData);
+            AccountAlert.Spawn(local, data.GameData, keepLocal);
         else
             ProgressAfterLogin(writeOver: false);
     }
