@@ -155,6 +155,24 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(502, CloudGold);
     }
 
+    [Fact]
+    public void After_an_upload_that_was_cut_off_the_player_chooses_whose_coins_go_on()
+    {
+        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        home.Data.Gold = 600;
+        home.Data.SaveData(postData: true);
+        home.Wait(0.1f).WaitUntil(() => home.App.IsAwaiting).Restart(kill: true);
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        Earn(laptop.Skip(TimeSpan.FromHours(1)).WinThrough(1, 2), 550);
+
+        // Home cannot tell whether the laptop built on its 500 coins or on its 600.
+        home.ReturnToTitle().SignIn(Name).Wait(0.4f);
+        Assert.True(home.Shows<AccountAlert>());
+        home.Tap("cloud").Tap("continue").WaitForMenu().WaitForReplies();
+
+        Assert.Equal((550, 550, 1), (home.Data.Gold, CloudGold, home.Data.GetLevelState(1, 2)));
+    }
+
     [Theory]
     [InlineData(100, 1, null, 500)]
     [InlineData(900, 2, null, 900)]
@@ -172,7 +190,10 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal(choice is not null, laptop.Shows<AccountAlert>());
         if (choice is not null)
+        {
+            Assert.True(laptop.Reads($"{gold}") && laptop.Reads("500") && laptop.Reads("Kept from both"));
             laptop.Wait(0.4f).Tap(choice).Tap("continue");
+        }
 
         laptop.WaitForMenu().WaitForReplies().Restart(kill: true).LoadPlayer();
         // Whichever coins are kept, the level won only at home stays.

@@ -99,7 +99,12 @@ public class RecordMergeTests
     {
         var (local, cloud) = (Played(here, 2), Played(there, 1));
 
-        var (keepLocal, keepCloud, mustAsk) = RecordMerge.Settle(local, cloud, isShared ? Balances.Of(Shared()) : null);
+        var (keepLocal, keepCloud, mustAsk) = RecordMerge.Settle(
+            local,
+            cloud,
+            isShared ? Balances.Of(Shared()) : null,
+            isOwn: isShared
+        );
 
         Assert.False(mustAsk, story);
         Assert.Same(keepLocal, keepCloud);
@@ -122,7 +127,7 @@ public class RecordMergeTests
         var local = Played(r => (r.gold, r.levelStates[1].level, r.completedTutorials) = (800, 2, [1, 2]), 1);
         var cloud = Played(r => (r.gold, r.ruby, r.machineStates[0].level) = (300, 90, 2), 2);
 
-        var (keepLocal, keepCloud, mustAsk) = RecordMerge.Settle(local, cloud, null);
+        var (keepLocal, keepCloud, mustAsk) = RecordMerge.Settle(local, cloud, null, isOwn: false);
 
         Assert.True(mustAsk);
         Assert.Equal((800, 20, 300, 90), (keepLocal.gold, keepLocal.ruby, keepCloud.gold, keepCloud.ruby));
@@ -134,10 +139,21 @@ public class RecordMergeTests
     }
 
     [Fact]
+    public void On_its_own_account_without_a_shared_copy_even_a_copy_ahead_everywhere_asks()
+    {
+        var local = Played(r => r.gold = 600, 1);
+        var cloud = Played(r => (r.gold, r.levelStates[1].level) = (700, 1), 2);
+
+        // The cloud's 700 may or may not hold the 100 earned here.
+        Assert.True(RecordMerge.Settle(local, cloud, null, isOwn: true).MustAsk);
+        Assert.Same(cloud, RecordMerge.Settle(local, cloud, null, isOwn: false).Local);
+    }
+
+    [Fact]
     public void A_copy_that_already_holds_everything_goes_on_as_it_is()
     {
         var cloud = Played(r => (r.gold, r.levelStates[1].level) = (200, 1), 2);
 
-        Assert.Same(cloud, RecordMerge.Settle(Shared(), cloud, Balances.Of(Shared())).Local);
+        Assert.Same(cloud, RecordMerge.Settle(Shared(), cloud, Balances.Of(Shared()), isOwn: true).Local);
     }
 }

@@ -15,6 +15,10 @@ sealed class Twins(TestGame home, TestGame laptop, string account, int seed)
     readonly Machine[] machines = [new("home", home), new("laptop", laptop)];
     readonly TwinsLedger ledger = new();
 
+    /// <summary>The machine that synced last, while nothing has been played since; and whether a question came since both last agreed.</summary>
+    Machine? lastSynced;
+    bool wasAsked = true;
+
     public int Syncs { get; private set; }
     public int Asked { get; private set; }
     public int Lost => ledger.Lost;
@@ -58,6 +62,7 @@ sealed class Twins(TestGame home, TestGame laptop, string account, int seed)
             return;
         }
 
+        lastSynced = null;
         switch (random.Next(100))
         {
             case < 30:
@@ -101,6 +106,7 @@ sealed class Twins(TestGame home, TestGame laptop, string account, int seed)
         var gold = random.Next(50, 300);
         data.EarnGold(gold, "twins");
         ledger.Given(gold, 0);
+        ledger.Changed("gold", gold);
         ledger.Won(machine.Name, $"level {FirstChapter}-{level}", times + 1);
     }
 
@@ -108,7 +114,10 @@ sealed class Twins(TestGame home, TestGame laptop, string account, int seed)
     {
         var data = machine.Data;
         if (data.GetGameData().itemStates.Find(item => item.quantity > 0) is { } booster)
+        {
             data.UseItem(booster.id, 1);
+            ledger.Changed($"booster {booster.id}", -1);
+        }
     }
 
     void BuyUpgrade(Machine machine)
@@ -140,6 +149,7 @@ sealed class Twins(TestGame home, TestGame laptop, string account, int seed)
         if (data.Gold < price)
             return;
         data.SpendGold(price, "twins");
+        ledger.Changed("gold", -price);
         set(current + 1);
         ledger.Won(machine.Name, entry, current + 1);
     }
@@ -149,9 +159,11 @@ sealed class Twins(TestGame home, TestGame laptop, string account, int seed)
         var data = machine.Data;
         if (data.Ruby < BoosterPrice)
             return;
-        var boosters = data.GetAllItemIds();
+        var booster = data.GetAllItemIds()[random.Next(data.GetAllItemIds().Length)];
         data.SpendRubies(BoosterPrice, "twins");
-        data.AddItem(boosters[random.Next(boosters.Length)], 1);
+        data.AddItem(booster, 1);
+        ledger.Changed("rubies", -BoosterPrice);
+        ledger.Changed($"booster {booster}", 1);
     }
 
     void EarnRubies(Machine machine)
@@ -159,6 +171,7 @@ sealed class Twins(TestGame home, TestGame laptop, string account, int seed)
         var rubies = random.Next(5, 30);
         machine.Data.EarnRubies(rubies, "twins");
         ledger.Given(0, rubies);
+        ledger.Changed("rubies", rubies);
     }
 
     /// <summary>Saves and uploads; now and then the machine is killed while its upload is on the way.</summary>
@@ -170,12 +183,16 @@ sealed class Twins(TestGame home, TestGame laptop, string account, int seed)
             return;
         }
         machine.Data.SaveData(postData: true);
-        machine.Game.Wait(0.12f).Restart(kill: true);
+        var game = machine.Game.Wait(0.1f);
+        if (game.App.Get<DatabaseController>().IsSignedIn)
+            game.WaitUntil(() => game.App.IsAwaiting);
+        game.Restart(kill: true);
         machine.IsPlaying = false;
     }
 
     void PlayWithoutSync(Machine machine)
     {
+        lastSynced = null;
         machine.Game.ReturnToTitle().Tap("play");
         Enter(machine);
     }
@@ -183,13 +200,18 @@ sealed class Twins(TestGame home, TestGame laptop, string account, int seed)
     void Sync(Machine machine)
     {
         var game = machine.Game.ReturnToTitle().SignIn(account);
+        var (before, isAgreed) = (lastSynced, true);
         Syncs++;
         if (game.Shows<AccountAlert>())
         {
             Asked++;
+            wasAsked = true;
             game.Wait(0.4f);
             if (random.Next(5) == 0)
+            {
                 game.Back().Wait(0.4f).Tap("play");
+                isAgreed = false;
+            }
             else
                 game.Tap(random.Next(2) == 0 ? "local" : "cloud").Tap("continue");
             Enter(machine);
@@ -198,6 +220,13 @@ sealed class Twins(TestGame home, TestGame laptop, string account, int seed)
         else
             Enter(machine);
         ledger.Check(Holding(machines[0]), Holding(machines[1]), Report);
+
+        lastSynced = isAgreed ? machine : null;
+        if (isAgreed && before is not null && before != machine)
+        {
+            ledger.Agreed(machine.Name, Holding(machine), wasAsked, Report);
+            wasAsked = false;
+        }
     }
 
     void Enter(Machine machine)

@@ -9,6 +9,9 @@ sealed class TwinsLedger
     /// <summary>The best that either machine reached for each entry, and the machine that reached it.</summary>
     readonly Dictionary<string, (int Value, string Machine)> entries = [];
 
+    /// <summary>Each balance as both machines together should hold it, from every coin, ruby and booster earned or spent.</summary>
+    readonly Dictionary<string, long> balances = [];
+
     /// <summary>All the coins and rubies ever given to either machine: no record may hold more.</summary>
     long goldGiven;
     long rubiesGiven;
@@ -22,6 +25,37 @@ sealed class TwinsLedger
     }
 
     public void Given(int gold, int rubies) => (goldGiven, rubiesGiven) = (goldGiven + gold, rubiesGiven + rubies);
+
+    public void Changed(string balance, long by) => balances[balance] = balances.GetValueOrDefault(balance) + by;
+
+    /// <summary>
+    /// When one machine has synced right after the other, with nothing played in between, it holds what both did:
+    /// every balance must be at least what the two earned less what they spent. Coins spent twice over may have been
+    /// forgiven, so the record is then taken as the new count.
+    /// </summary>
+    public void Agreed(string machine, GameData holding, bool wasAsked, Action<string> report)
+    {
+        var held = BalancesOf(holding);
+        foreach (var (balance, expected) in balances)
+            if (!wasAsked && held.GetValueOrDefault(balance) < expected)
+            {
+                Lost++;
+                report(
+                    $"both machines together earned {expected} {balance}, but the {machine} holds {held.GetValueOrDefault(balance)}"
+                );
+            }
+        balances.Clear();
+        foreach (var (balance, value) in held)
+            balances[balance] = value;
+    }
+
+    static Dictionary<string, long> BalancesOf(GameData record)
+    {
+        Dictionary<string, long> held = new() { ["gold"] = record.gold, ["rubies"] = record.ruby };
+        foreach (var state in record.itemStates)
+            held[$"booster {state.id}"] = held.GetValueOrDefault($"booster {state.id}") + state.quantity;
+        return held;
+    }
 
     /// <summary>Takes what both machines hold now as the truth, after the player has chosen what goes on.</summary>
     public void Accept(GameData home, GameData laptop)

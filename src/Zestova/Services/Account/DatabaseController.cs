@@ -130,7 +130,8 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
         var (keepLocal, keepCloud, mustAsk) = RecordMerge.Settle(
             local,
             data.GameData,
-            isOwn ? KnownCopies.Shared : null
+            isOwn ? KnownCopies.Shared : null,
+            isOwn
         );
         settled = (keepLocal, keepCloud);
         if (mustAsk)

@@ -12,13 +12,19 @@ public static class RecordMerge
     /// two are the same unless the player must choose. Either is <paramref name="local"/> or <paramref name="cloud"/>
     /// itself when that one already holds everything.
     /// </summary>
+    /// <param name="shared">The balances of the copy that both last shared, if that is known.</param>
+    /// <param name="isOwn">
+    /// Whether the local record belongs to this account already. If so, and yet no shared copy is known, one copy may
+    /// lead in every entry and still lack what the other earned since: only the player can say whose balances are right.
+    /// </param>
     public static (GameData Local, GameData Cloud, bool MustAsk) Settle(
         GameData local,
         GameData cloud,
-        Balances? shared
+        Balances? shared,
+        bool isOwn
     )
     {
-        if (shared is null)
+        if (shared is null && !isOwn)
         {
             var lead = Compare(cloud, local);
             if (lead != Lead.Mixed)
