@@ -20,7 +20,7 @@ public sealed partial class AccountAlert
             new Row(48, toogles),
             new Row(
                 24,
-                new Label(Phrase.Of("merge_kept"), Texts.OnCream(38), 300),
+                new Label(Phrase.Of("merge_kept"), Texts.OnCream(38) with { Align = Align.Right }, 400),
                 Amount("icons/star", DatabaseClient.GetTotalStars(kept)),
                 Amount("icons/upgrade", kept.machineStates.Concat<UpgradeState>(kept.ingredientStates).Sum(Bought))
             ).Named("kept"),
