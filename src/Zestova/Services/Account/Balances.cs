@@ -19,8 +19,11 @@ public sealed class Balances
                 .ToDictionary(state => (int)state.id, state => state.quantity),
         };
 
-    public bool Matches(Balances other) =>
-        (gold, ruby, xp) == (other.gold, other.ruby, other.xp)
+    public bool Matches(Balances other) => xp == other.xp && SpendsLike(other);
+
+    /// <summary>Whether the two hold the same of everything that can be spent; experience cannot.</summary>
+    public bool SpendsLike(Balances other) =>
+        (gold, ruby) == (other.gold, other.ruby)
         && boosters.Keys.Union(other.boosters.Keys).All(id => Booster(id) == other.Booster(id));
 
     public int Booster(int id) => boosters.GetValueOrDefault(id);

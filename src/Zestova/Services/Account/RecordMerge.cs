@@ -34,14 +34,12 @@ public static class RecordMerge
         var merged = MergeProgress(local, cloud);
         if (shared is not null)
             return Both(Settled(Sum(merged, local, cloud, shared), local, cloud));
-        if (Balances.Of(local).Matches(Balances.Of(cloud)))
+        if (Balances.Of(local).SpendsLike(Balances.Of(cloud)))
             return Both(Settled(merged, local, cloud));
 
         var keepCloud = MergeProgress(local, cloud);
         Take(Balances.Of(local), merged);
         Take(Balances.Of(cloud), keepCloud);
-        foreach (var record in new[] { merged, keepCloud })
-            record.xp = Math.Max(local.xp, cloud.xp);
         return (merged, keepCloud, true);
     }
 
@@ -100,7 +98,7 @@ public static class RecordMerge
         return entries;
     }
 
-    /// <summary>The later copy, with the greater of each progress entry of either. Its balances are still the later copy's.</summary>
+    /// <summary>The later copy, with the greater of each progress entry of either. Its coins, rubies and boosters are still the later copy's.</summary>
     static GameData MergeProgress(GameData local, GameData cloud)
     {
         var (later, earlier) = local.SaveTime > cloud.SaveTime ? (local, cloud) : (cloud, local);
@@ -145,6 +143,8 @@ public static class RecordMerge
         merged.restaurantRewardRecords = rewards;
         merged.IceCreamLevel = Math.Max(merged.IceCreamLevel, earlier.IceCreamLevel);
         merged.hasClaimLoginReward = Math.Max(merged.hasClaimLoginReward, earlier.hasClaimLoginReward);
+        // Without a shared copy, experience is the one balance that may simply take the greater: it is never spent.
+        merged.xp = Math.Max(merged.xp, earlier.xp);
         return merged;
     }
 
