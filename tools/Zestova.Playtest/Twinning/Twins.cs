@@ -214,11 +214,9 @@ sealed class Twins(TestGame home, TestGame laptop, string account, int seed)
             }
             else
                 game.Tap(random.Next(2) == 0 ? "local" : "cloud").Tap("continue");
-            Enter(machine);
-            ledger.Accept(Holding(machines[0]), Holding(machines[1]));
         }
-        else
-            Enter(machine);
+        // The question is only ever about balances: whatever the player answers, no level or upgrade may go.
+        Enter(machine);
         ledger.Check(Holding(machines[0]), Holding(machines[1]), Report);
 
         lastSynced = isAgreed ? machine : null;

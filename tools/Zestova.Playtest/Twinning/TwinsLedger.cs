@@ -2,7 +2,8 @@ namespace Zestova.Playtest.Twinning;
 
 /// <summary>
 /// Everything that the player has won or bought on either machine, kept apart from the game. After a sync, each entry
-/// must still be held by one machine or the other, unless the player was asked and chose.
+/// must still be held by one machine or the other. A question to the player is only ever about balances, so even an
+/// answer does not excuse a lost level or upgrade; only the balances are then counted afresh.
 /// </summary>
 sealed class TwinsLedger
 {
@@ -55,14 +56,6 @@ sealed class TwinsLedger
         foreach (var state in record.itemStates)
             held[$"booster {state.id}"] = held.GetValueOrDefault($"booster {state.id}") + state.quantity;
         return held;
-    }
-
-    /// <summary>Takes what both machines hold now as the truth, after the player has chosen what goes on.</summary>
-    public void Accept(GameData home, GameData laptop)
-    {
-        var held = HeldByEither(home, laptop);
-        foreach (var (entry, best) in entries.ToList())
-            entries[entry] = (Math.Min(best.Value, held.GetValueOrDefault(entry)), best.Machine);
     }
 
     /// <summary>Counts, and reports, each entry that neither machine holds any more.</summary>
