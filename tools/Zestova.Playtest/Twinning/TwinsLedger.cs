@@ -42,7 +42,7 @@ sealed class TwinsLedger
             {
                 Lost++;
                 report(
-                    $"both machines together earned {expected} {balance}, but the {machine} holds {held.GetValueOrDefault(balance)}"
+                    $"what both machines earned and spent leaves {expected} {balance}, but the {machine} machine holds {held.GetValueOrDefault(balance)}"
                 );
             }
         balances.Clear();
@@ -70,7 +70,7 @@ sealed class TwinsLedger
             if (held >= best.Value)
                 continue;
             Lost++;
-            report($"{entry} reached {best.Value} on the {best.Machine}, but both machines hold {held}");
+            report($"{entry} reached {best.Value} on the {best.Machine} machine, but both machines hold {held}");
             entries[entry] = (held, best.Machine);
         }
     }
