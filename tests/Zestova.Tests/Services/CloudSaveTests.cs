@@ -47,6 +47,18 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void The_title_screens_button_follows_the_account()
+    {
+        using var game = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu().ReturnToTitle();
+        var button = Assert.IsType<TextButton>(game.Find<LoginController>().Find("sign-in"));
+        Assert.Equal("Sync", button.Label.Text.ToString());
+
+        game.Tap("account").Wait(0.4f).Tap("sign-out").Wait(0.4f);
+
+        Assert.Equal(("Sign in", false), (button.Label.Text.ToString(), IsSignedIn(game)));
+    }
+
+    [Fact]
     public void A_quick_login_takes_up_the_last_account_without_asking()
     {
         using var game = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
@@ -68,7 +80,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void Playing_on_without_a_sync_leaves_another_machines_progress_until_the_player_has_chosen()
+    public void Playing_on_without_a_sync_leaves_another_machines_progress_until_the_player_syncs()
     {
         using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
         using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
@@ -77,23 +89,57 @@ public sealed class CloudSaveTests : IDisposable
         Earn(home.Skip(TimeSpan.FromHours(2)).ReturnToTitle().Tap("play").WaitForMenu(), 600);
         Assert.Equal((200, true), (CloudGold, home.Reads("Another computer")));
 
-        home.ReturnToTitle().SignIn(Name).Wait(0.4f);
-        Assert.Equal((200, false), (CloudGold, IsSignedIn(home)));
-        Assert.True(home.Reads("This Computer") && home.Reads("Cloud Progress"));
-        home.Tap("local").Tap("continue").WaitForMenu().WaitForReplies();
-        Assert.Equal(600, CloudGold);
+        home.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
+        Assert.Equal((300, 300, true), (home.Data.Gold, CloudGold, IsSignedIn(home)));
     }
 
     [Fact]
-    public void A_later_cloud_copy_does_not_take_away_levels_without_asking()
+    public void Two_machines_that_played_apart_both_keep_what_either_won_and_bought()
+    {
+        using var home = Machine(gold: 500, levels: 3).SignIn(Name).WaitForMenu();
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        var (oven, grill) = (
+            laptop.Data.GetGameData().machineStates[0].id,
+            laptop.Data.GetGameData().machineStates[1].id
+        );
+        laptop.Skip(TimeSpan.FromHours(1)).WinThrough(1, 4).Data.SetMachineLevel(oven, 2);
+        Earn(laptop, 300);
+
+        home.Skip(TimeSpan.FromHours(2)).ReturnToTitle().Tap("play").WaitForMenu();
+        home.Data.SetLevelState(1, 2, home.Data.GetLevelState(1, 2) + 1);
+        home.Data.SetMachineLevel(grill, 2);
+        Earn(home, 600);
+        Assert.True(home.Reads("Another computer"));
+
+        home.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
+        laptop.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
+
+        // The laptop spent 200 of the 500 that both started from, and home earned 100: both count.
+        foreach (var game in new[] { home, laptop })
+            Assert.Equal(
+                (1, 2, 2, 2, 400, false),
+                (
+                    game.Data.GetLevelState(1, 4),
+                    game.Data.GetLevelState(1, 2),
+                    game.Data.GetMachineLevel(oven),
+                    game.Data.GetMachineLevel(grill),
+                    game.Data.Gold,
+                    game.Shows<AccountAlert>()
+                )
+            );
+        Assert.Equal(400, CloudGold);
+    }
+
+    [Fact]
+    public void A_later_cloud_copy_does_not_take_away_levels()
     {
         using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
         using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
         Earn(laptop.Skip(TimeSpan.FromHours(1)), 200);
 
-        Earn(home.WinThrough(1, 2), 600).ReturnToTitle().SignIn(Name);
+        Earn(home.WinThrough(1, 2), 600).ReturnToTitle().SignIn(Name).WaitForMenu();
 
-        Assert.True(home.Shows<AccountAlert>());
+        Assert.Equal((1, false), (home.Data.GetLevelState(1, 2), home.Shows<AccountAlert>()));
     }
 
     [Fact]
@@ -108,6 +154,24 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(501, CloudGold);
         Earn(game, 502);
         Assert.Equal(502, CloudGold);
+    }
+
+    [Fact]
+    public void After_an_upload_that_was_cut_off_the_player_chooses_whose_coins_go_on()
+    {
+        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        home.Data.Gold = 600;
+        home.Data.SaveData(postData: true);
+        home.Wait(0.1f).WaitUntil(() => home.App.IsAwaiting).Restart(kill: true);
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        Earn(laptop.Skip(TimeSpan.FromHours(1)).WinThrough(1, 2), 550);
+
+        // Home cannot tell whether the laptop built on its 500 coins or on its 600.
+        home.ReturnToTitle().SignIn(Name).Wait(0.4f);
+        Assert.True(home.Shows<AccountAlert>());
+        home.Tap("cloud").Tap("continue").WaitForMenu().WaitForReplies();
+
+        Assert.Equal((550, 550, 1), (home.Data.Gold, CloudGold, home.Data.GetLevelState(1, 2)));
     }
 
     [Theory]
@@ -127,10 +191,14 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal(choice is not null, laptop.Shows<AccountAlert>());
         if (choice is not null)
+        {
+            Assert.True(laptop.Reads($"{gold}") && laptop.Reads("500") && laptop.Reads("Kept from both"));
             laptop.Wait(0.4f).Tap(choice).Tap("continue");
+        }
 
         laptop.WaitForMenu().WaitForReplies().Restart(kill: true).LoadPlayer();
-        Assert.Equal((kept, kept), (laptop.Data.Gold, CloudGold));
+        // Whichever coins are kept, the level won only at home stays.
+        Assert.Equal((kept, kept, 1), (laptop.Data.Gold, CloudGold, laptop.Data.GetLevelState(1, 2)));
         Earn(laptop, 7);
         Assert.Equal(7, CloudGold);
     }

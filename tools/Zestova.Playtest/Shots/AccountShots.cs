@@ -42,11 +42,13 @@ sealed class AccountShots : IShots
         return game.SaveNow();
     }
 
-    /// <summary>The cloud copy has more gold, and the record here, which belongs to nobody, more stars.</summary>
+    /// <summary>The cloud copy has more gold, and the record here, which belongs to nobody, more stars, boosters and an upgrade.</summary>
     static TestGame Diverged(TestGame game)
     {
         SignedIn(game).App.Get<DatabaseController>().LogOutFacebook();
         game.WinThrough(1, 9).Data.Gold = 320;
+        game.Data.AddItem(game.Data.GetAllItemIds()[0], 3);
+        game.Data.SetMachineLevel(game.Data.GetGameData().machineStates[0].id, 2);
         game.Data.SaveUserID("");
         return game.SaveNow();
     }

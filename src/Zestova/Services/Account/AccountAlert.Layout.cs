@@ -7,7 +7,7 @@ public sealed partial class AccountAlert
     readonly Toggle[] toogles;
     readonly TextButton continueBtn;
 
-    AccountAlert(GameData localData, GameData remoteData)
+    AccountAlert(GameData localData, GameData remoteData, GameData kept)
     {
         toogles = [Choice("local", "account/computer", localData), Choice("cloud", "account/cloud", remoteData)];
         continueBtn = new TextButton(Phrase.Of("continue"), Faces.Green, OnClickContinue)
@@ -18,10 +18,19 @@ public sealed partial class AccountAlert
             28,
             Kit.Body(Phrase.Of("merge_message"), 1100, lines: 2),
             new Row(48, toogles),
+            new Row(
+                24,
+                new Label(Phrase.Of("merge_kept"), Texts.OnCream(38) with { Align = Align.Right }, 400),
+                Amount("icons/star", DatabaseClient.GetTotalStars(kept)),
+                Amount("icons/upgrade", kept.machineStates.Concat<UpgradeState>(kept.ingredientStates).Sum(Bought))
+            ).Named("kept"),
             continueBtn
         );
         Body.Add(new DialogFrame(Phrase.Of("merge_title"), content, OnHide, Faces.Blue));
     }
+
+    /// <summary>Every station and ingredient starts at level one.</summary>
+    static long Bought(UpgradeState state) => Math.Max(0, state.level - 1);
 
     static Row Amount(string icon, long amount) =>
         new(16, new Sprite(icon, 60), new Label($"{amount}", Texts.OnCream(42).Left(), 170));
@@ -32,7 +41,7 @@ public sealed partial class AccountAlert
             14,
             Amount("icons/coin", record.gold),
             Amount("icons/ruby", record.ruby),
-            Amount("icons/star", DatabaseClient.GetTotalStars(record))
+            Amount("icons/instant-cook", DatabaseClient.GetTotalItem(record))
         );
         var card = Kit.Boxed(
             Faces.Card,

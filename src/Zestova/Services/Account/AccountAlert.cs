@@ -1,12 +1,16 @@
 namespace Zestova.Services.Account;
 
-/// <summary>Lets the player choose between the local record and the cloud's when neither is ahead in everything.</summary>
+/// <summary>
+/// Lets the player choose whose coins, rubies and boosters go on, when two records that were played apart cannot be
+/// settled by themselves. Levels and upgrades of both are kept whichever is chosen.
+/// </summary>
 public sealed partial class AccountAlert : Dialog
 {
     const int CloudColumn = 1;
 
-    public static void Spawn(GameData localData, GameData remoteData) =>
-        new AccountAlert(localData, remoteData).OnShow();
+    /// <param name="kept">The progress that goes on either way.</param>
+    public static void Spawn(GameData localData, GameData remoteData, GameData kept) =>
+        new AccountAlert(localData, remoteData, kept).OnShow();
 
     public void OnClickContinue()
     {

@@ -27,23 +27,6 @@ public sealed class DatabaseClient : IConfigRecord
         GameData.Validate();
     }
 
-    /// <summary>Which record trails the other in nothing. A tie goes to the local one.</summary>
-    public Lead CompareData(GameData other)
-    {
-        var leads = Measures(GameData).Zip(Measures(other), (cloud, local) => cloud - local).ToList();
-        if (leads.All(lead => lead <= 0))
-            return Lead.Local;
-        return leads.All(lead => lead >= 0) ? Lead.Cloud : Lead.Mixed;
-    }
-
-    static long[] Measures(GameData data) =>
-        [
-            data.xp,
-            data.gold,
-            data.ruby,
-            GetTotalItem(data),
-            GetTotalStars(data),
-            GetTotalIngredientLevels(data),
-            GetTotalMachineLevels(data),
-        ];
+    /// <summary>Which record trails the other in no entry: a tie goes to the local one.</summary>
+    public Lead CompareData(GameData other) => RecordMerge.Compare(GameData, other);
 }

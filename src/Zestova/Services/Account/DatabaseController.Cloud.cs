@@ -33,7 +33,7 @@ public sealed partial class DatabaseController
             DateTime = record.SaveTime,
             GameData = record,
         };
-        Upload(node.ClientID, Json.Write(node));
+        Upload(node.ClientID, Json.Write(node), record);
     }
 
     /// <summary>Signs out of any provider. The local save stays.</summary>
@@ -66,10 +66,10 @@ public sealed partial class DatabaseController
     }
 
     /// <summary>A copy that another machine has left in the meantime stays, until signing in again has merged it.</summary>
-    void Upload(string userId, string json)
+    void Upload(string userId, string json, GameData record)
     {
         var (copy, known) = (KnownCopies.FingerprintOf(json), KnownCopies.All);
-        KnownCopies.Sending(copy);
+        KnownCopies.Sending(copy, record);
         var upload = Cloud.WriteAsync(userId, json, mayReplace: old => known.Contains(KnownCopies.FingerprintOf(old)));
         lastUpload = upload;
         App.Await(upload, _ => OnUploadEnded(upload, copy));

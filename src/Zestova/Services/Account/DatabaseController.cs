@@ -14,6 +14,9 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
 
     LoadingOverlay? activeLoadingPanel;
 
+    /// <summary>The record that goes on if the player keeps this machine's balances, and the one if they take the cloud's.</summary>
+    (GameData Local, GameData Cloud) settled = (new(), new());
+
     public bool IsSignedIn
     {
         get => CorePrefs.LoginType.Value != CorePrefs.Guest;
@@ -35,19 +38,25 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
         Notice.Show(Phrase.Of("account_other_unavailable"));
     }
 
-    /// <summary>Settles the merge: the cloud's record replaces the local one, or the local one goes up in its place.</summary>
+    /// <summary>
+    /// Settles the merge: the record that keeps the cloud's balances goes on, or the one that keeps this machine's.
+    /// Unless that is the cloud's copy as it stands, it goes up in its place.
+    /// </summary>
     public void ProgressAfterLogin(bool writeOver)
     {
         IsSignedIn = true;
         hasAskedForSync = false;
-        KnownCopies.Merged(copyRead);
-        if (writeOver)
+        KnownCopies.Merged(copyRead, copyRead is null ? null : data.GameData);
+        var record = writeOver ? settled.Cloud : settled.Local;
+        if (record == data.GameData)
         {
-            data.GameData.userID = data.ClientID;
-            Player.SaveData(data.GameData);
+            record.userID = data.ClientID;
+            Player.SaveData(record);
         }
         else
         {
+            if (record != Player.GetGameData())
+                Player.SaveData(record);
             Player.SaveUserID(data.ClientID);
             Player.SaveData(postData: true);
         }
@@ -102,29 +111,39 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
     void StartAccount(string userId)
     {
         (data, copyRead) = (new() { ClientID = userId }, null);
+        settled = (Player.GetGameData(), Player.GetGameData());
         ProgressAfterLogin(writeOver: false);
     }
 
+    /// <summary>
+    /// A copy that this machine wrote or merged holds nothing that the local record lacks. Any other is merged with it:
+    /// see <see cref="RecordMerge"/>.
+    /// </summary>
     void Merge(string userId, DatabaseClient node, string copy)
     {
         (data, copyRead) = (node, copy);
         data.ClientID = userId;
         Player.Repair(data.GameData);
         var local = Player.GetGameData();
-        var lead = local.userID == userId ? LeadWithinAccount(local, copy) : data.CompareData(local);
-        if (lead == Lead.Mixed)
-            AccountAlert.Spawn(local, data.GameData);
-        else
-            ProgressAfterLogin(writeOver: lead == Lead.Cloud);
-    }
+        var isOwn = local.userID == userId;
+        if (isOwn && KnownCopies.All.Contains(copy))
+        {
+            settled = (local, local);
+            ProgressAfterLogin(writeOver: false);
+            return;
+        }
 
-    /// <summary>The later save wins, unless two machines have gone separate ways and that would cost progress.</summary>
-    Lead LeadWithinAccount(GameData local, string copy)
-    {
-        if (local.SaveTime > data.DateTime)
-            return KnownCopies.All.Contains(copy) ? Lead.Local : data.CompareData(local);
-        var losesStars = DatabaseClient.GetTotalStars(local) > DatabaseClient.GetTotalStars(data.GameData);
-        return losesStars ? Lead.Mixed : Lead.Cloud;
+        var (keepLocal, keepCloud, mustAsk) = RecordMerge.Settle(
+            local,
+            data.GameData,
+            isOwn ? KnownCopies.Shared : null,
+            isOwn
+        );
+        settled = (keepLocal, keepCloud);
+        if (mustAsk)
+            AccountAlert.Spawn(local, data.GameData, keepLocal);
+        else
+            ProgressAfterLogin(writeOver: false);
     }
 
     void PlayOnAsGuest(UnsafeFileException? refusal = null)

@@ -15,6 +15,8 @@ public sealed partial class LoginController : Node
 
     protected override void Update()
     {
+        // Signing in or out from the account panel leaves this screen standing.
+        signInBtn.Label.Text = AccountWord;
         if (UIController.Instance.PollBackKey())
             quitPanel.OnShow();
     }
