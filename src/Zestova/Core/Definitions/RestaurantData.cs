@@ -90,6 +90,21 @@ public sealed class RestaurantData : IConfigRecord
             );
     }
 
+    /// <summary>Every station, plate and ingredient of its kitchen is one of this restaurant's.</summary>
+    public void RequireParts(KitchenData kitchen)
+    {
+        foreach (var line in kitchen.Lines)
+        {
+            foreach (var station in line.Stations.Select(station => (int?)station.Id).Append(line.Plates?.Id))
+                Require.That(station is not { } id || IsMachineId(id), $"it has no station {station} of its kitchen");
+            foreach (var ingredient in line.Ingredients.Keys)
+                Require.That(
+                    GetIngredient(ingredient) is not null,
+                    $"it has no ingredient {ingredient} of its kitchen"
+                );
+        }
+    }
+
     public IEnumerable<(int Id, int Level)> UpgradePath() =>
         shopUpgradeProgress.Split('-', StringSplitOptions.RemoveEmptyEntries).Select(ToolHelper.ParsePair);
 
