@@ -53,6 +53,23 @@ public class CustomerTests
         Assert.Equal((1, 1), (first.foodOrders.Count, second.foodOrders.Count));
     }
 
+    [Fact]
+    public void AFoodWithoutARecipeAndAServeWithoutItsIconAreLoggedAndHarmless()
+    {
+        using var game = (JamOnly with { Wave = "22_2" }).Enter().Wait(9);
+        var customer = game.Level.Customers.activeCustomers[0];
+        var gold = game.Level.Controller.totalGold;
+
+        Assert.Null(game.Level.Kitchen.Foods.SpawnFoodById(4242, game.Level.Kitchen));
+        customer.activeProducts.Clear();
+        game.HandOver(Jam).Wait(1);
+
+        Assert.Single(customer.foodOrders);
+        Assert.True(game.Level.Controller.totalGold > gold);
+        Assert.Contains(game.Device.Log, line => line.Contains("4242"));
+        Assert.Contains(game.Device.Log, line => line.Contains($"no icon for {Jam}"));
+    }
+
     [Theory]
     [InlineData(0.55f, Moods.Idle, 1)]
     [InlineData(0.3f, Moods.Discomfort, 0)]

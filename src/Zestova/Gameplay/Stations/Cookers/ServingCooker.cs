@@ -18,7 +18,7 @@ public abstract class ServingCooker(StationSetup setup) : BurnCooker(setup)
         if (activeFood is not null)
             return false;
         activeFood = Kitchen.Foods.SpawnFoodById(id, animationController.Spots[0].Food);
-        activeFood.Bounce();
+        activeFood?.Bounce();
         return FillIngredent();
     }
 
