@@ -88,6 +88,21 @@ public sealed class HouseAdsTests : IDisposable
     }
 
     [Fact]
+    public void A_large_campaign_is_fetched_over_two_launches_and_then_not_again()
+    {
+        Announce(1, "", [.. Enumerable.Range(1, 40).Select(n => Element(AdsElement.Icon, $"icon{n}.gif"))]);
+
+        using var game = Launch();
+        var first = server.RequestsTo("/file").Count;
+        Fetch(game.Restart());
+        var second = server.RequestsTo("/file").Count - first;
+        Fetch(game.Restart());
+
+        Assert.Equal((32, 8, 40), (first, second, server.RequestsTo("/file").Count));
+        Assert.Equal(40, game.App.Get<QRNAdsController>().GetAdsElementWithType(AdsElement.Icon).Count);
+    }
+
+    [Fact]
     public void A_hostile_server_writes_only_whole_files_and_only_in_their_own_folder()
     {
         server.Answer("/half", new LoopbackServer.Reply(Gif, IsCutShort: true));
