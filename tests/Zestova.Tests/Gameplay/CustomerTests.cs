@@ -31,10 +31,13 @@ public class CustomerTests
     }
 
     [Fact]
-    public void AWaveThatCannotBeDrawnNamesItsLevel()
+    public void AWaveThatCannotBeDrawnNamesItsLevelAndLeavesIt()
     {
         using var game = new TestLevel { Id = 3, Wave = "1_3" }.Enter();
-        Assert.Contains("Level 1-3", Assert.Throws<InvalidDataException>(() => game.Wait(1)).Message);
+
+        game.WaitUntil(() => game.Scene == SceneNames.MainMenu && !game.IsSwitching, limit: 5);
+
+        Assert.Contains(game.Device.Log, line => line.Contains("Level 1-3"));
     }
 
     [Fact]
