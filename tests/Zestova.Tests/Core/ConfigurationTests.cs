@@ -34,7 +34,11 @@ public class ConfigurationTests
         var record = System.Text.Json.Nodes.JsonNode.Parse(BuiltIn(resource))!;
         var (path, last) = (field.Split('.')[..^1], field.Split('.')[^1]);
         var parent = path.Aggregate(record, (node, step) => int.TryParse(step, out var i) ? node[i]! : node[step]!);
-        parent[last] = System.Text.Json.Nodes.JsonNode.Parse(json);
+        var value = System.Text.Json.Nodes.JsonNode.Parse(json);
+        if (parent is System.Text.Json.Nodes.JsonArray list)
+            list[int.Parse(last)] = value;
+        else
+            parent[last] = value;
         return record.ToJsonString();
     }
 
@@ -116,6 +120,11 @@ public class ConfigurationTests
     [InlineData("LevelsData/level_1_6", "foodSpawnPercents", """["1670_50","",""]""", "1670")]
     [InlineData("LevelsData/level_1_6", "limit", "[50,99,17]", "99 customers")]
     [InlineData("LevelsData/level_1_6", "customerIntervals", "[6,5000,4]", "customerIntervals")]
+    [InlineData("LevelsData/level_1_6", "limit", "[5000,13,17]", "longer than 600")]
+    [InlineData("RestaurantsData/res_config_13", "keyRequired", "406", "405 keys")]
+    [InlineData("iap_packs", "packs.6.itemIds.1", "0", "itemIds")]
+    [InlineData("iap_packs", "packs.0.rubyAmount", "-50", "below zero")]
+    [InlineData("extrajob_data", "ExtraJobs.0.chapter", "40", "ExtraJobs")]
     [InlineData("RestaurantsData/res_config_1", "machines.0.machineCounts", "[0,2,3]", "machineCounts")]
     [InlineData("Events/RestaurantsData/res_config_51", "machines.1.id", "5121", "station 5120")]
     [InlineData("Events/RestaurantsData/res_config_51", "ingredients.0.id", "51101", "ingredient 51100")]
@@ -128,7 +137,7 @@ public class ConfigurationTests
         string reason
     )
     {
-        using var game = With(Path.GetFileName(resource), Changed(resource, field, json));
+        using var game = With(Path.GetFileName(resource), Changed(resource, field, json)).EnterMenu();
         ReadEveryLevel();
 
         Assert.Contains(game.Device.Log, line => line.Contains("Ignoring the remote") && line.Contains(reason));
@@ -142,6 +151,8 @@ public class ConfigurationTests
             .List("Config")
             .Where(path => path.Contains("res_config_") || path.Contains("level_"))
             .ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => BuiltIn(path[7..^5]));
+        foreach (var key in RecordKeys.Where(key => !keys.ContainsKey(key)))
+            keys[key] = BuiltIn(key == "achivement_datas" ? "achivement" : key);
 
         using var game = new TestGame(new() { Remote = keys }).LoadPlayer();
         game.EnterMenu();

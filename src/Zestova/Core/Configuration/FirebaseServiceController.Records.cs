@@ -7,6 +7,7 @@ public sealed partial class FirebaseServiceController
 {
     public const string LevelsFolder = "LevelsData";
     public const string EventLevelsFolder = "Events/LevelsData";
+    const string RestaurantsFolder = "RestaurantsData";
 
     readonly Dictionary<(string Key, string Resource, Type Type), IConfigRecord?> records = [];
 
@@ -30,7 +31,7 @@ public sealed partial class FirebaseServiceController
 
     public ItemsData GetItemsData() => Read<ItemsData>("item_config");
 
-    public RestaurantData? GetRestaurantData(int number) => ReadRestaurant("RestaurantsData", number, GetLevelData);
+    public RestaurantData? GetRestaurantData(int number) => ReadRestaurant(RestaurantsFolder, number, GetLevelData);
 
     public RestaurantData? GetEventRestaurantData(int number) =>
         ReadRestaurant("Events/RestaurantsData", number, GetEventLevelData);
@@ -88,6 +89,15 @@ public sealed partial class FirebaseServiceController
                 $"the kitchen {restaurant.sceneName} is restaurant {kitchen.Chapter}'s"
             );
             restaurant.RequireParts(kitchen);
+            if (folder == RestaurantsFolder)
+            {
+                // Each level holds one key, so no more can be asked than the restaurants before it hold.
+                var keys = Enumerable.Range(1, number - 1).Sum(before => GetRestaurantData(before)?.LevelCount ?? 0);
+                Require.That(
+                    restaurant.keyRequired <= keys,
+                    $"keyRequired {restaurant.keyRequired} is more than the {keys} keys before it"
+                );
+            }
             // Its levels are read against it, and read again against the built-in one if it is refused.
             restaurantsInCheck[number] = restaurant;
             try

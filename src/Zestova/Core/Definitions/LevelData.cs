@@ -14,6 +14,7 @@ public sealed partial class LevelData : IConfigRecord
 
     // Beyond these a customer would take longer than a whole level to come in or sit down.
     const int LongestInterval = 30;
+    const int LongestLevel = 600;
     const float SlowestWalk = 1;
     const float FastestWalk = 50;
 
@@ -84,6 +85,11 @@ public sealed partial class LevelData : IConfigRecord
         Require.Entries(objective, Stages, amount => amount > 0);
         Require.Entries(limitType, Stages, Enum.IsDefined);
         Require.Entries(limit, Stages, amount => amount > 0);
+        for (var stage = 0; stage < Stages; stage++)
+            Require.That(
+                limitType[stage] != Definitions.Limit.Seconds || limit[stage] <= LongestLevel,
+                $"a stage of {limit[stage]} seconds is longer than {LongestLevel}"
+            );
         Require.Entries(conditionType, Stages, Enum.IsDefined);
         Require.Entries(experiences, Stages, amount => amount >= 0);
         Require.Entries(waves, Stages, WaveText().IsMatch);

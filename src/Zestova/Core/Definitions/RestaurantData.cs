@@ -76,6 +76,7 @@ public sealed class RestaurantData : IConfigRecord
         Require.Present(restaurantName);
         Require.Present(sceneName);
         Require.Present(shopUpgradeProgress);
+        Require.That(keyRequired >= 0, "keyRequired is below zero");
         Require.Entries(levelProgressLock, 1, last => last > 0);
         Require.That(
             levelProgressLock.Distinct().Order().SequenceEqual(levelProgressLock),
