@@ -115,8 +115,11 @@ public class ConfigurationTests
     [InlineData("RestaurantsData/res_config_1", "shopUpgradeProgress", "\"1500\"", "1500")]
     [InlineData("RestaurantsData/res_config_1", "machines", """[{"id":1500,"workTimes":[4]}]""", "workTimes")]
     [InlineData("RestaurantsData/res_config_1", "sceneName", "\"Nowhere\"", "Nowhere")]
+    [InlineData("RestaurantsData/res_config_1", "sceneName", "\"Restaurant16\"", "restaurant 2's")]
+    [InlineData("item_config", "items.0.unitPrice", "-15", "less than nothing")]
+    [InlineData("item_config", "items.0.id", "4", "no item 4")]
     [InlineData("player_classify_data", "adsFullConditions", "[{}]", "adsFullConditions needs 5")]
-    [InlineData("LevelsData/level_1_6", "waves", """["2_4_1","1","1"]""", "4 ingredients")]
+    [InlineData("LevelsData/level_1_6", "waves.0", "\"2_4_1\"", "4 ingredients")]
     [InlineData("LevelsData/level_1_6", "foodSpawnPercents", """["1670_50","",""]""", "1670")]
     [InlineData("LevelsData/level_1_6", "limit", "[50,99,17]", "99 customers")]
     [InlineData("LevelsData/level_1_6", "customerIntervals", "[6,5000,4]", "customerIntervals")]
@@ -164,14 +167,16 @@ public class ConfigurationTests
     [Fact]
     public void A_level_that_orders_what_its_kitchen_cannot_make_is_refused_and_its_own_is_played()
     {
-        var cannotCook = Changed("LevelsData/level_1_6", "waves", """["4_4_4","4","4"]""");
+        var cannotCook = Changed("LevelsData/level_1_6", "waves.0", "\"4_4_4\"");
         using var game = new TestGame(new() { Remote = new() { ["level_1_6"] = cannotCook } }).OpenRestaurant(1, 5);
 
         game.Tap("play").WaitFor<LevelScene>();
         game.WaitUntil(() => game.Level.Customers.activeCustomers.Count > 0, limit: 20);
 
         Assert.Equal(4, game.Data.Energy);
-        Assert.Contains(game.Device.Log, line => line.Contains("Ignoring the remote \"level_1_6\""));
+        Assert.Contains(game.Device.Log, line =>
+            line.Contains("Ignoring the remote \"level_1_6\"") && line.Contains("4 ingredients")
+        );
     }
 
     [Fact]

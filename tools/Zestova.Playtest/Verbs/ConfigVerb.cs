@@ -171,6 +171,7 @@ sealed class ConfigVerb : Verb
             game.OpenEventMap(chapter, level - 1);
         else
         {
+            OpenEvent(game, target.Key);
             game.SkipRestaurantLessons().WinThrough(chapter, Math.Max(level - 1, SeasonedPlayer));
             game.EnterMenu(isGreeted: true);
             LeaveDialogs(game, "the menu's greetings");
@@ -197,6 +198,18 @@ sealed class ConfigVerb : Verb
         game.CloseDialogsUntil(() => !game.Shows<LevelScene>() && !game.IsSwitching, limit: 30);
         if (game.Shows<LevelScene>())
             throw new PlaytestException($"Level {chapter}-{level} could not be left");
+    }
+
+    /// <summary>The harvest or the pass, begun as a player comes to it, and closed again.</summary>
+    static void OpenEvent(TestGame game, string key)
+    {
+        if (key == "item_orange_harvest_datas")
+            game.BeginHarvest();
+        else if (key is "event_pass_data" or "item_event_pass_data")
+            game.BeginPass();
+        else
+            return;
+        LeaveDialogs(game, key);
     }
 
     /// <summary>What the key feeds on the menu, opened and closed again.</summary>

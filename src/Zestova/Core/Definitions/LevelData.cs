@@ -97,11 +97,27 @@ public sealed partial class LevelData : IConfigRecord
         Require.Entries(customerSpeed, Stages, speed => speed is >= SlowestWalk and <= FastestWalk);
         Require.Entries(customerIntervals, Stages, seconds => seconds is >= 0 and <= LongestInterval);
         Require.Entries(customerWaitTime, Stages, seconds => seconds > PatiencePerTier);
+        RequireReachableLimits();
+    }
+
+    /// <summary>A stage limited by customers ends only when its waves send that many.</summary>
+    void RequireReachableLimits()
+    {
+        for (var stage = 0; stage < Stages; stage++)
+        {
+            if (limitType[stage] != Definitions.Limit.Customers)
+                continue;
+            var fewest = waves.Where((_, i) => i % Stages == stage).Min(wave => wave.Split('_').Length);
+            Require.That(
+                limit[stage] <= fewest,
+                $"its limit of {limit[stage]} customers is more than its waves send ({fewest})"
+            );
+        }
     }
 
     /// <summary>
     /// The level can be played in this restaurant: each size of dish that its waves order is made there by this
-    /// level, its shares name the kitchen's own dishes, and its waves send the customers that its limit counts.
+    /// level, and its shares name the kitchen's own dishes.
     /// </summary>
     public void RequireFits(RestaurantData restaurant, KitchenData kitchen)
     {
@@ -127,17 +143,6 @@ public sealed partial class LevelData : IConfigRecord
                 named.Contains(ToolHelper.ParsePair(share).Item1),
                 $"foodSpawnPercents names {share}, which is no dish of {restaurant.restaurantName}"
             );
-
-        for (var stage = 0; stage < Stages; stage++)
-        {
-            if (limitType[stage] != Definitions.Limit.Customers)
-                continue;
-            var fewest = waves.Where((_, i) => i % Stages == stage).Min(wave => wave.Split('_').Length);
-            Require.That(
-                limit[stage] <= fewest,
-                $"its limit of {limit[stage]} customers is more than its waves send ({fewest})"
-            );
-        }
     }
 
     static T[] PerStage<T>(T value) => [value, value, value];
