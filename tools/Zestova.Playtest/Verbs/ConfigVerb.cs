@@ -136,7 +136,7 @@ sealed class ConfigVerb : Verb
     ConfigOutcome Play(TestSetup setup, ConfigText text, int rounds)
     {
         var outcome = ConfigOutcome.Sound;
-        var options = $"--rounds {rounds}  # {text.Name}: {text.Kind}";
+        var options = $"--rounds {rounds}";
         var isPlayed = Try(
             setup with
             {
@@ -158,7 +158,7 @@ sealed class ConfigVerb : Verb
             return outcome;
         var kept = Path.Combine(Path.GetTempPath(), "zestova-failures", $"{Name}-{text.Name}.json");
         File.WriteAllText(kept, text.Content);
-        Console.Error.WriteLine($"  text: {kept}");
+        Console.Error.WriteLine($"  text ({text.Kind}): {kept}");
         return ConfigOutcome.Fault;
     }
 
