@@ -31,7 +31,13 @@ public sealed class SceneController : Singleton<SceneController>
     {
         var broken = App.Scenes.Active.Name;
         Report(broken, fault);
-        LoadScene(cameFrom is { } back && back != broken ? back : SceneNames.MainMenu);
+        Run(LeaveWhenSwitched(cameFrom is { } back && back != broken ? back : SceneNames.MainMenu));
+    }
+
+    IEnumerable<Wait> LeaveWhenSwitched(string sceneName)
+    {
+        yield return Wait.Until(() => !IsSwitching);
+        LoadScene(sceneName);
     }
 
     IEnumerable<Wait> _LoadScene(string sceneName)
