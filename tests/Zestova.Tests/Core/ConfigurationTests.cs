@@ -28,15 +28,32 @@ public class ConfigurationTests
 
     static string BuiltIn(string resource) => Content.BesideProgram().ReadText($"Config/{resource}.json");
 
+    /// <summary>The built-in text with one field replaced; a path such as machines.0.id reaches into a list.</summary>
     static string Changed(string resource, string field, string json)
     {
         var record = System.Text.Json.Nodes.JsonNode.Parse(BuiltIn(resource))!;
-        record[field] = System.Text.Json.Nodes.JsonNode.Parse(json);
+        var (path, last) = (field.Split('.')[..^1], field.Split('.')[^1]);
+        var parent = path.Aggregate(record, (node, step) => int.TryParse(step, out var i) ? node[i]! : node[step]!);
+        var value = System.Text.Json.Nodes.JsonNode.Parse(json);
+        if (parent is System.Text.Json.Nodes.JsonArray list)
+            list[int.Parse(last)] = value;
+        else
+            parent[last] = value;
         return record.ToJsonString();
     }
 
     static TestGame With(string key, string text) =>
         new TestGame(new() { Remote = new() { [key] = text } }).LoadPlayer();
+
+    /// <summary>Reads every level as the game does when it opens one.</summary>
+    static void ReadEveryLevel()
+    {
+        var (levels, config) = (LevelDataController.Instance, FirebaseServiceController.Instance);
+        foreach (var level in levels.LoadAllLevels())
+            levels.GetLevelData(level.chapter, level.id);
+        foreach (var level in config.ReadAllBuiltIn<LevelData>(FirebaseServiceController.EventLevelsFolder))
+            levels.GetEventLevelData(level.chapter, level.id);
+    }
 
     [Fact]
     public void Every_restaurant_has_its_levels_and_can_be_opened_with_the_keys_of_those_before()
@@ -98,7 +115,24 @@ public class ConfigurationTests
     [InlineData("RestaurantsData/res_config_1", "shopUpgradeProgress", "\"1500\"", "1500")]
     [InlineData("RestaurantsData/res_config_1", "machines", """[{"id":1500,"workTimes":[4]}]""", "workTimes")]
     [InlineData("RestaurantsData/res_config_1", "sceneName", "\"Nowhere\"", "Nowhere")]
+    [InlineData("RestaurantsData/res_config_1", "sceneName", "\"Restaurant16\"", "restaurant 2's")]
+    [InlineData("item_config", "items.0.unitPrice", "-15", "less than nothing")]
+    [InlineData("item_config", "items.0.id", "4", "no item 4")]
     [InlineData("player_classify_data", "adsFullConditions", "[{}]", "adsFullConditions needs 5")]
+    [InlineData("LevelsData/level_1_6", "waves.0", "\"2_4_1\"", "4 ingredients")]
+    [InlineData("LevelsData/level_1_6", "foodSpawnPercents", """["1670_50","",""]""", "1670")]
+    [InlineData("LevelsData/level_1_6", "limit", "[50,99,17]", "99 customers")]
+    [InlineData("LevelsData/level_1_6", "customerIntervals", "[6,5000,4]", "customerIntervals")]
+    [InlineData("LevelsData/level_1_6", "limit", "[5000,13,17]", "longer than 600")]
+    [InlineData("RestaurantsData/res_config_13", "keyRequired", "406", "405 keys")]
+    [InlineData("iap_packs", "packs.6.itemIds.1", "0", "itemIds")]
+    [InlineData("iap_packs", "packs.0.rubyAmount", "-50", "below zero")]
+    [InlineData("extrajob_data", "ExtraJobs.0.chapter", "40", "ExtraJobs")]
+    [InlineData("RestaurantsData/res_config_1", "machines.0.machineCounts", "[0,2,3]", "machineCounts")]
+    [InlineData("Events/RestaurantsData/res_config_51", "machines.1.id", "5121", "station 5120")]
+    [InlineData("Events/RestaurantsData/res_config_51", "ingredients.0.id", "51101", "ingredient 51100")]
+    [InlineData("RestaurantsData/res_config_1", "ingredients.3.unlock", "99", "level 6")]
+    [InlineData("RestaurantsData/res_config_1", "ingredients.0.golds", "[5,-7,9]", "golds")]
     public void A_record_that_breaks_its_format_is_refused_with_the_reason(
         string resource,
         string field,
@@ -106,9 +140,54 @@ public class ConfigurationTests
         string reason
     )
     {
-        using var game = With(Path.GetFileName(resource), Changed(resource, field, json));
+        using var game = With(Path.GetFileName(resource), Changed(resource, field, json)).EnterMenu();
+        ReadEveryLevel();
 
         Assert.Contains(game.Device.Log, line => line.Contains("Ignoring the remote") && line.Contains(reason));
+    }
+
+    [Fact]
+    public void Every_built_in_text_would_also_pass_as_a_remote_one()
+    {
+        var keys = Content
+            .BesideProgram()
+            .List("Config")
+            .Where(path => path.Contains("res_config_") || path.Contains("level_"))
+            .ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => BuiltIn(path[7..^5]));
+        foreach (var key in RecordKeys.Where(key => !keys.ContainsKey(key)))
+            keys[key] = BuiltIn(key == "achivement_datas" ? "achivement" : key);
+
+        using var game = new TestGame(new() { Remote = keys }).LoadPlayer();
+        game.EnterMenu();
+        ReadEveryLevel();
+
+        Assert.DoesNotContain(game.Device.Log, line => line.Contains("Ignoring the remote"));
+    }
+
+    [Fact]
+    public void A_level_that_orders_what_its_kitchen_cannot_make_is_refused_and_its_own_is_played()
+    {
+        var cannotCook = Changed("LevelsData/level_1_6", "waves.0", "\"4_4_4\"");
+        using var game = new TestGame(new() { Remote = new() { ["level_1_6"] = cannotCook } }).OpenRestaurant(1, 5);
+
+        game.Tap("play").WaitFor<LevelScene>();
+        game.WaitUntil(() => game.Level.Customers.activeCustomers.Count > 0, limit: 20);
+
+        Assert.Equal(4, game.Data.Energy);
+        Assert.Contains(game.Device.Log, line =>
+            line.Contains("Ignoring the remote \"level_1_6\"") && line.Contains("4 ingredients")
+        );
+    }
+
+    [Fact]
+    public void A_restaurant_without_a_station_is_refused_and_its_kitchen_still_opens()
+    {
+        var noToaster = Changed("RestaurantsData/res_config_1", "machines.0.machineCounts", "[0,0,0]");
+        using var game = new TestGame(new() { Remote = new() { ["res_config_1"] = noToaster } }).OpenRestaurant(1, 5);
+
+        game.Tap("play").WaitFor<LevelScene>();
+
+        Assert.Single(game.Level.Kitchen.Lines[0].Machines);
     }
 
     [Fact]

@@ -64,6 +64,21 @@ public class ProgressTests
         Assert.Equal(isTester ? ["launch", "level_end"] : ["launch", "level_win", "level_reach", "level_end"], logged);
     }
 
+    [Theory]
+    [InlineData("""[""]""")]
+    [InlineData("""["  ", "tester"]""")]
+    [InlineData("""["\t"]""")]
+    public void A_blank_tester_entry_makes_no_guest_a_tester(string list)
+    {
+        using var game = new TestGame(
+            new() { Remote = new() { ["deviceid_data"] = $$"""{"deviceId":{{list}}}""" } }
+        ).LoadPlayer();
+
+        Assert.Equal("", game.Data.GetGameData().userID);
+        Assert.False(game.Data.IsTestUser());
+        Assert.False(game.Data.IsRestaurantUnlocked(5));
+    }
+
     [Fact]
     public void Boosters_open_with_the_level_before_theirs_and_double_coins_waits_for_the_key()
     {

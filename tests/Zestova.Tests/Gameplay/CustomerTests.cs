@@ -31,10 +31,13 @@ public class CustomerTests
     }
 
     [Fact]
-    public void AWaveThatCannotBeDrawnNamesItsLevel()
+    public void AWaveThatCannotBeDrawnNamesItsLevelAndLeavesIt()
     {
         using var game = new TestLevel { Id = 3, Wave = "1_3" }.Enter();
-        Assert.Contains("Level 1-3", Assert.Throws<InvalidDataException>(() => game.Wait(1)).Message);
+
+        game.WaitUntil(() => game.Scene == SceneNames.MainMenu && !game.IsSwitching, limit: 5);
+
+        Assert.Contains(game.Device.Log, line => line.Contains("Level 1-3"));
     }
 
     [Fact]
@@ -51,6 +54,23 @@ public class CustomerTests
 
         game.HandOver(Jam);
         Assert.Equal((1, 1), (first.foodOrders.Count, second.foodOrders.Count));
+    }
+
+    [Fact]
+    public void AFoodWithoutARecipeAndAServeWithoutItsIconAreLoggedAndHarmless()
+    {
+        using var game = (JamOnly with { Wave = "22_2" }).Enter().Wait(9);
+        var customer = game.Level.Customers.activeCustomers[0];
+        var gold = game.Level.Controller.totalGold;
+
+        Assert.Null(game.Level.Kitchen.Foods.SpawnFoodById(4242, game.Level.Kitchen));
+        customer.activeProducts.Clear();
+        game.HandOver(Jam).Wait(1);
+
+        Assert.Single(customer.foodOrders);
+        Assert.True(game.Level.Controller.totalGold > gold);
+        Assert.Contains(game.Device.Log, line => line.Contains("4242"));
+        Assert.Contains(game.Device.Log, line => line.Contains($"no icon for {Jam}"));
     }
 
     [Theory]

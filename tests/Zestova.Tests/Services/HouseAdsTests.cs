@@ -88,6 +88,27 @@ public sealed class HouseAdsTests : IDisposable
     }
 
     [Fact]
+    public void A_large_campaign_is_fetched_over_two_launches_and_then_not_again_until_it_changes()
+    {
+        AdsElement[] icons = [.. Enumerable.Range(1, 40).Select(n => Element(AdsElement.Icon, $"icon{n}.gif"))];
+        Announce(1, "", icons);
+        using var game = Launch();
+        int FetchedByLaunch()
+        {
+            var before = server.RequestsTo("/file").Count;
+            Fetch(game.Restart());
+            return server.RequestsTo("/file").Count - before;
+        }
+        var first = server.RequestsTo("/file").Count;
+
+        Assert.Equal([32, 8, 0], [first, FetchedByLaunch(), FetchedByLaunch()]);
+        Assert.Equal(40, game.App.Get<QRNAdsController>().GetAdsElementWithType(AdsElement.Icon).Count);
+
+        Announce(2, "", icons);
+        Assert.Equal([32, 8, 0], [FetchedByLaunch(), FetchedByLaunch(), FetchedByLaunch()]);
+    }
+
+    [Fact]
     public void A_hostile_server_writes_only_whole_files_and_only_in_their_own_folder()
     {
         server.Answer("/half", new LoopbackServer.Reply(Gif, IsCutShort: true));

@@ -128,6 +128,11 @@ public sealed partial class TestGame : IDisposable
             Directory.Delete(Files.Root, recursive: true);
     }
 
+    Node BuildScene(string name) =>
+        name == Setup.BrokenScene
+            ? throw new InvalidDataException($"The scene {name} is broken.")
+            : Game.BuildScene(name);
+
     App Launch()
     {
         var setup = new AppSetup
@@ -137,7 +142,7 @@ public sealed partial class TestGame : IDisposable
             Clock = Clock,
             Seed = Setup.Seed,
             Log = new LoggerConfiguration().WriteTo.Sink(Device).CreateLogger(),
-            Scenes = Game.BuildScene,
+            Scenes = BuildScene,
         };
         var launched = Game.Start(setup, SettingsWithRemote(), Device);
         launched.Screen.Resize(Setup.Size.Width, Setup.Size.Height);

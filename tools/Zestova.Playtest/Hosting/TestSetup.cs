@@ -20,4 +20,7 @@ public sealed record TestSetup
 
     /// <summary>Remote configuration texts by key.</summary>
     public Dictionary<string, string>? Remote { get; init; }
+
+    /// <summary>A scene that cannot be built, as though its contents were broken.</summary>
+    public string? BrokenScene { get; init; }
 }

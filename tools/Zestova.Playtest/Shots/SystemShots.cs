@@ -17,6 +17,13 @@ sealed class SystemShots : IShots
             ),
             new("system-no-internet", game => game.LoadPlayer().App.Get<UIController>().SpawnInternetWarning()),
             new("system-no-ads", game => game.LoadPlayer().App.Get<UIController>().SpawnNoAdsWarning()),
+            new("system-scene-failed", game =>
+                game.OpenRestaurant(1, 13).Tap("play").WaitUntil(() => game.Shows<Notice>() && !game.IsSwitching)
+            )
+            {
+                Setup = setup => setup with { BrokenScene = "Restaurant19" },
+                Settle = 0.3f,
+            },
         ];
 
     static TestGame Rate(TestGame game, int stars)

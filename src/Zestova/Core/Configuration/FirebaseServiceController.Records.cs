@@ -7,8 +7,12 @@ public sealed partial class FirebaseServiceController
 {
     public const string LevelsFolder = "LevelsData";
     public const string EventLevelsFolder = "Events/LevelsData";
+    const string RestaurantsFolder = "RestaurantsData";
 
     readonly Dictionary<(string Key, string Resource, Type Type), IConfigRecord?> records = [];
+
+    /// <summary>Remote restaurants whose levels are being read, so that each level is checked against its own.</summary>
+    readonly Dictionary<int, RestaurantData> restaurantsInCheck = [];
 
     /// <summary>The record of a remote key. Its built-in text is content/Config/KEY.json unless a resource is named.</summary>
     public T Read<T>(string key, string? resource = null)
@@ -27,7 +31,7 @@ public sealed partial class FirebaseServiceController
 
     public ItemsData GetItemsData() => Read<ItemsData>("item_config");
 
-    public RestaurantData? GetRestaurantData(int number) => ReadRestaurant("RestaurantsData", number, GetLevelData);
+    public RestaurantData? GetRestaurantData(int number) => ReadRestaurant(RestaurantsFolder, number, GetLevelData);
 
     public RestaurantData? GetEventRestaurantData(int number) =>
         ReadRestaurant("Events/RestaurantsData", number, GetEventLevelData);
@@ -78,21 +82,59 @@ public sealed partial class FirebaseServiceController
         TryRead<RestaurantData>($"res_config_{number}", $"{folder}/res_config_{number}", restaurant =>
         {
             Require.That(restaurant.id == number, $"it describes restaurant {restaurant.id}");
+            var kitchen = KitchenData.ForScene(restaurant.sceneName);
+            Require.That(kitchen is not null, $"there is no kitchen {restaurant.sceneName}");
             Require.That(
-                KitchenData.ForScene(restaurant.sceneName) is not null,
-                $"there is no kitchen {restaurant.sceneName}"
+                kitchen.Chapter == number,
+                $"the kitchen {restaurant.sceneName} is restaurant {kitchen.Chapter}'s"
             );
-            for (var level = 1; level <= restaurant.LevelCount; level++)
-                Require.That(readLevel(number, level) is not null, $"its level {level} has no definition");
+            restaurant.RequireParts(kitchen);
+            if (folder == RestaurantsFolder)
+            {
+                // Each level holds one key, so no more can be asked than the restaurants before it hold.
+                var keys = Enumerable.Range(1, number - 1).Sum(before => GetRestaurantData(before)?.LevelCount ?? 0);
+                Require.That(
+                    restaurant.keyRequired <= keys,
+                    $"keyRequired {restaurant.keyRequired} is more than the {keys} keys before it"
+                );
+            }
+            // Its levels are read against it, and read again against the built-in one if it is refused.
+            restaurantsInCheck[number] = restaurant;
+            try
+            {
+                for (var level = 1; level <= restaurant.LevelCount; level++)
+                {
+                    var definition = readLevel(number, level);
+                    Require.That(definition is not null, $"its level {level} has no definition");
+                    definition.RequireFits(restaurant, kitchen);
+                }
+            }
+            catch (FormatException)
+            {
+                foreach (var slot in records.Keys.Where(slot => IsLevelOf(slot.Key, number)).ToList())
+                    records.Remove(slot);
+                throw;
+            }
+            finally
+            {
+                restaurantsInCheck.Remove(number);
+            }
         });
 
     LevelData? ReadLevel(string folder, int chapter, int id)
     {
         var key = $"level_{chapter}_{id}";
         return TryRead<LevelData>(key, $"{folder}/{key}", level =>
-            Require.That((level.chapter, level.id) == (chapter, id), $"it describes level {level.chapter}-{level.id}")
-        );
+        {
+            Require.That((level.chapter, level.id) == (chapter, id), $"it describes level {level.chapter}-{level.id}");
+            var restaurant = restaurantsInCheck.GetValueOrDefault(chapter)
+                ?? (folder == EventLevelsFolder ? GetEventRestaurantData(chapter) : GetRestaurantData(chapter));
+            Require.That(restaurant is not null, $"there is no restaurant {chapter}");
+            level.RequireFits(restaurant, KitchenData.ForScene(restaurant.sceneName) ?? KitchenData.For(chapter));
+        });
     }
+
+    static bool IsLevelOf(string key, int chapter) => key.StartsWith($"level_{chapter}_", StringComparison.Ordinal);
 
     T? TryRead<T>(string key, string resource, Action<T>? checkRemote = null)
         where T : class, IConfigRecord

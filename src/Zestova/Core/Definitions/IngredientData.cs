@@ -30,8 +30,8 @@ public sealed class IngredientData : IConfigRecord
     public void Validate()
     {
         Require.Present(ingredientName);
-        Require.Entries(golds, Upgrade.MaxLevel);
-        Require.Entries(upgradePrices, Upgrade.MaxLevel);
-        Require.Entries(rewardExps, Upgrade.MaxLevel);
+        Require.Entries(golds, Upgrade.MaxLevel, gold => gold >= 0);
+        Require.Entries(upgradePrices, Upgrade.MaxLevel, price => price >= 0);
+        Require.Entries(rewardExps, Upgrade.MaxLevel, experience => experience >= 0);
     }
 }

@@ -39,6 +39,11 @@ public sealed class ItemData : IConfigRecord
     {
         Require.Present(itemName);
         Require.Present(unlock);
-        Require.That(GetUnlockCondition() is (> 0, > 0), "unlock must name a level");
+        Require.That(Enum.IsDefined(id) && id != ItemType.None, $"there is no item {id}");
+        Require.That(
+            GetUnlockCondition() is (> 0 and <= DataController.MAX_RESTAURANT, > 0),
+            "unlock must name a level"
+        );
+        Require.That(cost >= 0 && unitPrice >= 0, $"{itemName} costs less than nothing");
     }
 }

@@ -12,6 +12,12 @@ public sealed partial class LevelData : IConfigRecord
     const int BeginnerLevels = 5;
     const int PatiencePerTier = 5;
 
+    // Beyond these a customer would take longer than a whole level to come in or sit down.
+    const int LongestInterval = 30;
+    const int LongestLevel = 600;
+    const float SlowestWalk = 1;
+    const float FastestWalk = 50;
+
     public int chapter = 1;
     public int id = 1;
 
@@ -76,16 +82,67 @@ public sealed partial class LevelData : IConfigRecord
     {
         Require.That(key is >= 1 and <= Stages, "key must be a stage, 1 to 3");
         Require.Entries(objectiveType, Stages, Enum.IsDefined);
-        Require.Entries(objective, Stages);
+        Require.Entries(objective, Stages, amount => amount > 0);
         Require.Entries(limitType, Stages, Enum.IsDefined);
         Require.Entries(limit, Stages, amount => amount > 0);
+        for (var stage = 0; stage < Stages; stage++)
+            Require.That(
+                limitType[stage] != Definitions.Limit.Seconds || limit[stage] <= LongestLevel,
+                $"a stage of {limit[stage]} seconds is longer than {LongestLevel}"
+            );
         Require.Entries(conditionType, Stages, Enum.IsDefined);
-        Require.Entries(experiences, Stages);
+        Require.Entries(experiences, Stages, amount => amount >= 0);
         Require.Entries(waves, Stages, WaveText().IsMatch);
         Require.Entries(foodSpawnPercents, Stages, text => text.Split('-').All(SpawnShare().IsMatch));
-        Require.Entries(customerSpeed, Stages, speed => speed > 0);
-        Require.Entries(customerIntervals, Stages);
+        Require.Entries(customerSpeed, Stages, speed => speed is >= SlowestWalk and <= FastestWalk);
+        Require.Entries(customerIntervals, Stages, seconds => seconds is >= 0 and <= LongestInterval);
         Require.Entries(customerWaitTime, Stages, seconds => seconds > PatiencePerTier);
+        RequireReachableLimits();
+    }
+
+    /// <summary>A stage limited by customers ends only when its waves send that many.</summary>
+    void RequireReachableLimits()
+    {
+        for (var stage = 0; stage < Stages; stage++)
+        {
+            if (limitType[stage] != Definitions.Limit.Customers)
+                continue;
+            var fewest = waves.Where((_, i) => i % Stages == stage).Min(wave => wave.Split('_').Length);
+            Require.That(
+                limit[stage] <= fewest,
+                $"its limit of {limit[stage]} customers is more than its waves send ({fewest})"
+            );
+        }
+    }
+
+    /// <summary>
+    /// The level can be played in this restaurant: each size of dish that its waves order is made there by this
+    /// level, and its shares name the kitchen's own dishes.
+    /// </summary>
+    public void RequireFits(RestaurantData restaurant, KitchenData kitchen)
+    {
+        var dishes = kitchen.Dishes.Select(dish => dish.ingredientIds).ToList();
+        foreach (var (index, wave) in waves.Index())
+        {
+            // The later waves serve only players who have come that far, and so have more on the menu.
+            var reached = index < Stages ? id : Math.Max(id, LateWavesFrom(chapter));
+            var made = dishes
+                .Where(dish => dish.All(part => restaurant.GetIngredient(part) is { } food && food.unlock <= reached))
+                .Select(dish => dish.Length)
+                .ToHashSet();
+            foreach (var size in wave.Where(char.IsAsciiDigit).Select(digit => digit - '0').Distinct())
+                Require.That(
+                    made.Contains(size),
+                    $"its waves order a dish of {size} ingredients, which {restaurant.restaurantName} does not make by level {reached}"
+                );
+        }
+
+        var named = dishes.Select(dish => dish.Sum()).ToHashSet();
+        foreach (var share in foodSpawnPercents.SelectMany(text => text.Split('-')).Where(piece => piece.Contains('_')))
+            Require.That(
+                named.Contains(ToolHelper.ParsePair(share).Item1),
+                $"foodSpawnPercents names {share}, which is no dish of {restaurant.restaurantName}"
+            );
     }
 
     static T[] PerStage<T>(T value) => [value, value, value];

@@ -6,6 +6,9 @@ public sealed class MachineData : IConfigRecord
     /// <summary>The price quoted once there is nothing left to buy.</summary>
     public const int SoldOutPrice = 10_000_000;
 
+    /// <summary>Seconds of work beyond which a customer would give up on any dish.</summary>
+    const float LongestWork = 600;
+
     public int id;
     public string machineName = "";
 
@@ -32,9 +35,10 @@ public sealed class MachineData : IConfigRecord
     public void Validate()
     {
         Require.Present(machineName);
-        Require.Entries(machineCounts, Upgrade.MaxLevel);
-        Require.Entries(workTimes, Upgrade.MaxLevel);
-        Require.Entries(upgradePrices, Upgrade.MaxLevel);
-        Require.Entries(rewardExps, Upgrade.MaxLevel);
+        // Every station has at least one unit, or its line could not be laid out.
+        Require.Entries(machineCounts, Upgrade.MaxLevel, count => count > 0);
+        Require.Entries(workTimes, Upgrade.MaxLevel, seconds => seconds is >= 0 and <= LongestWork);
+        Require.Entries(upgradePrices, Upgrade.MaxLevel, price => price >= 0);
+        Require.Entries(rewardExps, Upgrade.MaxLevel, experience => experience >= 0);
     }
 }

@@ -76,6 +76,7 @@ public sealed class RestaurantData : IConfigRecord
         Require.Present(restaurantName);
         Require.Present(sceneName);
         Require.Present(shopUpgradeProgress);
+        Require.That(keyRequired >= 0, "keyRequired is below zero");
         Require.Entries(levelProgressLock, 1, last => last > 0);
         Require.That(
             levelProgressLock.Distinct().Order().SequenceEqual(levelProgressLock),
@@ -88,6 +89,21 @@ public sealed class RestaurantData : IConfigRecord
                 IsMachineId(upgrade) || GetIngredient(upgrade) is not null,
                 $"shopUpgradeProgress names the unknown id {upgrade}"
             );
+    }
+
+    /// <summary>Every station, plate and ingredient of its kitchen is one of this restaurant's.</summary>
+    public void RequireParts(KitchenData kitchen)
+    {
+        foreach (var line in kitchen.Lines)
+        {
+            foreach (var station in line.Stations.Select(station => (int?)station.Id).Append(line.Plates?.Id))
+                Require.That(station is not { } id || IsMachineId(id), $"it has no station {station} of its kitchen");
+            foreach (var ingredient in line.Ingredients.Keys)
+                Require.That(
+                    GetIngredient(ingredient) is not null,
+                    $"it has no ingredient {ingredient} of its kitchen"
+                );
+        }
     }
 
     public IEnumerable<(int Id, int Level)> UpgradePath() =>

@@ -38,6 +38,10 @@ public sealed class LevelDataController : Singleton<LevelDataController>
     /// <summary>The boosters chosen for the next level. One may be listed more than once.</summary>
     public readonly List<ItemType> items = [];
 
+    /// <summary>What the level about to open was paid with, until its first customers are on their way.</summary>
+    readonly List<ItemType> unstartedBoosters = [];
+    int unstartedEnergy;
+
     readonly Dictionary<(int Chapter, int Id), LevelData> levelsData = [];
 
     static FirebaseServiceController Config => FirebaseServiceController.Instance;
@@ -70,6 +74,34 @@ public sealed class LevelDataController : Singleton<LevelDataController>
     public bool CheckItemActive(ItemType id) => items.Contains(id);
 
     public void ConsumeItems() => items.Clear();
+
+    /// <summary>Notes what a start cost, to give it back if the level never begins.</summary>
+    public void PaidForStart(bool isEnergyTaken, IEnumerable<ItemType> boosters)
+    {
+        OnLevelBegun();
+        unstartedEnergy = isEnergyTaken ? 1 : 0;
+        unstartedBoosters.AddRange(boosters);
+    }
+
+    /// <summary>The level has begun, and what it cost is spent.</summary>
+    public void OnLevelBegun()
+    {
+        unstartedEnergy = 0;
+        unstartedBoosters.Clear();
+    }
+
+    /// <summary>Gives back the energy and boosters of a start that came to nothing.</summary>
+    public void RefundUnstarted()
+    {
+        if (unstartedEnergy == 0 && unstartedBoosters.Count == 0)
+            return;
+        var data = DataController.Instance;
+        data.Energy += unstartedEnergy;
+        foreach (var booster in unstartedBoosters)
+            data.AddItem(booster, 1);
+        data.SaveData(false);
+        OnLevelBegun();
+    }
 
     public ItemType GetItemRandom() => App.Random.Pick(itemArray);
 

@@ -13,5 +13,8 @@ public sealed class ExtraJobData : IConfigRecord
     public int GetExtraJobId(int chapter) =>
         Array.Find(ExtraJobs, job => job.chapter == chapter)?.id ?? BeyondEveryLevel;
 
-    public void Validate() => Require.Entries(ExtraJobs, 0);
+    public void Validate() =>
+        Require.Entries(ExtraJobs, 0, job =>
+            job is { chapter: >= 1 and <= DataController.MAX_RESTAURANT, id: >= 1, reward: >= 0 }
+        );
 }

@@ -34,21 +34,26 @@ public sealed partial class CustomerController
         MessageManager.Instance.SendMessage(CookingMessageType.OnFoodServed);
         foodOrders.Remove(foodId);
         gameController.IncreaseGold(value, isCombo: false);
-        var served = activeProducts.First(product => product.FoodId == foodId);
-        var place = served.WorldPosition;
-        activeProducts.Remove(served);
-        gameController.OnFoodServed(foodId);
-        var combo = scene.ComboBar.Combo;
-        yield return Wait.Seconds(Deliver(served, from));
+        // Without its icon the dish is still eaten and paid for, but nothing flies to the board.
+        if (activeProducts.Find(product => product.FoodId == foodId) is not { } served)
+            App.Log.Warning("A customer shows no icon for {Food}, which was served", foodId);
+        else
+        {
+            var place = served.WorldPosition;
+            activeProducts.Remove(served);
+            gameController.OnFoodServed(foodId);
+            var combo = scene.ComboBar.Combo;
+            yield return Wait.Seconds(Deliver(served, from));
 
-        animationController.PlayAnimation(Moods.Happy);
-        scene.CanvasWorld.Add(new Particles(Delight).At(place));
-        scene.ComboBar.SpawnComboEffect(
-            currentSeat.orderBoard.ToWorld(SeatController.GetProductPos(0, 3)) + Lift,
-            combo
-        );
-        if (scene.Level.ObjectiveType == Objective.Dishes)
-            scene.Props.SpawnDish(place, scene.Board.ObjectiveIcon, gameController.ScaleObjecttiveIcon);
+            animationController.PlayAnimation(Moods.Happy);
+            scene.CanvasWorld.Add(new Particles(Delight).At(place));
+            scene.ComboBar.SpawnComboEffect(
+                currentSeat.orderBoard.ToWorld(SeatController.GetProductPos(0, 3)) + Lift,
+                combo
+            );
+            if (scene.Level.ObjectiveType == Objective.Dishes)
+                scene.Props.SpawnDish(place, scene.Board.ObjectiveIcon, gameController.ScaleObjecttiveIcon);
+        }
         if (foodOrders.Count > 0)
             remainTime = Math.Min(remainTime + PatiencePerDish * waitTime, waitTime);
         foreach (var (index, product) in activeProducts.Index())

@@ -104,7 +104,8 @@ public sealed partial class GameController : Node, IKitchenHost
     {
         yield return Wait.Seconds(StartDelay);
         playTime = 0;
-        scene.Customers.SpawnWave();
+        if (!BeginFirstWave())
+            yield break;
         while (true)
         {
             foreach (var wait in GamePlay())
@@ -120,6 +121,22 @@ public sealed partial class GameController : Node, IKitchenHost
         }
         Time.Scale = 1;
         Run(GameEnd());
+    }
+
+    /// <summary>Sends the first customers, which is where the level begins and its price is spent.</summary>
+    bool BeginFirstWave()
+    {
+        try
+        {
+            scene.Customers.SpawnWave();
+        }
+        catch (InvalidDataException fault)
+        {
+            SceneController.Instance.LeaveBroken(fault);
+            return false;
+        }
+        Levels.OnLevelBegun();
+        return true;
     }
 
     IEnumerable<Wait> GamePlay()

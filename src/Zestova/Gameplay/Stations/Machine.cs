@@ -162,7 +162,7 @@ public abstract class Machine : Node, IMessageHandle
     {
         if (!isPlaying || state != MachineStates.Completed || !Kitchen.Host.CheckFood(foodId))
             return false;
-        Kitchen.Foods.SpawnFoodById(foodId, this).Serve();
+        Kitchen.Foods.SpawnFoodById(foodId, this)?.Serve();
         AudioController.Instance.PlaySfx(Sfx.Serve);
         Enter(MachineStates.Standby);
         return true;

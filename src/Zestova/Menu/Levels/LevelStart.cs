@@ -19,7 +19,8 @@ public static class LevelStart
     public static bool TryPay()
     {
         var data = DataController.Instance;
-        if (!data.IsUnlimitedEnergy())
+        var isEnergyTaken = !data.IsUnlimitedEnergy();
+        if (isEnergyTaken)
         {
             var counter = App.Current.Scenes.Require<EnergyController>();
             if (data.Energy < 1)
@@ -31,8 +32,10 @@ public static class LevelStart
             counter.SetTextEnergyCount();
         }
 
-        foreach (var booster in LevelDataController.Instance.items)
+        var levels = LevelDataController.Instance;
+        foreach (var booster in levels.items)
             data.UseItem(booster, 1);
+        levels.PaidForStart(isEnergyTaken, levels.items);
         return true;
     }
 }

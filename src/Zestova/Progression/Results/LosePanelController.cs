@@ -32,6 +32,7 @@ public partial class LosePanelController(GameController gameController) : Result
         {
             if (!isFree)
                 Data.Energy--;
+            LevelDataController.Instance.PaidForStart(!isFree, []);
             SceneController.Instance.LoadScene(scene, saveData: true);
         }
     }

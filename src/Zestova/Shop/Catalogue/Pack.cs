@@ -36,5 +36,15 @@ public sealed record Pack : IConfigRecord
         Require.Present(id);
         Require.Present(itemIds);
         Require.Present(itemAmounts);
+        Require.That(
+            itemIds.Length == itemAmounts.Length,
+            $"{id} has {itemIds.Length} items but {itemAmounts.Length} amounts"
+        );
+        Require.Entries(itemIds, 0, item => item != ItemType.None && Enum.IsDefined(item));
+        Require.Entries(itemAmounts, 0, amount => amount > 0);
+        Require.That(
+            price >= 0 && lifeTime >= 0 && rubyAmount >= 0 && goldAmount >= 0 && unlimitedEnergyTime >= 0,
+            $"{id} has an amount below zero"
+        );
     }
 }

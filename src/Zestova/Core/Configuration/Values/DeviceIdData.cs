@@ -5,8 +5,11 @@ public sealed class DeviceIdData : IConfigRecord
 {
     public string[] deviceId = [];
 
-    public bool CheckDeviceId(string id)
+    /// <summary>Only a real id is compared, so a blank entry of the list matches nobody.</summary>
+    public bool CheckDeviceId(string? id)
     {
+        if (string.IsNullOrWhiteSpace(id))
+            return false;
         App.Current.Log.Debug("CheckDeviceId {Id}", id);
         return deviceId.Contains(id);
     }

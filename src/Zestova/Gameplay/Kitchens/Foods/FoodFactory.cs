@@ -5,9 +5,19 @@ public sealed class FoodFactory(Kitchen kitchen)
 {
     readonly List<Food> foodsPool = [];
 
-    public Food SpawnFoodById(int foodId, Node parent)
+    /// <summary>The food with this id on the parent, or nothing if the kitchen has no recipe for it.</summary>
+    public Food? SpawnFoodById(int foodId, Node parent)
     {
-        var food = foodsPool.Find(pooled => pooled.FoodId == foodId) ?? Make(kitchen.Data.Foods[foodId]);
+        var food = foodsPool.Find(pooled => pooled.FoodId == foodId);
+        if (food is null)
+        {
+            if (kitchen.Data.Foods.GetValueOrDefault(foodId) is not { } recipe)
+            {
+                App.Current.Log.Warning("{Kitchen} has no recipe for the food {Food}", kitchen.Data.Scene, foodId);
+                return null;
+            }
+            food = Make(recipe);
+        }
         foodsPool.Remove(food);
         food.Picture.Show(FoodLook.Served);
         return parent.Add(food).Shown(true);

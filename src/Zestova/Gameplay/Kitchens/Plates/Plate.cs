@@ -27,7 +27,7 @@ public abstract class Plate : Node
     protected virtual bool ServesCustomers => true;
 
     public virtual bool StoreCookedFood(int foodId) =>
-        IsEmpty && Hold(Kitchen.Foods.SpawnFoodById(foodId, Surface), Sfx.Place);
+        IsEmpty && Kitchen.Foods.SpawnFoodById(foodId, Surface) is { } food && Hold(food, Sfx.Place);
 
     public bool AddIngredient(int ingredientId) =>
         activeFood?.MergeFood(ingredientId) is { } merged && Hold(merged, Sfx.Topping);

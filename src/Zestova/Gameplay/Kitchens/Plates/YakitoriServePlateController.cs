@@ -29,9 +29,9 @@ public sealed class YakitoriServePlateController : ServePlateController
             return false;
         for (var k = 0; k < YakiFoods.Length; k++)
             if (YakiFoods[k] is null)
-                (YakiFoods[k] = Kitchen.Foods.SpawnFoodById(foodId, spawnPosition[k])).Bounce();
+                (YakiFoods[k] = Kitchen.Foods.SpawnFoodById(foodId, spawnPosition[k]))?.Bounce();
         activeFood = YakiFoods[0];
-        return true;
+        return activeFood is not null;
     }
 
     public override void ServeFood()

@@ -20,7 +20,7 @@ public abstract class ServingCooker(StationSetup setup) : BurnCooker(setup)
             return false;
         isPlaying = true;
         activeFood = Kitchen.Foods.SpawnFoodById(id, animationController.Spots[0].Food);
-        activeFood.Bounce();
+        activeFood?.Bounce();
         return FillIngredent();
     }
 

@@ -23,7 +23,7 @@ public sealed class WineMachine : Machine
         if (!isPlaying || glass < 0 || !Kitchen.Host.CheckFood(foodId))
             return false;
         isFull[glass] = false;
-        Kitchen.Foods.SpawnFoodById(foodId, animationController.Spots[glass].Food).Serve();
+        Kitchen.Foods.SpawnFoodById(foodId, animationController.Spots[glass].Food)?.Serve();
         AudioController.Instance.PlaySfx(Sfx.Serve);
         Enter(MachineStates.Standby);
         return FillIngredent();

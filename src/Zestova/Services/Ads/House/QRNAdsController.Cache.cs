@@ -31,19 +31,22 @@ public sealed partial class QRNAdsController
             App.Log.Warning("Cannot fetch the campaigns: {Reason}", reply.Reason);
         else if (Records.TryParse<AdsCampaignCollection>(reply.Text) is { result: { } running } fetched)
         {
-            var wanted = running
-                .Where(NeedsDownload)
-                .SelectMany(campaign => campaign.Elements)
-                .Take(MostDownloads)
-                .ToList();
+            var due = running.SelectMany(ElementsToFetch).ToList();
+            // A changed campaign's files beyond this launch's share are stale: without them it is fetched on.
+            foreach (var later in due.Skip(MostDownloads))
+                Forget(later.FileName!);
+            var wanted = due.Take(MostDownloads).ToList();
             campaigns = cache.Write(fetched);
             App.Await(Task.Run(() => Download(wanted)), _ => App.Log.Debug("The campaigns are up to date"));
         }
     }
 
-    bool NeedsDownload(AdsCampaign campaign) =>
-        campaigns.result?.Any(known => known.id == campaign.id && known.time == campaign.time) != true
-        || !campaign.Elements.All(element => element.IsAvailable);
+    /// <summary>Every file of a new or changed campaign, and those that a known one still lacks.</summary>
+    IEnumerable<AdsElement> ElementsToFetch(AdsCampaign campaign)
+    {
+        var isKnown = campaigns.result?.Any(known => known.id == campaign.id && known.time == campaign.time) == true;
+        return campaign.Elements.Where(element => element.FileName is not null && !(isKnown && element.IsAvailable));
+    }
 
     /// <summary>Runs off the main thread, and touches nothing but the files.</summary>
     async Task Download(List<AdsElement> elements)
@@ -59,6 +62,18 @@ public sealed partial class QRNAdsController
                 Keep(file, reply.Body);
             else
                 App.Log.Warning("Cannot download {File}: {Reason}", file, reply.Reason);
+        }
+    }
+
+    void Forget(string file)
+    {
+        try
+        {
+            App.Files.Delete(file);
+        }
+        catch (Exception fault) when (DataFolder.IsRefusal(fault))
+        {
+            App.Log.Warning("Cannot remove the stale {File}: {Reason}", file, fault.Message);
         }
     }
 
