@@ -66,10 +66,10 @@ public class RecordMergeTests
             },
             {
                 "earnings that would pass the largest amount stop there",
-                r => r.gold = int.MaxValue - 10,
+                r => r.gold = Amount.Most - 10,
                 r => r.gold = 600,
                 true,
-                (1, 0, 1, int.MaxValue, 20, 2)
+                (1, 0, 1, Amount.Most, 20, 2)
             },
             {
                 "without a shared copy, the one ahead everywhere",

@@ -164,8 +164,7 @@ public static class RecordMerge
     static GameData Sum(GameData merged, GameData local, GameData cloud, Balances shared)
     {
         var (mine, theirs) = (Balances.Of(local), Balances.Of(cloud));
-        static int Add(int shared, int mine, int theirs) =>
-            (int)Math.Clamp((long)mine + theirs - shared, 0, int.MaxValue);
+        static int Add(int shared, int mine, int theirs) => Math.Max(0, Amount.Add(mine, theirs - shared));
         merged.gold = Add(shared.gold, mine.gold, theirs.gold);
         merged.ruby = Add(shared.ruby, mine.ruby, theirs.ruby);
         merged.xp = Add(shared.xp, mine.xp, theirs.xp);
