@@ -62,6 +62,30 @@ public class LessonTests
         }
     }
 
+    [Fact]
+    public void TheTwoToppingToastLeavesTheKitchenFreeAndPointsAtEachToppingOnceTheToastIsOnAPlate()
+    {
+        var level = Quiet with { Id = 14, Wave = "3", Shares = "1115_100" };
+        using var game = level.Enter(game: new TestGame().WithLessons()).WaitForLesson();
+        var line = game.Level.Kitchen.Lines[0];
+        var oven = line.Machines[0];
+        game.TapLesson();
+        Assert.Equal((1, true), Held(game));
+        Assert.False(game.Wait(1).CanTapLesson);
+
+        game.Tap("toast");
+        Assert.Equal(MachineStates.Working, oven.state);
+        game.WaitUntil(() => oven.state == MachineStates.Completed).Tap(oven).WaitForLesson();
+        Assert.True(game.CanTap(line.Holders[0]));
+
+        // Looking away opens the pause panel, over the lesson.
+        game.App.Pause(true);
+        game.App.Pause(false);
+        game.Tap("continue").Wait(0.5f).TapLesson().TapLesson();
+        Assert.Equal(1115, line.Plates[0].activeFood?.FoodId);
+        Assert.False(game.Wait(0.5f).Shows<Lesson>());
+    }
+
     [Theory]
     [InlineData("""{ "isCompleted": true }""", false)]
     [InlineData("""{ "isCompleted": false }""", true)]

@@ -3,6 +3,7 @@ namespace Zestova.Look.Motion;
 /// <summary>
 /// One step of a lesson: the screen is dimmed but for a hole over one thing, a hand taps there, and the
 /// chef says a sentence. Only a tap in the hole counts, and only once; with nothing to point at, any tap does.
+/// A step over a level whose clock runs lets every other tap through to what lies behind, under a lighter dim.
 /// </summary>
 public class Spotlight : Node
 {
@@ -38,6 +39,17 @@ public class Spotlight : Node
     }
 
     public Hand Hand { get; } = new();
+
+    /// <summary>Whether taps outside the hole are swallowed; when not, the screen is dimmed less.</summary>
+    public bool HoldsTheScreen
+    {
+        get => shade.Tappable;
+        set
+        {
+            shade.Tappable = value;
+            shade.Color = value ? Palette.LessonDim : Palette.LessonDim.WithAlpha((byte)(Palette.LessonDim.Alpha / 2));
+        }
+    }
 
     /// <summary>The part of the screen that takes the tap.</summary>
     public Button Button { get; }

@@ -2,14 +2,18 @@ namespace Zestova.Tutorials.Lessons;
 
 /// <summary>
 /// A few <see cref="Spotlight"/> steps over a menu or a level. Lessons take turns. The one being given holds the back
-/// key and every tap outside its hole, and however it ends, it hands back all that it held.
+/// key, every tap outside its hole and, in a level, the clock. <see cref="Release"/> hands all of them back at once,
+/// so a lesson whose clock runs leaves the kitchen free and only points; a dialog that then opens is in front of it.
+/// However it ends, it hands back all that it held.
 /// </summary>
 public abstract class Lesson : Node
 {
     Spotlight? step;
     Node? stepTarget;
+    Shade? hold;
     bool hasBegun;
     bool isHolding;
+    bool hasGivenUp;
     float timeScaleBefore;
 
     protected virtual bool StopsTime => false;
@@ -30,18 +34,43 @@ public abstract class Lesson : Node
     protected abstract IEnumerable<Wait> Steps();
 
     /// <summary>Shows one step until it is tapped. Should its target go away first, the lesson is over.</summary>
-    protected Wait Point(Node target, Phrase sentence, Action? onTap = null)
+    protected Wait Point(Node target, Phrase sentence, Action? onTap = null, Func<bool>? isDue = null)
     {
         stepTarget = target;
-        return Point(() => target.WorldArea, sentence, onTap);
+        return Point(() => target.WorldArea, sentence, onTap, isDue);
     }
 
-    protected Wait Point(Func<Area> target, Phrase sentence, Action? onTap = null)
+    /// <param name="isDue">Asked while the step waits: once false, the step is taken back unanswered.</param>
+    protected Wait Point(Func<Area> target, Phrase sentence, Action? onTap = null, Func<bool>? isDue = null)
     {
         AudioController.Instance.PlaySfx(Sfx.PopUp);
-        step = Add(new Spotlight(target, sentence, () => OnClick(onTap)));
-        return Wait.Until(() => step is null);
+        var shown = step = Add(new Spotlight(target, sentence, () => OnClick(onTap)) { HoldsTheScreen = isHolding });
+        WasTakenBack = false;
+        bool IsOver()
+        {
+            if (step != shown)
+                return true;
+            if (isDue?.Invoke() ?? true)
+                return false;
+            TakeBack();
+            return WasTakenBack = true;
+        }
+
+        // A hole that nobody can tap, as under something that should not be there, would hold the player for ever.
+        return BoundedWait.Until(
+            IsOver,
+            $"a tap on \"{sentence}\"",
+            isStuck: () => !IsInReach(shown.Button) && shown.IsShown,
+            onLapse: GiveUp
+        );
     }
+
+    /// <summary>Whether the last step was taken back, rather than tapped.</summary>
+    protected bool WasTakenBack { get; private set; }
+
+    /// <summary>Waits for the game to come round; should it not, the lesson ends.</summary>
+    protected Wait Until(Func<bool> holds, string what, float seconds = BoundedWait.Longest) =>
+        BoundedWait.Until(holds, what, seconds, onLapse: GiveUp);
 
     /// <summary>Asked at each tap in the hole: whether that tap completes the step.</summary>
     protected virtual bool TakesTap() => true;
@@ -55,6 +84,9 @@ public abstract class Lesson : Node
         UIController.Instance.CanBack = true;
         if (StopsTime)
             Time.Scale = timeScaleBefore;
+        hold?.Destroy();
+        hold = null;
+        step?.HoldsTheScreen = false;
     }
 
     protected override void OnCreated() => TryBegin();
@@ -67,6 +99,8 @@ public abstract class Lesson : Node
             Finish();
         else if (isHolding)
             UIController.Instance.CanBack = false;
+        else
+            step?.Active = App.Scenes.Find<Dialog>() is null;
     }
 
     protected override void OnDisabled() => Release();
@@ -79,15 +113,29 @@ public abstract class Lesson : Node
         UIController.Instance.CanBack = false;
         if (StopsTime)
             (timeScaleBefore, Time.Scale) = (Time.Scale, 0);
-        Add(new Shade(SKColors.Transparent));
+        hold = Add(new Shade(SKColors.Transparent));
         Run(Give());
     }
 
     IEnumerable<Wait> Give()
     {
         foreach (var wait in Steps())
+        {
             yield return wait;
+            if (hasGivenUp)
+                break;
+        }
+        if (step is not null)
+            TakeBack();
         Finish();
+    }
+
+    void GiveUp() => hasGivenUp = true;
+
+    void TakeBack()
+    {
+        step?.Destroy();
+        (step, stepTarget) = (null, null);
     }
 
     void Finish()
@@ -103,8 +151,7 @@ public abstract class Lesson : Node
             step?.AcceptsInput = true;
             return;
         }
-        step?.Destroy();
-        (step, stepTarget) = (null, null);
+        TakeBack();
         // A dialog that the tap opens joins the panel stack only while the back key is on.
         UIController.Instance.CanBack = true;
         onTap?.Invoke();
