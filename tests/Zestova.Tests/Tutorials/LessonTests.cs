@@ -133,14 +133,23 @@ public class LessonTests
     }
 
     [Fact]
-    public void TheReadyHintKeepsThePausePanelAwayUntilItIsTapped()
+    public void TheReadyHintKeepsLookingAwayFromPausingUntilTheNextTapWhichReachesTheKitchen()
     {
         using var game = (Quiet with { Id = 2 }).Enter().WaitForLesson();
-        Assert.False(game.Back().Wait(0.5f).Shows<PausePanelController>());
+        game.App.Pause(true);
+        game.App.Pause(false);
+        Assert.False(game.Wait(0.5f).Shows<PausePanelController>());
 
         game.TapLesson();
         Assert.Equal(MachineStates.Working, game.Find<ApplePieMachineController>().state);
-        Assert.True(game.Back().Shows<PausePanelController>());
+        Assert.False(game.Shows<ReadyCookingTutorial>());
+        game.App.Pause(true);
+        game.App.Pause(false);
+        Assert.True(game.Shows<PausePanelController>());
+
+        // The back key pauses under it too, and the pause panel comes in front.
+        using var other = (Quiet with { Id = 2 }).Enter().WaitForLesson().Back().Wait(0.5f);
+        Assert.False(other.Tap("continue").Wait(0.5f).Shows<ReadyCookingTutorial>());
     }
 
     [Fact]

@@ -18,6 +18,7 @@ sealed class Hands(TestGame game, Player player)
     /// <summary>Makes one move, or lets a moment pass.</summary>
     public void Act()
     {
+        KitchenReach.Check(game);
         var move = player.Cooks && scene.Controller.isPlaying ? chef.NextMove(game.App.Time.Now) : null;
         if (move is null || !CanReach(move.Target))
         {

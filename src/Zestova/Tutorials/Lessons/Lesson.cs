@@ -44,7 +44,8 @@ public abstract class Lesson : Node
     protected Wait Point(Func<Area> target, Phrase sentence, Action? onTap = null, Func<bool>? isDue = null)
     {
         AudioController.Instance.PlaySfx(Sfx.PopUp);
-        var shown = step = Add(new Spotlight(target, sentence, () => OnClick(onTap)) { HoldsTheScreen = isHolding });
+        var shown = step = Add(new Spotlight(target, sentence, () => OnClick(onTap)));
+        LetThrough(isHolding);
         WasTakenBack = false;
         bool IsOver()
         {
@@ -86,7 +87,7 @@ public abstract class Lesson : Node
             Time.Scale = timeScaleBefore;
         hold?.Destroy();
         hold = null;
-        step?.HoldsTheScreen = false;
+        LetThrough(false);
     }
 
     protected override void OnCreated() => TryBegin();
@@ -99,9 +100,28 @@ public abstract class Lesson : Node
             Finish();
         else if (isHolding)
             UIController.Instance.CanBack = false;
-        else
-            step?.Active = App.Scenes.Find<Dialog>() is null;
+        else if (step is not null)
+        {
+            step.Active = App.Scenes.Find<Dialog>() is null;
+            if (App.Input.WasPressed && IsOnTarget(App.Input.LastPressed))
+                TakeBack();
+        }
     }
+
+    /// <summary>
+    /// A step that holds nothing lets every tap through, also the one on its target, which then does what it always
+    /// does. One that points at a place rather than a thing keeps its hole's tap.
+    /// </summary>
+    void LetThrough(bool isHolding)
+    {
+        if (step is null)
+            return;
+        step.HoldsTheScreen = isHolding;
+        step.Button.Active = isHolding || stepTarget is null;
+    }
+
+    bool IsOnTarget(Node? pressed) =>
+        stepTarget is not null && pressed is not null && (pressed == stepTarget || IsOnTarget(pressed.Parent));
 
     protected override void OnDisabled() => Release();
 
