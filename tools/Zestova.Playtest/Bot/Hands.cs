@@ -19,6 +19,12 @@ sealed class Hands(TestGame game, Player player)
     public void Act()
     {
         KitchenReach.Check(game);
+        if (player.ReadsLessons && game.CanTapLesson)
+        {
+            game.Learner.Answer();
+            (isAlert, coveredFor) = (false, 0);
+            return;
+        }
         var move = player.Cooks && scene.Controller.isPlaying ? chef.NextMove(game.App.Time.Now) : null;
         if (move is null || !CanReach(move.Target))
         {
