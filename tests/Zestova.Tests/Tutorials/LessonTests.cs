@@ -81,6 +81,7 @@ public class LessonTests
         // Looking away opens the pause panel, over the lesson.
         game.App.Pause(true);
         game.App.Pause(false);
+        Assert.All(game.Step().Find<Lesson>().Children, shown => Assert.False(shown.IsShown));
         game.Tap("continue").Wait(0.5f).TapLesson().TapLesson();
         Assert.Equal(1115, line.Plates[0].activeFood?.FoodId);
         Assert.False(game.Wait(0.5f).Shows<Lesson>());

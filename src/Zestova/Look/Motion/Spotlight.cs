@@ -9,6 +9,8 @@ public class Spotlight : Node
 {
     const float HoleMargin = 22;
     const float SmallestHole = 130;
+    const float ReadingTime = 2.5f;
+    const float FadedSpeech = 0.35f;
 
     /// <summary>Further right or lower than this, the hand would reach off the screen, and comes from the other side.</summary>
     static readonly Vector2 HandLimit = new(780, -380);
@@ -16,6 +18,7 @@ public class Spotlight : Node
     readonly Func<Area>? target;
     readonly Shade shade = new(Palette.LessonDim);
     readonly ChefSpeech speech;
+    Tween? fading;
 
     public Spotlight(Node? target, Phrase sentence, Action onTap)
         : this(target is null ? null : () => target.WorldArea, sentence, onTap) { }
@@ -40,7 +43,10 @@ public class Spotlight : Node
 
     public Hand Hand { get; } = new();
 
-    /// <summary>Whether taps outside the hole are swallowed; when not, the screen is dimmed less.</summary>
+    /// <summary>
+    /// Whether taps outside the hole are swallowed. When not, the screen is dimmed less, and once the sentence has
+    /// been read the chef fades, so as not to hide the kitchen that is in play behind her.
+    /// </summary>
     public bool HoldsTheScreen
     {
         get => shade.Tappable;
@@ -48,6 +54,10 @@ public class Spotlight : Node
         {
             shade.Tappable = value;
             shade.Color = value ? Palette.LessonDim : Palette.LessonDim.WithAlpha((byte)(Palette.LessonDim.Alpha / 2));
+            fading?.Cancel();
+            speech.Alpha = 1;
+            if (!value)
+                fading = AfterReal(ReadingTime, () => fading = speech.FadeTo(FadedSpeech, 0.4f).Real());
         }
     }
 

@@ -100,10 +100,13 @@ public abstract class Lesson : Node
             Finish();
         else if (isHolding)
             UIController.Instance.CanBack = false;
-        else if (step is not null)
+        else
         {
-            step.Active = App.Scenes.Find<Dialog>() is null;
-            if (App.Input.WasPressed && IsOnTarget(App.Input.LastPressed))
+            // Whatever the lesson shows gives way to a dialog, as the pause panel when the window loses focus.
+            var isFree = App.Scenes.Find<Dialog>() is null;
+            foreach (var child in Children)
+                child.Active = isFree;
+            if (step is not null && App.Input.WasPressed && IsOnTarget(App.Input.LastPressed))
                 TakeBack();
         }
     }
