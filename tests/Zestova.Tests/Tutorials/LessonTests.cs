@@ -87,6 +87,17 @@ public class LessonTests
         Assert.False(game.Wait(0.5f).Shows<Lesson>());
     }
 
+    [Fact]
+    public void ALessonThatWaitsInVainEndsAndSaysWhatItWaitedFor()
+    {
+        // Nobody makes the toast within the minute that the chef gives for it.
+        var level = Quiet with { Id = 14, Wave = "3", Shares = "1115_100", Patience = 200 };
+        using var game = level.Enter(game: new TestGame().WithLessons()).TapLesson().Wait(61);
+
+        Assert.False(game.Shows<Lesson>());
+        Assert.Contains(game.Device.Log, line => line.StartsWith("Warning") && line.Contains("a dish that takes jam"));
+    }
+
     [Theory]
     [InlineData("""{ "isCompleted": true }""", false)]
     [InlineData("""{ "isCompleted": false }""", true)]
