@@ -77,6 +77,7 @@ public class LessonTests
         Assert.Equal(MachineStates.Working, oven.state);
         game.WaitUntil(() => oven.state == MachineStates.Completed).Tap(oven).WaitForLesson();
         Assert.True(game.CanTap(line.Holders[0]));
+        Assert.True(game.Wait(BoundedWait.Longest + 5).CanTapLesson);
 
         // Looking away opens the pause panel, over the lesson.
         game.App.Pause(true);

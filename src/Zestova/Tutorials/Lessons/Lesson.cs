@@ -61,7 +61,7 @@ public abstract class Lesson : Node
         return BoundedWait.Until(
             IsOver,
             $"a tap on \"{sentence}\"",
-            isStuck: () => !IsInReach(shown.Button) && shown.IsShown,
+            isStuck: () => shown.IsShown && !CanBeAnswered(shown),
             onLapse: GiveUp
         );
     }
@@ -122,6 +122,10 @@ public abstract class Lesson : Node
         step.HoldsTheScreen = isHolding;
         step.Button.Active = isHolding || stepTarget is null;
     }
+
+    /// <summary>Whether a tap could answer the step: in its hole, or on its target where the hole lets taps through.</summary>
+    bool CanBeAnswered(Spotlight shown) =>
+        shown.Button.Active ? IsInReach(shown.Button) : IsOnTarget(App.Input.NodeAt(shown.Button.WorldPosition));
 
     bool IsOnTarget(Node? pressed) =>
         stepTarget is not null && pressed is not null && (pressed == stepTarget || IsOnTarget(pressed.Parent));
