@@ -89,6 +89,17 @@ public class LessonTests
     }
 
     [Fact]
+    public void ADishLessonThatWaitedItsTurnPointsAtTheDishWhereverItIsOrderedNow()
+    {
+        using var game = (Quiet with { Id = 14, Wave = "2", Shares = "1105_100" }).Enter();
+        var butter = new FoodTutorial { foodId = 1105, sentences = ["tut_dish_butter"] };
+        new CommonFoodTutorialPanel(butter, new Vector2(-700, 400)).Spawn();
+
+        var hole = game.WaitForLesson().Find<Spotlight>().Button.WorldArea;
+        Assert.True(hole.Contains(game.Find<Product>().WorldPosition));
+    }
+
+    [Fact]
     public void ALessonThatWaitsInVainEndsAndSaysWhatItWaitedFor()
     {
         // Nobody makes the toast within the minute that the chef gives for it.
