@@ -13,7 +13,7 @@ public sealed record Player(string Name, float TapsPerSecond, float Reaction)
     public static readonly Player Learner = Casual with
     {
         Name = "learner",
-        TapsPerSecond = 1.7f,
+        TapsPerSecond = 1.8f,
         Reaction = 0.5f,
         Like = Casual,
         ReadsLessons = true,
