@@ -62,6 +62,54 @@ public class LessonTests
         }
     }
 
+    [Fact]
+    public void TheTwoToppingToastLeavesTheKitchenFreeAndPointsAtEachToppingOnceTheToastIsOnAPlate()
+    {
+        var level = Quiet with { Id = 14, Wave = "3", Shares = "1115_100" };
+        using var game = level.Enter(game: new TestGame().WithLessons()).WaitForLesson();
+        var line = game.Level.Kitchen.Lines[0];
+        var oven = line.Machines[0];
+        game.TapLesson();
+        Assert.Equal((1, true), Held(game));
+        Assert.False(game.Wait(1).CanTapLesson);
+
+        game.Tap("toast");
+        Assert.Equal(MachineStates.Working, oven.state);
+        game.WaitUntil(() => oven.state == MachineStates.Completed).Tap(oven).WaitForLesson();
+        Assert.True(game.CanTap(line.Holders[0]));
+        Assert.True(game.Wait(BoundedWait.Longest + 5).CanTapLesson);
+
+        // Looking away opens the pause panel, over the lesson.
+        game.App.Pause(true);
+        game.App.Pause(false);
+        Assert.All(game.Step().Find<Lesson>().Children, shown => Assert.False(shown.IsShown));
+        game.Tap("continue").Wait(0.5f).TapLesson().TapLesson();
+        Assert.Equal(1115, line.Plates[0].activeFood?.FoodId);
+        Assert.False(game.Wait(0.5f).Shows<Lesson>());
+    }
+
+    [Fact]
+    public void ADishLessonThatWaitedItsTurnPointsAtTheDishWhereverItIsOrderedNow()
+    {
+        using var game = (Quiet with { Id = 14, Wave = "2", Shares = "1105_100" }).Enter();
+        var butter = new FoodTutorial { foodId = 1105, sentences = ["tut_dish_butter"] };
+        new CommonFoodTutorialPanel(butter, new Vector2(-700, 400)).Spawn();
+
+        var hole = game.WaitForLesson().Find<Spotlight>().Button.WorldArea;
+        Assert.True(hole.Contains(game.Find<Product>().WorldPosition));
+    }
+
+    [Fact]
+    public void ALessonThatWaitsInVainEndsAndSaysWhatItWaitedFor()
+    {
+        // Nobody makes the toast within the minute that the chef gives for it.
+        var level = Quiet with { Id = 14, Wave = "3", Shares = "1115_100", Patience = 200 };
+        using var game = level.Enter(game: new TestGame().WithLessons()).TapLesson().Wait(61);
+
+        Assert.False(game.Shows<Lesson>());
+        Assert.Contains(game.Device.Log, line => line.StartsWith("Warning") && line.Contains("a dish that takes jam"));
+    }
+
     [Theory]
     [InlineData("""{ "isCompleted": true }""", false)]
     [InlineData("""{ "isCompleted": false }""", true)]
@@ -128,14 +176,23 @@ public class LessonTests
     }
 
     [Fact]
-    public void TheReadyHintKeepsThePausePanelAwayUntilItIsTapped()
+    public void TheReadyHintKeepsLookingAwayFromPausingUntilTheNextTapWhichReachesTheKitchen()
     {
         using var game = (Quiet with { Id = 2 }).Enter().WaitForLesson();
-        Assert.False(game.Back().Wait(0.5f).Shows<PausePanelController>());
+        game.App.Pause(true);
+        game.App.Pause(false);
+        Assert.False(game.Wait(0.5f).Shows<PausePanelController>());
 
         game.TapLesson();
         Assert.Equal(MachineStates.Working, game.Find<ApplePieMachineController>().state);
-        Assert.True(game.Back().Shows<PausePanelController>());
+        Assert.False(game.Shows<ReadyCookingTutorial>());
+        game.App.Pause(true);
+        game.App.Pause(false);
+        Assert.True(game.Shows<PausePanelController>());
+
+        // The back key pauses under it too, and the pause panel comes in front.
+        using var other = (Quiet with { Id = 2 }).Enter().WaitForLesson().Back().Wait(0.5f);
+        Assert.False(other.Tap("continue").Wait(0.5f).Shows<ReadyCookingTutorial>());
     }
 
     [Fact]

@@ -46,6 +46,27 @@ public class ScriptedTutorialTests
     }
 
     [Fact]
+    public void AStationStepTakesTheInstantCookerPickedJustBeforeIt()
+    {
+        using var game = new TestGame().EnterTutorial("Restaurant7_1");
+        game.Data.AddItem(ItemType.Instant_Cook, 1);
+        game.FollowHand().Tap("pause").Tap("Instant_Cook").Tap("continue").FollowHand();
+
+        Assert.True(game.Wait(1).Shows<Spotlight>());
+    }
+
+    [Fact]
+    public void AStepWhoseFoodNeverComesIsShownAnywayAndLogged()
+    {
+        using var game = new TestGame().EnterTutorial("Restaurant7_1").FollowHand(steps: 2);
+        game.Level.Kitchen.Lines[0].Machines[0].timeRemain = 1000;
+
+        game.WaitFor<Spotlight>(limit: 40);
+        Assert.Contains(game.Device.Log, line => line.StartsWith("Warning") && line.Contains("IsCooked"));
+        game.FinishTutorial();
+    }
+
+    [Fact]
     public void AKitchenThatLaysOutItsOwnBunsIsTaughtWithoutATopping()
     {
         foreach (var scene in TutorialScene.All.Where(scene => scene.Class == nameof(MachineTutorialController16)))

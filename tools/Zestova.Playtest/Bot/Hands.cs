@@ -18,6 +18,13 @@ sealed class Hands(TestGame game, Player player)
     /// <summary>Makes one move, or lets a moment pass.</summary>
     public void Act()
     {
+        KitchenReach.Check(game);
+        if (player.ReadsLessons && game.CanTapLesson)
+        {
+            game.Learner.Answer();
+            (isAlert, coveredFor) = (false, 0);
+            return;
+        }
         var move = player.Cooks && scene.Controller.isPlaying ? chef.NextMove(game.App.Time.Now) : null;
         if (move is null || !CanReach(move.Target))
         {
@@ -40,9 +47,14 @@ sealed class Hands(TestGame game, Player player)
     void Make(Move move)
     {
         var start = game.Clock.GetUtcNow();
+        // A lesson whose clock runs only points, and a tap on what it points at answers it.
+        var step = game.App.Scenes.Find<Spotlight>();
+        var sentence = $"{step?.Find<Label>()?.Text}";
         game.Tap(move.Target.WorldPosition);
         if (move.IsDoubleTap)
             game.Wait(DoubleTapGap).Tap(move.Target.WorldPosition);
+        if (step is { IsShown: false })
+            game.StepsTapped.Add((game.Scene, sentence));
         var spent = (float)(game.Clock.GetUtcNow() - start).TotalSeconds;
         game.Wait((move.IsDoubleTap ? 2 : 1) / player.TapsPerSecond - spent);
         coveredFor = 0;

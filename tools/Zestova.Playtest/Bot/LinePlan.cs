@@ -146,10 +146,7 @@ sealed class LinePlan
     bool HasPlateFor(Machine machine) =>
         line.Plates.Any(plate => machine is MergeCooker ? Takes(plate, machine.foodId) : plate.IsEmpty);
 
-    bool Takes(Plate? plate, int ingredientId) =>
-        plate?.activeFood is { } food
-        && !food.IngredientIds.Contains(ingredientId)
-        && line.Kitchen.Foods.GetMergeFoodId([.. food.IngredientIds, ingredientId]) is not null;
+    static bool Takes(Plate? plate, int ingredientId) => plate?.Takes(ingredientId) == true;
 
     /// <summary>Throws away what has burned, and what nobody wants once it is in the way.</summary>
     IEnumerable<Move> ClearUp()

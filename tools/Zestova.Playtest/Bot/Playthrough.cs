@@ -16,14 +16,16 @@ sealed class Playthrough(int chapter, Player player)
         var career = new Career(game, chapter);
         int KeyOf(int levelId) => career.LevelOf(levelId).key;
 
-        var route = career.Route(KeyOf).Where(step => player != Player.Casual || step.Stage < KeyOf(step.LevelId));
+        var route = career
+            .Route(KeyOf)
+            .Where(step => !player.IsLike(Player.Casual) || step.Stage < KeyOf(step.LevelId));
         Planned = route.Count();
         foreach (var (levelId, stage) in route)
         {
             // Nothing is given away until the last key has been won.
             if (player == Player.Skilled && stage >= KeyOf(levelId))
                 career.Equip(Upgrade.MaxLevel);
-            else if (player == Player.Skilled || player == Player.Casual)
+            else if (player == Player.Skilled || player.IsLike(Player.Casual))
                 career.Shop(levelId);
             Stages.Add(PlayStage(career, career.LevelOf(levelId), stage));
         }

@@ -5,7 +5,7 @@ namespace Zestova.Playtest.Campaigning;
 /// that it calls for, so whatever pops up, and in whatever order, must be dealt with as a person would.
 /// </summary>
 /// <param name="until">The level whose key ends the campaign.</param>
-sealed partial class Campaign(TestGame game, (int Chapter, int Level) until)
+sealed partial class Campaign(TestGame game, (int Chapter, int Level) until, Player player)
 {
     const float Glance = 0.3f;
     const float LookAtMap = 1.5f;
@@ -47,7 +47,7 @@ sealed partial class Campaign(TestGame game, (int Chapter, int Level) until)
         if (scenes.Find<GameController>() is { isEndGame: false })
             Cook();
         else if (game.CanTapLesson)
-            game.TapLesson();
+            AnswerLesson();
         else if (scenes.FindAll<Dialog>().LastOrDefault() is { } dialog and not DetailPanelController)
             Answer(dialog);
         else if (game.Shows<LoginController>())
@@ -72,11 +72,19 @@ sealed partial class Campaign(TestGame game, (int Chapter, int Level) until)
     void Cook()
     {
         var level = game.Level.Level;
-        var result = game.PlayLevel(Player.Casual);
+        var result = game.PlayLevel(player);
         (Won, Lost, lossesInARow) = result.IsWon ? (Won + 1, Lost, 0) : (Won, Lost + 1, lossesInARow + 1);
         turns = 0;
         if (lossesInARow == MostLossesInARow)
             throw new PlaytestException($"Level {level.chapter}-{level.id} was lost {lossesInARow} times: {result}");
+    }
+
+    void AnswerLesson()
+    {
+        if (player.ReadsLessons)
+            game.Learner.Answer();
+        else
+            game.TapLesson();
     }
 
     void Answer(Dialog dialog)

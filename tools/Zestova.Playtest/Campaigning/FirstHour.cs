@@ -17,7 +17,7 @@ static class FirstHour
         "tut_time_limit",
         "tut_heart_2",
         "tut_dish_butter",
-        "tut_dish_both_2",
+        "tut_dish_both_3",
         "tut_dish_berries",
         "tut_burned_condidtion",
         "tut_throw_condidtion",

@@ -5,6 +5,9 @@ public sealed partial class TestGame
 {
     static readonly TimeSpan LongestLevel = TimeSpan.FromMinutes(5);
 
+    /// <summary>The habits of a player who reads the lessons, kept for the whole game so that they vary from step to step.</summary>
+    internal Learner Learner => field ??= new(this);
+
     /// <summary>Plays the level that is running, or loading, until its win or lose panel opens. Lessons are tapped through and rescues declined.</summary>
     public LevelResult PlayLevel(Player player)
     {

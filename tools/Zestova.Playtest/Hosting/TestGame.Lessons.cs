@@ -5,7 +5,10 @@ public sealed partial class TestGame
     /// <summary>Every step that <see cref="TapLesson"/> has passed, across restarts.</summary>
     public List<(string Scene, string Sentence)> StepsTapped { get; } = [];
 
-    public bool CanTapLesson => App.Scenes.Find<Spotlight>() is { } step && CanTap(step.Button);
+    /// <summary>A step that holds nothing is tapped on the thing that it points at.</summary>
+    public bool CanTapLesson =>
+        App.Scenes.Find<Spotlight>() is { } step
+        && (CanTap(step.Button) || (!step.HoldsTheScreen && App.Input.NodeAt(step.Hand.WorldPosition) is not null));
 
     /// <summary>Loads a player for whom messages set lessons off, as they do after Play on the title screen.</summary>
     public TestGame WithLessons()

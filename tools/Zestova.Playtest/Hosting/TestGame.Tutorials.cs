@@ -35,10 +35,20 @@ public sealed partial class TestGame
         return this;
     }
 
-    public TestGame FinishTutorial()
+    /// <summary>Answers every step as the player would; by default, at once where the hand points.</summary>
+    public TestGame FinishTutorial(Player? player = null)
     {
         while (Shows<ScriptedTutorial>())
-            FollowHand();
+            if (player is { ReadsLessons: true })
+            {
+                var step = WaitFor<Spotlight>();
+                var sentence = $"{step.Find<Label>()?.Text}";
+                Learner.Answer();
+                if (step.IsShown)
+                    throw new PlaytestException($"The step \"{sentence}\" was still there after its hole was tapped");
+            }
+            else
+                FollowHand();
         return this;
     }
 }

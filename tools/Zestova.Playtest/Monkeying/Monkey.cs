@@ -49,6 +49,7 @@ sealed class Monkey
             if (game.App.IsQuitRequested)
                 Restart(kill: false);
             ledger.Check();
+            KitchenReach.Check(game);
             CheckNotTrapped();
 
             // Nothing is drawn, so nothing else would notice a phrase that does not exist.

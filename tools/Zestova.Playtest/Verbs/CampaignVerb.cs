@@ -25,12 +25,25 @@ sealed class CampaignVerb : Verb
         },
     };
 
+    static readonly Player[] Players = [Player.Casual, Player.Learner];
+
+    readonly Option<string> playerName = new("--player")
+    {
+        Description = "Who plays the levels and answers the lessons",
+        DefaultValueFactory = _ => Player.Casual.Name,
+    };
+
     public CampaignVerb()
-        : base("campaign", "Plays from an empty data folder through the real menus, lessons and offers") => Add(until);
+        : base("campaign", "Plays from an empty data folder through the real menus, lessons and offers")
+    {
+        Add(until);
+        Add(playerName.AcceptOnlyFromAmong([.. Players.Select(player => player.Name)]));
+    }
 
     protected override (string Figure, bool Holds) Run(ParseResult given, TestSetup setup)
     {
         var last = given.GetValue(until);
+        var player = Players.First(known => known.Name == given.GetValue(playerName));
         Campaign? campaign = null;
         var holds = Try(
             setup with
@@ -38,10 +51,10 @@ sealed class CampaignVerb : Verb
                 FramesPerSecond = FramesPerSecond,
             },
             "player",
-            $"--until {last.Chapter}-{last.Level}",
+            $"--until {last.Chapter}-{last.Level} --player {player.Name}",
             game =>
             {
-                (campaign = new Campaign(game, last)).Play();
+                (campaign = new Campaign(game, last, player)).Play();
                 if (last.CompareTo(FirstHour.End) >= 0)
                     FirstHour.Check(game);
             }

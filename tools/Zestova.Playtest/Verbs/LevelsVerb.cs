@@ -9,7 +9,7 @@ sealed class LevelsVerb : Verb
     const int GentleLevels = 5;
     const int FramesPerSecond = 30;
 
-    static readonly Player[] Players = [Player.Skilled, Player.Casual, Player.Slow, Player.Idle];
+    static readonly Player[] Players = [Player.Skilled, Player.Casual, Player.Learner, Player.Slow, Player.Idle];
 
     readonly Option<int?> chapter = new("--chapter") { HelpName = "C" };
     readonly Option<string> playerName = new("--player") { DefaultValueFactory = _ => Player.Skilled.Name };

@@ -18,14 +18,27 @@ sealed class TutorialsVerb : Verb
         select new Trial(framesPerSecond, boosters, upgrades),
     ];
 
+    /// <summary>Those who must win every tutorial's level.</summary>
+    static readonly Player[] Players = [Player.Skilled, Player.Casual, Player.Learner];
+
     readonly Option<string> scene = new("--scene") { HelpName = "NAME" };
+    readonly Option<string> playerName = new("--player")
+    {
+        Description =
+            "Who answers the steps and then plays the level; the skilled player taps where the hand points at once",
+        DefaultValueFactory = _ => Player.Skilled.Name,
+    };
 
     public TutorialsVerb()
-        : base("tutorials", "Plays each tutorial scene to a won level, tapping where its hand points") =>
+        : base("tutorials", "Plays each tutorial scene to a won level, tapping where its hand points")
+    {
         Add(scene.AcceptOnlyFromAmong([.. TestGame.Tutorials.Select(tutorial => tutorial.Scene)]));
+        Add(playerName.AcceptOnlyFromAmong([.. Players.Select(player => player.Name)]));
+    }
 
     protected override (string Figure, bool Holds) Run(ParseResult given, TestSetup setup)
     {
+        var player = Players.First(known => known.Name == given.GetValue(playerName));
         string[] scenes = given.GetValue(scene) is { } one
             ? [one]
             : [.. TestGame.Tutorials.Select(tutorial => tutorial.Scene)];
@@ -37,8 +50,8 @@ sealed class TutorialsVerb : Verb
                             FramesPerSecond = trial.FramesPerSecond,
                         },
                         $"{name}-{trial}",
-                        $"--scene {name}",
-                        game => Play(game.EnterTutorial(name, trial.Upgrades, trial.Boosters))
+                        $"--scene {name} --player {player.Name}",
+                        game => Play(game.EnterTutorial(name, trial.Upgrades, trial.Boosters), player)
                     )
                 )
             )
@@ -46,25 +59,25 @@ sealed class TutorialsVerb : Verb
         return ($"won {won} of {scenes.Length}", won == scenes.Length);
     }
 
-    static void Play(TestGame game)
+    static void Play(TestGame game, Player player)
     {
         // The treats' tutorials leave the cooking to the player; every other serves its customers itself.
         var leavesOrders = game.Shows<IceCreamSelectTutorial>() || game.Shows<PuddingTutorialController>();
-        var level = game.FinishTutorial().Level;
+        var level = game.FinishTutorial(player).Level;
         if (leavesOrders)
-            ServePlacedCustomers(game);
+            ServePlacedCustomers(game, player);
         var served = level.Controller.servedFoods.ToList();
         var ordered = level.Setup.Customers.SelectMany(customer => customer.Orders);
         if (!ordered.All(served.Remove) || level.Controller.totalUnservedCustomer > 0)
             throw new PlaytestException("A placed customer was not served");
-        if (game.PlayLevel(Player.Skilled) is { IsWon: false } result)
+        if (game.PlayLevel(player) is { IsWon: false } result)
             throw new PlaytestException($"The level was lost: {result}");
     }
 
-    static void ServePlacedCustomers(TestGame game)
+    static void ServePlacedCustomers(TestGame game, Player player)
     {
         var seated = game.Level.Customers.Placed.ToList();
-        game.PlayUntil(Player.Skilled, () =>
+        game.PlayUntil(player, () =>
         {
             seated.RemoveAll(customer => customer.isLeaving);
             return seated.Count == 0;

@@ -3,11 +3,14 @@ namespace Zestova.Look.Motion;
 /// <summary>
 /// One step of a lesson: the screen is dimmed but for a hole over one thing, a hand taps there, and the
 /// chef says a sentence. Only a tap in the hole counts, and only once; with nothing to point at, any tap does.
+/// A step over a level whose clock runs lets every other tap through to what lies behind, under a lighter dim.
 /// </summary>
 public class Spotlight : Node
 {
     const float HoleMargin = 22;
     const float SmallestHole = 130;
+    const float ReadingTime = 2.5f;
+    const float FadedSpeech = 0.35f;
 
     /// <summary>Further right or lower than this, the hand would reach off the screen, and comes from the other side.</summary>
     static readonly Vector2 HandLimit = new(780, -380);
@@ -15,6 +18,7 @@ public class Spotlight : Node
     readonly Func<Area>? target;
     readonly Shade shade = new(Palette.LessonDim);
     readonly ChefSpeech speech;
+    Tween? fading;
 
     public Spotlight(Node? target, Phrase sentence, Action onTap)
         : this(target is null ? null : () => target.WorldArea, sentence, onTap) { }
@@ -41,6 +45,24 @@ public class Spotlight : Node
 
     /// <summary>Where the fingertip goes, from the middle of the target; null lets the hand find its own place.</summary>
     public Vector2? HandAt { get; init; }
+
+    /// <summary>
+    /// Whether taps outside the hole are swallowed. When not, the screen is dimmed less, and once the sentence has
+    /// been read the chef fades, so as not to hide the kitchen that is in play behind her.
+    /// </summary>
+    public bool HoldsTheScreen
+    {
+        get => shade.Tappable;
+        set
+        {
+            shade.Tappable = value;
+            shade.Color = value ? Palette.LessonDim : Palette.LessonDim.WithAlpha((byte)(Palette.LessonDim.Alpha / 2));
+            fading?.Cancel();
+            speech.Alpha = 1;
+            if (!value)
+                fading = AfterReal(ReadingTime, () => fading = speech.FadeTo(FadedSpeech, 0.4f).Real());
+        }
+    }
 
     /// <summary>The part of the screen that takes the tap.</summary>
     public Button Button { get; }

@@ -13,11 +13,12 @@ public abstract partial class ScriptedTutorial
 
     /// <summary>The station's work time and a margin, or just a moment under the instant-cook booster.</summary>
     protected Delay WaitFor(TaughtDish dish, float margin) =>
-        IsInstant ? new(InstantWait, dish.IsCooked) : WaitInFull(dish, margin);
+        new(() => IsInstant ? InstantWait : WorkTime(dish) + margin, dish.IsCooked);
 
     /// <summary>The station's work time and a margin, whatever the boosters.</summary>
-    protected Delay WaitInFull(TaughtDish dish, float margin) =>
-        new(Scene.Kitchen.Progress.GetMachineWorkTime(dish.Machine.id) + margin, dish.IsCooked);
+    protected Delay WaitInFull(TaughtDish dish, float margin) => new(() => WorkTime(dish) + margin, dish.IsCooked);
+
+    float WorkTime(TaughtDish dish) => Scene.Kitchen.Progress.GetMachineWorkTime(dish.Machine.id);
 
     /// <param name="Point">Null when the chef only talks.</param>
     protected sealed record Step(Delay Wait, Node? Point, Phrase Sentence, Action? OnTap = null)
@@ -25,11 +26,21 @@ public abstract partial class ScriptedTutorial
         public Action? OnShow { get; init; }
     }
 
-    /// <summary>Seconds of game time, and after them as long as it takes for something to hold.</summary>
-    protected readonly record struct Delay(float Seconds, Func<bool>? Until = null)
+    /// <summary>
+    /// Seconds of game time, and after them as long as it takes for something to hold. The seconds are worked out
+    /// as the wait begins, after the tap before it, with the boosters and work times in force then.
+    /// </summary>
+    protected readonly record struct Delay(Func<float> Seconds, Func<bool>? Until = null)
     {
+        public Delay(float seconds, Func<bool>? until = null)
+            : this(() => seconds, until) { }
+
         public static implicit operator Delay(float seconds) => new(seconds);
 
-        public Delay Plus(float seconds) => this with { Seconds = Seconds + seconds };
+        public Delay Plus(float seconds)
+        {
+            var before = Seconds;
+            return this with { Seconds = () => before() + seconds };
+        }
     }
 }

@@ -6,7 +6,7 @@ namespace Zestova.Tutorials.Scripts;
 /// </summary>
 public abstract partial class ScriptedTutorial(TutorialSetup setup) : Node
 {
-    Queue<Step> steps = [];
+    IEnumerator<Step>? steps;
 
     protected LevelScene Scene => setup.Scene;
 
@@ -20,15 +20,16 @@ public abstract partial class ScriptedTutorial(TutorialSetup setup) : Node
     {
         Z = Depth.Lesson;
         TakeOver(true);
-        steps = new(Steps());
+        // Each step is made as its turn comes, so that it finds the kitchen as the last one left it.
+        steps = Steps().GetEnumerator();
         Advance();
     }
 
     void Advance()
     {
-        if (steps.TryDequeue(out var step))
+        if (steps?.MoveNext() == true)
         {
-            Run(Show(step));
+            Run(Show(steps.Current));
             return;
         }
         TakeOver(false);
@@ -38,11 +39,13 @@ public abstract partial class ScriptedTutorial(TutorialSetup setup) : Node
 
     IEnumerable<Wait> Show(Step step)
     {
-        yield return Wait.Seconds(step.Wait.Seconds);
+        yield return Wait.Seconds(step.Wait.Seconds());
 
         // A stopped clock means that the pause panel or a tip has the screen.
-        while (Time.Scale == 0 || step.Wait.Until?.Invoke() == false)
-            yield return Wait.Frame;
+        yield return BoundedWait.Until(
+            () => Time.Scale > 0 && step.Wait.Until?.Invoke() != false,
+            $"{step.Wait.Until?.Method.Name ?? "the clock"} before the step at {step.Point?.Name ?? "nothing"}"
+        );
         step.OnShow?.Invoke();
         Time.Scale = 0;
         Add(new Spotlight(step.Point, step.Sentence, () => OnTap(step)));

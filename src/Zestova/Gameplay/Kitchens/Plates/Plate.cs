@@ -29,6 +29,12 @@ public abstract class Plate : Node
     public virtual bool StoreCookedFood(int foodId) =>
         IsEmpty && Kitchen.Foods.SpawnFoodById(foodId, Surface) is { } food && Hold(food, Sfx.Place);
 
+    /// <summary>Whether the food here would take this topping.</summary>
+    public bool Takes(int ingredientId) =>
+        activeFood is { } food
+        && !food.IngredientIds.Contains(ingredientId)
+        && Kitchen.Foods.GetMergeFoodId([.. food.IngredientIds, ingredientId]) is not null;
+
     public bool AddIngredient(int ingredientId) =>
         activeFood?.MergeFood(ingredientId) is { } merged && Hold(merged, Sfx.Topping);
 

@@ -10,7 +10,7 @@ public sealed class MysteryBoxTutorialPanel(KeyBoxBtnController box) : Restauran
     {
         CorePrefs.FirstKeyBox.Value = LessonState.Done;
         yield return ListAtRest();
-        yield return Point(box, Phrase.Of("tut_key_box"), box.OnClickBox, HandAt);
+        yield return Point(box, Phrase.Of("tut_key_box"), box.OnClickBox, handAt: HandAt);
         Analytics.LogEvent("tut_mystery_key_box");
     }
 }

@@ -12,7 +12,12 @@ public sealed class AsparagusMachineTutorialController(TutorialSetup setup) : St
             new(0.25f, Dish.Holder, Dish.Says.Holder, OnClickHolderTut),
             new(WaitFor(Dish, margin: 0.5f), Dish.Machine, Dish.Says.Ready, OnClickMachineTut),
             new(0.25f, Dish.Topping, Dish.Says.Topping, OnClickIngredientTut),
-            new(new Delay(IsInstant ? 0.2f : 0.3f, Side.IsCooked), Side.Plate, Side.Says.Serve, OnClickAsparagusFood),
+            new(
+                new Delay(() => IsInstant ? 0.2f : 0.3f, Side.IsCooked),
+                Side.Plate,
+                Side.Says.Serve,
+                OnClickAsparagusFood
+            ),
             new(0.1f, Dish.Plate, Phrase.Of("tut_serve_last", Dish.Says.Name), OnClickFoodTut),
         ];
 
