@@ -130,6 +130,23 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(400, CloudGold);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_sync_keeps_the_unlimited_energy_granted_since_the_other_machines_upload(int hoursSetBack)
+    {
+        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        Earn(laptop.Skip(TimeSpan.FromHours(1)), 200);
+
+        // Later than the laptop's upload, even when home's clock has been set back since.
+        home.Skip(TimeSpan.FromHours(2)).Step().Skip(TimeSpan.FromHours(-hoursSetBack)).Step();
+        home.Data.AddUnlimitedEnergy(60);
+        home.SaveNow().ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
+
+        Assert.Equal((true, 200, false), (home.Data.IsUnlimitedEnergy(), home.Data.Gold, home.Shows<AccountAlert>()));
+    }
+
     [Fact]
     public void A_later_cloud_copy_does_not_take_away_levels()
     {
