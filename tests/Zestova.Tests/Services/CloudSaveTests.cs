@@ -148,6 +148,26 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void Unlimited_energy_bought_on_one_machine_stays_when_the_other_played_later()
+    {
+        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+
+        home.Skip(TimeSpan.FromMinutes(30)).Data.AddUnlimitedEnergy(60);
+        home.SaveNow();
+        Earn(laptop.Skip(TimeSpan.FromHours(1)), 700);
+        laptop.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
+        home.Skip(TimeSpan.FromMinutes(30)).ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
+
+        foreach (var game in new[] { laptop, home })
+            Assert.InRange(
+                DataController.SecondsLeft(game.Data.UnlimitedEnergyTimeStamp, game.Data.UnlimitedEnergyDuration),
+                1700,
+                1800
+            );
+    }
+
+    [Fact]
     public void A_later_cloud_copy_does_not_take_away_levels()
     {
         using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();

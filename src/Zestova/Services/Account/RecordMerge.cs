@@ -143,10 +143,21 @@ public static class RecordMerge
         merged.restaurantRewardRecords = rewards;
         merged.IceCreamLevel = Math.Max(merged.IceCreamLevel, earlier.IceCreamLevel);
         merged.hasClaimLoginReward = Math.Max(merged.hasClaimLoginReward, earlier.hasClaimLoginReward);
+        // Unlimited energy is bought or won, and only time uses it up: the copy with more of it left keeps it.
+        if (UnlimitedLeft(earlier) > UnlimitedLeft(merged))
+            (merged.unlimitedEnergyTimeStamp, merged.unlimitedEnergyTime) = (
+                earlier.unlimitedEnergyTimeStamp,
+                earlier.unlimitedEnergyTime
+            );
         // Without a shared copy, experience is the one balance that may simply take the greater: it is never spent.
         merged.xp = Math.Max(merged.xp, earlier.xp);
         return merged;
     }
+
+    static double UnlimitedLeft(GameData record) =>
+        record.unlimitedEnergyTime <= 0
+            ? 0
+            : DataController.SecondsLeft(record.unlimitedEnergyTimeStamp, record.unlimitedEnergyTime);
 
     /// <summary>Each state of <paramref name="earlier"/> is merged into the one with its key, or added if there is none.</summary>
     static void MergeStates<T, TKey>(List<T> merged, List<T> earlier, Func<T, TKey> keyOf, Action<T, T> merge)
@@ -195,6 +206,7 @@ public static class RecordMerge
             Entries(later) is var others
             && others.Count == entries.Count
             && entries.All(entry => others.GetValueOrDefault(entry.Key, -1) == entry.Value)
+            && UnlimitedLeft(later) >= UnlimitedLeft(merged)
             ? later
             : merged;
     }
