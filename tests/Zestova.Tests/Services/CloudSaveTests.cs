@@ -168,6 +168,26 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void The_energy_and_boosters_given_back_for_a_kitchen_that_failed_reach_the_cloud_copy()
+    {
+        var setup = new TestSetup
+        {
+            BrokenScene = "Restaurant19",
+            Settings = new() { CloudFolder = cloud },
+        };
+        using var game = Earn(new TestGame(setup).LoadPlayer().WinThrough(1, 13), 0).ReturnToTitle().SignIn(Name);
+        game.WaitForMenu().CloseDialogsUntil(() => !game.Shows<Dialog>());
+        game.OpenRestaurant(1, 13).Data.AddItem(ItemType.Double_Coin, 1);
+        game.SaveNow().Tap("booster-Double_Coin").WaitForLevelList();
+
+        game.Tap("play").Wait(1).WaitUntil(() => !game.IsSwitching).Wait(1).WaitForReplies();
+
+        Assert.Contains(game.Device.Log, line => line.Contains("Cannot open \"Restaurant19\""));
+        var record = Json.Parse<DatabaseClient>(File.ReadAllText(NodePath)).GameData;
+        Assert.Equal((5, 1), (record.energy, record.GetItemQuantity(ItemType.Double_Coin)));
+    }
+
+    [Fact]
     public void A_later_cloud_copy_does_not_take_away_levels()
     {
         using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
