@@ -52,20 +52,24 @@ public class ClockTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Unlimited_energy_survives_a_round_trip_of_the_clock(bool restartsBetween)
+    [InlineData("while playing")]
+    [InlineData("across a restart")]
+    [InlineData("while closed")]
+    public void Unlimited_energy_survives_a_round_trip_of_the_clock(string way)
     {
         using var game = InMenu();
         EnergyController.GrantUnlimitedEnergy(90);
         game.Wait(2);
 
-        game.Skip(TimeSpan.FromHours(-2)).Wait(1);
-        if (restartsBetween)
-            game.ComeBackAfter(TimeSpan.Zero);
-        game.Skip(TimeSpan.FromHours(2)).Wait(1);
-        if (restartsBetween)
-            game.ComeBackAfter(TimeSpan.Zero);
+        foreach (var hours in new[] { -2, 2 })
+            if (way == "while closed")
+                game.ComeBackAfter(TimeSpan.Zero, setClock: TimeSpan.FromHours(hours)).Wait(1);
+            else
+            {
+                game.SetClock(TimeSpan.FromHours(hours)).Wait(1);
+                if (way == "across a restart")
+                    game.ComeBackAfter(TimeSpan.Zero);
+            }
         game.Wait(1);
 
         Assert.InRange(

@@ -130,6 +130,63 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(400, CloudGold);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_sync_keeps_the_unlimited_energy_granted_since_the_other_machines_upload(int hoursSetBack)
+    {
+        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        Earn(laptop.Skip(TimeSpan.FromHours(1)), 200);
+
+        // Later than the laptop's upload, even when home's clock has been set back since.
+        home.Skip(TimeSpan.FromHours(2)).Step().Skip(TimeSpan.FromHours(-hoursSetBack)).Step();
+        home.Data.AddUnlimitedEnergy(60);
+        home.SaveNow().ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
+
+        Assert.Equal((true, 200, false), (home.Data.IsUnlimitedEnergy(), home.Data.Gold, home.Shows<AccountAlert>()));
+    }
+
+    [Fact]
+    public void Unlimited_energy_bought_on_one_machine_stays_when_the_other_played_later()
+    {
+        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+
+        home.Skip(TimeSpan.FromMinutes(30)).Data.AddUnlimitedEnergy(60);
+        home.SaveNow();
+        Earn(laptop.Skip(TimeSpan.FromHours(1)), 700);
+        laptop.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
+        home.Skip(TimeSpan.FromMinutes(30)).ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
+
+        foreach (var game in new[] { laptop, home })
+            Assert.InRange(
+                DataController.SecondsLeft(game.Data.UnlimitedEnergyTimeStamp, game.Data.UnlimitedEnergyDuration),
+                1700,
+                1800
+            );
+    }
+
+    [Fact]
+    public void The_energy_and_boosters_given_back_for_a_kitchen_that_failed_reach_the_cloud_copy()
+    {
+        var setup = new TestSetup
+        {
+            BrokenScene = "Restaurant19",
+            Settings = new() { CloudFolder = cloud },
+        };
+        using var game = Earn(new TestGame(setup).LoadPlayer().WinThrough(1, 13), 0).ReturnToTitle().SignIn(Name);
+        game.WaitForMenu().CloseDialogsUntil(() => !game.Shows<Dialog>());
+        game.OpenRestaurant(1, 13).Data.AddItem(ItemType.Double_Coin, 1);
+        game.SaveNow().Tap("booster-Double_Coin").WaitForLevelList();
+
+        game.Tap("play").Wait(1).WaitUntil(() => !game.IsSwitching).Wait(1).WaitForReplies();
+
+        Assert.Contains(game.Device.Log, line => line.Contains("Cannot open \"Restaurant19\""));
+        var record = Json.Parse<DatabaseClient>(File.ReadAllText(NodePath)).GameData;
+        Assert.Equal((5, 1), (record.energy, record.GetItemQuantity(ItemType.Double_Coin)));
+    }
+
     [Fact]
     public void A_later_cloud_copy_does_not_take_away_levels()
     {

@@ -44,7 +44,7 @@ sealed class ClockTrip(TestGame game)
     /// <summary>Moves the clock while the game runs.</summary>
     public ClockTrip Move(TimeSpan by)
     {
-        game.Skip(by);
+        game.SetClock(by);
         moved += by;
         return this;
     }
@@ -53,7 +53,7 @@ sealed class ClockTrip(TestGame game)
     public ClockTrip Reopen(TimeSpan movedWhileClosed)
     {
         game.Data.SaveData(false);
-        game.Restart(away: movedWhileClosed);
+        game.Restart(setClock: movedWhileClosed);
         moved += movedWhileClosed;
         game.EnterMenu().Wait(1).CloseDialogsUntil(() => !game.Shows<Dialog>());
         return this;

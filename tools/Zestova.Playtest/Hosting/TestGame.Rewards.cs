@@ -6,12 +6,12 @@ public sealed partial class TestGame
 
     public AchivementController Achievements => App.Get<AchivementController>();
 
-    /// <summary>Quits, stays away for a while, and starts the game again as far as the menu.</summary>
-    public TestGame ComeBackAfter(TimeSpan away, bool isGreeted = false)
+    /// <summary>Quits, stays away for a while, maybe sets the clock meanwhile, and starts the game again as far as the menu.</summary>
+    public TestGame ComeBackAfter(TimeSpan away, bool isGreeted = false, TimeSpan setClock = default)
     {
         if (Data.IsLoaded)
             Data.SaveData(false);
-        return Restart(away: away).EnterMenu(isGreeted);
+        return Restart(away: away, setClock: setClock).EnterMenu(isGreeted);
     }
 
     /// <summary>Taps a button that opens a dialog, and waits for it to pop up.</summary>

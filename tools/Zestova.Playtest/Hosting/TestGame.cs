@@ -16,7 +16,7 @@ public sealed partial class TestGame : IDisposable
         Setup = setup ?? new();
         Files = new DataFolder(Setup.DataDir ?? Directory.CreateTempSubdirectory("zestova-").FullName);
         Device = new TestDevice(Setup.Language);
-        Clock = new FakeTimeProvider(Setup.Date);
+        Clock = new DeviceClock(Setup.Date);
         Clock.SetLocalTimeZone(Setup.TimeZone);
         app = Launch();
     }
@@ -24,7 +24,7 @@ public sealed partial class TestGame : IDisposable
     public TestSetup Setup { get; }
     public DataFolder Files { get; }
     public TestDevice Device { get; }
-    public FakeTimeProvider Clock { get; }
+    public DeviceClock Clock { get; }
 
     /// <summary>The running game, which asking for also makes this thread's current one.</summary>
     public App App
@@ -46,7 +46,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame Step()
     {
         var seconds = 1f / Setup.FramesPerSecond;
-        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Clock.Pass(TimeSpan.FromSeconds(seconds));
         RunFrame(app, seconds);
         return this;
     }
@@ -83,7 +83,14 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Moves the calendar without running the game, as if it had been left alone.</summary>
     public TestGame Skip(TimeSpan time)
     {
-        Clock.AdjustTime(Clock.GetUtcNow() + time);
+        Clock.LeaveAlone(time);
+        return this;
+    }
+
+    /// <summary>The player sets the device's clock by this much, and no time passes.</summary>
+    public TestGame SetClock(TimeSpan by)
+    {
+        Clock.Set(by);
         return this;
     }
 
@@ -96,12 +103,16 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Whether some label on the screen holds this text.</summary>
     public bool Reads(string text) => App.Scenes.FindAll<Label>().Any(label => label.Text.ToString().Contains(text));
 
-    /// <summary>Quits and launches again on the same data folder; a kill skips the quitting. The calendar moves on by <paramref name="away"/> in between.</summary>
-    public TestGame Restart(bool kill = false, TimeSpan away = default)
+    /// <summary>
+    /// Quits and launches again on the same data folder; a kill skips the quitting. In between, the calendar moves on
+    /// by <paramref name="away"/>, and the player sets the clock by <paramref name="setClock"/>.
+    /// </summary>
+    public TestGame Restart(bool kill = false, TimeSpan away = default, TimeSpan setClock = default)
     {
         if (!kill)
             app.Dispose();
         Skip(away);
+        SetClock(setClock);
         app = Launch();
         return this;
     }

@@ -74,7 +74,8 @@ sealed class ClocksVerb : Verb
 
     static float Awhile(Random random) => random.Between(5, 40);
 
-    /// <summary>Back, some play, right again, and a restart to see that what the game held back is kept.</summary>
+    /// <summary>Back, some play, right again, and a restart to see that what the game held back is kept. A clock set
+    /// while the game is closed is put right while it is closed too.</summary>
     static void Back(ClockTrip trip, Random random, TimeSpan by, Way way)
     {
         trip.Play(Awhile(random));
@@ -82,7 +83,8 @@ sealed class ClocksVerb : Verb
         trip.Play(Awhile(random)).Look($"{by.TotalDays:0.##} days back");
         if (way == Way.AcrossARestart)
             trip.Reopen(TimeSpan.Zero).Play(Awhile(random)).Look("after a restart with the clock still back");
-        trip.Move(by).Play(Awhile(random)).Look("the clock put right");
+        _ = way == Way.WhileClosed ? trip.Reopen(by) : trip.Move(by);
+        trip.Play(Awhile(random)).Look("the clock put right");
         trip.Reopen(TimeSpan.Zero).Play(Awhile(random)).Look("after a restart");
     }
 

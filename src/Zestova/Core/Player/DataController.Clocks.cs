@@ -13,6 +13,12 @@ public sealed partial class DataController
 
     static GameClock Clock => GameClock.Of(App.Current);
 
+    /// <summary>
+    /// The time of a save, in ticks of the local clock, as the game's clock has it: a save made after the device's
+    /// clock was set back is still the later, and a sync leaves its energy, clocks and offers.
+    /// </summary>
+    public static long SaveStamp => Epoch.Ticks + (long)(LocalStamp * TimeSpan.TicksPerSecond);
+
     /// <summary>The local day of the year, by which all that is daily starts afresh.</summary>
     public static int Today => App.Current.Now.DayOfYear;
 

@@ -103,7 +103,7 @@ public sealed partial class DataController
 
     void WriteRecord(bool upload)
     {
-        Record.SaveTime = App.Now.Ticks;
+        Record.SaveTime = SaveStamp;
         if (saveFile.Write(Record) && upload)
             UploadDue?.Invoke();
     }

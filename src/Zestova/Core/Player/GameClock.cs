@@ -29,11 +29,15 @@ public sealed class GameClock
     /// <summary>The local clock's distance from UTC, in seconds, as it was on the game's first day.</summary>
     static readonly Pref<string> ZonePref = new("clock_zone");
 
+    /// <summary>The device's running time, in seconds, when its clock was last seen: it tells a clock put right from time that passed.</summary>
+    static readonly Pref<string> UptimePref = new("clock_uptime");
+
     readonly App app;
     double seen;
     double shift;
     double behind;
     readonly double zone;
+    double seenUptime;
     float? lastReal;
     float notedAt = float.NegativeInfinity;
 
@@ -43,6 +47,7 @@ public sealed class GameClock
         seen = Read(SeenPref, double.NaN);
         shift = Read(ShiftPref, 0);
         behind = Math.Max(0, Read(BehindPref, 0));
+        seenUptime = Read(UptimePref, double.NaN);
         zone = Read(ZonePref, double.NaN);
         if (double.IsNaN(zone))
             ZonePref.Value = Write(zone = (app.Now - app.UtcNow).TotalSeconds);
@@ -65,6 +70,8 @@ public sealed class GameClock
 
     double DeviceUtc => DataController.ConvertToUnixTime(app.UtcNow);
 
+    double Uptime => (double)app.Clock.GetTimestamp() / app.Clock.TimestampFrequency;
+
     /// <summary>Notes where the device's clock is as the game closes, so that the next run starts from there.</summary>
     public void NoteNow()
     {
@@ -75,28 +82,35 @@ public sealed class GameClock
     /// <summary>Looks at the device's clock, as every frame does, so that a move is seen while the game runs.</summary>
     public void Follow()
     {
-        var device = DeviceUtc;
-        var real = app.Time.Real;
+        var (device, real, uptime) = (DeviceUtc, app.Time.Real, Uptime);
         if (double.IsNaN(seen))
         {
-            (seen, lastReal) = (device, real);
+            (seen, lastReal, seenUptime) = (device, real, uptime);
             Note();
             return;
         }
-        var ran = lastReal is { } last ? real - last : 0;
-        var jump = device - (seen + ran);
+        var ran = lastReal is { } last ? real - last : RanWhileClosed(uptime);
+        var jump = device - (seen + (ran ?? 0));
         var isMoved = false;
         if (jump < -Slack)
             (shift, behind, isMoved) = (shift - jump, behind - jump, true);
-        else if (jump > Slack && lastReal is not null && behind > 0)
+        else if (jump > Slack && ran is not null && behind > 0)
         {
             var putRight = Math.Min(jump, behind);
             (shift, behind, isMoved) = (shift - putRight, behind - putRight, true);
         }
-        (seen, lastReal) = (device, real);
+        (seen, lastReal, seenUptime) = (device, real, uptime);
         if (isMoved || real - notedAt >= NoteEvery)
             Note();
     }
+
+    /// <summary>
+    /// The time that passed since the last run saw the device's clock, by the device's running time, which no
+    /// setting of the clock moves. Unknown when that count has started again, as it does when the device restarts.
+    /// It may fall short of the truth (a device asleep may not count), and then only time held back is lost.
+    /// </summary>
+    double? RanWhileClosed(double uptime) =>
+        double.IsFinite(seenUptime) && uptime >= seenUptime ? uptime - seenUptime : null;
 
     void Note()
     {
@@ -104,6 +118,7 @@ public sealed class GameClock
         SeenPref.Value = Write(seen);
         ShiftPref.Value = Write(shift);
         BehindPref.Value = Write(behind);
+        UptimePref.Value = Write(seenUptime);
     }
 
     static double Read(Pref<string> pref, double fallback) =>

@@ -99,7 +99,8 @@ public sealed class LevelDataController : Singleton<LevelDataController>
         data.Energy += unstartedEnergy;
         foreach (var booster in unstartedBoosters)
             data.AddItem(booster, 1);
-        data.SaveData(false);
+        // The start's spending may have gone up to the cloud already, so what comes back goes up too.
+        data.SaveData(postData: true);
         OnLevelBegun();
     }
 

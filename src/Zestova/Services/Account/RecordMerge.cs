@@ -101,7 +101,7 @@ public static class RecordMerge
     /// <summary>The later copy, with the greater of each progress entry of either. Its coins, rubies and boosters are still the later copy's.</summary>
     static GameData MergeProgress(GameData local, GameData cloud)
     {
-        var (later, earlier) = local.SaveTime > cloud.SaveTime ? (local, cloud) : (cloud, local);
+        var (later, earlier) = Later(local, cloud);
         var merged = Json.Parse<GameData>(Json.Write(later));
         merged.UpdateBattePassData();
         earlier.UpdateBattePassData();
@@ -143,10 +143,21 @@ public static class RecordMerge
         merged.restaurantRewardRecords = rewards;
         merged.IceCreamLevel = Math.Max(merged.IceCreamLevel, earlier.IceCreamLevel);
         merged.hasClaimLoginReward = Math.Max(merged.hasClaimLoginReward, earlier.hasClaimLoginReward);
+        // Unlimited energy is bought or won, and only time uses it up: the copy with more of it left keeps it.
+        if (UnlimitedLeft(earlier) > UnlimitedLeft(merged))
+            (merged.unlimitedEnergyTimeStamp, merged.unlimitedEnergyTime) = (
+                earlier.unlimitedEnergyTimeStamp,
+                earlier.unlimitedEnergyTime
+            );
         // Without a shared copy, experience is the one balance that may simply take the greater: it is never spent.
         merged.xp = Math.Max(merged.xp, earlier.xp);
         return merged;
     }
+
+    static double UnlimitedLeft(GameData record) =>
+        record.unlimitedEnergyTime <= 0
+            ? 0
+            : DataController.SecondsLeft(record.unlimitedEnergyTimeStamp, record.unlimitedEnergyTime);
 
     /// <summary>Each state of <paramref name="earlier"/> is merged into the one with its key, or added if there is none.</summary>
     static void MergeStates<T, TKey>(List<T> merged, List<T> earlier, Func<T, TKey> keyOf, Action<T, T> merge)
@@ -183,18 +194,25 @@ public static class RecordMerge
             state.quantity = balances.Booster((int)state.id);
     }
 
-    /// <summary>One of the two copies itself, when the merge has added nothing to it.</summary>
+    /// <summary>
+    /// The later copy itself, when the merge has added nothing to it. The earlier one never stands for the merge,
+    /// even when it holds the same entries: its energy, clocks and offers are older.
+    /// </summary>
     static GameData Settled(GameData merged, GameData local, GameData cloud)
     {
         var entries = Entries(merged);
-        bool Holds(GameData record) =>
-            Entries(record) is var others
+        var later = Later(local, cloud).Later;
+        return
+            Entries(later) is var others
             && others.Count == entries.Count
-            && entries.All(entry => others.GetValueOrDefault(entry.Key, -1) == entry.Value);
-        return Holds(cloud) ? cloud
-            : Holds(local) ? local
+            && entries.All(entry => others.GetValueOrDefault(entry.Key, -1) == entry.Value)
+            && UnlimitedLeft(later) >= UnlimitedLeft(merged)
+            ? later
             : merged;
     }
+
+    static (GameData Later, GameData Earlier) Later(GameData local, GameData cloud) =>
+        local.SaveTime > cloud.SaveTime ? (local, cloud) : (cloud, local);
 
     static (GameData, GameData, bool) Both(GameData record) => (record, record, false);
 }

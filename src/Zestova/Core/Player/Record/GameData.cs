@@ -219,7 +219,7 @@ public sealed partial class GameData : IConfigRecord
                 nameof(SaveTime),
                 SaveTime
             );
-            (SaveTime, mends) = (App.Current.Now.Ticks, mends + 1);
+            (SaveTime, mends) = (DataController.SaveStamp, mends + 1);
         }
         KeepSpend(ref IapDaily, nameof(IapDaily));
         KeepSpend(ref userIapValue, nameof(userIapValue));
