@@ -107,6 +107,24 @@ public class LessonTests
     }
 
     [Fact]
+    public void ABeginnerWhoButtersTheToastAsTheChefSaysIsNotHeldAtTheOrder()
+    {
+        var level = Quiet with { Id = 14, Wave = "2", Shares = "1105_100" };
+        using var game = level.Enter(game: new TestGame().WithLessons()).WaitForLesson();
+        var line = game.Level.Kitchen.Lines[0];
+        var oven = line.Machines[0];
+
+        // "Put toast on a plate, then tap the butter."
+        game.Tap("toast");
+        Assert.Equal((MachineStates.Working, (1, true)), (oven.state, Held(game)));
+        game.WaitUntil(() => oven.state == MachineStates.Completed).Tap(oven);
+        Assert.True(game.Shows<Lesson>());
+        game.Tap(line.Toppings.First(tray => tray.foodId == 15));
+        Assert.Equal(1105, line.Plates[0].activeFood?.FoodId);
+        Assert.False(game.Wait(0.5f).Shows<Lesson>());
+    }
+
+    [Fact]
     public void ADishLessonThatWaitedItsTurnPointsAtTheDishWhereverItIsOrderedNow()
     {
         using var game = (Quiet with { Id = 14, Wave = "2", Shares = "1105_100" }).Enter();

@@ -1,8 +1,8 @@
 namespace Zestova.Tutorials.Lessons.InLevel;
 
 /// <summary>
-/// Shows a new order. For one with two toppings it then lets the level run, and points at each topping in turn
-/// once there is a dish on a plate that takes it.
+/// Shows a new order while the level runs. For one with two toppings it then points at each topping in turn once
+/// there is a dish on a plate that takes it.
 /// </summary>
 public sealed class CommonFoodTutorialPanel(FoodTutorial dish, Vector2 order) : FoodTutorialPanel(dish, order)
 {
@@ -13,7 +13,15 @@ public sealed class CommonFoodTutorialPanel(FoodTutorial dish, Vector2 order) : 
 
     IEnumerable<Wait> ShowOrder()
     {
-        yield return Point(Order, Sentence(0));
+        // Its sentence asks for the toast and its topping, so the kitchen is free while it shows, until a plate holds
+        // the dish or the order is tapped.
+        var order = Order;
+        Release();
+        bool IsPlated() =>
+            Level.Kitchen.Lines.Any(line =>
+                Array.Exists(line.Plates, plate => plate.activeFood?.FoodId == Dish.foodId)
+            );
+        yield return Point(() => order.WorldArea, Sentence(0), isDue: () => order.IsShown && !IsPlated());
         if (Dish.isJuice)
             Analytics.LogEventTutComplete();
     }
