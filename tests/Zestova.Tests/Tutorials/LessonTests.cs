@@ -89,6 +89,42 @@ public class LessonTests
     }
 
     [Fact]
+    public void ABeginnerWhoToastsTheBreadAsTheChefSaysIsNotHeldAtTheOrder()
+    {
+        var level = Quiet with { Id = 14, Wave = "3", Shares = "1115_100" };
+        using var game = level.Enter(game: new TestGame().WithLessons()).WaitForLesson();
+        var line = game.Level.Kitchen.Lines[0];
+        var oven = line.Machines[0];
+
+        // "First put toast on a plate!": the bread, never the order.
+        game.Tap("toast");
+        Assert.Equal((MachineStates.Working, (1, true)), (oven.state, Held(game)));
+        game.WaitUntil(() => oven.state == MachineStates.Completed).Tap(oven).WaitForLesson();
+        var jam = line.Toppings.First(tray => tray.foodId == 10);
+        Assert.True(game.Find<Spotlight>().Button.WorldArea.Contains(jam.WorldPosition));
+        game.TapLesson().TapLesson();
+        Assert.Equal(1115, line.Plates[0].activeFood?.FoodId);
+    }
+
+    [Fact]
+    public void ABeginnerWhoButtersTheToastAsTheChefSaysIsNotHeldAtTheOrder()
+    {
+        var level = Quiet with { Id = 14, Wave = "2", Shares = "1105_100" };
+        using var game = level.Enter(game: new TestGame().WithLessons()).WaitForLesson();
+        var line = game.Level.Kitchen.Lines[0];
+        var oven = line.Machines[0];
+
+        // "Put toast on a plate, then tap the butter."
+        game.Tap("toast");
+        Assert.Equal((MachineStates.Working, (1, true)), (oven.state, Held(game)));
+        game.WaitUntil(() => oven.state == MachineStates.Completed).Tap(oven);
+        Assert.True(game.Shows<Lesson>());
+        game.Tap(line.Toppings.First(tray => tray.foodId == 15));
+        Assert.Equal(1105, line.Plates[0].activeFood?.FoodId);
+        Assert.False(game.Wait(0.5f).Shows<Lesson>());
+    }
+
+    [Fact]
     public void ADishLessonThatWaitedItsTurnPointsAtTheDishWhereverItIsOrderedNow()
     {
         using var game = (Quiet with { Id = 14, Wave = "2", Shares = "1105_100" }).Enter();

@@ -1,8 +1,8 @@
 namespace Zestova.Tutorials.Lessons.InLevel;
 
 /// <summary>
-/// Shows a new order. For one with two toppings it then lets the level run, and points at each topping in turn
-/// once there is a dish on a plate that takes it.
+/// Shows a new order while the level runs. For one with two toppings it then points at each topping in turn once
+/// there is a dish on a plate that takes it.
 /// </summary>
 public sealed class CommonFoodTutorialPanel(FoodTutorial dish, Vector2 order) : FoodTutorialPanel(dish, order)
 {
@@ -13,7 +13,15 @@ public sealed class CommonFoodTutorialPanel(FoodTutorial dish, Vector2 order) : 
 
     IEnumerable<Wait> ShowOrder()
     {
-        yield return Point(Order, Sentence(0));
+        // Its sentence asks for the toast and its topping, so the kitchen is free while it shows, until a plate holds
+        // the dish or the order is tapped.
+        var order = Order;
+        Release();
+        bool IsPlated() =>
+            Level.Kitchen.Lines.Any(line =>
+                Array.Exists(line.Plates, plate => plate.activeFood?.FoodId == Dish.foodId)
+            );
+        yield return Point(() => order.WorldArea, Sentence(0), isDue: () => order.IsShown && !IsPlated());
         if (Dish.isJuice)
             Analytics.LogEventTutComplete();
     }
@@ -21,13 +29,22 @@ public sealed class CommonFoodTutorialPanel(FoodTutorial dish, Vector2 order) : 
     IEnumerable<Wait> AddToppings()
     {
         LightOrder();
-        yield return Point(Order, Sentence(0));
+        // The first sentence asks for the toast, so the kitchen is free from the start: the step is over once a
+        // plate holds a dish that takes a topping, or once the order is tapped. It points at the order as a place,
+        // since nothing there takes a tap of its own.
+        var order = Order;
         Release();
-        foreach (var (step, topping) in Dish.toppings.Index())
+        var trays = Dish
+            .toppings.Select(topping => (topping, tray: Level.Kitchen.Find<Topping>(tray => tray.foodId == topping)))
+            .ToArray();
+        static bool Takes(Tray tray, int topping) => Array.Exists(tray.Line.Plates, plate => plate.Takes(topping));
+        bool IsCooked() => Array.Exists(trays, each => each.tray is { } tray && Takes(tray, each.topping));
+        yield return Point(() => order.WorldArea, Sentence(0), isDue: () => order.IsShown && !IsCooked());
+        foreach (var (step, (topping, found)) in trays.Index())
         {
-            if (Level.Kitchen.Find<Topping>(tray => tray.foodId == topping) is not { } tray)
+            if (found is not { } tray)
                 continue;
-            bool IsDue() => Array.Exists(tray.Line.Plates, plate => plate.Takes(topping));
+            bool IsDue() => Takes(tray, topping);
             do
             {
                 yield return Until(IsDue, $"a dish that takes {tray.Name}", Cooking);
