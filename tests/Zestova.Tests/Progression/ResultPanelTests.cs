@@ -75,6 +75,18 @@ public class ResultPanelTests
         Assert.Equal(timer, game.Data.PbTimeDuration);
     }
 
+    [Fact]
+    public void RubiesThatThePiggyBankShowedAreKeptWhenThePlayerLeavesBeforeItSwallowsThem()
+    {
+        using var game = new TestLevel { Id = 8 }.Enter();
+        game.ServeUntil(() => game.Shows<WinPanelController>()).Wait(2.8f);
+        Assert.True(game.Shows<PiggyBonus>());
+
+        game.Back().WaitFor<MainMenuController>();
+
+        Assert.InRange(game.Data.PbRuby, 23, 26);
+    }
+
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 3)]

@@ -48,9 +48,13 @@ public sealed class PiggyBonus : Node
 
     static DataController Data => DataController.Instance;
 
+    /// <summary>The rubies shown to the player that the bank has yet to take.</summary>
+    int? owed;
+
     public IEnumerable<Wait> Feed()
     {
         var bonus = PiggyBank.RollBonus();
+        owed = bonus;
         var step = Data.CurrentPbStorage / (24 * Data.PbLevel + 36);
         pigAnim.Play(JumpIn);
         yield return Wait.Seconds(1.3f);
@@ -69,7 +73,16 @@ public sealed class PiggyBonus : Node
 
         rubies.Active = false;
         pigAnim.Play(Clips.Bump);
-        PiggyBank.Deposit(bonus);
+        Settle();
         yield return Wait.Seconds(0.7f);
+    }
+
+    /// <summary>Puts the rubies in the bank once, also when the player leaves before the pig has swallowed them.</summary>
+    public void Settle()
+    {
+        if (owed is not { } bonus)
+            return;
+        owed = null;
+        PiggyBank.Deposit(bonus);
     }
 }

@@ -5,6 +5,8 @@ public partial class WinPanelController(GameController gameController) : ResultP
 {
     static readonly VideoOffer Doubling = new(AdsNames.DoubleWin, "win_panel", "Win_Event");
 
+    PiggyBonus? piggy;
+
     bool GrantsKey => Level.key == Level.TimesWon + 1;
 
     public virtual void Init(int goldCollected)
@@ -25,6 +27,7 @@ public partial class WinPanelController(GameController gameController) : ResultP
     {
         if (!BeginLeaving())
             return;
+        piggy?.Settle();
         var ads = AdsController.Instance;
         if (ads.CanShowIntersAds(Level.chapter, Level.id, AdsBreak.Win) && !Data.isWatch)
             ads.ShowInterstitial(LoadMenu);
@@ -59,7 +62,7 @@ public partial class WinPanelController(GameController gameController) : ResultP
         yield return Wait.Seconds(0.2f);
         if (PiggyBonus.IsDue)
         {
-            var piggy = Body.Add(new PiggyBonus());
+            piggy = Body.Add(new PiggyBonus());
             yield return Wait.For(Run(piggy.Feed()));
             piggy.Destroy();
         }
