@@ -11,7 +11,6 @@ namespace Zestova.Playtest.Verbs;
 sealed class ConfigVerb : Verb
 {
     const float LongestEmptyLevel = 60;
-    const int MostBacks = 8;
 
     /// <summary>Where the game played on after a failure that it survived; each is a text that got through.</summary>
     static readonly string[] FaultsInLog = ["Cannot open", "goes on after a failure"];
@@ -150,7 +149,7 @@ sealed class ConfigVerb : Verb
             OpenEvent(game, target.Key);
             game.SkipRestaurantLessons().WinThrough(chapter, Math.Max(level - 1, SeasonedPlayer));
             game.EnterMenu(isGreeted: true);
-            LeaveDialogs(game, "the menu's greetings");
+            game.CloseGreetings();
             OpenScreens(game, target.Key);
             game.OpenRestaurant(chapter, level - 1);
         }
@@ -185,7 +184,7 @@ sealed class ConfigVerb : Verb
             game.BeginPass();
         else
             return;
-        LeaveDialogs(game, key);
+        game.BackOut(key);
     }
 
     /// <summary>What the key feeds on the menu, opened and closed again.</summary>
@@ -209,14 +208,7 @@ sealed class ConfigVerb : Verb
             default:
                 return;
         }
-        LeaveDialogs(game, key);
-    }
-
-    static void LeaveDialogs(TestGame game, string what)
-    {
-        for (var backs = 0; backs < MostBacks && game.App.Get<UIController>().StackLenght > 0; backs++)
-            game.Back().Wait(0.5f);
-        Check(game.App.Get<UIController>().StackLenght == 0, $"The screens of {what} could not be left");
+        game.BackOut(key);
     }
 
     static void Check(bool holds, string? failure)
