@@ -2,28 +2,15 @@ namespace Zestova.Tests.Core;
 
 public class ConfigurationTests
 {
+    /// <summary>Every record's key, and restaurants and levels of the islands and of an event.</summary>
     static readonly string[] RecordKeys =
     [
-        "item_config",
+        .. ConfigKeys.Records,
         "res_config_1",
         "res_config_2",
         "level_1_1",
         "level_2_3",
-        "player_classify_data",
-        "new_update",
-        "event_data",
-        "piggy_bank",
-        "sale_pack",
-        "version_data",
-        "deviceid_data",
-        "extrajob_data",
         "res_config_51",
-        "item_orange_harvest_datas",
-        "item_event_pass_data",
-        "event_pass_data",
-        "iap_packs",
-        "achivement_datas",
-        "daily_reward_data",
     ];
 
     static string BuiltIn(string resource) => Content.BesideProgram().ReadText($"Config/{resource}.json");
@@ -87,7 +74,7 @@ public class ConfigurationTests
         before.Data.SaveData(false);
         var saved = before.Wait(0.2f).Files.ReadString("data.dat");
 
-        string[] keys = [.. RecordKeys, "customer_data"];
+        string[] keys = [.. RecordKeys, ConfigKeys.Customers];
         using var game = new TestGame(
             new() { DataDir = before.Files.Root, Remote = keys.ToDictionary(key => key, _ => rubbish) }
         ).LoadPlayer();
@@ -154,8 +141,8 @@ public class ConfigurationTests
             .List("Config")
             .Where(path => path.Contains("res_config_") || path.Contains("level_"))
             .ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => BuiltIn(path[7..^5]));
-        foreach (var key in RecordKeys.Where(key => !keys.ContainsKey(key)))
-            keys[key] = BuiltIn(key == "achivement_datas" ? "achivement" : key);
+        foreach (var key in ConfigKeys.Records)
+            keys[key] = BuiltIn(ConfigKeys.BuiltIn(key));
 
         using var game = new TestGame(new() { Remote = keys }).LoadPlayer();
         game.EnterMenu();

@@ -49,12 +49,11 @@ sealed class Hands(TestGame game, Player player)
         var start = game.Clock.GetUtcNow();
         // A lesson whose clock runs only points, and a tap on what it points at answers it.
         var step = game.App.Scenes.Find<Spotlight>();
-        var sentence = $"{step?.Find<Label>()?.Text}";
+        var sentence = TestGame.SentenceOf(step);
         game.Tap(move.Target.WorldPosition);
         if (move.IsDoubleTap)
             game.Wait(DoubleTapGap).Tap(move.Target.WorldPosition);
-        if (step is { IsShown: false })
-            game.StepsTapped.Add((game.Scene, sentence));
+        game.CountIfAnswered(step, sentence);
         var spent = (float)(game.Clock.GetUtcNow() - start).TotalSeconds;
         game.Wait((move.IsDoubleTap ? 2 : 1) / player.TapsPerSecond - spent);
         coveredFor = 0;

@@ -17,13 +17,16 @@ static class KitchenReach
             || game.IsSwitching
         )
             return;
-        foreach (var line in scene.Kitchen.Lines)
-        foreach (var part in line.Holders.Concat<Node>(line.Toppings).Concat(line.Machines).Concat(line.Plates))
+        foreach (var part in scene.Kitchen.Lines.SelectMany(Parts))
             if (CoverOf(game, part) is { } cover)
                 throw new PlaytestException(
                     $"With the clock running in {scene.Level.chapter}-{scene.Level.id}, a tap on {part} lands on {cover}"
                 );
     }
+
+    /// <summary>Every tray, station and plate of a line: what a player may tap in the kitchen.</summary>
+    public static IEnumerable<Node> Parts(KitchenLine line) =>
+        line.Holders.Concat<Node>(line.Toppings).Concat(line.Machines).Concat(line.Plates);
 
     /// <summary>What a tap on the part reaches instead of it; null if it reaches the part, or the row that it belongs to.</summary>
     static string? CoverOf(TestGame game, Node part)

@@ -21,7 +21,7 @@ sealed class Learner(TestGame game)
     public void Answer()
     {
         var step = game.Find<Spotlight>();
-        var sentence = $"{step.Find<Label>()?.Text}";
+        var sentence = TestGame.SentenceOf(step);
         var hole = step.Button.WorldArea;
         var aside = Named(sentence, hole) ?? AnyOther(hole);
         Fumbles.Add($"{sentence} -> {aside?.Name ?? "the screen"}");
@@ -40,19 +40,16 @@ sealed class Learner(TestGame game)
             game.Wait(0.5f).Tap("continue").Wait(0.3f);
         if (step.IsShown && game.CanTapLesson)
             game.TapLesson();
-        else if (!step.IsShown)
-            game.StepsTapped.Add((game.Scene, sentence));
+        else
+            game.CountIfAnswered(step, sentence);
     }
-
-    static IEnumerable<Node> Parts(KitchenLine line) =>
-        line.Holders.Concat<Node>(line.Toppings).Concat(line.Machines).Concat(line.Plates);
 
     IEnumerable<KitchenLine> Lines => game.App.Scenes.Find<LevelScene>() is { } scene ? scene.Kitchen.Lines : [];
 
     /// <summary>The thing that the sentence names first, leaving out the one under the hand.</summary>
     Node? Named(string sentence, Area hole) =>
         Lines
-            .SelectMany(Parts)
+            .SelectMany(KitchenReach.Parts)
             .SelectMany(part => WordsFor(part).Select(word => (part, word)))
             .Where(named => !IsAt(named.part, hole))
             .Select(named => (named.part, At: Position(sentence, named.word)))

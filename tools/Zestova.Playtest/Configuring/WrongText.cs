@@ -30,17 +30,18 @@ static class WrongText
 
     static readonly string[] IdFields = ["id", "ItemID", "itemId", "type", "sceneName", "unlock"];
 
+    /// <param name="builtIn">The text that the game has built in, or nothing for a key that holds one value.</param>
     /// <param name="chapter">The restaurant whose text it is, if it is one's.</param>
     /// <param name="kitchens">Every kitchen, whose dishes and ingredients may be borrowed.</param>
     public static string Make(
-        string builtIn,
+        string? builtIn,
         string kind,
         Random random,
         int? chapter,
         IReadOnlyList<KitchenData> kitchens
     )
     {
-        if (JsonNode.Parse(builtIn) is not JsonObject root)
+        if (builtIn is null || JsonNode.Parse(builtIn) is not JsonObject root)
             return Scalar(kind, random);
         var isDone = kind switch
         {

@@ -26,12 +26,22 @@ public sealed partial class TestGame
 
     public TestGame WaitForLesson() => WaitUntil(() => CanTapLesson);
 
+    /// <summary>The chef's sentence on a step, as the player reads it.</summary>
+    public static string SentenceOf(Spotlight? step) => $"{step?.Find<Label>()?.Text}";
+
+    /// <summary>Counts a step that a tap of the player's own answered, rather than <see cref="TapLesson"/>.</summary>
+    public void CountIfAnswered(Spotlight? step, string sentence)
+    {
+        if (step is { IsShown: false })
+            StepsTapped.Add((Scene, sentence));
+    }
+
     /// <summary>Waits for a lesson's next step and taps at its hand's fingertip, twice if the hand does.</summary>
     public TestGame TapLesson()
     {
         var step = WaitForLesson().Find<Spotlight>();
         var fingertip = step.Hand.WorldPosition;
-        StepsTapped.Add((Scene, $"{step.Find<Label>()?.Text}"));
+        StepsTapped.Add((Scene, SentenceOf(step)));
         Tap(fingertip);
         return step.FindAbove<TossLesson>() is null ? this : Wait(0.15f).Tap(fingertip);
     }

@@ -68,10 +68,17 @@ public sealed partial class TestGame
     }
 
     /// <summary>Backs out of the offers and rewards that the menu opens with.</summary>
-    public TestGame CloseGreetings()
+    public TestGame CloseGreetings() => BackOut("the menu's greetings");
+
+    /// <summary>Backs out of every dialog that is open, as a player would with the back key.</summary>
+    /// <exception cref="PlaytestException">Some are still open after a few backs: the player could not leave them.</exception>
+    public TestGame BackOut(string what)
     {
-        while (App.Get<UIController>().StackLenght > 0)
+        const int MostBacks = 8;
+        for (var backs = 0; backs < MostBacks && App.Get<UIController>().StackLenght > 0; backs++)
             Back().Wait(0.5f);
+        if (App.Get<UIController>().StackLenght > 0)
+            throw new PlaytestException($"The screens of {what} could not be left");
         return this;
     }
 

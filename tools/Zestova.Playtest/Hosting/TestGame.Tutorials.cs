@@ -42,7 +42,7 @@ public sealed partial class TestGame
             if (player is { ReadsLessons: true })
             {
                 var step = WaitFor<Spotlight>();
-                var sentence = $"{step.Find<Label>()?.Text}";
+                var sentence = SentenceOf(step);
                 Learner.Answer();
                 if (step.IsShown)
                     throw new PlaytestException($"The step \"{sentence}\" was still there after its hole was tapped");

@@ -11,40 +11,9 @@ namespace Zestova.Playtest.Verbs;
 sealed class ConfigVerb : Verb
 {
     const float LongestEmptyLevel = 60;
-    const int MostBacks = 8;
 
     /// <summary>Where the game played on after a failure that it survived; each is a text that got through.</summary>
     static readonly string[] FaultsInLog = ["Cannot open", "goes on after a failure"];
-
-    static readonly string[] Keys =
-    [
-        "item_config",
-        "player_classify_data",
-        "new_update",
-        "event_data",
-        "piggy_bank",
-        "sale_pack",
-        "version_data",
-        "deviceid_data",
-        "extrajob_data",
-        "item_orange_harvest_datas",
-        "item_event_pass_data",
-        "event_pass_data",
-        "iap_packs",
-        "achivement_datas",
-        "daily_reward_data",
-        "customer_data",
-        "ABtesting_data",
-        "showshopfull",
-    ];
-
-    /// <summary>The text that the game has when the server has none.</summary>
-    static readonly Dictionary<string, string> Scalars = new()
-    {
-        ["customer_data"] = "100",
-        ["ABtesting_data"] = "0",
-        ["showshopfull"] = "1",
-    };
 
     /// <summary>The restaurant in which a key that belongs to none is played.</summary>
     const int AnyRestaurant = 3;
@@ -87,7 +56,7 @@ sealed class ConfigVerb : Verb
     /// <summary>Every key of the built-in configuration, and a level of each restaurant chosen afresh each round.</summary>
     static IEnumerable<ConfigTarget> Targets(Random random, IReadOnlyList<KitchenData> kitchens)
     {
-        foreach (var key in Keys)
+        foreach (var key in ConfigKeys.Records.Concat(ConfigKeys.Values))
             yield return new(key, null, 0);
         foreach (var kitchen in kitchens)
         {
@@ -102,7 +71,10 @@ sealed class ConfigVerb : Verb
     /// <summary>The levels that open straight into the kitchen, without a lesson of their own.</summary>
     static List<int> Levels(int chapter)
     {
-        var folder = chapter >= EventDataController.Festival ? "Events/LevelsData" : "LevelsData";
+        var folder =
+            chapter >= EventDataController.Festival
+                ? FirebaseServiceController.EventLevelsFolder
+                : FirebaseServiceController.LevelsFolder;
         return
         [
             .. Content
@@ -119,17 +91,20 @@ sealed class ConfigVerb : Verb
         ];
     }
 
-    static string BuiltIn(ConfigTarget target)
+    /// <summary>The built-in text of a key, or nothing for a key that holds one value rather than a record.</summary>
+    static string? BuiltIn(ConfigTarget target)
     {
         var key = target.Key;
-        if (Scalars.TryGetValue(key, out var scalar))
-            return scalar;
-        var events = target.Chapter >= EventDataController.Festival ? "Events/" : "";
+        if (ConfigKeys.Values.Contains(key))
+            return null;
+        var (restaurants, levels) =
+            target.Chapter >= EventDataController.Festival
+                ? (FirebaseServiceController.EventRestaurantsFolder, FirebaseServiceController.EventLevelsFolder)
+                : (FirebaseServiceController.RestaurantsFolder, FirebaseServiceController.LevelsFolder);
         var resource =
-            key.StartsWith("res_config_") ? $"{events}RestaurantsData/{key}"
-            : key.StartsWith("level_") ? $"{events}LevelsData/{key}"
-            : key == "achivement_datas" ? "achivement"
-            : key;
+            key.StartsWith("res_config_") ? $"{restaurants}/{key}"
+            : key.StartsWith("level_") ? $"{levels}/{key}"
+            : ConfigKeys.BuiltIn(key);
         return Content.BesideProgram().ReadText($"Config/{resource}.json");
     }
 
@@ -174,7 +149,7 @@ sealed class ConfigVerb : Verb
             OpenEvent(game, target.Key);
             game.SkipRestaurantLessons().WinThrough(chapter, Math.Max(level - 1, SeasonedPlayer));
             game.EnterMenu(isGreeted: true);
-            LeaveDialogs(game, "the menu's greetings");
+            game.CloseGreetings();
             OpenScreens(game, target.Key);
             game.OpenRestaurant(chapter, level - 1);
         }
@@ -203,13 +178,13 @@ sealed class ConfigVerb : Verb
     /// <summary>The harvest or the pass, begun as a player comes to it, and closed again.</summary>
     static void OpenEvent(TestGame game, string key)
     {
-        if (key == "item_orange_harvest_datas")
+        if (key == ConfigKeys.Harvest)
             game.BeginHarvest();
-        else if (key is "event_pass_data" or "item_event_pass_data")
+        else if (key is ConfigKeys.Pass or ConfigKeys.PassItems)
             game.BeginPass();
         else
             return;
-        LeaveDialogs(game, key);
+        game.BackOut(key);
     }
 
     /// <summary>What the key feeds on the menu, opened and closed again.</summary>
@@ -217,26 +192,23 @@ sealed class ConfigVerb : Verb
     {
         switch (key)
         {
-            case "achivement_datas":
+            case ConfigKeys.Achievements:
                 game.OpenAchievements();
                 break;
-            case "extrajob_data":
+            case ConfigKeys.ExtraJobs:
                 game.OpenTruck();
                 break;
-            case "iap_packs" or "sale_pack" or "item_config" or "showshopfull" or "ABtesting_data":
+            case ConfigKeys.Packs
+            or ConfigKeys.SalePack
+            or ConfigKeys.Items
+            or ConfigKeys.ShowShop
+            or ConfigKeys.ABTesting:
                 game.Open("shop");
                 break;
             default:
                 return;
         }
-        LeaveDialogs(game, key);
-    }
-
-    static void LeaveDialogs(TestGame game, string what)
-    {
-        for (var backs = 0; backs < MostBacks && game.App.Get<UIController>().StackLenght > 0; backs++)
-            game.Back().Wait(0.5f);
-        Check(game.App.Get<UIController>().StackLenght == 0, $"The screens of {what} could not be left");
+        game.BackOut(key);
     }
 
     static void Check(bool holds, string? failure)

@@ -7,17 +7,18 @@ public sealed partial class FirebaseServiceController
 {
     public const string LevelsFolder = "LevelsData";
     public const string EventLevelsFolder = "Events/LevelsData";
-    const string RestaurantsFolder = "RestaurantsData";
+    public const string RestaurantsFolder = "RestaurantsData";
+    public const string EventRestaurantsFolder = "Events/RestaurantsData";
 
     readonly Dictionary<(string Key, string Resource, Type Type), IConfigRecord?> records = [];
 
     /// <summary>Remote restaurants whose levels are being read, so that each level is checked against its own.</summary>
     readonly Dictionary<int, RestaurantData> restaurantsInCheck = [];
 
-    /// <summary>The record of a remote key. Its built-in text is content/Config/KEY.json unless a resource is named.</summary>
-    public T Read<T>(string key, string? resource = null)
+    /// <summary>The record of a remote key, or its built-in text in content/Config (<see cref="ConfigKeys.BuiltIn"/>).</summary>
+    public T Read<T>(string key)
         where T : class, IConfigRecord =>
-        TryRead<T>(key, resource ?? key)
+        TryRead<T>(key, ConfigKeys.BuiltIn(key))
         ?? throw new FileNotFoundException($"There is no built-in configuration for {key}.");
 
     /// <summary>A record that ships with the game, whatever the remote configuration says.</summary>
@@ -29,52 +30,52 @@ public sealed partial class FirebaseServiceController
         where T : class, IConfigRecord =>
         App.Content.List($"Config/{folder}").Select(path => App.Content.Load(path, Parse<T>));
 
-    public ItemsData GetItemsData() => Read<ItemsData>("item_config");
+    public ItemsData GetItemsData() => Read<ItemsData>(ConfigKeys.Items);
 
     public RestaurantData? GetRestaurantData(int number) => ReadRestaurant(RestaurantsFolder, number, GetLevelData);
 
     public RestaurantData? GetEventRestaurantData(int number) =>
-        ReadRestaurant("Events/RestaurantsData", number, GetEventLevelData);
+        ReadRestaurant(EventRestaurantsFolder, number, GetEventLevelData);
 
     public LevelData? GetLevelData(int chapter, int id) => ReadLevel(LevelsFolder, chapter, id);
 
     public LevelData? GetEventLevelData(int chapter, int id) => ReadLevel(EventLevelsFolder, chapter, id);
 
-    public PlayerClassifyData GetPlayerClassifyData() => Read<PlayerClassifyData>("player_classify_data");
+    public PlayerClassifyData GetPlayerClassifyData() => Read<PlayerClassifyData>(ConfigKeys.PlayerClasses);
 
-    public NewUpdateData GetNewUpdateData() => Read<NewUpdateData>("new_update");
+    public NewUpdateData GetNewUpdateData() => Read<NewUpdateData>(ConfigKeys.NewUpdate);
 
-    public EventData GetEventData() => Read<EventData>("event_data");
+    public EventData GetEventData() => Read<EventData>(ConfigKeys.Seasons);
 
-    public EventPassData GetEventPassData() => Read<EventPassData>("event_pass_data");
+    public EventPassData GetEventPassData() => Read<EventPassData>(ConfigKeys.Pass);
 
-    public ItemEventPassDataDefaults GetItemEventPassData() => Read<ItemEventPassDataDefaults>("item_event_pass_data");
+    public ItemEventPassDataDefaults GetItemEventPassData() => Read<ItemEventPassDataDefaults>(ConfigKeys.PassItems);
 
     /// <summary>One text holds both the harvest's boxes and its schedule.</summary>
     public T GetItemOrangeHarvest<T>()
-        where T : class, IConfigRecord => Read<T>("item_orange_harvest_datas");
+        where T : class, IConfigRecord => Read<T>(ConfigKeys.Harvest);
 
-    public PiggyBankData GetPiggyBankData() => Read<PiggyBankData>("piggy_bank");
+    public PiggyBankData GetPiggyBankData() => Read<PiggyBankData>(ConfigKeys.PiggyBank);
 
-    public SalePackData GetSalePackData() => Read<SalePackData>("sale_pack");
+    public SalePackData GetSalePackData() => Read<SalePackData>(ConfigKeys.SalePack);
 
-    public VersionApp GetVersionApp() => Read<VersionApp>("version_data");
+    public VersionApp GetVersionApp() => Read<VersionApp>(ConfigKeys.Version);
 
-    public DeviceIdData GetDeviceId() => Read<DeviceIdData>("deviceid_data");
+    public DeviceIdData GetDeviceId() => Read<DeviceIdData>(ConfigKeys.Testers);
 
-    public ExtraJobData GetExtraJobData() => Read<ExtraJobData>("extrajob_data");
+    public ExtraJobData GetExtraJobData() => Read<ExtraJobData>(ConfigKeys.ExtraJobs);
 
-    public DailyRewardObjects GetDailyRewardData() => Read<DailyRewardObjects>("daily_reward_data");
+    public DailyRewardObjects GetDailyRewardData() => Read<DailyRewardObjects>(ConfigKeys.DailyReward);
 
-    public AchivementDataDefaults GetAchivement() => Read<AchivementDataDefaults>("achivement_datas", "achivement");
+    public AchivementDataDefaults GetAchivement() => Read<AchivementDataDefaults>(ConfigKeys.Achievements);
 
     public AdsRewards GetAdsRewardData() => ReadBuiltIn<AdsRewards>("ads_reward_data");
 
-    public string GetABtestingIndex() => RemoteText("ABtesting_data") ?? CorePrefs.ABTesting.Value;
+    public string GetABtestingIndex() => RemoteText(ConfigKeys.ABTesting) ?? CorePrefs.ABTesting.Value;
 
-    public string GetABTestShop() => RemoteText("showshopfull")?.Trim() ?? "";
+    public string GetABTestShop() => RemoteText(ConfigKeys.ShowShop)?.Trim() ?? "";
 
-    public string GetCustomerData() => RemoteText("customer_data") ?? "100";
+    public string GetCustomerData() => RemoteText(ConfigKeys.Customers) ?? "100";
 
     public string GetRateConfig() => CorePrefs.RateConfig.Value;
 

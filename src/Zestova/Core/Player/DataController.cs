@@ -90,6 +90,6 @@ public sealed partial class DataController : ProgressStore<DataController>
         if (int.TryParse(Config.GetCustomerData(), out var percent))
             customerPercent = percent;
         else
-            App.Log.Warning("Ignoring the remote {Key}: {Reason}", "customer_data", "it is not a whole number");
+            App.Log.Warning("Ignoring the remote {Key}: {Reason}", ConfigKeys.Customers, "it is not a whole number");
     }
 }

@@ -4,14 +4,13 @@ namespace Zestova.Shop.Catalogue;
 public static class IAPPackHelper
 {
     public const string IAP_VALUE = "user_iap_value";
-    const string Catalogue = "iap_packs";
 
     static FirebaseServiceController Config => FirebaseServiceController.Instance;
 
     public static string ProductId(string name) => $"com.zestova.{name}";
 
     /// <summary>The record in the catalogue now in force, which may be a remote one.</summary>
-    public static Pack? GetPackById(string id) => Config.Read<Packs>(Catalogue).GetPackById(id);
+    public static Pack? GetPackById(string id) => Config.Read<Packs>(ConfigKeys.Packs).GetPackById(id);
 
     public static float GetPackPrice(string id) => GetPackById(id)?.price ?? 0;
 
@@ -21,7 +20,7 @@ public static class IAPPackHelper
     /// <summary>A pack whose contents ship with the game: a remote catalogue only sets its price.</summary>
     public static Pack BuiltIn(string id) =>
         (
-            Config.ReadBuiltIn<Packs>(Catalogue).GetPackById(id)
+            Config.ReadBuiltIn<Packs>(ConfigKeys.Packs).GetPackById(id)
             ?? throw new KeyNotFoundException($"There is no pack '{id}'.")
         ) with
         {
