@@ -101,7 +101,7 @@ public sealed partial class MainMenuController
         var map = activeRestaurantCollection;
         detailPanel.OnHide();
         yield return Wait.Real(0.4f);
-        map.InitiateResBtns(stillClosed: chapter + 1);
+        map.InitiateResBtns();
         yield return Wait.Real(0.2f);
 
         if (chapter == DataController.MAX_RESTAURANT)

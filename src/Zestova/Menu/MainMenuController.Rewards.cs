@@ -39,11 +39,13 @@ public sealed partial class MainMenuController
             FlyTickets(restaurant.WorldPosition);
         }
         Credit(won);
+        // A key that opens a restaurant opens it here and now, also on the map.
+        activeRestaurantCollection.ShowNewKeys();
+        RefreshKeyBanner();
         iceCreamTruck.InitIceCreamTruck();
         yield return Wait.Seconds(1.5f);
         if (!OpenFirst(FirstPopups, won))
             DisplayMenuPanel();
-        RefreshKeyBanner();
     }
 
     /// <summary>With no win to credit, a player who has just arrived is greeted, and one who has left a restaurant is taken back to it.</summary>

@@ -142,6 +142,7 @@ public class LevelTests
 
     [Theory]
     [InlineData(2, true)]
+    [InlineData(DataController.NoChapter, true)]
     [InlineData(5, false)]
     public void TheHandHelpsInAnEventRestaurantOnlyAPlayerWhoseOwnRestaurantIsOneOfTheFirstFour(
         int restaurant,

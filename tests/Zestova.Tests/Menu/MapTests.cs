@@ -83,6 +83,26 @@ public class MapTests
     }
 
     [Fact]
+    public void TheWinThatBringsTheLastKeyOpensTheNextRestaurantOnTheMapAtOnce()
+    {
+        using var game = new TestGame().LoadPlayer().SkipRestaurantLessons().WinThrough(1, 14);
+
+        game.ReturnFromWin(1, 15).WaitUntil(() => game.Menu.detailPanel.IsOpen).WaitForLevelList();
+        game.Back().Wait(0.5f);
+
+        Assert.False(IsLocked(game, 2));
+        Assert.True(IsLocked(game, 3));
+        game.Tap("restaurant2").WaitForLevelList();
+        Assert.Equal(2, game.Data.currentChapter);
+
+        // The box that waits in the Breakfast Cafe celebrates the open restaurant without locking it again first.
+        var wasLocked = false;
+        game.Back().Wait(0.5f).Tap("restaurant1").WaitForLevelList().Tap("key-box");
+        game.WaitUntil(() => (wasLocked |= IsLocked(game, 2)) || game.Shows<RewardPanelController>());
+        Assert.False(wasLocked);
+    }
+
+    [Fact]
     public void TheLastKeyBoxOfAnIslandLeadsToTheNextOne()
     {
         using var game = new TestGame().LoadPlayer();
@@ -134,6 +154,12 @@ public class MapTests
         game.Tap("switch-zone").Wait(1);
         Assert.Equal("on", airplane.currentAnim);
     }
+
+    static bool IsLocked(TestGame game, int chapter) =>
+        game
+            .Menu.activeRestaurantCollection.GetRestaurantById(chapter)
+            ?.Find<Sprite>(sprite => sprite.Art == "icons/lock")
+            is { IsShown: true };
 
     static bool Overlap(Node one, Node other)
     {

@@ -45,10 +45,13 @@ public sealed class RestaurantButton : ButtonClickAudio2
         ).Round().Matte();
     }
 
-    /// <summary>Lights the building up, as the restaurant opens.</summary>
+    /// <summary>Shows the restaurant open, and lights its building up if it was shown locked until now.</summary>
     public void Reveal()
     {
+        var wasLocked = padlock.Active;
         SetUpMaterial(isOpen: true);
+        if (!wasLocked)
+            return;
         Tween(1, Ease.QuadOut, progress =>
             {
                 var light = (byte)float.Lerp(Unlit.Red, byte.MaxValue, progress);

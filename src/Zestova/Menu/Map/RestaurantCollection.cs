@@ -19,13 +19,22 @@ public sealed partial class RestaurantCollection : Node
     public RestaurantButton? GetRestaurantById(int resIndex) =>
         Array.Find(restaurantButtons, button => button.resIndex == resIndex);
 
-    /// <param name="stillClosed">A restaurant whose opening is about to be shown.</param>
-    public void InitiateResBtns(int stillClosed = 0)
+    public void InitiateResBtns()
     {
         foreach (var button in restaurantButtons)
-            button.SetUpMaterial(button.resIndex != stillClosed && Data.IsRestaurantUnlocked(button.resIndex));
+            button.SetUpMaterial(Data.IsRestaurantUnlocked(button.resIndex));
         if (zone.Index == 1 && Data.HasRestaurantTutorial(IntroductionLesson))
             Run(Introduce());
+    }
+
+    /// <summary>Repaints the buttons once a win has been counted: a restaurant that its key has opened lights up.</summary>
+    public void ShowNewKeys()
+    {
+        foreach (var button in restaurantButtons)
+            if (Data.IsRestaurantUnlocked(button.resIndex))
+                button.Reveal();
+            else
+                button.SetUpMaterial(isOpen: false);
     }
 
     /// <summary>Hangs the count of keys on a restaurant, if it is locked and on this island.</summary>
