@@ -115,6 +115,28 @@ public class CustomerTests
     }
 
     [Fact]
+    public void HeartsWonAfterARescueCountTowardTheGoalAndShowOnTheBoard()
+    {
+        var level = JamOnly with
+        {
+            Goal = (Objective.Hearts, 2),
+            Until = (Limit.Customers, 1),
+            Wave = "2_2",
+            Interval = 15,
+        };
+        using var game = level.Enter();
+        var (controller, first) = (game.Level.Controller, game.WaitFor<CustomerController>());
+        game.WaitUntil(() => first.isWaiting && first.Patience < 0.4f).HandOver(Jam);
+        game.WaitUntil(() => game.CanTap("claim")).Tap("claim").WaitUntil(() => game.CanTap("use"));
+        Assert.Equal(0, controller.totalHeart);
+
+        game.Tap("use").ServeUntil(() => game.Reads("2/2"));
+
+        game.ServeUntil(game.Shows<WinPanelController>);
+        Assert.True(controller.isGameWin);
+    }
+
+    [Fact]
     public void AFifthCustomerWaitsForASeat()
     {
         using var game = (JamOnly with { Wave = "2_2_2_2_2", Until = (Limit.Customers, 5), Patience = 60 })

@@ -113,6 +113,20 @@ public class LevelListTests
         Assert.True(game.Reads("5/10"));
     }
 
+    [Fact]
+    public void A_key_won_where_the_rating_is_asked_for_flies_in_when_the_player_opens_the_restaurant()
+    {
+        using var game = new TestGame().LoadPlayer().WinThrough(1, 6).SkipRestaurantLessons().ReturnFromWin(1, 7);
+        Assert.True(game.Shows<RateUsController>());
+
+        game.Tap("later").Wait(0.5f).Tap("restaurant1").WaitFor<KeyBoxBtnController>();
+        Assert.True(game.Reads("6/10"));
+        game.WaitForLevelList();
+
+        Assert.True(game.Reads("7/10"));
+        Assert.Null(LevelDataController.Instance.lastestPassedLevel);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
