@@ -202,9 +202,13 @@ public class LessonTests
     public void TheFirstTwoUpgradesAreFree()
     {
         using var game = new TestGame().ReturnWithKey(1, 3, gold: 200);
+        CorePrefs.ABTesting.Value = "1";
         var gold = game.Data.Gold;
         for (var step = 0; step < 5; step++)
             game.TapLesson();
+
+        // The stations' page stays open, and a beginner who lingers there is shown the way back to the levels.
+        Assert.True(game.Wait(6.2f).Shows<InstructionCanvasController>());
         game.Tap("tab-levels").Wait(2);
 
         Assert.Equal((2, 2, gold), (game.Data.GetMachineLevel(1500), game.Data.GetMachineLevel(1505), game.Data.Gold));

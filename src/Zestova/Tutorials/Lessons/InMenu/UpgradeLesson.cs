@@ -25,6 +25,8 @@ public abstract class UpgradeLesson(MachineUpgradeController screen, int station
         screen.OnSelect(entry);
         yield return Point(entry, pick);
         yield return Point(screen.upgradeBtn, buy, screen.UpgradeMachine);
+        // The page is the player's again, and so is the idle hand that leads from it back to the levels.
+        Menu.setIndexTab(Tab.Machines);
         Analytics.LogEvent("tut_tool_upgrade", (loggedAs, 1));
     }
 
