@@ -117,6 +117,28 @@ public class LessonTests
     }
 
     [Fact]
+    public void TheChefNeverCoversWhatHerSentenceSendsThePlayerTo()
+    {
+        // "First put toast on a plate!": the bread, the oven, the plate and the toppings stay in sight.
+        var level = Quiet with { Id = 14, Wave = "3", Shares = "1115_100" };
+        using (var game = level.Enter(game: new TestGame().WithLessons()).WaitForLesson())
+        {
+            var line = game.Level.Kitchen.Lines[0];
+            AssertInSight(game, [.. line.Holders, .. line.Machines, .. line.Plates, .. line.Toppings]);
+        }
+
+        // Picking the oven to upgrade, with its price and its button to come.
+        using (var game = new TestGame().ReturnWithKey(1, 3, gold: 200).TapLesson().WaitForLesson().Wait(1))
+            AssertInSight(game, [game.Find<MachineUpgradeController>().CostPanel]);
+    }
+
+    static void AssertInSight(TestGame game, Node[] things)
+    {
+        var drawn = game.Find<ChefSpeech>().Drawn;
+        Assert.All(things, thing => Assert.DoesNotContain(drawn, area => area.Overlaps(thing.WorldArea)));
+    }
+
+    [Fact]
     public void ABeginnerWhoToastsTheBreadAsTheChefSaysIsNotHeldAtTheOrder()
     {
         var level = Quiet with { Id = 14, Wave = "3", Shares = "1115_100" };

@@ -76,9 +76,4 @@ public sealed class CommonFoodTutorialPanel(FoodTutorial dish, Vector2 order) : 
         var leading = trays.OfType<Topping>().Where(Leads).ToArray();
         return Array.Find(leading, Makes) ?? leading.FirstOrDefault();
     }
-
-    /// <summary>Whether some of these toppings, each at most once, add up to the rest of a dish's id.</summary>
-    static bool SumsTo(int rest, int[] toppings) =>
-        rest == 0
-        || toppings.Index().Any(each => each.Item <= rest && SumsTo(rest - each.Item, toppings[(each.Index + 1)..]));
 }

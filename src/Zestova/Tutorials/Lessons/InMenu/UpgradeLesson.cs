@@ -9,6 +9,9 @@ public abstract class UpgradeLesson(MachineUpgradeController screen, int station
 
     public static bool IsAnyDue => IsDue(Oven) || IsDue(Plates);
 
+    /// <summary>Whichever entry she points at, the price and the button to tap next stay in sight.</summary>
+    protected override IReadOnlyList<Node> InSight => [screen.CostPanel];
+
     /// <summary>The plates' lesson waits its turn behind the oven's.</summary>
     public static void SpawnDue(MachineUpgradeController screen)
     {
