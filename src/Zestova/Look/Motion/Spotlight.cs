@@ -48,7 +48,7 @@ public class Spotlight : Node
     public Vector2? HandAt { get; init; }
 
     /// <summary>What the sentence names, or the player will want next, which the chef and her words keep clear of.</summary>
-    public IReadOnlyList<Node> InSight { get; set; } = [];
+    public IReadOnlyList<Node> InSight { get; init; } = [];
 
     /// <summary>
     /// Whether taps outside the hole are swallowed. When not, the screen is dimmed less, and once the sentence has
