@@ -88,6 +88,56 @@ public class LessonTests
         Assert.False(game.Wait(0.5f).Shows<Lesson>());
     }
 
+    [Theory]
+    // The first plate is served just before the jam, which goes onto the second plate's toast; more toast then comes
+    // out onto the first, which is the one that the butter would go onto.
+    [InlineData(0, 1115, 1100)]
+    // The first plate holds a buttered toast, so the jam makes the dish there at once, and the plain toast beside it
+    // is left alone.
+    [InlineData(1105, 1115, 1090)]
+    public void TheTwoToppingToastIsNeverLeftWithButterAloneWhereverTheJamWent(int onFirst, int first, int second)
+    {
+        var level = Quiet with { Id = 14, Wave = "3", Shares = "1115_100" };
+        var game = level.Enter(game => game.Data.SetMachineLevel(1505, 2), new TestGame().WithLessons());
+        using var _ = game.WaitForLesson();
+        var line = game.Level.Kitchen.Lines[0];
+        var plates = line.Plates;
+        line.Store(onFirst == 0 ? 1090 : onFirst);
+        line.Store(1090);
+        if (onFirst == 0)
+            plates[0].TossFood();
+
+        game.Wait(0.1f).TapLesson();
+        line.Store(1090);
+        // A beginner does whatever more the chef asks for.
+        while (game.Wait(0.5f).CanTapLesson)
+            game.TapLesson();
+        Assert.Equal((first, second), (plates[0].activeFood?.FoodId, plates[1].activeFood?.FoodId));
+        Assert.False(game.Shows<Lesson>());
+    }
+
+    [Fact]
+    public void TheChefNeverCoversWhatHerSentenceSendsThePlayerTo()
+    {
+        // "First put toast on a plate!": the bread, the oven, the plate and the toppings stay in sight.
+        var level = Quiet with { Id = 14, Wave = "3", Shares = "1115_100" };
+        using (var game = level.Enter(game: new TestGame().WithLessons()).WaitForLesson())
+        {
+            var line = game.Level.Kitchen.Lines[0];
+            AssertInSight(game, [.. line.Holders, .. line.Machines, .. line.Plates, .. line.Toppings]);
+        }
+
+        // Picking the oven to upgrade, with its price and its button to come.
+        using (var game = new TestGame().ReturnWithKey(1, 3, gold: 200).TapLesson().WaitForLesson().Wait(1))
+            AssertInSight(game, [game.Find<MachineUpgradeController>().CostPanel]);
+    }
+
+    static void AssertInSight(TestGame game, Node[] things)
+    {
+        var drawn = game.Find<ChefSpeech>().Drawn;
+        Assert.All(things, thing => Assert.DoesNotContain(drawn, area => area.Overlaps(thing.WorldArea)));
+    }
+
     [Fact]
     public void ABeginnerWhoToastsTheBreadAsTheChefSaysIsNotHeldAtTheOrder()
     {
@@ -174,9 +224,13 @@ public class LessonTests
     public void TheFirstTwoUpgradesAreFree()
     {
         using var game = new TestGame().ReturnWithKey(1, 3, gold: 200);
+        CorePrefs.ABTesting.Value = "1";
         var gold = game.Data.Gold;
         for (var step = 0; step < 5; step++)
             game.TapLesson();
+
+        // The stations' page stays open, and a beginner who lingers there is shown the way back to the levels.
+        Assert.True(game.Wait(6.2f).Shows<InstructionCanvasController>());
         game.Tap("tab-levels").Wait(2);
 
         Assert.Equal((2, 2, gold), (game.Data.GetMachineLevel(1500), game.Data.GetMachineLevel(1505), game.Data.Gold));

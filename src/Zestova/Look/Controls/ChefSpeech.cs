@@ -5,13 +5,20 @@ public sealed class ChefSpeech : Node
 {
     const float CornerX = 400;
     const float HighestBubble = 430;
+    const string Figure = "people/chef";
+
+    /// <summary>What covering the hole costs, in units of distance between the bubble and the hole.</summary>
+    const float CoveredHole = 1e7f;
+
+    /// <summary>What hiding a square unit of a thing in sight costs.</summary>
+    const float Hidden = 100;
 
     // With the chef on the left; on the right all is mirrored but the words.
     static readonly Vector2 ChefPlace = new(-400, -190);
     static readonly Vector2 Beside = new(110, 10);
     static readonly Vector2 Overhead = new(-190, 330);
 
-    readonly Sprite chef = new Sprite("people/chef").Scaled(0.72f).At(ChefPlace);
+    readonly Sprite chef = new Sprite(Figure).Scaled(0.72f).At(ChefPlace);
     readonly Sprite tail = new("widgets/speech-tail");
     readonly Box bubble;
 
@@ -22,21 +29,59 @@ public sealed class ChefSpeech : Node
         SpeakAside(facing: 1);
     }
 
-    /// <summary>She steps into the corner away from an area, and her bubble goes over her head if it would cover it.</summary>
-    public void KeepClearOf(Area area)
+    /// <summary>
+    /// She takes the corner and her bubble the place, beside her or over her head, that leave an area and the things
+    /// in sight uncovered, with the bubble as near the area as may be. If nowhere will do, the bubble rises above it.
+    /// </summary>
+    public void KeepClearOf(Area area, IReadOnlyList<Area> inSight)
     {
-        var facing = area.Center.X > 0 ? 1 : -1;
-        Position = Position with { X = -facing * CornerX };
-        chef.Position = ChefPlace with { X = facing * ChefPlace.X };
-        chef.Scale = chef.Scale with { X = facing * chef.Scale.Y };
-        SpeakAside(facing);
-        if (bubble.WorldArea.Overlaps(area))
-            SpeakOverhead(facing);
+        // Across from the area and beside her first, where she stood before there were things to keep in sight.
+        var toward = area.Center.X > 0 ? 1 : -1;
+        (int Facing, bool IsOverhead)[] places = [(toward, false), (toward, true), (-toward, false), (-toward, true)];
+        var best = places.MinBy(place =>
+        {
+            Stand(place.Facing, place.IsOverhead);
+            return Cost(area, inSight);
+        });
+        Stand(best.Facing, best.IsOverhead);
         if (bubble.WorldArea.Overlaps(area))
             bubble.WorldPosition = bubble.WorldPosition with
             {
                 Y = Math.Min(HighestBubble, area.Max.Y + bubble.Size.Y / 2),
             };
+    }
+
+    /// <summary>Covering the area or anything in sight costs far more than a bubble that is farther from the area.</summary>
+    float Cost(Area area, IReadOnlyList<Area> inSight)
+    {
+        var (her, words) = (Her(), bubble.WorldArea);
+        var covered = her.OverlapWith(area) + words.OverlapWith(area);
+        var hidden = inSight.Sum(thing => her.OverlapWith(thing) + words.OverlapWith(thing));
+        return (covered > 0 ? CoveredHole : 0) + Hidden * hidden + words.GapTo(area);
+    }
+
+    /// <summary>Where she and her words are drawn.</summary>
+    public Area[] Drawn => [Her(), bubble.WorldArea];
+
+    /// <summary>Where she is drawn: the picture stands on its pivot, at her feet.</summary>
+    Area Her()
+    {
+        var drawn = App.Art[Figure].Bounds;
+        var scale = chef.WorldScale;
+        var middle = new Vector2(drawn.MidX * scale.X, -drawn.MidY * Math.Abs(scale.Y));
+        return new(chef.WorldPosition + middle, new Vector2(drawn.Width, drawn.Height) * Vector2.Abs(scale));
+    }
+
+    /// <summary>Facing the area: she stands in the corner across from where she looks.</summary>
+    void Stand(int facing, bool isOverhead)
+    {
+        Position = Position with { X = -facing * CornerX };
+        chef.Position = ChefPlace with { X = facing * ChefPlace.X };
+        chef.Scale = chef.Scale with { X = facing * chef.Scale.Y };
+        if (isOverhead)
+            SpeakOverhead(facing);
+        else
+            SpeakAside(facing);
     }
 
     void SpeakAside(int facing)

@@ -18,6 +18,7 @@ public class Spotlight : Node
     readonly Func<Area>? target;
     readonly Shade shade = new(Palette.LessonDim);
     readonly ChefSpeech speech;
+    readonly List<Area> inSight = [];
     Tween? fading;
 
     public Spotlight(Node? target, Phrase sentence, Action onTap)
@@ -45,6 +46,9 @@ public class Spotlight : Node
 
     /// <summary>Where the fingertip goes, from the middle of the target; null lets the hand find its own place.</summary>
     public Vector2? HandAt { get; init; }
+
+    /// <summary>What the sentence names, or the player will want next, which the chef and her words keep clear of.</summary>
+    public IReadOnlyList<Node> InSight { get; init; } = [];
 
     /// <summary>
     /// Whether taps outside the hole are swallowed. When not, the screen is dimmed less, and once the sentence has
@@ -89,6 +93,10 @@ public class Spotlight : Node
             Hand.Scale = new(hole.Center.X > HandLimit.X ? -1 : 1, hole.Center.Y < HandLimit.Y ? -1 : 1);
             Hand.Position = hole.Center + hole.Size * Hand.Scale * new Vector2(0.18f, -0.18f);
         }
-        speech.KeepClearOf(hole.Grown(HoleMargin));
+        inSight.Clear();
+        foreach (var thing in InSight)
+            if (thing.IsShown)
+                inSight.Add(thing.WorldArea);
+        speech.KeepClearOf(hole.Grown(HoleMargin), inSight);
     }
 }

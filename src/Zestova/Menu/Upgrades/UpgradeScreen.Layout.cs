@@ -49,6 +49,9 @@ public abstract partial class UpgradeScreen
 
     public TextButton upgradeBtn { get; }
 
+    /// <summary>The selected one's price, over its button.</summary>
+    public Node CostPanel => costPanel;
+
     static Row StatLine(UpgradeStat stat, bool showsNext) =>
         new(
             6,

@@ -21,6 +21,9 @@ public abstract class Lesson : Node
     /// <summary>Until this holds the lesson waits, and the player is free.</summary>
     protected virtual bool IsReady => true;
 
+    /// <summary>What the lesson's sentences name or send the player to, which the chef keeps clear of.</summary>
+    protected virtual IReadOnlyList<Node> InSight => [];
+
     protected static APIController Analytics => APIController.Instance;
     protected Hand? Hand => step?.Hand;
 
@@ -57,7 +60,9 @@ public abstract class Lesson : Node
     )
     {
         AudioController.Instance.PlaySfx(Sfx.PopUp);
-        var shown = step = Add(new Spotlight(target, sentence, () => OnClick(onTap)) { HandAt = handAt });
+        var shown = step = Add(
+            new Spotlight(target, sentence, () => OnClick(onTap)) { HandAt = handAt, InSight = InSight }
+        );
         LetThrough(isHolding);
         WasTakenBack = false;
         bool IsOver()

@@ -20,6 +20,23 @@ public abstract class FoodTutorialPanel(FoodTutorial dish, Vector2 order) : Leve
 
     protected Phrase Sentence(int step) => Phrase.Of(dish.sentences[step]);
 
+    /// <summary>The line that makes the dish: its sentences send the player to its bread, its ovens, its plates and its toppings.</summary>
+    protected override IReadOnlyList<Node> InSight =>
+        [
+            .. Level
+                .Kitchen.Lines.Where(line =>
+                    Array.Exists(line.Holders, holder =>
+                        SumsTo(dish.foodId - holder.foodId, [.. line.Toppings.Select(tray => tray.foodId)])
+                    )
+                )
+                .SelectMany(line => line.Holders.Concat<Node>(line.Machines).Concat(line.Plates).Concat(line.Toppings)),
+        ];
+
+    /// <summary>Whether some of these toppings, each at most once, add up to the rest of a dish's id.</summary>
+    protected static bool SumsTo(int rest, int[] toppings) =>
+        rest == 0
+        || toppings.Index().Any(each => each.Item <= rest && SumsTo(rest - each.Item, toppings[(each.Index + 1)..]));
+
     /// <summary>Keeps the order in sight while the hole is over the worktop, for as long as it is on its board.</summary>
     protected void LightOrder()
     {

@@ -9,6 +9,9 @@ public abstract class UpgradeLesson(MachineUpgradeController screen, int station
 
     public static bool IsAnyDue => IsDue(Oven) || IsDue(Plates);
 
+    /// <summary>Whichever entry she points at, the price and the button to tap next stay in sight.</summary>
+    protected override IReadOnlyList<Node> InSight => [screen.CostPanel];
+
     /// <summary>The plates' lesson waits its turn behind the oven's.</summary>
     public static void SpawnDue(MachineUpgradeController screen)
     {
@@ -25,6 +28,8 @@ public abstract class UpgradeLesson(MachineUpgradeController screen, int station
         screen.OnSelect(entry);
         yield return Point(entry, pick);
         yield return Point(screen.upgradeBtn, buy, screen.UpgradeMachine);
+        // The page is the player's again, and so is the idle hand that leads from it back to the levels.
+        Menu.setIndexTab(Tab.Machines);
         Analytics.LogEvent("tut_tool_upgrade", (loggedAs, 1));
     }
 
