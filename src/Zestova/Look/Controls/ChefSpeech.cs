@@ -6,6 +6,8 @@ public sealed class ChefSpeech : Node
     const float CornerX = 400;
     const float HighestBubble = 430;
     const string Figure = "people/chef";
+    const float FadedChef = 0.35f;
+    const float FadedWords = 0.75f;
 
     /// <summary>What covering the hole costs, in units of distance between the bubble and the hole.</summary>
     const float CoveredHole = 1e7f;
@@ -59,6 +61,19 @@ public sealed class ChefSpeech : Node
         var hidden = inSight.Sum(thing => her.OverlapWith(thing) + words.OverlapWith(thing));
         return (covered > 0 ? CoveredHole : 0) + Hidden * hidden + words.GapTo(area);
     }
+
+    /// <summary>Once her sentence has been read she steps back, so as not to hide the kitchen in play, and her words stay readable.</summary>
+    public Tween StepBack(float seconds)
+    {
+        var (her, words) = (chef.Alpha, bubble.Alpha);
+        return Tween(seconds, Ease.QuadOut, t =>
+        {
+            chef.Alpha = float.Lerp(her, FadedChef, t);
+            bubble.Alpha = float.Lerp(words, FadedWords, t);
+        });
+    }
+
+    public void StepForward() => chef.Alpha = bubble.Alpha = 1;
 
     /// <summary>Where she and her words are drawn.</summary>
     public Area[] Drawn => [Her(), bubble.WorldArea];

@@ -10,7 +10,6 @@ public class Spotlight : Node
     const float HoleMargin = 22;
     const float SmallestHole = 130;
     const float ReadingTime = 2.5f;
-    const float FadedSpeech = 0.35f;
 
     /// <summary>Further right or lower than this, the hand would reach off the screen, and comes from the other side.</summary>
     static readonly Vector2 HandLimit = new(780, -380);
@@ -62,9 +61,9 @@ public class Spotlight : Node
             shade.Tappable = value;
             shade.Color = value ? Palette.LessonDim : Palette.LessonDim.WithAlpha((byte)(Palette.LessonDim.Alpha / 2));
             fading?.Cancel();
-            speech.Alpha = 1;
+            speech.StepForward();
             if (!value)
-                fading = AfterReal(ReadingTime, () => fading = speech.FadeTo(FadedSpeech, 0.4f).Real());
+                fading = AfterReal(ReadingTime, () => fading = speech.StepBack(0.4f).Real());
         }
     }
 
