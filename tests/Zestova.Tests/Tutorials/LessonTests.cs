@@ -127,6 +127,10 @@ public class LessonTests
             AssertInSight(game, [.. line.Holders, .. line.Machines, .. line.Plates, .. line.Toppings]);
         }
 
+        // "Nothing may go in the bin": the bin stays in sight.
+        using (var game = (Quiet with { Condition = Condition.NoThrowing }).Enter(game: new TestGame().WithLessons()))
+            AssertInSight(game.WaitForLesson(), [game.Level.Kitchen.Bin]);
+
         // Picking the oven to upgrade, with its price and its button to come.
         using (var game = new TestGame().ReturnWithKey(1, 3, gold: 200).TapLesson().WaitForLesson().Wait(1))
             AssertInSight(game, [game.Find<MachineUpgradeController>().CostPanel]);
