@@ -142,18 +142,28 @@ public class LessonTests
         Assert.All(things, thing => Assert.DoesNotContain(drawn, area => area.Overlaps(thing.WorldArea)));
     }
 
-    [Fact]
-    public void ABeginnerWhoToastsTheBreadAsTheChefSaysIsNotHeldAtTheOrder()
+    /// <summary>Enters a level that orders one toast, and makes the toast as the chef's first sentence asks.</summary>
+    static (TestGame Game, KitchenLine Line) ToastTheBreadFor(int dish, string wave)
     {
-        var level = Quiet with { Id = 14, Wave = "3", Shares = "1115_100" };
-        using var game = level.Enter(game: new TestGame().WithLessons()).WaitForLesson();
+        var game = (Quiet with { Id = 14, Wave = wave, Shares = $"{dish}_100" })
+            .Enter(game: new TestGame().WithLessons())
+            .WaitForLesson();
         var line = game.Level.Kitchen.Lines[0];
         var oven = line.Machines[0];
 
-        // "First put toast on a plate!": the bread, never the order.
+        // The bread, never the order: the kitchen is free and the clock runs.
         game.Tap("toast");
         Assert.Equal((MachineStates.Working, (1, true)), (oven.state, Held(game)));
-        game.WaitUntil(() => oven.state == MachineStates.Completed).Tap(oven).WaitForLesson();
+        game.WaitUntil(() => oven.state == MachineStates.Completed).Tap(oven);
+        return (game, line);
+    }
+
+    [Fact]
+    public void ABeginnerWhoToastsTheBreadAsTheChefSaysIsNotHeldAtTheOrder()
+    {
+        // "First put toast on a plate!"
+        var (toasted, line) = ToastTheBreadFor(1115, wave: "3");
+        using var game = toasted.WaitForLesson();
         var jam = line.Toppings.First(tray => tray.foodId == 10);
         Assert.True(game.Find<Spotlight>().Button.WorldArea.Contains(jam.WorldPosition));
         game.TapLesson().TapLesson();
@@ -163,15 +173,9 @@ public class LessonTests
     [Fact]
     public void ABeginnerWhoButtersTheToastAsTheChefSaysIsNotHeldAtTheOrder()
     {
-        var level = Quiet with { Id = 14, Wave = "2", Shares = "1105_100" };
-        using var game = level.Enter(game: new TestGame().WithLessons()).WaitForLesson();
-        var line = game.Level.Kitchen.Lines[0];
-        var oven = line.Machines[0];
-
         // "Put toast on a plate, then tap the butter."
-        game.Tap("toast");
-        Assert.Equal((MachineStates.Working, (1, true)), (oven.state, Held(game)));
-        game.WaitUntil(() => oven.state == MachineStates.Completed).Tap(oven);
+        var (toasted, line) = ToastTheBreadFor(1105, wave: "2");
+        using var game = toasted;
         Assert.True(game.Shows<Lesson>());
         game.Tap(line.Toppings.First(tray => tray.foodId == 15));
         Assert.Equal(1105, line.Plates[0].activeFood?.FoodId);
