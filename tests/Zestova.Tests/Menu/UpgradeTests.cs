@@ -16,6 +16,9 @@ public class UpgradeTests
         var heard = Listener.To(announcement);
         var subject = game.Find<UpgradeScreen>().Selected.Subject;
         var (first, firstExperience) = (subject.Price, subject.Experience);
+        Assert.NotNull(
+            game.App.Scenes.Find("experience")?.Find<Label>(label => $"{label.Text}" == $"+{firstExperience}")
+        );
 
         var next = game.Tap("upgrade").Wait(0.5f).Find<UpgradeScreen>().Selected.Subject;
         var (second, secondExperience) = (next.Price, next.Experience);
