@@ -18,7 +18,17 @@ public abstract class EventSchedule : IConfigRecord
 
     public Milestone GetLevelOpenEvent() => string.IsNullOrEmpty(level) ? UsualGate : Milestone.Parse(level);
 
-    public virtual void Validate() => GetLevelOpenEvent();
+    /// <summary>An event that is on must have a window that it can open in.</summary>
+    public virtual void Validate()
+    {
+        GetLevelOpenEvent();
+        if (!active)
+            return;
+        var (start, end) = (ToolHelper.ToDateTime(dayStart), ToolHelper.ToDateTime(dayEnd));
+        Require.That(start != DateTime.MinValue, $"dayStart '{dayStart}' names no day");
+        Require.That(end != DateTime.MinValue, $"dayEnd '{dayEnd}' names no day");
+        Require.That(start < end, $"dayEnd '{dayEnd}' does not come after dayStart '{dayStart}'");
+    }
 
     protected abstract Milestone UsualGate { get; }
 }

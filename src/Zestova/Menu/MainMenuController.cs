@@ -55,9 +55,10 @@ public sealed partial class MainMenuController : Node
         APIController.Instance.SetProperty("days_playing", $"{CorePrefs.DaysPlaying.Value}");
     }
 
+    /// <summary>An update that must be taken blocks the game only where there is a store to take it from.</summary>
     void AnnounceNewVersion()
     {
         if (Data.CheckVersion() && PlayerClassifyController.Instance.newUpdateData is { show: true } update)
-            overlayCanvas.Add(new UpdateVersionPanel()).Init(update.obligatory);
+            overlayCanvas.Add(new UpdateVersionPanel()).Init(update.obligatory && OutsidePages.HasStore);
     }
 }

@@ -7,6 +7,9 @@ public static class OutsidePages
 
     public static void OpenStore() => Open(Settings.StoreUrl);
 
+    /// <summary>Whether there is a store page that a new version could be fetched from.</summary>
+    public static bool HasStore => Links.CanOpen(Settings.StoreUrl);
+
     public static void OpenPrivacy() => Open(Settings.PrivacyUrl);
 
     public static void OpenSubscription() => Open(Settings.SubscriptionUrl);

@@ -120,6 +120,16 @@ public class ConfigurationTests
     [InlineData("Events/RestaurantsData/res_config_51", "ingredients.0.id", "51101", "ingredient 51100")]
     [InlineData("RestaurantsData/res_config_1", "ingredients.3.unlock", "99", "level 6")]
     [InlineData("RestaurantsData/res_config_1", "ingredients.0.golds", "[5,-7,9]", "golds")]
+    [InlineData("iap_packs", "packs.0.price", "2000000", "price")]
+    [InlineData("iap_packs", "packs.2.unlimitedEnergyTime", "40000000", "unlimitedEnergyTime")]
+    [InlineData("iap_packs", "packs.2.unlimitedEnergyTime", "600000", "unlimitedEnergyTime")]
+    [InlineData("iap_packs", "packs.6.itemAmounts.0", "100000000", "itemAmounts")]
+    [InlineData("item_config", "items.0.cost", "100000000", "cost")]
+    [InlineData("RestaurantsData/res_config_1", "machines.0.rewardExps", "[0,100000000,5]", "rewardExps")]
+    [InlineData("player_classify_data", "adsSettingsCollection.0.adsSettings.3.adsCooldown", "40000000", "adsCooldown")]
+    [InlineData("event_data", "valentine.timeEnd", "\"9998/12/31+366\"", "valentine")]
+    [InlineData("event_data", "noelday.timeStart", "\"{year}/13/1\"", "noelday")]
+    [InlineData("event_pass_data", "dayEnd", "\"2019/1/1\"", "dayEnd")]
     public void A_record_that_breaks_its_format_is_refused_with_the_reason(
         string resource,
         string field,
@@ -221,17 +231,24 @@ public class ConfigurationTests
         var schedule = PlayerClassifyController.Instance.eventData;
 
         Assert.Equal(isValentine, schedule.valentine.IsInSeason);
-        Assert.All(schedule.Seasons, season => Assert.True(season.Start.Year == year && season.Start < season.End));
+        Assert.All(schedule.Seasons, season =>
+            Assert.True(season.Setting.Start.Year == year && season.Setting.Start < season.Setting.End)
+        );
     }
 
     [Theory]
     [InlineData("1.2.3", "1.2.10", true)]
     [InlineData("1.2.3", "1.2.3", false)]
     [InlineData("1.3.0", "1.2.9", false)]
-    [InlineData("1.2.3", "2.0", false)]
+    [InlineData("1.2.3", "2.0", true)]
     [InlineData("1.2.3", "", false)]
     [InlineData("1.2.3", "1.x.9", false)]
-    [InlineData("2", "1.0.0.1", true)]
+    [InlineData("2", "1.0.0.1", false)]
+    [InlineData("1.0.0", "1.0.0.0.0.0", false)]
+    [InlineData("1.0.0", "1.0", false)]
+    [InlineData("1.0.0", "1.0.0.1", true)]
+    [InlineData("1.0.0", "1.1", true)]
+    [InlineData("1.0.0", "10", true)]
     public void Versions_compare_part_by_part(string running, string store, bool isNewer)
     {
         using var game = new TestGame();

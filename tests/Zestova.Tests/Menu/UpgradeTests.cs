@@ -15,9 +15,13 @@ public class UpgradeTests
         using var game = Shopping(gold: 5000).Tap(tab);
         var heard = Listener.To(announcement);
         var subject = game.Find<UpgradeScreen>().Selected.Subject;
-        var first = subject.Price;
+        var (first, firstExperience) = (subject.Price, subject.Experience);
+        Assert.NotNull(
+            game.App.Scenes.Find("experience")?.Find<Label>(label => $"{label.Text}" == $"+{firstExperience}")
+        );
 
-        var second = game.Tap("upgrade").Wait(0.5f).Find<UpgradeScreen>().Selected.Subject.Price;
+        var next = game.Tap("upgrade").Wait(0.5f).Find<UpgradeScreen>().Selected.Subject;
+        var (second, secondExperience) = (next.Price, next.Experience);
         game.Tap("upgrade").Wait(0.5f);
 
         Assert.Equal(
@@ -28,8 +32,32 @@ public class UpgradeTests
             heard.Select(message => message.data)
         );
         Assert.False(game.CanTap("upgrade"));
+        Assert.Equal(0, subject.Experience);
         game.Restart(kill: true).LoadPlayer();
         Assert.Equal((3, 5000 - first - second), (subject.Level, game.Data.Gold));
+        // Each upgrade pays the experience that its definition gives for leaving that level.
+        var cafe = game.Data.GetRestaurantById(1)!;
+        var definition =
+            tab == "tab-machines" ? cafe.Machine(subject.Id).rewardExps : cafe.Ingredient(subject.Id).rewardExps;
+        Assert.Equal((definition[1], definition[2]), (firstExperience, secondExperience));
+        Assert.Equal(definition[1] + definition[2], game.Data.Experience);
+    }
+
+    [Fact]
+    public void A_remote_restaurant_without_experience_for_upgrades_serves_and_its_upgrades_give_none()
+    {
+        var restaurant = System.Text.Json.Nodes.JsonNode.Parse(
+            Content.BesideProgram().ReadText("Config/RestaurantsData/res_config_1.json")
+        )!;
+        foreach (var part in restaurant["machines"]!.AsArray().Concat(restaurant["ingredients"]!.AsArray()))
+            part!.AsObject().Remove("rewardExps");
+        var remote = new TestSetup { Remote = new() { ["res_config_1"] = restaurant.ToJsonString() } };
+        using var game = new TestGame(remote).LoadPlayer();
+        game.Data.Gold = 5000;
+        game.OpenRestaurant(1, 2).Tap("tab-machines").Tap("upgrade").Wait(0.5f);
+
+        Assert.DoesNotContain(game.Device.Log, line => line.Contains("Ignoring the remote"));
+        Assert.Equal((2, 0), (game.Data.GetMachineLevel(Oven), game.Data.Experience));
     }
 
     [Fact]

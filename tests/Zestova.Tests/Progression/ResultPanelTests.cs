@@ -43,6 +43,20 @@ public class ResultPanelTests
     }
 
     [Fact]
+    public void AWinShowsTheExperienceOfItsStageAndTheMenuCreditsIt()
+    {
+        var level = new TestLevel { Id = 6, Experience = [40, 60, 80] };
+        using var game = Win(level.Enter(game => game.Data.SetLevelState(1, 6, 1)));
+        var card = game.App.Scenes.FindAll<ResultCard>().Single(card => card.Name == "experience");
+
+        Assert.NotNull(card.Find<Label>(label => $"{label.Text}" == "+60"));
+        game.Tap("continue").WaitUntil(() => game.Data.GetLevelState(1, 6) == 2);
+        Assert.Equal(60, game.Data.Experience);
+        game.Restart(kill: true).LoadPlayer();
+        Assert.Equal(60, game.Data.Experience);
+    }
+
+    [Fact]
     public void AVideoDoublesTheGoldOnce()
     {
         using var game = Win(new TestLevel { Id = 6 }.Enter());

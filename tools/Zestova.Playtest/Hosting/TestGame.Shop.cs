@@ -11,7 +11,7 @@ public sealed partial class TestGame
     /// <summary>Moves the calendar on to noon of the second day of a season, by its place in the schedule.</summary>
     public TestGame SkipToSeason(int index)
     {
-        var season = App.Get<PlayerClassifyController>().eventData.Seasons[index];
+        var season = App.Get<PlayerClassifyController>().eventData.Seasons[index].Setting;
         var start = season.StartIn(App.Now.Year).AddHours(36);
         return Skip((start < App.Now ? season.StartIn(App.Now.Year + 1).AddHours(36) : start) - App.Now);
     }

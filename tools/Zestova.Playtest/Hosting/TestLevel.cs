@@ -12,6 +12,9 @@ public sealed record TestLevel
     public int Interval { get; init; } = 3;
     public int Patience { get; init; } = 20;
 
+    /// <summary>For a win of each stage.</summary>
+    public int[] Experience { get; init; } = [50, 50, 50];
+
     public LevelData Data =>
         new()
         {
@@ -26,6 +29,7 @@ public sealed record TestLevel
             customerSpeed = Always(5f),
             customerIntervals = Always(Interval),
             customerWaitTime = Always(Patience),
+            experiences = Experience,
         };
 
     /// <summary>Opens it for a player who has won all the levels before it, and has been made ready by <paramref name="prepare"/>.</summary>

@@ -16,10 +16,15 @@ public sealed class IngredientData : IConfigRecord
     public int unlock;
     public int[] golds = [];
     public int[] upgradePrices = [];
+
+    /// <summary>Entry L is the experience for the upgrade from level L. A definition may give none.</summary>
     public int[] rewardExps = [];
 
     public int Gold => Upgrade.At(golds, Owned);
     public int UpgradePrice => Owned < Upgrade.MaxLevel ? Upgrade.After(upgradePrices, Owned) : SoldOutPrice;
+
+    /// <summary>The experience of the next upgrade; none once there is nothing left to buy.</summary>
+    public int RewardExp => Upgrade.Experience(rewardExps, Owned);
 
     int Owned => DataController.Instance.GetIngredientLevel(id);
 
@@ -30,8 +35,8 @@ public sealed class IngredientData : IConfigRecord
     public void Validate()
     {
         Require.Present(ingredientName);
-        Require.Entries(golds, Upgrade.MaxLevel, gold => gold >= 0);
-        Require.Entries(upgradePrices, Upgrade.MaxLevel, price => price >= 0);
-        Require.Entries(rewardExps, Upgrade.MaxLevel, experience => experience >= 0);
+        Require.Entries(golds, Upgrade.MaxLevel, Ranges.Amount);
+        Require.Entries(upgradePrices, Upgrade.MaxLevel, Ranges.Amount);
+        rewardExps = Upgrade.RequireExperience(rewardExps);
     }
 }

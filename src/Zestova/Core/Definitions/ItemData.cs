@@ -45,5 +45,7 @@ public sealed class ItemData : IConfigRecord
             "unlock must name a level"
         );
         Require.That(cost >= 0 && unitPrice >= 0, $"{itemName} costs less than nothing");
+        Require.Within(cost, Ranges.Amount, $"{itemName}'s cost");
+        Require.Within(unitPrice, Ranges.Amount, $"{itemName}'s unitPrice");
     }
 }

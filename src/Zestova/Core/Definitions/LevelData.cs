@@ -63,6 +63,9 @@ public sealed partial class LevelData : IConfigRecord
     /// <summary>The level whose win brings in the second set of waves throughout its restaurant.</summary>
     public static int LateWavesFrom(int chapter) => chapter == 1 ? 5 : 12;
 
+    /// <summary>What a win of the stage in play gives.</summary>
+    public int GetRewardExperience() => experiences[Stage];
+
     public string GetCurrentWave() => waves[Stage];
 
     public string GetFoodSpawnPercent() => foodSpawnPercents[Stage];
@@ -82,7 +85,7 @@ public sealed partial class LevelData : IConfigRecord
     {
         Require.That(key is >= 1 and <= Stages, "key must be a stage, 1 to 3");
         Require.Entries(objectiveType, Stages, Enum.IsDefined);
-        Require.Entries(objective, Stages, amount => amount > 0);
+        Require.Entries(objective, Stages, amount => amount > 0 && Ranges.Amount.Holds(amount));
         Require.Entries(limitType, Stages, Enum.IsDefined);
         Require.Entries(limit, Stages, amount => amount > 0);
         for (var stage = 0; stage < Stages; stage++)
@@ -91,7 +94,7 @@ public sealed partial class LevelData : IConfigRecord
                 $"a stage of {limit[stage]} seconds is longer than {LongestLevel}"
             );
         Require.Entries(conditionType, Stages, Enum.IsDefined);
-        Require.Entries(experiences, Stages, amount => amount >= 0);
+        Require.Entries(experiences, Stages, Ranges.Amount);
         Require.Entries(waves, Stages, WaveText().IsMatch);
         Require.Entries(foodSpawnPercents, Stages, text => text.Split('-').All(SpawnShare().IsMatch));
         Require.Entries(customerSpeed, Stages, speed => speed is >= SlowestWalk and <= FastestWalk);

@@ -20,6 +20,8 @@ public sealed class MachineData : IConfigRecord
     public int[] machineCounts = [1, 2, 3];
     public float[] workTimes = [];
     public int[] upgradePrices = [];
+
+    /// <summary>Entry L is the experience for the upgrade from level L. A definition may give none.</summary>
     public int[] rewardExps = [];
 
     public int MachineCount => Upgrade.At(machineCounts, Owned);
@@ -27,6 +29,9 @@ public sealed class MachineData : IConfigRecord
     public float WorkTime => Upgrade.At(workTimes, Owned);
     public float NextLevelWorkTime => Upgrade.After(workTimes, Owned);
     public int UpgradePrice => Owned < Upgrade.MaxLevel ? Upgrade.After(upgradePrices, Owned) : SoldOutPrice;
+
+    /// <summary>The experience of the next upgrade; none once there is nothing left to buy.</summary>
+    public int RewardExp => Upgrade.Experience(rewardExps, Owned);
 
     int Owned => DataController.Instance.GetMachineLevel(id);
 
@@ -38,7 +43,7 @@ public sealed class MachineData : IConfigRecord
         // Every station has at least one unit, or its line could not be laid out.
         Require.Entries(machineCounts, Upgrade.MaxLevel, count => count > 0);
         Require.Entries(workTimes, Upgrade.MaxLevel, seconds => seconds is >= 0 and <= LongestWork);
-        Require.Entries(upgradePrices, Upgrade.MaxLevel, price => price >= 0);
-        Require.Entries(rewardExps, Upgrade.MaxLevel, experience => experience >= 0);
+        Require.Entries(upgradePrices, Upgrade.MaxLevel, Ranges.Amount);
+        rewardExps = Upgrade.RequireExperience(rewardExps);
     }
 }

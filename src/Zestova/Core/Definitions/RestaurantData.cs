@@ -49,6 +49,8 @@ public sealed class RestaurantData : IConfigRecord
 
     public int GetMachineUpgradeCost(int machineId) => Machine(machineId).UpgradePrice;
 
+    public int GetMachineUpgradeExp(int machineId) => Machine(machineId).RewardExp;
+
     public int GetMachineCount(int machineId) => Machine(machineId).MachineCount;
 
     public int GetNextLevelMachineCount(int machineId) => Machine(machineId).NextLevelMachineCount;
@@ -63,6 +65,8 @@ public sealed class RestaurantData : IConfigRecord
     public int GetUpgradeIngredientValue(int ingredientId) => Ingredient(ingredientId).GetUpgradedGoldValue();
 
     public int GetIngredientUpgradeCost(int ingredientId) => Ingredient(ingredientId).UpgradePrice;
+
+    public int GetIngredientUpgradeExp(int ingredientId) => Ingredient(ingredientId).RewardExp;
 
     public int GetRecommendUpgradeId() => UpgradesToBuy().FirstOrDefault(NoUpgrade);
 

@@ -51,7 +51,7 @@ public sealed partial class DataController
     public int UnlimitedEnergyDuration
     {
         get => Record.unlimitedEnergyTime;
-        set => Record.unlimitedEnergyTime = Math.Max(0, value);
+        set => Record.unlimitedEnergyTime = Ranges.Seconds.Clamp(value);
     }
 
     public double IceCreamTimeStamp
@@ -63,7 +63,7 @@ public sealed partial class DataController
     public int IceCreamDuration
     {
         get => WithTruckStarted().IceCreamTimeDuration;
-        set => Record.IceCreamTimeDuration = Math.Max(0, value);
+        set => Record.IceCreamTimeDuration = Ranges.Seconds.Clamp(value);
     }
 
     public int IceCreamTimeLevel
@@ -81,7 +81,7 @@ public sealed partial class DataController
     public int VideoRewardDuration
     {
         get => Record.videoRewardDuration;
-        set => Record.videoRewardDuration = Math.Max(0, value);
+        set => Record.videoRewardDuration = Ranges.Seconds.Clamp(value);
     }
 
     public double VideoDailyTimeStamp
@@ -93,7 +93,7 @@ public sealed partial class DataController
     public int VideoDailyDuration
     {
         get => Record.videoDailyDuration;
-        set => Record.videoDailyDuration = Math.Max(0, value);
+        set => Record.videoDailyDuration = Ranges.Seconds.Clamp(value);
     }
 
     public double PbTimeStamp
@@ -105,7 +105,7 @@ public sealed partial class DataController
     public int PbTimeDuration
     {
         get => Record.pbTimeDuration;
-        set => Record.pbTimeDuration = value;
+        set => Record.pbTimeDuration = Ranges.PiggyCountdown.Clamp(value);
     }
 
     public void IncreaseOneEnergy() => Record.energy = Math.Clamp(Record.energy + 1, 0, CorePrefs.MaxEnergy.Value);
@@ -115,7 +115,8 @@ public sealed partial class DataController
         // A period that ran out unnoticed must not eat into the new one.
         if (!IsUnlimitedEnergy())
             (UnlimitedEnergyTimeStamp, UnlimitedEnergyDuration) = (UtcStamp, 0);
-        UnlimitedEnergyDuration += minutes * 60;
+        // Counted wide, so that a long grant fills up to the longest wait instead of wrapping round to nothing.
+        UnlimitedEnergyDuration = Ranges.Seconds.Clamp(UnlimitedEnergyDuration + minutes * 60L);
     }
 
     public bool IsUnlimitedEnergy() => SecondsLeft(UnlimitedEnergyTimeStamp, UnlimitedEnergyDuration) > 0;

@@ -28,6 +28,9 @@ public sealed partial class DataController
 
     public int GetMachineUpgradeCost(int machineId) => CurrentRestaurant.GetMachineUpgradeCost(machineId);
 
+    /// <summary>The experience that the station's next upgrade gives.</summary>
+    public int GetMachineUpgradeExp(int machineId) => CurrentRestaurant.GetMachineUpgradeExp(machineId);
+
     /// <summary>The stations whose next upgrade the player has the gold for.</summary>
     public List<int> GetAllUpgradeableMachines() =>
         [.. CurrentRestaurant.machines.Where(machine => machine.UpgradePrice <= Gold).Select(machine => machine.id)];
@@ -38,6 +41,9 @@ public sealed partial class DataController
     public int GetIngredientUpgradeValue(int ingredientId) => CurrentRestaurant.GetUpgradeIngredientValue(ingredientId);
 
     public int GetIngredientUpgradeCost(int ingredientId) => CurrentRestaurant.GetIngredientUpgradeCost(ingredientId);
+
+    /// <summary>The experience that the ingredient's next upgrade gives.</summary>
+    public int GetIngredientRewardExp(int ingredientId) => CurrentRestaurant.GetIngredientUpgradeExp(ingredientId);
 
     /// <summary>The ingredients whose next upgrade the player has the gold for.</summary>
     public List<int> GetAllUpgradeableIngredients() =>

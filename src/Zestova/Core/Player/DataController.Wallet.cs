@@ -38,6 +38,8 @@ public sealed partial class DataController
     /// <summary>The player's level, from experience.</summary>
     public int Level => Record.Level;
 
+    public int Experience => Record.xp;
+
     public int PbLevel
     {
         get => Record.pbLevel = Math.Clamp(Record.pbLevel, 1, pbStorageMilestone.Length);
@@ -61,7 +63,7 @@ public sealed partial class DataController
     public int Rank
     {
         get => Record.rank;
-        set => Record.rank = value;
+        set => Record.rank = Ranges.Rank.Clamp(value);
     }
 
     public float UserIapValue
@@ -69,6 +71,9 @@ public sealed partial class DataController
         get => Record.userIapValue;
         set => Record.userIapValue = value;
     }
+
+    /// <summary>Counts a pack's worth as spent, up to the most that the record holds.</summary>
+    public void AddSpend(float value) => UserIapValue = Math.Clamp(UserIapValue + value, 0, Ranges.Spend.Most);
 
     public string PayingType
     {
@@ -80,6 +85,9 @@ public sealed partial class DataController
     public void AddGold(int amount) => Gold = Amount.Add(Gold, amount);
 
     public void AddRubies(int amount) => Ruby = Amount.Add(Ruby, amount);
+
+    /// <summary>Experience only grows, up to the most that the record holds.</summary>
+    public void AddExperience(int amount) => Record.xp = Ranges.Amount.Clamp((long)Record.xp + Math.Max(0, amount));
 
     // These four also tell analytics where the money came from, or what it went on.
     public void EarnGold(int amount, string source)
@@ -131,7 +139,7 @@ public sealed partial class DataController
     /// <summary>Counts a purchase towards the spend rank, and saves.</summary>
     public void AddIapDaily(float value)
     {
-        Record.IapDaily += value;
+        Record.IapDaily = Math.Clamp(Record.IapDaily + value, 0, Ranges.Spend.Most);
         if (CorePrefs.TotalWatchedAds.Value > VideosPerRankLost)
         {
             CorePrefs.TotalWatchedAds.Value = 0;

@@ -12,5 +12,6 @@ public sealed class CookingReward : IConfigRecord
     {
         Require.That(ItemID != ItemType.None && Enum.IsDefined(ItemID), $"ItemID {ItemID} is no reward");
         Require.That(Quantity > 0, "Quantity must be above 0");
+        Require.Within(Quantity, Ranges.Of(ItemID), $"Quantity of {ItemID}");
     }
 }

@@ -15,6 +15,6 @@ public sealed class ExtraJobData : IConfigRecord
 
     public void Validate() =>
         Require.Entries(ExtraJobs, 0, job =>
-            job is { chapter: >= 1 and <= DataController.MAX_RESTAURANT, id: >= 1, reward: >= 0 }
+            job is { chapter: >= 1 and <= DataController.MAX_RESTAURANT, id: >= 1 } && Ranges.Amount.Holds(job.reward)
         );
 }

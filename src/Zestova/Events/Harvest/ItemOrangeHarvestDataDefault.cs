@@ -19,6 +19,9 @@ public sealed class ItemOrangeHarvestDataDefault : IConfigRecord
         Require.That(levelCount is > 0 and <= OrangeHarvest.BarLevels, "levelCount is off the bar");
         Require.That(rubyMin >= 0 && rubyMin <= rubyMax, "rubyMin must lie between 0 and rubyMax");
         Require.That(energyTime >= 0 && itemQuantity >= 0, "an amount is negative");
+        Require.Within(rubyMax, Ranges.Amount);
+        Require.Within(energyTime, Ranges.Minutes);
+        Require.Within(itemQuantity, Ranges.Amount);
         Require.That(Enum.IsDefined(itemId), $"there is no item {itemId}");
     }
 }

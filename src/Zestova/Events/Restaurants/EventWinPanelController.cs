@@ -3,7 +3,7 @@ namespace Zestova.Events.Restaurants;
 /// <summary>Closes a won event level. It pays no gold: the win is a step towards the block's key box.</summary>
 public sealed class EventWinPanelController(GameController gameController) : WinPanelController(gameController)
 {
-    public override void Init(int goldCollected)
+    public override void Init(int goldCollected, int xpReward)
     {
         LevelDataController.Instance.lastestPassedLevel = Level;
         EventDataController.Instance.SetLevelState(Level.chapter, Level.id, 1);

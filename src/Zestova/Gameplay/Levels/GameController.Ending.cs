@@ -77,7 +77,7 @@ public sealed partial class GameController
             throwFoods.Count,
             totalUnservedCustomer
         );
-        scene.Setup.WinPanel(this).Init(gold);
+        scene.Setup.WinPanel(this).Init(gold, levelData.GetRewardExperience());
         if (!levelData.IsEvent)
             LevelWin.Keep(levelData, gold);
         if (Milestones.IceCreamTruck.Is(levelData))

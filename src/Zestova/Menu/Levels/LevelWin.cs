@@ -41,10 +41,13 @@ public static class LevelWin
         var (data, levels) = (DataController.Instance, LevelDataController.Instance);
         var gold = levels.collectedGold;
         levels.collectedGold = 0;
+        // The stage that was won, before the win raises the level to the next.
+        var experience = won.GetRewardExperience();
         APIController.Instance.LogEventUserPassLv(won.id, won.chapter);
         Segment.CountWin(won);
         AchivementController.Instance.CheckAchivementWinAllChapter(won.chapter);
         data.AddGold(gold);
+        data.AddExperience(experience);
         data.SaveAtOnce();
         Owed.Delete();
         if (gold > 0)

@@ -36,7 +36,8 @@ public sealed partial class AchivementController : Singleton<AchivementControlle
     public void AddAchivementProgress(AchivementID id, int count = 1)
     {
         var record = GetAchivementData(id);
-        record.CurrentValue = id == WinningStreak && count == 0 ? 0 : record.CurrentValue + count;
+        record.CurrentValue =
+            id == WinningStreak && count == 0 ? 0 : Ranges.Amount.Clamp((long)record.CurrentValue + count);
     }
 
     public bool CheckAchivementNotification() => Achievements.Any(achievement => achievement.IsClaimable);

@@ -16,7 +16,7 @@ public sealed class AchivementDataDefault : IConfigRecord
     {
         Require.That(Enum.GetNames<AchivementID>().Contains(id), $"id '{id}' is no achievement");
         Require.That(Achievement.Pictures.ContainsKey(Id), $"nothing counts towards {id}");
-        Require.Entries(Target, Achievement.Tiers, target => target > 0);
-        Require.Entries(Reward, Achievement.Tiers, rubies => rubies >= 0);
+        Require.Entries(Target, Achievement.Tiers, target => target > 0 && Ranges.Amount.Holds(target));
+        Require.Entries(Reward, Achievement.Tiers, Ranges.Amount);
     }
 }

@@ -9,11 +9,12 @@ public partial class WinPanelController(GameController gameController) : ResultP
 
     bool GrantsKey => Level.key == Level.TimesWon + 1;
 
-    public virtual void Init(int goldCollected)
+    /// <param name="xpReward">The experience that the win gives, which the menu credits with the gold.</param>
+    public virtual void Init(int goldCollected, int xpReward)
     {
         Data.isWatch = false;
         var harvest = OrangeHarvest.IsRunning ? new HarvestStrip() : null;
-        LayOut(goldCollected, harvest);
+        LayOut(goldCollected, xpReward, harvest);
         Open();
         Celebrate();
         Run(Appearance());

@@ -3,9 +3,6 @@ namespace Zestova.Services.Backend;
 /// <summary>What a gift code is worth.</summary>
 public sealed class GiftPack : IConfigRecord
 {
-    /// <summary>Far more than any gift, and far less than would overflow a balance.</summary>
-    const int MostOfAnything = 10_000_000;
-
     public int RubyAmount;
     public int GoldAmount;
 
@@ -19,7 +16,8 @@ public sealed class GiftPack : IConfigRecord
     public void Validate()
     {
         int[] amounts = [RubyAmount, GoldAmount, UnlimitedEnergyTime, .. ItemAmount ?? []];
-        Require.Entries(amounts, 0, amount => amount is >= 0 and <= MostOfAnything);
+        Require.Entries(amounts, 0, Ranges.Amount);
+        Require.Within(UnlimitedEnergyTime, Ranges.Minutes);
         Require.That(amounts.Any(amount => amount > 0), "the gift is empty");
         Require.That((ItemId ?? []).Length == (ItemAmount ?? []).Length, "the items and their amounts do not match");
         Require.Entries(ItemId ?? [], 0, item => DataController.Instance.GetItemDataById(item) is not null);

@@ -41,10 +41,16 @@ public sealed record Pack : IConfigRecord
             $"{id} has {itemIds.Length} items but {itemAmounts.Length} amounts"
         );
         Require.Entries(itemIds, 0, item => item != ItemType.None && Enum.IsDefined(item));
-        Require.Entries(itemAmounts, 0, amount => amount > 0);
+        Require.Entries(itemAmounts, 0, amount => amount > 0 && Ranges.Amount.Holds(amount));
         Require.That(
             price >= 0 && lifeTime >= 0 && rubyAmount >= 0 && goldAmount >= 0 && unlimitedEnergyTime >= 0,
             $"{id} has an amount below zero"
         );
+        // What the pack grants and counts goes into the record, and lies within what the record holds.
+        Require.Within(price, Ranges.Spend, $"{id}'s price");
+        Require.Within(lifeTime, Ranges.Seconds, $"{id}'s lifeTime");
+        Require.Within(rubyAmount, Ranges.Amount, $"{id}'s rubyAmount");
+        Require.Within(goldAmount, Ranges.Amount, $"{id}'s goldAmount");
+        Require.Within(unlimitedEnergyTime, Ranges.Minutes, $"{id}'s unlimitedEnergyTime");
     }
 }

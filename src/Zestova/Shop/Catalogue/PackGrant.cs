@@ -20,7 +20,7 @@ public static class PackGrant
     {
         AddContents(pack, "buy_IAP");
         Data.idIAP = pack.id;
-        Data.UserIapValue += pack.price;
+        Data.AddSpend(pack.price);
         ShopPrefs.TotalSpend.Value += pack.price;
         Data.SaveData(true);
         AudioController.Instance.PlaySfx(Sfx.Purchase);

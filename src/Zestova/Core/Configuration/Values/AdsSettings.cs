@@ -5,5 +5,11 @@ public sealed class AdsSettings : IConfigRecord
 {
     public AdsSetting[] adsSettings = [];
 
-    public void Validate() => Require.Entries(adsSettings, 0, slot => slot.adsName is not null);
+    public void Validate()
+    {
+        Require.Entries(adsSettings, 0, slot => slot.adsName is not null);
+        // A cool-down becomes a wait of the record.
+        foreach (var slot in adsSettings)
+            Require.Within(slot.adsCooldown, Ranges.Seconds, $"{slot.adsName}'s adsCooldown");
+    }
 }

@@ -19,24 +19,38 @@ public sealed class EventData : IConfigRecord
     public EventSetting blackfriday = new();
     public EventSetting noelday = new();
 
-    public EventSetting[] Seasons =>
+    /// <summary>Each season's entry under its name.</summary>
+    public (string Name, EventSetting Setting)[] Seasons =>
         [
-            valentine,
-            womenday,
-            easterday,
-            earthday,
-            fatherday,
-            motherday,
-            usday,
-            lammasday,
-            cheeseburgerday,
-            internationalchefday,
-            halloweenday,
-            singleday,
-            thanksgivingday,
-            blackfriday,
-            noelday,
+            (nameof(valentine), valentine),
+            (nameof(womenday), womenday),
+            (nameof(easterday), easterday),
+            (nameof(earthday), earthday),
+            (nameof(fatherday), fatherday),
+            (nameof(motherday), motherday),
+            (nameof(usday), usday),
+            (nameof(lammasday), lammasday),
+            (nameof(cheeseburgerday), cheeseburgerday),
+            (nameof(internationalchefday), internationalchefday),
+            (nameof(halloweenday), halloweenday),
+            (nameof(singleday), singleday),
+            (nameof(thanksgivingday), thanksgivingday),
+            (nameof(blackfriday), blackfriday),
+            (nameof(noelday), noelday),
         ];
 
-    public void Validate() => Require.Records(Seasons, 0);
+    /// <summary>An entry that fails is named in the reason.</summary>
+    public void Validate()
+    {
+        foreach (var (name, season) in Seasons)
+            try
+            {
+                Require.That(season is not null, "it is missing");
+                season.Validate();
+            }
+            catch (FormatException fault)
+            {
+                throw new FormatException($"{name}: {fault.Message}", fault);
+            }
+    }
 }

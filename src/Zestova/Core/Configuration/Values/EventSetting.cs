@@ -3,25 +3,50 @@ namespace Zestova.Core.Configuration.Values;
 /// <summary>When one seasonal pack is offered, and the level that must have been won first.</summary>
 public sealed class EventSetting : IConfigRecord
 {
+    // The defaults of an entry without its dates, which read as long past, so that it never opens.
+    const string UndatedStart = "8/2/2023";
+    const string UndatedEnd = "22/2/2023";
+
     public bool eventPack = true;
 
-    // Dates as SeasonDate reads them, for the running year. The defaults read as long past.
-    public string timeStart = "8/2/2023";
-    public string timeEnd = "22/2/2023";
+    // Dates as SeasonDate reads them, for the running year.
+    public string timeStart = UndatedStart;
+    public string timeEnd = UndatedEnd;
     public int chapter = 1;
     public int level = 4;
 
     public Milestone Gate => new(chapter, level);
 
-    public DateTime Start => StartIn(App.Current.Now.Year);
-    public DateTime End => SeasonDate.Read(timeEnd, App.Current.Now.Year);
-    public bool IsInSeason => Start <= App.Current.Now && App.Current.Now < End;
+    public DateTime Start => WindowAround(App.Current.Now).Start;
+    public DateTime End => WindowAround(App.Current.Now).End;
+
+    public bool IsInSeason =>
+        WindowAround(App.Current.Now) is var (start, end) && start <= App.Current.Now && App.Current.Now < end;
 
     public DateTime StartIn(int year) => SeasonDate.Read(timeStart, year);
+
+    /// <summary>
+    /// The window that is open at the moment, or else the next one. A window whose end comes before its start in the
+    /// same year ends in the year after: from 12/20 to 1/3 runs across New Year.
+    /// </summary>
+    public (DateTime Start, DateTime End) WindowAround(DateTime moment)
+    {
+        var year = moment.Year;
+        var (start, end) = (StartIn(year), SeasonDate.Read(timeEnd, year));
+        if (end >= start || end == DateTime.MinValue)
+            return (start, end);
+        return moment < end ? (StartIn(year - 1), end) : (start, SeasonDate.Read(timeEnd, year + 1));
+    }
 
     public void Validate()
     {
         Require.Present(timeStart);
         Require.Present(timeEnd);
+        if ((timeStart, timeEnd) == (UndatedStart, UndatedEnd))
+            return;
+        var (start, end) = WindowAround(App.Current.Now);
+        Require.That(start != DateTime.MinValue, $"timeStart '{timeStart}' names no day");
+        Require.That(end != DateTime.MinValue, $"timeEnd '{timeEnd}' names no day");
+        Require.That(start < end, $"'{timeStart}' to '{timeEnd}' is no window");
     }
 }

@@ -16,6 +16,7 @@ public sealed class PlayerClassifyData : IConfigRecord
     public void Validate()
     {
         Require.Entries(keyThresholds, 2);
+        Require.Within(moneyThreshold, Ranges.Spend);
         Require.Records(adsSettingsCollection, AdsClasses);
         Require.Entries(adsFullConditions, AdsClasses);
     }

@@ -15,6 +15,21 @@ public static class Require
     public static void Present([NotNull] object? value, [CallerArgumentExpression(nameof(value))] string field = "") =>
         That(value is not null, $"{field} is missing");
 
+    /// <summary>The number lies within the range of what it feeds (<see cref="Ranges"/>).</summary>
+    public static void Within(
+        double value,
+        ValueRange range,
+        [CallerArgumentExpression(nameof(value))] string field = ""
+    ) => That(range.Holds(value), $"{field} is {value}, outside {range}");
+
+    /// <summary>The list has enough numbers, and each lies within the range of what it feeds.</summary>
+    public static void Entries(
+        [NotNull] IReadOnlyCollection<int>? list,
+        int atLeast,
+        ValueRange range,
+        [CallerArgumentExpression(nameof(list))] string field = ""
+    ) => Entries(list, atLeast, number => range.Holds(number), field);
+
     /// <summary>The list has enough entries, none of them null, and each passes the test if one is given.</summary>
     public static void Entries<T>(
         [NotNull] IReadOnlyCollection<T>? list,

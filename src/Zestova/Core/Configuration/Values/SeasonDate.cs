@@ -26,8 +26,14 @@ public static class SeasonDate
             date.Split('/') is [var y, var m, var weekDay] && NthWeekDay(y, m, weekDay) is { } counted
                 ? counted
                 : ToolHelper.ToDateTime(date);
-        return day.Year is > 1 and < 9999 && shift is { } days ? day.AddDays(days) : DateTime.MinValue;
+        return day.Year > 1 && shift is { } days ? Shifted(day, days) : DateTime.MinValue;
     }
+
+    /// <summary>The day moved by whole days; the smallest date if that lies beyond the calendar.</summary>
+    static DateTime Shifted(DateTime day, int days) =>
+        days > -(day - DateTime.MinValue).TotalDays && days < (DateTime.MaxValue - day).TotalDays
+            ? day.AddDays(days)
+            : DateTime.MinValue;
 
     /// <summary>Easter Sunday in the Gregorian calendar.</summary>
     public static DateTime Easter(int year)

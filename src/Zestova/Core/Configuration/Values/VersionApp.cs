@@ -6,24 +6,26 @@ public sealed class VersionApp : IConfigRecord
     public string androidVersion = "";
     public string iosVersion = "";
 
-    /// <summary>Compares part by part. Versions of different shapes are not compared.</summary>
+    /// <summary>
+    /// Compares the versions part by part as numbers, a missing part counting as 0, so that 2.0 is newer than 1.0.0
+    /// and 1.0.0.0 is the same. A version that is not numbers joined by dots is newer than none.
+    /// </summary>
     public bool IsNewerThan(string runningVersion)
     {
         if (androidVersion == "")
             return false;
-        var (running, newest) = (runningVersion.Split('.'), androidVersion.Split('.'));
-        if (runningVersion.Length < newest.Length)
-            return true;
-        if (running.Length != newest.Length)
-            return false;
-
-        foreach (var (runningPart, newestPart) in running.Zip(newest))
+        if (Parts(runningVersion) is not { } running || Parts(androidVersion) is not { } newest)
         {
-            if (!int.TryParse(runningPart, out var ours) || !int.TryParse(newestPart, out var theirs))
-            {
-                App.Current.Log.Warning("Can't Parse!!!");
-                return false;
-            }
+            App.Current.Log.Warning(
+                "Can't compare the versions {Running} and {Newest}",
+                runningVersion,
+                androidVersion
+            );
+            return false;
+        }
+        for (var i = 0; i < Math.Max(running.Length, newest.Length); i++)
+        {
+            var (ours, theirs) = (running.ElementAtOrDefault(i), newest.ElementAtOrDefault(i));
             if (ours != theirs)
                 return ours < theirs;
         }
@@ -31,4 +33,21 @@ public sealed class VersionApp : IConfigRecord
     }
 
     public void Validate() => Require.Present(androidVersion);
+
+    static long[]? Parts(string version)
+    {
+        var parts = version.Split('.');
+        var numbers = new long[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+            if (
+                !long.TryParse(
+                    parts[i],
+                    System.Globalization.NumberStyles.None,
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    out numbers[i]
+                )
+            )
+                return null;
+        return numbers;
+    }
 }

@@ -7,7 +7,7 @@ public static class Amount
     /// Nine digits fit every counter, and with gold and rubies both at the top, gold plus the rubies' worth in
     /// coins still fits an int.
     /// </summary>
-    public const int Most = 99_999_999;
+    public const int Most = Ranges.MostOfAnAmount;
 
     /// <summary>A balance after a change, which stops at the top and at as far below zero instead of wrapping.</summary>
     public static int Add(int balance, int change) => (int)Math.Clamp((long)balance + change, -Most, Most);

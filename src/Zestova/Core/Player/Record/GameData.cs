@@ -46,14 +46,6 @@ public sealed partial class GameData : IConfigRecord
     public int pbLevel;
     public int pbRuby;
 
-    const int MostRank = 5;
-
-    /// <summary>A year: no wait that the game grants, nor all of them together, runs longer.</summary>
-    const int LongestWait = 366 * 24 * 60 * 60;
-
-    /// <summary>Far more than any spend, which the game counts but never takes.</summary>
-    const float MostSpend = 1_000_000;
-
     /// <summary>Stamps are seconds since 2000, and no clock reads 2200 yet.</summary>
     const double LatestStamp = 200 * 365.25 * 24 * 60 * 60;
 
@@ -151,17 +143,17 @@ public sealed partial class GameData : IConfigRecord
         return dropped;
     }
 
-    /// <summary>Brings every number into the range that the game could have given it.</summary>
+    /// <summary>Brings every number into the range that the game could have given it (<see cref="Ranges"/>).</summary>
     int MendNumbers()
     {
         var mends = 0;
         var now = DataController.UtcStamp;
 
-        void Keep(ref int value, int least, int most, string field)
+        void Keep(ref int value, ValueRange range, string field)
         {
-            if (value >= least && value <= most)
+            if (range.Holds(value))
                 return;
-            var mended = Math.Clamp(value, least, most);
+            var mended = range.Clamp(value);
             App.Current.Log.Warning("The record's {Field} was {Value}, and is now {Mended}", field, value, mended);
             (value, mends) = (mended, mends + 1);
         }
@@ -178,29 +170,28 @@ public sealed partial class GameData : IConfigRecord
 
         void KeepSpend(ref float spend, string field)
         {
-            if (spend is >= 0 and <= MostSpend)
+            if (Ranges.Spend.Holds(spend))
                 return;
             App.Current.Log.Warning("The record's {Field} was {Value}, and is now 0", field, spend);
             (spend, mends) = (0, mends + 1);
         }
 
-        Keep(ref xp, 0, Amount.Most, nameof(xp));
-        Keep(ref gold, 0, Amount.Most, nameof(gold));
-        Keep(ref ruby, 0, Amount.Most, nameof(ruby));
-        Keep(ref energy, 0, Math.Max(CorePrefs.MaxEnergy.Value, CorePrefs.RaisedMaxEnergy), nameof(energy));
-        Keep(ref rank, 0, MostRank, nameof(rank));
+        Keep(ref xp, Ranges.Amount, nameof(xp));
+        Keep(ref gold, Ranges.Amount, nameof(gold));
+        Keep(ref ruby, Ranges.Amount, nameof(ruby));
+        Keep(ref energy, new(0, Math.Max(CorePrefs.MaxEnergy.Value, CorePrefs.RaisedMaxEnergy)), nameof(energy));
+        Keep(ref rank, Ranges.Rank, nameof(rank));
         KeepStamp(ref energyTimeStamp, nameof(energyTimeStamp));
         KeepStamp(ref unlimitedEnergyTimeStamp, nameof(unlimitedEnergyTimeStamp));
         KeepStamp(ref IceCreamTimeStamp, nameof(IceCreamTimeStamp));
         KeepStamp(ref videoRewardTimeStamp, nameof(videoRewardTimeStamp));
         KeepStamp(ref videoDailyTimeStamp, nameof(videoDailyTimeStamp));
         KeepStamp(ref pbTimeStamp, nameof(pbTimeStamp));
-        Keep(ref unlimitedEnergyTime, 0, LongestWait, nameof(unlimitedEnergyTime));
-        Keep(ref IceCreamTimeDuration, 0, LongestWait, nameof(IceCreamTimeDuration));
-        Keep(ref videoRewardDuration, 0, LongestWait, nameof(videoRewardDuration));
-        Keep(ref videoDailyDuration, 0, LongestWait, nameof(videoDailyDuration));
-        // The piggy bank's countdown may run below zero.
-        Keep(ref pbTimeDuration, -LongestWait, LongestWait, nameof(pbTimeDuration));
+        Keep(ref unlimitedEnergyTime, Ranges.Seconds, nameof(unlimitedEnergyTime));
+        Keep(ref IceCreamTimeDuration, Ranges.Seconds, nameof(IceCreamTimeDuration));
+        Keep(ref videoRewardDuration, Ranges.Seconds, nameof(videoRewardDuration));
+        Keep(ref videoDailyDuration, Ranges.Seconds, nameof(videoDailyDuration));
+        Keep(ref pbTimeDuration, Ranges.PiggyCountdown, nameof(pbTimeDuration));
         for (var i = 0; i < gameResultRecords.Length; i++)
             if (!Enum.IsDefined(gameResultRecords[i]))
             {
@@ -211,7 +202,7 @@ public sealed partial class GameData : IConfigRecord
                 );
                 (gameResultRecords[i], mends) = (GameResult.None, mends + 1);
             }
-        Keep(ref IceCreamLevel, 0, Amount.Most, nameof(IceCreamLevel));
+        Keep(ref IceCreamLevel, Ranges.Amount, nameof(IceCreamLevel));
         if (SaveTime < 0 || SaveTime > LatestSaveTime)
         {
             App.Current.Log.Warning(
@@ -223,23 +214,22 @@ public sealed partial class GameData : IConfigRecord
         }
         KeepSpend(ref IapDaily, nameof(IapDaily));
         KeepSpend(ref userIapValue, nameof(userIapValue));
-        Keep(ref hasClaimLoginReward, 0, 1, nameof(hasClaimLoginReward));
-        // Records of earlier versions hold a level of 0, which reads as 1 without a word.
-        Keep(ref pbLevel, 0, DataController.PiggyLevels, nameof(pbLevel));
-        Keep(ref pbRuby, 0, DataController.PiggyCapacity(pbLevel), nameof(pbRuby));
+        Keep(ref hasClaimLoginReward, Ranges.Switch, nameof(hasClaimLoginReward));
+        Keep(ref pbLevel, Ranges.PiggyLevel, nameof(pbLevel));
+        Keep(ref pbRuby, new(0, DataController.PiggyCapacity(pbLevel)), nameof(pbRuby));
 
         foreach (var state in itemStates)
-            Keep(ref state.quantity, 0, Amount.Most, $"quantity of {state.id}");
+            Keep(ref state.quantity, Ranges.Amount, $"quantity of {state.id}");
         foreach (var state in levelStates)
-            Keep(ref state.level, 0, LevelData.Stages, $"level of {state.chapterId}-{state.id}");
+            Keep(ref state.level, Ranges.TimesWon, $"level of {state.chapterId}-{state.id}");
         foreach (var state in machineStates)
-            Keep(ref state.level, 1, Upgrade.MaxLevel, $"level of station {state.id}");
+            Keep(ref state.level, Ranges.UpgradeLevel, $"level of station {state.id}");
         foreach (var state in ingredientStates)
-            Keep(ref state.level, 1, Upgrade.MaxLevel, $"level of ingredient {state.id}");
+            Keep(ref state.level, Ranges.UpgradeLevel, $"level of ingredient {state.id}");
         foreach (var entry in achivementDatas.ListAchivementData)
         {
-            Keep(ref entry.CurrentValue, 0, Amount.Most, $"count of {entry.id}");
-            Keep(ref entry.idDone, 0, Amount.Most, $"tiers of {entry.id}");
+            Keep(ref entry.CurrentValue, Ranges.Amount, $"count of {entry.id}");
+            Keep(ref entry.idDone, Ranges.Amount, $"tiers of {entry.id}");
         }
         return mends;
     }

@@ -29,9 +29,12 @@ public sealed class Item : IConfigRecord
             _ => ItemType.None,
         };
 
-    public void Validate() =>
+    public void Validate()
+    {
         Require.That(
             Reward is { itemId: not ItemType.None, itemQuantity: > 0 },
             $"{number} of '{typeReward}' gives nothing"
         );
+        Require.Within(number, Ranges.Of(Reward.itemId), $"number of '{typeReward}'");
+    }
 }
