@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zestova.Playtest.Hosting;
 
 // Short cuts into the live events.
@@ -61,7 +63,11 @@ public sealed partial class TestGame
     public TestGame LoseLevel() => CloseDialogsUntil(Shows<LosePanelController>, limit: 300).Wait(0.5f);
 
     /// <summary>Waits, and answers whatever dialog comes up meanwhile with the back key.</summary>
-    public TestGame CloseDialogsUntil(Func<bool> holds, float limit = 60) =>
+    public TestGame CloseDialogsUntil(
+        Func<bool> holds,
+        float limit = 60,
+        [CallerArgumentExpression(nameof(holds))] string what = ""
+    ) =>
         WaitUntil(
             () =>
             {
@@ -71,7 +77,8 @@ public sealed partial class TestGame
                     App.Input.Strike(Key.Back);
                 return false;
             },
-            limit
+            limit,
+            $"{what}, closing every dialog meanwhile"
         );
 
     TestGame ComeBackFromWin(int chapter, int level) =>

@@ -35,6 +35,42 @@ public sealed partial class TestGame
 
     public TestGame EnsurePlayer() => Data.IsLoaded ? this : LoadPlayer();
 
+    /// <summary>
+    /// Quits, launches again and loads the save, as a player who comes back. What the game wrote itself must read
+    /// as it was written: a record that needs any mend is kept aside as damaged, and that fails the reload.
+    /// </summary>
+    /// <exception cref="PlaytestException">A record needed mending, with the mends that the log names.</exception>
+    public TestGame ReloadWhole()
+    {
+        var (seen, before) = (LogCount, Damaged().ToHashSet());
+        Restart().LoadPlayer();
+        var kept = Damaged().Where(file => !before.Contains(file)).ToList();
+        if (kept.Count == 0)
+            return this;
+        List<string> said;
+        lock (Device.Log)
+            said =
+            [
+                .. Device.Log.Skip(seen).Where(line => line.Contains("is damaged") || line.Contains("The record's")),
+            ];
+        throw new PlaytestException(
+            $"The reload found what the game wrote damaged ({string.Join(", ", kept)}): {string.Join("; ", said)}"
+        );
+    }
+
+    int LogCount
+    {
+        get
+        {
+            lock (Device.Log)
+                return Device.Log.Count;
+        }
+    }
+
+    /// <summary>The saves kept aside in the data folder as damaged.</summary>
+    IEnumerable<string> Damaged() =>
+        Directory.EnumerateFileSystemEntries(Files.Root, "*.damaged*").Select(path => Path.GetFileName(path));
+
     /// <summary>Marks every level up to this one, earlier restaurants included, as won often enough for its key.</summary>
     public TestGame WinThrough(int chapter, int level)
     {

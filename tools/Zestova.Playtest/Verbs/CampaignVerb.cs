@@ -57,6 +57,7 @@ sealed class CampaignVerb : Verb
                 (campaign = new Campaign(game, last, player)).Play();
                 if (last.CompareTo(FirstHour.End) >= 0)
                     FirstHour.Check(game);
+                game.ReloadWhole();
             }
         );
         return ($"keys {campaign?.Keys}, levels {campaign?.Won}, lost {campaign?.Lost}", holds);

@@ -1,12 +1,15 @@
 using System.CommandLine;
+using System.Text.Json;
 using Zestova.Playtest.Configuring;
 
 namespace Zestova.Playtest.Verbs;
 
 /// <summary>
 /// Starts the game with remote texts that parse but are wrong, one key at a time, and plays what each feeds:
-/// the menu, the screens of its key and a level of each restaurant that it touches. A text may be refused;
-/// what it must never do is fault, trap the player, leave a level empty or take energy for nothing.
+/// the menu, the screens of its key with what they give, and a level of each restaurant that it touches; then
+/// it saves and loads again. A text may be refused, or turn its event off; what it must never do is fault, trap
+/// the player, leave a level empty, take energy for nothing, give other than it shows, or leave a save that
+/// needs mending.
 /// </summary>
 sealed class ConfigVerb : Verb
 {
@@ -22,6 +25,9 @@ sealed class ConfigVerb : Verb
     const int SeasonedPlayer = 10;
     const int EarlyEventLevels = 3;
 
+    /// <summary>Wins whose menu is played, one popup each.</summary>
+    const int WinsAfterPlay = 3;
+
     readonly Option<int> rounds = new("--rounds") { DefaultValueFactory = _ => 3, HelpName = "N" };
 
     public ConfigVerb()
@@ -36,7 +42,7 @@ sealed class ConfigVerb : Verb
         IReadOnlyList<KitchenData> kitchens;
         using (new TestGame())
             kitchens = KitchenData.All;
-        var texts = new List<ConfigText>();
+        var texts = PointedText.All(BuiltIn).ToList();
         for (var round = 0; round < given.GetValue(rounds); round++)
             foreach (var (index, target) in Targets(random, kitchens).Index())
             {
@@ -112,54 +118,80 @@ sealed class ConfigVerb : Verb
     {
         var outcome = ConfigOutcome.Sound;
         var options = $"--rounds {rounds}";
-        var isPlayed = Try(
-            setup with
-            {
-                Remote = new() { [text.Target.Key] = text.Content },
-            },
-            text.Name,
-            options,
-            game =>
-            {
-                game.LoadPlayer();
-                if (game.Device.Log.Any(line => line.Contains($"Ignoring the remote \"{text.Target.Key}\"")))
-                    outcome = ConfigOutcome.Refused;
-                Cook(game, text.Target);
-                var fault = game.Device.Log.FirstOrDefault(line => FaultsInLog.Any(line.Contains));
-                Check(fault is null, fault);
-            }
-        );
+        var isPlayed = Try(setup with { Remote = text.Remote }, text.Name, options, game =>
+        {
+            if (text.Day is var (month, day))
+                game.Skip(DayAhead(game.App.Now, month, day));
+            game.LoadPlayer();
+            if (game.Device.Log.Any(line => line.Contains($"Ignoring the remote \"{text.Target.Key}\"")))
+                outcome = ConfigOutcome.Refused;
+            if (!Cook(game, text))
+                outcome = ConfigOutcome.Refused;
+            game.Data.SaveData(postData: false);
+            game.ReloadWhole().EnterMenu();
+            string? fault;
+            lock (game.Device.Log)
+                fault = game.Device.Log.FirstOrDefault(line => FaultsInLog.Any(line.Contains));
+            Check(fault is null, fault);
+        });
         if (isPlayed)
             return outcome;
+        // The whole remote configuration of the run, which the setting remoteConfig can name to play it by hand.
         var kept = Path.Combine(Path.GetTempPath(), "zestova-failures", $"{Name}-{text.Name}.json");
-        File.WriteAllText(kept, text.Content);
+        File.WriteAllText(kept, JsonSerializer.Serialize(text.Remote));
         Console.Error.WriteLine($"  text ({text.Kind}): {kept}");
         return ConfigOutcome.Fault;
     }
 
-    /// <summary>From the title to the menu, through the screens of the key, into a level and out again.</summary>
-    static void Cook(TestGame game, ConfigTarget target)
+    /// <summary>Noon of the next such day, from now.</summary>
+    static TimeSpan DayAhead(DateTime now, int month, int day)
     {
+        var next = new DateTime(now.Year, month, day, 12, 0, 0);
+        return (next > now ? next : next.AddYears(1)) - now;
+    }
+
+    /// <summary>From the title to the menu, through the screens of the key, into a level and out again.</summary>
+    /// <returns>False if the text turned its event off, so that there was none to play.</returns>
+    static bool Cook(TestGame game, ConfigText text)
+    {
+        var target = text.Target;
         var chapter = target.Chapter ?? AnyRestaurant;
         var level = target.Chapter is null ? 3 : target.Level;
+        var isOffered = true;
         if (chapter >= EventDataController.Festival)
             game.OpenEventMap(chapter, level - 1);
         else
         {
-            OpenEvent(game, target.Key);
+            isOffered = OpenEvent(game, target.Key);
             game.SkipRestaurantLessons().WinThrough(chapter, Math.Max(level - 1, SeasonedPlayer));
             game.EnterMenu(isGreeted: true);
+            if (text.NeverShows is { } unasked)
+                Check(
+                    !game.App.Scenes.FindAll<Node>().Exists(node => node.GetType() == unasked),
+                    $"The menu opened {unasked.Name}, which the text gives no cause for"
+                );
+            if (target.Key == ConfigKeys.DailyReward)
+                ClaimDailyReward(game);
             game.CloseGreetings();
-            OpenScreens(game, target.Key);
+            OpenScreens(game, text);
             game.OpenRestaurant(chapter, level - 1);
         }
 
         var (energy, isFree) = (game.Data.Energy, game.Data.IsUnlimitedEnergy());
-        game.Tap("play").WaitUntil(() => game.Shows<LevelScene>() || game.Shows<Notice>(), limit: 10);
+        bool IsLeft() => game.Shows<LevelScene>() || game.Shows<Notice>();
+        var opening = $"level {chapter}-{level} to open, or a notice that it cannot";
+        game.Tap("play").WaitUntil(() => IsLeft() || game.Shows<AdvicePanel>(), limit: 10, what: opening);
+        // A player whom the menu advises before the level plays on all the same.
+        if (!IsLeft())
+            game.Tap("continue").WaitUntil(IsLeft, limit: 10, what: opening);
         if (!game.Shows<LevelScene>())
             throw new PlaytestException($"Level {chapter}-{level} did not open");
         var scene = game.Level;
-        game.WaitUntil(() => scene.Customers.activeCustomers.Count > 0 || !scene.IsShown, limit: LongestEmptyLevel);
+        game.WaitUntil(
+            () => scene.Customers.activeCustomers.Count > 0 || !scene.IsShown,
+            limit: LongestEmptyLevel,
+            what: $"the first customer of level {chapter}-{level}"
+        );
         Check(
             scene.IsShown && scene.Customers.activeCustomers.Count > 0,
             $"Level {chapter}-{level} had no customer for {LongestEmptyLevel} s"
@@ -170,26 +202,55 @@ sealed class ConfigVerb : Verb
         );
 
         game.PlayLevel(Player.Casual);
-        game.CloseDialogsUntil(() => !game.Shows<LevelScene>() && !game.IsSwitching, limit: 30);
+        game.CloseDialogsUntil(
+            () => !game.Shows<LevelScene>() && !game.IsSwitching,
+            limit: 30,
+            what: $"the way out of level {chapter}-{level}"
+        );
         if (game.Shows<LevelScene>())
             throw new PlaytestException($"Level {chapter}-{level} could not be left");
+
+        // Whatever came of the level, the menu that greets a win is played too, a few times over, as each win
+        // opens one popup: the offers, the seasons and the events all read their texts there.
+        if (chapter < EventDataController.Festival)
+            for (var win = 0; win < WinsAfterPlay; win++)
+                SettleMenu(game.ReturnFromWin(chapter, level).Wait(1), $"the menu after winning {chapter}-{level}");
+        return isOffered;
     }
 
-    /// <summary>The harvest or the pass, begun as a player comes to it, and closed again.</summary>
-    static void OpenEvent(TestGame game, string key)
+    /// <summary>
+    /// The harvest or the pass, begun as a player comes to it, and closed again. An event that its text switches
+    /// off, or whose window does not hold today, is not offered, and its lesson is not waited for.
+    /// </summary>
+    /// <returns>Whether the event was offered.</returns>
+    static bool OpenEvent(TestGame game, string key)
     {
+        Func<EventSchedule> schedule;
         if (key == ConfigKeys.Harvest)
-            game.BeginHarvest();
+        {
+            game.WinThrough(2, 3).ReturnFromWin(2, 4);
+            schedule = () => game.App.Get<OrangeHarvestDataController>().Schedule;
+        }
         else if (key is ConfigKeys.Pass or ConfigKeys.PassItems)
-            game.BeginPass();
+        {
+            game.WinThrough(2, 4).SkipEvent(HarvestPrefs.Season).ReturnFromWin(2, 5);
+            schedule = () => game.App.Get<EventPassDataController>().Schedule;
+        }
         else
-            return;
+            return true;
+        var isOffered = schedule() is { active: true, IsInWindow: true } on && on.GetLevelOpenEvent().IsWon;
+        if (isOffered)
+            game.CloseDialogsUntil(game.Shows<PointerLesson>, what: $"the lesson that opens {key}").FollowEventLesson();
         game.BackOut(key);
+        return isOffered;
     }
 
-    /// <summary>What the key feeds on the menu, opened and closed again.</summary>
-    static void OpenScreens(TestGame game, string key)
+    /// <summary>What the key feeds on the menu, opened, taken up and closed again.</summary>
+    static void OpenScreens(TestGame game, ConfigText text)
     {
+        var key = text.Target.Key;
+        if (text.Season is { } season)
+            BuySeason(game, season);
         switch (key)
         {
             case ConfigKeys.Achievements:
@@ -198,17 +259,91 @@ sealed class ConfigVerb : Verb
             case ConfigKeys.ExtraJobs:
                 game.OpenTruck();
                 break;
-            case ConfigKeys.Packs
-            or ConfigKeys.SalePack
-            or ConfigKeys.Items
-            or ConfigKeys.ShowShop
-            or ConfigKeys.ABTesting:
+            case ConfigKeys.Packs:
+                game.Open("shop").Tap("rubies").Wait(0.3f);
+                BuyEach<PackCard>(game);
+                break;
+            case ConfigKeys.SalePack or ConfigKeys.Items or ConfigKeys.ShowShop or ConfigKeys.ABTesting:
                 game.Open("shop");
                 break;
             default:
                 return;
         }
         game.BackOut(key);
+    }
+
+    /// <summary>Comes back from a win, as a season's panel first opens, and buys the season's packs.</summary>
+    static void BuySeason(TestGame game, string season)
+    {
+        bool IsOpen() => game.App.Scenes.Find<SeasonPackPanelController>() is { Season.Key: var key } && key == season;
+        var button = $"{season}_pack";
+        game.ReturnFromWin(AnyRestaurant, SeasonedPlayer);
+        try
+        {
+            game.CloseDialogsUntil(() => IsOpen() || game.CanTap(button), limit: 5, what: $"the season {season}");
+        }
+        catch (PlaytestException)
+        {
+            throw new PlaytestException(
+                $"The season {season} did not open on {game.App.Now:yyyy-MM-dd}, in its window"
+            );
+        }
+        if (!IsOpen())
+            game.Open(button);
+        BuyEach<SeasonPack>(game);
+        SettleMenu(game, season);
+    }
+
+    /// <summary>Follows the lessons that the menu opens with, and closes its dialogs.</summary>
+    static void SettleMenu(TestGame game, string what)
+    {
+        game.BackOut(what);
+        for (var lessons = 0; lessons < 3 && game.Wait(0.5f).Shows<PointerLesson>(); lessons++)
+            game.FollowEventLesson().BackOut(what);
+    }
+
+    /// <summary>Takes the day's reward, a new player's first, and checks that the table's first entry came.</summary>
+    static void ClaimDailyReward(TestGame game)
+    {
+        if (!game.Wait(0.5f).Shows<DailyRewardController>())
+            return;
+        var reward = game.App.Get<FirebaseServiceController>().GetDailyRewardData().DailyReward[0].Items;
+        var before = game.Owned(reward.itemId);
+        game.Tap("today").TakeReward();
+        Check(
+            game.Owned(reward.itemId) == before + reward.itemQuantity,
+            $"The daily reward of {reward.itemQuantity} {reward.itemId} gave {game.Owned(reward.itemId) - before}"
+        );
+    }
+
+    /// <summary>Buys each pack on show once, and checks that each gives what its card shows and counts its price.</summary>
+    static void BuyEach<TCard>(TestGame game)
+        where TCard : PackCard
+    {
+        foreach (var name in game.App.Scenes.FindAll<TCard>().Select(card => card.Name).ToList())
+        {
+            if (game.App.Scenes.FindAll<TCard>().Find(card => card.Name == name && card.IsShown) is not { } card)
+                continue;
+            var pack = card.Pack;
+            var contents = pack.Contents.GroupBy(entry => entry.itemId, entry => entry.itemQuantity).ToList();
+            var before = contents.ToDictionary(entry => entry.Key, entry => game.Owned(entry.Key));
+            var spend = game.Data.UserIapValue;
+            game.Take(name).Wait(0.5f);
+            foreach (var entry in contents)
+            {
+                var (owned, expected) = (game.Owned(entry.Key), (long)before[entry.Key] + entry.Sum());
+                // A minute of unlimited energy may run out between the two looks.
+                var slack = entry.Key == ItemType.UnlimitedEnergy ? 1 : 0;
+                Check(
+                    Math.Abs(owned - expected) <= slack,
+                    $"The pack {pack.id} showed {entry.Sum()} {entry.Key} and gave {owned - before[entry.Key]}"
+                );
+            }
+            Check(
+                Math.Abs(game.Data.UserIapValue - (spend + pack.price)) < 0.01,
+                $"The pack {pack.id} cost {pack.price} and the spend went from {spend} to {game.Data.UserIapValue}"
+            );
+        }
     }
 
     static void Check(bool holds, string? failure)

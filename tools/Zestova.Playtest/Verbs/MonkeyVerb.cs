@@ -42,8 +42,10 @@ sealed class MonkeyVerb : Verb
                 Date = setup.Date.AddDays(run.Number * DaysBetweenGames % 365),
             };
             return Try(world, $"seed-{world.Seed}", $"--minutes {run.Minutes} --from {save}", game =>
-                new Monkey(Prepare(game, save)).Play(run.Minutes)
-            );
+            {
+                new Monkey(Prepare(game, save)).Play(run.Minutes);
+                game.ReloadWhole();
+            });
         });
         var faults = survived.Count(isSound => !isSound);
         return ($"faults {faults} in {total} minutes", faults == 0);
