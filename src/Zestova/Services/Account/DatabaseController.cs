@@ -135,10 +135,11 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
                     whole.Add((copy, node));
             }
             else
-            {
-                App.Log.Error("The cloud copy {Copy} is damaged, and is kept aside", copy.Name);
-                Cloud.SetAsideAsync(userId, copy);
-            }
+                App.Await(Cloud.SetAsideAsync(userId, copy), aside =>
+                {
+                    if (aside.Exception?.GetBaseException() is { } fault)
+                        App.Log.Warning("The damaged cloud copy {Copy} stays: {Reason}", copy.Name, fault.Message);
+                });
 
         copiesMerged = [.. whole.Select(entry => entry.Copy).Where(copy => !copy.IsMain)];
         if (whole is [])
@@ -147,11 +148,10 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
             return;
         }
         var (first, main) = whole[0];
+        foreach (var (_, node) in whole)
+            Player.Repair(node.GameData);
         foreach (var (_, other) in whole.Skip(1))
-        {
-            Player.Repair(other.GameData);
             main.GameData = MergeCopies(main.GameData, other.GameData);
-        }
         Merge(userId, main, first.IsMain ? KnownCopies.FingerprintOf(first.Json!) : null);
     }
 
