@@ -420,10 +420,13 @@ public sealed class CloudSaveTests : IDisposable
         game.Files.WriteText("notes.txt", "mine");
         game.Files.WriteText("data.dat.damaged1", "old");
         EventDataController.Instance.SetLevelState(EventDataController.Festival, 1, 1);
+        // A copy that a sync service left beside the node would bring the account back at the next sign-in.
+        var copy = NodePath.Replace(".json", " (conflicted copy 2027-01-04).json");
+        File.Copy(NodePath, copy);
 
         game.OpenSettings().Tap("delete").Wait(0.4f).Tap("yes").WaitFor<GDPRPopup>();
 
-        Assert.Equal((SceneNames.ReLogin, false), (game.Scene, File.Exists(NodePath)));
+        Assert.Equal((SceneNames.ReLogin, false, false), (game.Scene, File.Exists(NodePath), File.Exists(copy)));
         Assert.Equal((true, false), (game.Files.Exists("notes.txt"), game.Files.Exists("data.dat.damaged1")));
         Assert.Equal(0, game.Restart().LoadPlayer().Data.Gold);
         Assert.Equal(0, EventDataController.Instance.GetLevelState(EventDataController.Festival, 1));
