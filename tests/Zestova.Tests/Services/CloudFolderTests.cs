@@ -54,18 +54,28 @@ public sealed class CloudFolderTests : IDisposable
         );
     }
 
-    [Fact]
-    public void A_copy_that_only_looks_like_the_accounts_is_left_alone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_that_only_looks_like_the_accounts_is_left_alone(bool isLink)
     {
-        var other = Path.Combine(cloud, Id + "-Bob.json");
-        File.WriteAllText(
-            other,
-            """{"ClientID":"bob","GameData":{"gold":9000,"levelStates":[{"chapterId":1,"id":1,"level":3}]}}"""
-        );
+        const string Others =
+            """{"ClientID":"bob","GameData":{"gold":9000,"levelStates":[{"chapterId":1,"id":2,"level":3}]}}""";
+        var copy = Path.Combine(cloud, Id + (isLink ? " (conflicted copy 2027-01-04).json" : "-Bob.json"));
+        var outside = Path.Combine(Path.GetTempPath(), $"zestova-outside-{Guid.NewGuid():N}.json");
+        File.WriteAllText(isLink ? outside : copy, isLink ? Others.Replace("bob", Id) : Others);
+        if (isLink)
+            File.CreateSymbolicLink(copy, outside);
 
         using var game = SignedIn(gold: 500);
 
-        Assert.Equal((500, 500, true), (game.Data.Gold, CloudRecord.gold, File.Exists(other)));
+        Assert.Equal((500, 0, 0), (game.Data.Gold, game.Data.GetLevelState(1, 2), CloudRecord.GetLevelState(1, 2)));
+        Assert.True(File.Exists(copy));
+        if (isLink)
+        {
+            Assert.Equal(Others.Replace("bob", Id), File.ReadAllText(outside));
+            File.Delete(outside);
+        }
     }
 
     [Fact]
