@@ -27,7 +27,7 @@ public sealed partial class DataController
     }
 
     /// <summary>An id comes from outside, so the folder is named by its digest: no id reaches a path.</summary>
-    public static string KeptFolder(string userId) => "accounts/" + Digest.Of(userId)[..32];
+    static string KeptFolder(string userId) => "accounts/" + Digest.Of(userId)[..32];
 
     string KeptFile(string userId) => $"{KeptFolder(userId)}/{saveFile.Name}";
 }
