@@ -99,4 +99,19 @@ public sealed class AccountTests : IDisposable
         Assert.InRange(left, 119 * 60, 120 * 60);
         Assert.Equal((2300, 120), (CloudRecord("Marta").gold, CloudRecord("Marta").ruby));
     }
+
+    [Fact]
+    public void A_machine_that_has_never_played_takes_the_accounts_copy_as_it_stands()
+    {
+        using var home = NewMachine().LoadPlayer().WinThrough(1, 3);
+        var record = home.Data.GetGameData();
+        (record.pbLevel, record.rank, record.userIapValue, record.payingType) = (2, 1, 4.99f, "p1");
+        home.SaveNow().ReturnToTitle().SignIn("Marta").WaitForMenu();
+
+        // Its own fresh record is the later save.
+        using var laptop = NewMachine().Skip(TimeSpan.FromHours(1)).ReturnToTitle().SignIn("Marta").WaitForMenu();
+
+        var merged = laptop.Data.GetGameData();
+        Assert.Equal((2, 1, 4.99f, "p1"), (merged.pbLevel, merged.rank, merged.userIapValue, merged.payingType));
+    }
 }

@@ -178,17 +178,27 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
             return;
         }
 
-        var (keepLocal, keepCloud, mustAsk) = RecordMerge.Settle(
-            local,
-            data.GameData,
-            isOwn ? KnownCopies.Shared : Balances.Of(new GameData()),
-            isOwn
-        );
+        var (keepLocal, keepCloud, mustAsk) = RecordMerge.Settle(local, data.GameData, SharedWith(local), isOwn);
         settled = (keepLocal, keepCloud);
         if (mustAsk)
             AccountAlert.Spawn(local, data.GameData, keepLocal);
         else
             ProgressAfterLogin(writeOver: false);
+    }
+
+    /// <summary>
+    /// The balances that the local record shares with the cloud's. A record of nobody shares none: all that it holds was
+    /// earned here, and adds to the account's. One that holds nothing the cloud's lacks, as on a machine that has never
+    /// played, gives way to it whole, as nothing can be told by merging the two.
+    /// </summary>
+    Balances? SharedWith(GameData local)
+    {
+        if (local.userID == data.ClientID)
+            return KnownCopies.Shared;
+        var nothing = Balances.Of(new GameData());
+        return RecordMerge.Compare(data.GameData, local) == Lead.Cloud && Balances.Of(local).Matches(nothing)
+            ? null
+            : nothing;
     }
 
     /// <summary>The cloud is away: the account goes on with this machine's record, and a save after it is back syncs.</summary>
