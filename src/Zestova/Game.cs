@@ -23,7 +23,9 @@ public static class Game
         app.Register<IAdsMediation>(new LocalAdsMediation());
         app.Register<ISignIn>(new LocalSignIn());
         app.Register<ICloudDatabase>(
-            new LocalCloudDatabase(settings.CloudFolder is { Length: > 0 } folder ? folder : app.Files.PathOf("cloud"))
+            settings.CloudFolder is { Length: > 0 } folder
+                ? new LocalCloudDatabase(folder, app.Log, mayMakeFolder: false)
+                : new LocalCloudDatabase(app.Files.PathOf("cloud"), app.Log, mayMakeFolder: true)
         );
         app.Register<INotifications>(app.Scenes.Persistent.Add(new LocalNotifications()));
 

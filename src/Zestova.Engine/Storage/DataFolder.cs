@@ -17,13 +17,19 @@ public sealed class DataFolder
     const string Leftover = ".tmp";
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    public DataFolder(string root)
+    /// <param name="mayMakeFolders">False for a folder that someone else keeps, which the game never makes again once it is gone.</param>
+    public DataFolder(string root, bool mayMakeFolders = true)
     {
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
-        CreateFolder(Root);
+        MayMakeFolders = mayMakeFolders;
+        if (mayMakeFolders)
+            CreateFolder(Root);
     }
 
     public string Root { get; }
+
+    /// <summary>Whether a write makes the folders that it needs.</summary>
+    public bool MayMakeFolders { get; }
 
     /// <summary>
     /// Whether others may write to the folder too, as to a synced one. There a name that holds a link, a folder
@@ -148,7 +154,8 @@ public sealed class DataFolder
     {
         var path = Checked(name);
         var folder = Path.GetDirectoryName(path) ?? Root;
-        CreateFolder(folder);
+        if (MayMakeFolders)
+            CreateFolder(folder);
         var random = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8));
         var temporary = Path.Join(folder, $"{Path.GetFileName(path)}.{random}{Leftover}");
         // Made here and now, or not at all: whatever already has the name is not ours to write or remove.

@@ -213,15 +213,24 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(502, CloudGold);
     }
 
-    [Fact]
-    public void After_an_upload_that_was_cut_off_the_player_chooses_whose_coins_go_on()
+    /// <summary>Home's upload of 600 coins was cut off, and the laptop went on from whichever copy it found.</summary>
+    (TestGame Home, TestGame Laptop) AfterAnUploadThatWasCutOff()
     {
-        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
         home.Data.Gold = 600;
         home.Data.SaveData(postData: true);
         home.Wait(0.1f).WaitUntil(() => home.App.IsAwaiting).Restart(kill: true);
-        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
         Earn(laptop.Skip(TimeSpan.FromHours(1)).WinThrough(1, 2), 550);
+        return (home, laptop);
+    }
+
+    [Fact]
+    public void After_an_upload_that_was_cut_off_the_player_chooses_whose_coins_go_on()
+    {
+        var (home, laptop) = AfterAnUploadThatWasCutOff();
+        using var _ = home;
+        using var __ = laptop;
 
         // Home cannot tell whether the laptop built on its 500 coins or on its 600.
         home.ReturnToTitle().SignIn(Name).Wait(0.4f);
@@ -232,30 +241,18 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(100, 1, null, 500)]
-    [InlineData(900, 2, null, 900)]
-    [InlineData(900, 1, "cloud", 500)]
-    [InlineData(900, 1, "local", 900)]
-    public void The_record_that_is_ahead_wins_and_otherwise_the_player_chooses(
-        int gold,
-        int levels,
-        string? choice,
-        int kept
-    )
+    [InlineData(100, 1)]
+    [InlineData(900, 2)]
+    [InlineData(900, 1)]
+    public void A_guests_progress_joins_the_account_without_a_question(int gold, int levels)
     {
         using var home = Machine(gold: 500, levels: 2).SignIn(Name);
         using var laptop = Machine(gold, levels).SignIn(Name);
 
-        Assert.Equal(choice is not null, laptop.Shows<AccountAlert>());
-        if (choice is not null)
-        {
-            Assert.True(laptop.Reads($"{gold}") && laptop.Reads("500") && laptop.Reads("Kept from both"));
-            laptop.Wait(0.4f).Tap(choice).Tap("continue");
-        }
-
+        Assert.False(laptop.Shows<AccountAlert>());
         laptop.WaitForMenu().WaitForReplies().Restart(kill: true).LoadPlayer();
-        // Whichever coins are kept, the level won only at home stays.
-        Assert.Equal((kept, kept, 1), (laptop.Data.Gold, CloudGold, laptop.Data.GetLevelState(1, 2)));
+        // What the guest earned adds to the account's, and the level won only at home stays.
+        Assert.Equal((gold + 500, gold + 500, 1), (laptop.Data.Gold, CloudGold, laptop.Data.GetLevelState(1, 2)));
         Earn(laptop, 7);
         Assert.Equal(7, CloudGold);
     }
@@ -263,32 +260,41 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void An_open_or_dismissed_alert_leaves_the_cloud_copy_alone()
     {
-        using var home = Machine(gold: 500, levels: 2).SignIn(Name);
-        using var laptop = Machine(gold: 900, levels: 1).SignIn(Name).Wait(0.4f);
+        var (home, laptop) = AfterAnUploadThatWasCutOff();
+        using var _ = laptop;
+        using var game = home.ReturnToTitle().SignIn(Name).Wait(0.4f);
 
-        Earn(laptop.Tap("continue"), 901);
-        Assert.True(laptop.Shows<AccountAlert>());
-        Earn(laptop.Back(), 902);
-        Assert.Equal((SceneNames.Login, false), (laptop.Scene, IsSignedIn(laptop)));
+        Earn(game.Tap("continue"), 901);
+        Assert.True(game.Shows<AccountAlert>());
+        Earn(game.Back(), 902);
+        Assert.Equal((SceneNames.Login, false), (game.Scene, IsSignedIn(game)));
 
-        laptop.App.Get<DatabaseController>().DeleteAccount();
-        laptop.WaitUntil(() => laptop.Scene == SceneNames.ReLogin);
-        Assert.Equal((0, 500), (laptop.Data.Gold, CloudGold));
+        game.App.Get<DatabaseController>().DeleteAccount();
+        game.WaitUntil(() => game.Scene == SceneNames.ReLogin);
+        Assert.Equal((0, 550), (game.Data.Gold, CloudGold));
     }
 
     [Theory]
     [InlineData("")]
+    [InlineData("half")]
     [InlineData("{}")]
     [InlineData("""{"ClientID":"x","GameData":null}""")]
     [InlineData("""{"ClientID":"x","GameData":{"gold":9999,"levelStates":[null]}}""")]
-    public void A_node_that_cannot_be_read_costs_neither_record(string node)
+    public void A_node_that_cannot_be_read_is_kept_aside_and_the_record_here_goes_up(string node)
     {
         using var game = Machine(gold: 500, levels: 1).SignIn(Name).ReturnToTitle();
+        if (node == "half")
+            node = File.ReadAllText(NodePath)[..200];
         File.WriteAllText(NodePath, node);
 
-        game.SignIn(Name).WaitForMenu().SaveNow();
+        game.SignIn(Name).WaitForMenu().WaitForReplies();
 
-        Assert.Equal((500, false, node), (game.Data.Gold, IsSignedIn(game), File.ReadAllText(NodePath)));
+        Assert.Equal((500, true, 500), (game.Data.Gold, IsSignedIn(game), CloudGold));
+        Assert.Equal(node, File.ReadAllText(NodePath + ".damaged1"));
+        Assert.Contains(game.Device.Log, line => line.Contains("damaged"));
+        // Another machine is not refused either.
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        Assert.Equal((500, true), (laptop.Data.Gold, IsSignedIn(laptop)));
     }
 
     [Fact]
@@ -355,16 +361,16 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_node_too_long_to_be_a_record_is_not_read()
+    public void A_node_too_long_to_be_a_record_is_not_read_but_kept_aside()
     {
         using var game = Machine(gold: 500, levels: 1).SignIn(Name).ReturnToTitle();
         var node = File.ReadAllText(NodePath);
         File.WriteAllText(NodePath, node.Insert(1, $"\"pad\":\"{new string(' ', LocalCloudDatabase.MaxNodeBytes)}\","));
 
-        game.SignIn(Name).WaitForMenu();
+        game.SignIn(Name).WaitForMenu().WaitForReplies();
 
-        Assert.Equal((500, false), (game.Data.Gold, IsSignedIn(game)));
-        Assert.Contains(game.Device.Log, line => line.Contains("longer than"));
+        Assert.Equal((500, true, 500), (game.Data.Gold, IsSignedIn(game), CloudGold));
+        Assert.True(new FileInfo(NodePath + ".damaged1").Length > LocalCloudDatabase.MaxNodeBytes);
     }
 
     [Fact]
@@ -414,10 +420,13 @@ public sealed class CloudSaveTests : IDisposable
         game.Files.WriteText("notes.txt", "mine");
         game.Files.WriteText("data.dat.damaged1", "old");
         EventDataController.Instance.SetLevelState(EventDataController.Festival, 1, 1);
+        // A copy that a sync service left beside the node would bring the account back at the next sign-in.
+        var copy = NodePath.Replace(".json", " (conflicted copy 2027-01-04).json");
+        File.Copy(NodePath, copy);
 
         game.OpenSettings().Tap("delete").Wait(0.4f).Tap("yes").WaitFor<GDPRPopup>();
 
-        Assert.Equal((SceneNames.ReLogin, false), (game.Scene, File.Exists(NodePath)));
+        Assert.Equal((SceneNames.ReLogin, false, false), (game.Scene, File.Exists(NodePath), File.Exists(copy)));
         Assert.Equal((true, false), (game.Files.Exists("notes.txt"), game.Files.Exists("data.dat.damaged1")));
         Assert.Equal(0, game.Restart().LoadPlayer().Data.Gold);
         Assert.Equal(0, EventDataController.Instance.GetLevelState(EventDataController.Festival, 1));

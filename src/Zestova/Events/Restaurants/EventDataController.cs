@@ -12,6 +12,8 @@ public sealed class EventDataController : ProgressStore<EventDataController>
     const float Week = 7 * TimeSpan.SecondsPerDay;
     static readonly int[] Chapters = [Festival, Moonlight];
 
+    const string StepsFile = "event_steps.json";
+
     readonly SaveFile saveFile = new("event_data.dat");
     readonly ItemsData itemsData = new();
 
@@ -30,6 +32,35 @@ public sealed class EventDataController : ProgressStore<EventDataController>
             hasWeekTurned |= TurnWeek(EventRestaurantPrefs.WeekStart(chapter));
         if (hasWeekTurned || !IsLoaded)
             ResetData();
+    }
+
+    /// <summary>
+    /// Keeps this week's record, and the boxes opened, in <paramref name="keepIn"/> for the account that played them,
+    /// and takes up the ones kept in <paramref name="takeFrom"/>, or starts afresh.
+    /// </summary>
+    public void TakeUpAccount(string keepIn, string takeFrom)
+    {
+        if (IsLoaded)
+            new SaveFile($"{keepIn}/{saveFile.Name}").Write(Record);
+        App.Files.WriteText($"{keepIn}/{StepsFile}", Json.Write(Chapters.ToDictionary(chapter => chapter, OpenedStep)));
+
+        var kept = new SaveFile($"{takeFrom}/{saveFile.Name}");
+        var steps = ReadSteps($"{takeFrom}/{StepsFile}");
+        var record = kept.Read(record => record.UpdateGameData(itemsData, restaurantDatas, Levels));
+        if (record is null || steps is null)
+        {
+            ResetData();
+            return;
+        }
+        saveFile.Write(record);
+        foreach (var chapter in Chapters)
+            EventRestaurantPrefs.RewardedStep(chapter).Value = steps.GetValueOrDefault(
+                chapter,
+                EventRestaurantPrefs.NoStep
+            );
+        kept.Delete();
+        App.Files.Delete($"{takeFrom}/{StepsFile}");
+        LoadData();
     }
 
     public void ResetData()
@@ -77,6 +108,23 @@ public sealed class EventDataController : ProgressStore<EventDataController>
     {
         if (IsLoaded)
             SaveData();
+    }
+
+    static int OpenedStep(int chapter) => EventRestaurantPrefs.RewardedStep(chapter).Value;
+
+    static Dictionary<int, int>? ReadSteps(string name)
+    {
+        try
+        {
+            return App.Current.Files.Exists(name)
+                ? Json.Parse<Dictionary<int, int>>(App.Current.Files.ReadText(name))
+                : null;
+        }
+        catch (Exception fault) when (fault is System.Text.Json.JsonException || DataFolder.IsRefusal(fault))
+        {
+            App.Current.Log.Warning("Cannot read {File}: {Reason}", name, fault.Message);
+            return null;
+        }
     }
 
     /// <summary>Moves a clock on by whole weeks. True if its week is over.</summary>

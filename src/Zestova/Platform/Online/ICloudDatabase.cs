@@ -1,13 +1,28 @@
 namespace Zestova.Platform.Online;
 
-/// <summary>One node of JSON for each user. Operations take effect in the order in which they were asked for.</summary>
+/// <summary>
+/// One node of JSON for each user. Operations take effect in the order in which they were asked for. A task fails
+/// with <see cref="CloudUnreachableException"/> while the cloud cannot be reached.
+/// </summary>
 public interface ICloudDatabase
 {
-    /// <summary>Null when the user has no node; a task that fails when that cannot be told.</summary>
-    Task<string?> ReadAsync(string userId);
+    /// <summary>The user's node first, if there is one, then the copies left beside it; none when the user has no node.</summary>
+    Task<IReadOnlyList<CloudCopy>> ReadAsync(string userId);
 
-    /// <summary>False, with nothing written, when the user has a node that <paramref name="mayReplace"/> refuses. It is asked on any thread.</summary>
-    Task<bool> WriteAsync(string userId, string json, Func<string, bool> mayReplace);
+    /// <summary>
+    /// False, with nothing written, when the user has a node that <paramref name="mayReplace"/> refuses. It is asked on
+    /// any thread. Once the node is written, the copies in <paramref name="merged"/> go, unless they have changed since.
+    /// </summary>
+    Task<bool> WriteAsync(
+        string userId,
+        string json,
+        Func<string, bool> mayReplace,
+        IReadOnlyCollection<CloudCopy>? merged = null
+    );
 
+    /// <summary>Keeps a copy that is no record under a name that no read takes for a copy.</summary>
+    Task SetAsideAsync(string userId, CloudCopy damaged);
+
+    /// <summary>Removes the node and the copies beside it.</summary>
     Task RemoveAsync(string userId);
 }

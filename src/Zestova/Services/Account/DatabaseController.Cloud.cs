@@ -10,6 +10,7 @@ public sealed partial class DatabaseController
     bool isDeleting;
     bool hasAskedForSync;
     bool hasWarnedOfUnsafeCloud;
+    bool hasWarnedOfUnreachableCloud;
 
     protected override void OnCreated() => Player.UploadDue += PostData;
 
@@ -70,22 +71,32 @@ public sealed partial class DatabaseController
     {
         var (copy, known) = (KnownCopies.FingerprintOf(json), KnownCopies.All);
         KnownCopies.Sending(copy, record);
-        var upload = Cloud.WriteAsync(userId, json, mayReplace: old => known.Contains(KnownCopies.FingerprintOf(old)));
+        var merged = copiesMerged;
+        var upload = Cloud.WriteAsync(
+            userId,
+            json,
+            mayReplace: old => known.Contains(KnownCopies.FingerprintOf(old)),
+            merged
+        );
         lastUpload = upload;
-        App.Await(upload, _ => OnUploadEnded(upload, copy));
+        App.Await(upload, _ => OnUploadEnded(upload, copy, merged));
     }
 
-    void OnUploadEnded(Task<bool> upload, string copy)
+    void OnUploadEnded(Task<bool> upload, string copy, List<CloudCopy> merged)
     {
         if (upload is { IsCompletedSuccessfully: true, Result: true })
         {
             KnownCopies.Arrived(copy);
+            if (copiesMerged == merged)
+                copiesMerged = [];
             return;
         }
 
         KnownCopies.Refused(copy);
         if (upload.Exception?.GetBaseException() is UnsafeFileException refusal)
             WarnOfUnsafeCloud(refusal);
+        else if (upload.Exception?.GetBaseException() is CloudUnreachableException away)
+            WarnOfUnreachableCloud(away);
         else if (upload.Exception?.GetBaseException() is { } fault)
             App.Log.Warning("Cannot upload the save: {Reason}", fault.Message);
         else if (!hasAskedForSync)
@@ -103,6 +114,16 @@ public sealed partial class DatabaseController
             return;
         hasWarnedOfUnsafeCloud = true;
         Notice.Show(Phrase.Of("account_cloud_unsafe"), "icons/cloud");
+    }
+
+    /// <summary>The cloud folder is away. The player hears of it once a run, and plays on: a save after it is back syncs.</summary>
+    void WarnOfUnreachableCloud(CloudUnreachableException away)
+    {
+        App.Log.Warning("The cloud cannot be reached: {Reason}", away.Message);
+        if (hasWarnedOfUnreachableCloud)
+            return;
+        hasWarnedOfUnreachableCloud = true;
+        Notice.Show(Phrase.Of("account_cloud_unreachable"), "icons/cloud");
     }
 
     void ReloadAfterDeleteAcc(Task removal)

@@ -5,6 +5,8 @@ public sealed class SaveFile(string name)
 {
     readonly string spare = name + ".bak";
 
+    public string Name => name;
+
     static App App => App.Current;
 
     /// <summary>
@@ -49,6 +51,13 @@ public sealed class SaveFile(string name)
             App.Log.Error("Cannot write {File}: {Reason}", name, fault.Message);
             return false;
         }
+    }
+
+    /// <summary>Removes the file and its spare copy.</summary>
+    public void Delete()
+    {
+        App.Files.Delete(name);
+        App.Files.Delete(spare);
     }
 
     static (GameData? Record, int Mends) TryRead(string file, Func<GameData, int> repair)
