@@ -27,6 +27,41 @@ public sealed class Input(App app)
     /// <summary>What a press at this point would land on; null also where it would only be swallowed.</summary>
     public Node? NodeAt(Vector2 point) => app.Scenes.Root.HitTest(point) is { IsListening: true } node ? node : null;
 
+    /// <summary>
+    /// Whether a tap at the point would reach the node, as a player would find by trying. This is the one answer that
+    /// lessons, bots and checks all go by: see <see cref="IsOn"/>. Nothing hidden, and nothing off the screen, is reached.
+    /// </summary>
+    public bool Reaches(Vector2 point, Node node) => node.IsShown && IsInView(point) && IsOn(NodeAt(point), node);
+
+    /// <summary>Whether a tap on the node's middle would reach it.</summary>
+    public bool Reaches(Node node) => Reaches(node.WorldPosition, node);
+
+    public bool IsInView(Vector2 point) => new Area(Vector2.Zero, app.Screen.Size).Contains(point);
+
+    /// <summary>
+    /// Whether a press that landed on <paramref name="hit"/> reached the node: it landed on the node or on something of
+    /// the node's own. A part that takes no tap itself, and holds nothing that does, is reached through the nearest node
+    /// above it that takes taps for it, as a station is through its row.
+    /// </summary>
+    public static bool IsOn(Node? hit, Node node)
+    {
+        for (var each = hit; each is not null; each = each.Parent)
+            if (each == node)
+                return true;
+        return hit is not null
+            && !node.Tappable
+            && node.Find<Node>(inner => inner.Tappable) is null
+            && hit == TakerFor(node);
+    }
+
+    static Node? TakerFor(Node node)
+    {
+        var above = node.Parent;
+        while (above is not null && !above.Tappable)
+            above = above.Parent;
+        return above;
+    }
+
     public void Press(Vector2 point, long pointer = 0) => events.Enqueue(() => OnPress(point, pointer));
 
     public void Move(Vector2 point, long pointer = 0) => events.Enqueue(() => OnMove(point, pointer));

@@ -2,6 +2,8 @@ namespace Zestova.Menu;
 
 public sealed partial class MainMenuController
 {
+    const float HudFadeTime = 0.15f;
+
     /// <summary>Offers and packs.</summary>
     public readonly Rail leftRail = new(side: -1);
 
@@ -24,6 +26,8 @@ public sealed partial class MainMenuController
     public readonly IceCreamController iceCreamTruck;
 
     readonly Node hud = new Node().AtDepth(Depth.Hud);
+    Tween? hudFade;
+    bool isHudCovered;
     readonly QuitPanelController uiQuitPanel = new();
 
     public MainMenuController()
@@ -37,6 +41,22 @@ public sealed partial class MainMenuController
 
     /// <summary>Where boosters fly to.</summary>
     public Node shopIcon => dock.Children is [var shop, ..] ? shop : dock;
+
+    /// <summary>Where the buttons over the map are drawn, with their badges and tags, which the map's names keep clear of.</summary>
+    public List<Area> ButtonAreas() =>
+        [.. ((Node[])[hud, counters]).SelectMany(layer => layer.FindAll<Graphic>()).Select(drawn => drawn.WorldArea)];
+
+    // A dialog's backdrop takes every tap meant for the buttons over the map, so they make way for it rather than stay
+    // bright behind it, and nothing of the dialog's cuts into their timers.
+    void FadeHudUnderDialogs()
+    {
+        var isCovered = App.Scenes.FindAll<Dialog>().Exists(dialog => dialog.IsOpen);
+        if (isCovered == isHudCovered)
+            return;
+        isHudCovered = isCovered;
+        hudFade?.Cancel();
+        hudFade = hud.FadeTo(isCovered ? 0 : 1, HudFadeTime).Real();
+    }
 
     void LayOut()
     {

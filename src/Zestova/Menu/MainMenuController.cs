@@ -34,6 +34,7 @@ public sealed partial class MainMenuController : Node
         if (Panels.PollBackKey())
             uiQuitPanel.OnShow();
         UpdateHint();
+        FadeHudUnderDialogs();
     }
 
     IEnumerable<Wait> Enter()

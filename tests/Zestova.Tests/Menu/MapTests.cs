@@ -29,6 +29,93 @@ public class MapTests
         }
     }
 
+    public static TheoryData<int, int> Shapes =>
+        new()
+        {
+            { 1024, 768 },
+            { 1280, 720 },
+            { 1520, 720 },
+            { 640, 360 },
+            { 1920, 1080 },
+            { 720, 1280 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void No_button_covers_a_name_or_a_timer_and_none_shows_that_takes_no_tap(int width, int height)
+    {
+        var covered = new List<string>();
+        using (var fresh = new TestGame(new() { Size = (width, height) }))
+            covered.AddRange(Covered(fresh.LoadPlayer().EnterMenu().Wait(1), "new player"));
+        using (var beginner = new TestGame(new() { Size = (width, height) }))
+        {
+            beginner.LoadPlayer().SkipRestaurantLessons().WinThrough(1, 15).ReturnFromWin(2, 1);
+            beginner.CloseDialogsUntil(() => beginner.Menu.IsIdle).Wait(3);
+            covered.AddRange(Covered(beginner, "after 2-1"));
+        }
+
+        // A beginner in the second restaurant, with every offer of the season on the rail.
+        using var game = new TestGame(new() { Size = (width, height) }).StartEveryOffer().SkipRestaurantLessons();
+        foreach (var stop in (int[])[1, 2, 3, 4])
+        {
+            (game.Data.currentChapter, MenuPrefs.CurrentChapter.Value) = (Math.Min(stop, 2), stop);
+            game.EnterMenu().Wait(1).CloseDialogsUntil(() => !game.Shows<Dialog>());
+            covered.AddRange(Covered(game, $"at restaurant {stop}"));
+        }
+        (game.Data.currentChapter, MenuPrefs.CurrentChapter.Value) = (0, 2);
+        game.EnterMenu().Wait(1).CloseDialogsUntil(() => !game.Shows<Dialog>());
+        game.Tap("restaurant2").WaitForLevelList().Wait(0.5f);
+        covered.AddRange(Covered(game, "restaurant panel"));
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    static bool IsSeen(Node node)
+    {
+        for (var each = node; each is not null; each = each.Parent)
+            if (each.Alpha == 0)
+                return false;
+        return node.IsShown;
+    }
+
+    static string Named(Node node) =>
+        node.FindAbove<Button>() is { } button ? button.Name : $"{node.Find<Label>()?.Text}";
+
+    /// <summary>Each name on the map and timer on the rails that something in front of it overlaps.</summary>
+    static IEnumerable<string> Covered(TestGame game, string when)
+    {
+        var menu = game.Menu;
+        var screen = new Area(Vector2.Zero, game.App.Screen.Size);
+        Node[] front = [menu.dock.Parent!, menu.counters, .. game.App.Scenes.FindAll<Dialog>()];
+        var drawn = front.SelectMany(layer => layer.FindAll<Graphic>()).Where(IsSeen).ToList();
+        // A dialog hides the map, but not the timers beside it.
+        var names = game.Shows<Dialog>()
+            ? []
+            : menu.activeRestaurantCollection.FindAll<NamePlate>().Select(plate => (Node)plate);
+        var timers = ((Node[])[menu.leftRail, menu.rightRail])
+            .SelectMany(rail => rail.FindAll<MenuButton>())
+            .Where(button => button.Caption is not null)
+            .SelectMany(button => button.FindAll<Label>().Where(label => label.Text.Equals(button.Caption)));
+        foreach (var text in names.Concat(timers).Where(text => IsSeen(text) && text.WorldArea.Overlaps(screen)))
+        {
+            var owner = text.FindAbove<MenuButton>();
+            var cover = drawn.Find(each =>
+                each.WorldArea.Overlaps(text.WorldArea) && (owner is null || each.FindAbove<MenuButton>() != owner)
+            );
+            if (cover is not null)
+                yield return $"{when}: {Named(text)} under {Named(cover)}";
+        }
+        // A lesson dims the screen for itself.
+        if (!game.Shows<Spotlight>())
+            foreach (
+                var button in menu
+                    .dock.Parent!.FindAll<MenuButton>()
+                    .Where(IsSeen)
+                    .Where(button => !game.CanTap(button))
+            )
+                yield return $"{when}: {button.Name} shows but takes no tap";
+    }
+
     [Theory]
     [InlineData(2, "You have 20/45 keys.", "pizzeria/building")]
     [InlineData(11, "You have 340/365 keys.", "pasta/building")]

@@ -168,6 +168,18 @@ public class QuestTests
     }
 
     [Fact]
+    public void Winning_the_level_that_opens_quests_brings_the_button_and_its_pointer_on_the_way_back()
+    {
+        using var game = new TestGame().LoadPlayer().WinThrough(1, 15);
+
+        game.ReturnFromWin(2, 1).CloseDialogsUntil(() => game.Menu.IsIdle).WaitFor<Spotlight>();
+
+        Assert.True(game.Shows<QuestMenuController>());
+        Assert.True(game.Open("lesson").Shows<QuestPanelController>());
+        Assert.Equal(3, game.Quests.activeQuests.Count);
+    }
+
+    [Fact]
     public void The_menu_tells_once_of_a_quest_that_advanced()
     {
         using var game = WithSet();

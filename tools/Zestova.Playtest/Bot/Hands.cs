@@ -26,7 +26,7 @@ sealed class Hands(TestGame game, Player player)
             return;
         }
         var move = player.Cooks && scene.Controller.isPlaying ? chef.NextMove(game.App.Time.Now) : null;
-        if (move is null || !CanReach(move.Target))
+        if (move is null || !game.App.Input.Reaches(move.Target))
         {
             isAlert = false;
             if (!ClearTheWay() && move is not null && (coveredFor += Glance) > LongestCover)
@@ -58,11 +58,6 @@ sealed class Hands(TestGame game, Player player)
         game.Wait((move.IsDoubleTap ? 2 : 1) / player.TapsPerSecond - spent);
         coveredFor = 0;
     }
-
-    // A machine that has no tap of its own is reached through its row.
-    bool CanReach(Node target) =>
-        game.App.Input.NodeAt(target.WorldPosition) is { } hit
-        && hit == (target.Tappable ? target : target.FindAbove<StationRow>());
 
     /// <summary>Taps through a lesson, or turns a rescue down. False if neither is showing.</summary>
     bool ClearTheWay()

@@ -17,28 +17,19 @@ static class KitchenReach
             || game.IsSwitching
         )
             return;
-        foreach (var part in scene.Kitchen.Lines.SelectMany(Parts))
+        foreach (var part in scene.Kitchen.Lines.SelectMany(line => line.Parts))
             if (CoverOf(game, part) is { } cover)
                 throw new PlaytestException(
                     $"With the clock running in {scene.Level.chapter}-{scene.Level.id}, a tap on {part} lands on {cover}"
                 );
     }
 
-    /// <summary>Every tray, station and plate of a line: what a player may tap in the kitchen.</summary>
-    public static IEnumerable<Node> Parts(KitchenLine line) =>
-        line.Holders.Concat<Node>(line.Toppings).Concat(line.Machines).Concat(line.Plates);
-
-    /// <summary>What a tap on the part reaches instead of it; null if it reaches the part, or the row that it belongs to.</summary>
+    /// <summary>What a tap on the part reaches instead of it; null if it reaches the part, or if the part is out of view.</summary>
     static string? CoverOf(TestGame game, Node part)
     {
-        var point = part.WorldPosition;
-        if (!part.IsShown || !new Area(Vector2.Zero, game.App.Screen.Size).Contains(point))
+        var (input, point) = (game.App.Input, part.WorldPosition);
+        if (!part.IsShown || !input.IsInView(point) || input.Reaches(part))
             return null;
-        var hit = game.App.Input.NodeAt(point);
-        var row = part.FindAbove<StationRow>();
-        for (var node = hit; node is not null; node = node.Parent)
-            if (node == part || node == row)
-                return null;
-        return hit?.ToString() ?? "nothing that listens";
+        return input.NodeAt(point)?.ToString() ?? "nothing that listens";
     }
 }

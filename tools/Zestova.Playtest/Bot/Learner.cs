@@ -49,7 +49,7 @@ sealed class Learner(TestGame game)
     /// <summary>The thing that the sentence names first, leaving out the one under the hand.</summary>
     Node? Named(string sentence, Area hole) =>
         Lines
-            .SelectMany(KitchenReach.Parts)
+            .SelectMany(line => line.Parts)
             .SelectMany(part => WordsFor(part).Select(word => (part, word)))
             .Where(named => !IsAt(named.part, hole))
             .Select(named => (named.part, At: Position(sentence, named.word)))

@@ -28,16 +28,7 @@ public sealed partial class TestGame
 
     public bool CanTap(string name) => Reachable(name) is not null;
 
-    public bool CanTap(Node node)
-    {
-        var point = node.WorldPosition;
-        if (!node.IsShown || !new Area(Vector2.Zero, App.Screen.Size).Contains(point))
-            return false;
-        for (var hit = App.Input.NodeAt(point); hit is not null; hit = hit.Parent)
-            if (hit == node)
-                return true;
-        return false;
-    }
+    public bool CanTap(Node node) => App.Input.Reaches(node);
 
     public TestGame Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {

@@ -6,9 +6,7 @@ public sealed partial class TestGame
     public List<(string Scene, string Sentence)> StepsTapped { get; } = [];
 
     /// <summary>A step that holds nothing is tapped on the thing that it points at.</summary>
-    public bool CanTapLesson =>
-        App.Scenes.Find<Spotlight>() is { } step
-        && (CanTap(step.Button) || (!step.HoldsTheScreen && App.Input.NodeAt(step.Hand.WorldPosition) is not null));
+    public bool CanTapLesson => App.Scenes.Find<Spotlight>() is { CanBeAnswered: true };
 
     /// <summary>Loads a player for whom messages set lessons off, as they do after Play on the title screen.</summary>
     public TestGame WithLessons()

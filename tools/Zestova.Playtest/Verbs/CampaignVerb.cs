@@ -6,6 +6,7 @@ namespace Zestova.Playtest.Verbs;
 sealed class CampaignVerb : Verb
 {
     const int FramesPerSecond = 30;
+    const string GameName = "player";
 
     readonly Option<(int Chapter, int Level)> until = new("--until")
     {
@@ -36,6 +37,7 @@ sealed class CampaignVerb : Verb
     public CampaignVerb()
         : base("campaign", "Plays from an empty data folder through the real menus, lessons and offers")
     {
+        KeepsDataIn(GameName);
         Add(until);
         Add(playerName.AcceptOnlyFromAmong([.. Players.Select(player => player.Name)]));
     }
@@ -50,7 +52,7 @@ sealed class CampaignVerb : Verb
             {
                 FramesPerSecond = FramesPerSecond,
             },
-            "player",
+            GameName,
             $"--until {last.Chapter}-{last.Level} --player {player.Name}",
             game =>
             {

@@ -10,7 +10,11 @@ abstract class Verb : Command
 {
     readonly Option<int> seed = new("--seed");
     readonly Option<DateTimeOffset?> date = new("--date") { HelpName = "ISO" };
-    readonly Option<string> dataDir = new("--data-dir") { HelpName = "DIR" };
+    readonly Option<string> dataDir = new("--data-dir")
+    {
+        HelpName = "DIR",
+        Description = "Keeps each game's data folder in DIR, under the name of what it plays",
+    };
     readonly Option<FileInfo> settings = new("--settings")
     {
         HelpName = "FILE",
@@ -42,6 +46,10 @@ abstract class Verb : Command
     }
 
     protected abstract (string Figure, bool Holds) Run(ParseResult given, TestSetup setup);
+
+    /// <summary>Says where a verb that plays one game keeps it.</summary>
+    protected void KeepsDataIn(string folder) =>
+        dataDir.Description = $"Keeps the game's data folder in DIR/{folder}, where it can be played on";
 
     /// <summary>Does a piece of work for each item, on all cores, with a progress bar if there is a terminal.</summary>
     protected TResult[] ForEach<TItem, TResult>(IReadOnlyList<TItem> items, Func<TItem, TResult> work)
@@ -93,7 +101,12 @@ abstract class Verb : Command
         catch (Exception error)
         {
             Interlocked.Increment(ref failures);
-            var picture = Path.Combine(Path.GetTempPath(), "zestova-failures", $"{Name}-{name}.png");
+            // Named so that runs side by side, with other seeds or in other verbs, keep their own.
+            var picture = Path.Combine(
+                Path.GetTempPath(),
+                "zestova-failures",
+                $"{Name}-seed{setup.Seed}-{name}-frame{game.App.Time.Frame}.png"
+            );
             Console.Error.WriteLine(
                 $"""
                 {name} failed: {(error is PlaytestException ? error.Message : error)}

@@ -103,8 +103,7 @@ public sealed partial class EventLevelSelectorController : Dialog
 
     void StartLevel()
     {
-        // In an event, unlimited energy spares the boosters too.
-        if (DataController.Instance.IsUnlimitedEnergy() || LevelStart.TryPay())
+        if (LevelStart.TryPay(isEvent: true))
             SceneController.Instance.LoadScene(Store.CurrentRestaurant.sceneName, saveData: true);
         else
             isLockUI = false;

@@ -33,6 +33,9 @@ public sealed class KitchenLine : Node
     public Tray[] Holders { get; }
     public Tray[] Toppings { get; }
 
+    /// <summary>Every tray, station and plate of the line: what a player may tap in the kitchen.</summary>
+    public IEnumerable<Node> Parts => Holders.Concat<Node>(Toppings).Concat(Machines).Concat(Plates);
+
     public Plate? FirstEmptyPlate => Array.Find(Plates, plate => plate.IsEmpty);
 
     /// <summary>Puts a food on the first plate that is free.</summary>

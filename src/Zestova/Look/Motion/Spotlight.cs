@@ -70,6 +70,20 @@ public class Spotlight : Node
     /// <summary>The part of the screen that takes the tap.</summary>
     public Button Button { get; }
 
+    /// <summary>The thing in the hole, if the step points at one rather than at a place.</summary>
+    public Node? Target { get; init; }
+
+    /// <summary>
+    /// Whether a tap could answer the step: in its hole, or, where the hole lets taps through, on the thing it points at.
+    /// </summary>
+    public bool CanBeAnswered =>
+        IsShown
+        && (
+            Button.Active
+                ? App.Input.Reaches(Button)
+                : Target is { } thing && App.Input.Reaches(Button.WorldPosition, thing)
+        );
+
     protected override void OnCreated() => Follow();
 
     protected override void Update() => Follow();

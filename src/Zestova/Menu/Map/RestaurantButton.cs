@@ -7,6 +7,9 @@ public sealed class RestaurantButton : ButtonClickAudio2
 
     /// <summary>From the middle of the button down to the ground.</summary>
     const float Ground = -135;
+
+    /// <summary>Where the name goes when a button covers it under the building: over the roof.</summary>
+    const float Roof = 214;
     static readonly SKColor Unlit = 0xff6f6f6f;
 
     public readonly int resIndex;
@@ -31,6 +34,24 @@ public sealed class RestaurantButton : ButtonClickAudio2
 
     public static Phrase NameOf(int chapter) =>
         Phrase.Of(chapter > DataController.MAX_RESTAURANT ? "res_comming_soon" : $"res_name_{chapter}");
+
+    /// <summary>
+    /// Puts the name under the building, or over it where a button covers it there. Where buttons cover both, the
+    /// building is behind them too, and its name is not shown.
+    /// </summary>
+    public void KeepNameClearOf(List<Area> covers)
+    {
+        foreach (var y in (float[])[Ground - 24, Roof])
+        {
+            plate.Position = new(0, y);
+            if (!covers.Exists(plate.WorldArea.Overlaps))
+            {
+                plate.Alpha = 1;
+                return;
+            }
+        }
+        (plate.Position, plate.Alpha) = (new(0, Ground - 24), 0);
+    }
 
     public void SetUpMaterial(bool isOpen)
     {

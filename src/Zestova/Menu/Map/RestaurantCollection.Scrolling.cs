@@ -62,6 +62,9 @@ public sealed partial class RestaurantCollection
     protected override void Update()
     {
         FitToScreen();
+        var covers = menu.ButtonAreas();
+        foreach (var restaurant in restaurantButtons)
+            restaurant.KeepNameClearOf(covers);
         if (App.Input.WasPressed)
             snap?.Cancel();
         if (checkScroll && !resBackground.IsDragged)

@@ -25,14 +25,14 @@ public partial class LosePanelController(GameController gameController) : Result
     public void OnClickReplay()
     {
         OrangeHarvest.CheckCountLevelLose();
-        var isFree = Data.IsUnlimitedEnergy();
-        if (!isFree && Data.Energy <= 0)
-            EnergyPanelController.Spawn(App.Scenes.Active);
-        else if (ReplayScene is { } scene && BeginLeaving())
+        // A replay takes no boosters: they are chosen on the list.
+        if (
+            LevelStart.CanPay(() => EnergyPanelController.Spawn(App.Scenes.Active))
+            && ReplayScene is { } scene
+            && BeginLeaving()
+        )
         {
-            if (!isFree)
-                Data.Energy--;
-            LevelDataController.Instance.PaidForStart(!isFree, []);
+            LevelStart.Pay([]);
             SceneController.Instance.LoadScene(scene, saveData: true);
         }
     }

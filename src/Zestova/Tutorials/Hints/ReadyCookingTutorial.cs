@@ -18,7 +18,9 @@ public sealed class ReadyCookingTutorial(GameController gameController, Tray bas
         if (isShow || gameController.isEndGame)
             return false;
         isShow = gameController.isShowAds = true;
-        var hint = Add(new Spotlight(basket, Phrase.Of("level_ready_hint"), Close) { HoldsTheScreen = false });
+        var hint = Add(
+            new Spotlight(basket, Phrase.Of("level_ready_hint"), Close) { HoldsTheScreen = false, Target = basket }
+        );
         hint.Button.Active = false;
         shownAt = App.Time.Frame;
         return true;

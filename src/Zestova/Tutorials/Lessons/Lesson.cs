@@ -32,7 +32,7 @@ public abstract class Lesson : Node
     public void Spawn() => App.Scenes.Active.Add(this.AtDepth(Depth.Lesson));
 
     /// <summary>Whether the player could tap it now, with no dialog or loading screen in the way.</summary>
-    protected bool IsInReach(Button button) => App.Input.NodeAt(button.WorldPosition) == button;
+    protected bool IsInReach(Button button) => App.Input.Reaches(button);
 
     protected abstract IEnumerable<Wait> Steps();
 
@@ -61,7 +61,12 @@ public abstract class Lesson : Node
     {
         AudioController.Instance.PlaySfx(Sfx.PopUp);
         var shown = step = Add(
-            new Spotlight(target, sentence, () => OnClick(onTap)) { HandAt = handAt, InSight = InSight }
+            new Spotlight(target, sentence, () => OnClick(onTap))
+            {
+                HandAt = handAt,
+                InSight = InSight,
+                Target = stepTarget,
+            }
         );
         LetThrough(isHolding);
         WasTakenBack = false;
@@ -79,7 +84,7 @@ public abstract class Lesson : Node
         return BoundedWait.Until(
             IsOver,
             $"a tap on \"{sentence}\"",
-            isStuck: () => shown.IsShown && !CanBeAnswered(shown),
+            isStuck: () => shown.IsShown && !shown.CanBeAnswered,
             onLapse: GiveUp
         );
     }
@@ -144,12 +149,7 @@ public abstract class Lesson : Node
         step.Button.Active = isHolding || stepTarget is null;
     }
 
-    /// <summary>Whether a tap could answer the step: in its hole, or on its target where the hole lets taps through.</summary>
-    bool CanBeAnswered(Spotlight shown) =>
-        shown.Button.Active ? IsInReach(shown.Button) : IsOnTarget(App.Input.NodeAt(shown.Button.WorldPosition));
-
-    bool IsOnTarget(Node? pressed) =>
-        stepTarget is not null && pressed is not null && (pressed == stepTarget || IsOnTarget(pressed.Parent));
+    bool IsOnTarget(Node? pressed) => stepTarget is not null && Input.IsOn(pressed, stepTarget);
 
     protected override void OnDisabled() => Release();
 

@@ -5,6 +5,9 @@ public sealed class QuestMenuController : MenuButton
 {
     public const int Lesson = 7;
 
+    /// <summary>How often a hidden button looks again: the win that opens quests is credited after the menu is built.</summary>
+    const float CheckInterval = 0.5f;
+
     readonly MainMenuController menu;
     readonly Node newQuestNoti;
     readonly TapGuard tapGuard = new();
@@ -15,9 +18,17 @@ public sealed class QuestMenuController : MenuButton
         this.menu = menu;
         Name = "quests";
         Caption = Phrase.Of("quest_title");
-        Active = QuestController.IsQuestUnlocked;
         Clicked += OnClickQuestBtn;
         newQuestNoti = Add(Tag(Phrase.Of("quest_new"), Faces.Green));
+        ShowOnceUnlocked();
+    }
+
+    // Showing starts the button, and with it the run's quests and the pointer.
+    void ShowOnceUnlocked()
+    {
+        Active = QuestController.IsQuestUnlocked;
+        if (!Active)
+            AfterReal(CheckInterval, ShowOnceUnlocked);
     }
 
     static QuestController Quests => QuestController.Instance;

@@ -29,7 +29,7 @@ public abstract class FoodTutorialPanel(FoodTutorial dish, Vector2 order) : Leve
                         SumsTo(dish.foodId - holder.foodId, [.. line.Toppings.Select(tray => tray.foodId)])
                     )
                 )
-                .SelectMany(line => line.Holders.Concat<Node>(line.Machines).Concat(line.Plates).Concat(line.Toppings)),
+                .SelectMany(line => line.Parts),
         ];
 
     /// <summary>Whether some of these toppings, each at most once, add up to the rest of a dish's id.</summary>
