@@ -48,16 +48,58 @@ public sealed partial class GameData : IConfigRecord
 
     const int MostRank = 5;
 
-    /// <summary>A year: no wait that the game grants, nor all of them together, runs longer.</summary>
-    const int LongestWait = 366 * 24 * 60 * 60;
-
     /// <summary>Far more than any spend, which the game counts but never takes.</summary>
     const float MostSpend = 1_000_000;
 
-    /// <summary>Stamps are seconds since 2000, and no clock reads 2200 yet.</summary>
-    const double LatestStamp = 200 * 365.25 * 24 * 60 * 60;
-
-    static readonly long LatestSaveTime = new DateTime(2200, 1, 1).Ticks;
+    /// <summary>
+    /// The record's waits, each kept in a stamp and a length (energy's next point has a fixed length), and
+    /// whether it runs on the local clock.
+    /// </summary>
+    static readonly (
+        string Stamp,
+        string? Length,
+        bool IsLocal,
+        Func<GameData, TimedWait> Get,
+        Action<GameData, TimedWait> Set
+    )[] Waits =
+    [
+        (nameof(energyTimeStamp), null, false, record => record.NextEnergy, (record, wait) => record.NextEnergy = wait),
+        (
+            nameof(unlimitedEnergyTimeStamp),
+            nameof(unlimitedEnergyTime),
+            false,
+            record => record.UnlimitedEnergy,
+            (record, wait) => record.UnlimitedEnergy = wait
+        ),
+        (
+            nameof(IceCreamTimeStamp),
+            nameof(IceCreamTimeDuration),
+            false,
+            record => record.Truck,
+            (record, wait) => record.Truck = wait
+        ),
+        (
+            nameof(videoRewardTimeStamp),
+            nameof(videoRewardDuration),
+            false,
+            record => record.VideoTrack,
+            (record, wait) => record.VideoTrack = wait
+        ),
+        (
+            nameof(videoDailyTimeStamp),
+            nameof(videoDailyDuration),
+            false,
+            record => record.DailyVideo,
+            (record, wait) => record.DailyVideo = wait
+        ),
+        (
+            nameof(pbTimeStamp),
+            nameof(pbTimeDuration),
+            true,
+            record => record.Piggy,
+            (record, wait) => record.Piggy = wait
+        ),
+    ];
 
     /// <summary>A blank record, for a save to be read into.</summary>
     public GameData() { }
@@ -74,18 +116,52 @@ public sealed partial class GameData : IConfigRecord
         UpdateGameData(catalogue, restaurants, levels);
     }
 
-    /// <summary>
-    /// A stamp ahead of the clock was written on a clock that was ahead, before the game kept its own, or on
-    /// another machine. It moves back to now, so that its wait keeps what it had left.
-    /// </summary>
+    /// <summary>Seconds until the next energy comes back, from the stamp at which the last one did.</summary>
+    public TimedWait NextEnergy
+    {
+        get => new(energyTimeStamp, EnergyController.ENERGY_REPLENISH_TIME);
+        set => energyTimeStamp = value.Start;
+    }
+
+    public TimedWait UnlimitedEnergy
+    {
+        get => new(unlimitedEnergyTimeStamp, unlimitedEnergyTime);
+        set => (unlimitedEnergyTimeStamp, unlimitedEnergyTime) = (value.Start, value.Length);
+    }
+
+    /// <summary>The ice-cream truck's wait for its next load.</summary>
+    public TimedWait Truck
+    {
+        get => new(IceCreamTimeStamp, IceCreamTimeDuration);
+        set => (IceCreamTimeStamp, IceCreamTimeDuration) = (value.Start, value.Length);
+    }
+
+    /// <summary>The cool-down that the video track and the shop's free rubies share.</summary>
+    public TimedWait VideoTrack
+    {
+        get => new(videoRewardTimeStamp, videoRewardDuration);
+        set => (videoRewardTimeStamp, videoRewardDuration) = (value.Start, value.Length);
+    }
+
+    /// <summary>The cool-down of the daily offer's video.</summary>
+    public TimedWait DailyVideo
+    {
+        get => new(videoDailyTimeStamp, videoDailyDuration);
+        set => (videoDailyTimeStamp, videoDailyDuration) = (value.Start, value.Length);
+    }
+
+    /// <summary>The piggy bank's clock, on the local clock; below zero it tells how long ago it ran out.</summary>
+    public TimedWait Piggy
+    {
+        get => new(pbTimeStamp, pbTimeDuration, MayRunOver: true);
+        set => (pbTimeStamp, pbTimeDuration) = (value.Start, value.Length);
+    }
+
+    /// <summary>Each wait that began ahead of the clock begins now, with all that it had.</summary>
     public void MoveBackStampsAhead(double utc, double local)
     {
-        energyTimeStamp = Math.Min(energyTimeStamp, utc);
-        unlimitedEnergyTimeStamp = Math.Min(unlimitedEnergyTimeStamp, utc);
-        IceCreamTimeStamp = Math.Min(IceCreamTimeStamp, utc);
-        videoRewardTimeStamp = Math.Min(videoRewardTimeStamp, utc);
-        videoDailyTimeStamp = Math.Min(videoDailyTimeStamp, utc);
-        pbTimeStamp = Math.Min(pbTimeStamp, local);
+        foreach (var wait in Waits)
+            wait.Set(this, wait.Get(this).MovedBack(wait.IsLocal ? local : utc));
     }
 
     /// <summary>Refuses a record without a single level: whatever it is, it holds no player's progress.</summary>
@@ -166,14 +242,27 @@ public sealed partial class GameData : IConfigRecord
             (value, mends) = (mended, mends + 1);
         }
 
-        // A stamp beyond any clock, or not a number at all, starts its wait again from now.
-        void KeepStamp(ref double stamp, string field)
+        // A stamp that no clock shows, or not a number at all, starts its wait again from now.
+        void KeepWait(
+            string stamp,
+            string? length,
+            bool isLocal,
+            Func<GameData, TimedWait> get,
+            Action<GameData, TimedWait> set
+        )
         {
-            if (stamp is >= 0 and <= LatestStamp)
-                return;
-            var mended = stamp < 0 ? 0 : now;
-            App.Current.Log.Warning("The record's {Field} was {Value}, and is now {Mended}", field, stamp, mended);
-            (stamp, mends) = (mended, mends + 1);
+            var (held, mended) = (get(this), get(this).Mended(isLocal ? DataController.LocalStamp : now));
+            if (!held.Start.Equals(mended.Start))
+                Log(stamp, held.Start, mended.Start);
+            if (length is not null && held.Length != mended.Length)
+                Log(length, held.Length, mended.Length);
+            set(this, mended);
+        }
+
+        void Log(string field, double value, double mended)
+        {
+            App.Current.Log.Warning("The record's {Field} was {Value}, and is now {Mended}", field, value, mended);
+            mends++;
         }
 
         void KeepSpend(ref float spend, string field)
@@ -189,18 +278,8 @@ public sealed partial class GameData : IConfigRecord
         Keep(ref ruby, 0, Amount.Most, nameof(ruby));
         Keep(ref energy, 0, Math.Max(CorePrefs.MaxEnergy.Value, CorePrefs.RaisedMaxEnergy), nameof(energy));
         Keep(ref rank, 0, MostRank, nameof(rank));
-        KeepStamp(ref energyTimeStamp, nameof(energyTimeStamp));
-        KeepStamp(ref unlimitedEnergyTimeStamp, nameof(unlimitedEnergyTimeStamp));
-        KeepStamp(ref IceCreamTimeStamp, nameof(IceCreamTimeStamp));
-        KeepStamp(ref videoRewardTimeStamp, nameof(videoRewardTimeStamp));
-        KeepStamp(ref videoDailyTimeStamp, nameof(videoDailyTimeStamp));
-        KeepStamp(ref pbTimeStamp, nameof(pbTimeStamp));
-        Keep(ref unlimitedEnergyTime, 0, LongestWait, nameof(unlimitedEnergyTime));
-        Keep(ref IceCreamTimeDuration, 0, LongestWait, nameof(IceCreamTimeDuration));
-        Keep(ref videoRewardDuration, 0, LongestWait, nameof(videoRewardDuration));
-        Keep(ref videoDailyDuration, 0, LongestWait, nameof(videoDailyDuration));
-        // The piggy bank's countdown may run below zero.
-        Keep(ref pbTimeDuration, -LongestWait, LongestWait, nameof(pbTimeDuration));
+        foreach (var (stamp, length, isLocal, get, set) in Waits)
+            KeepWait(stamp, length, isLocal, get, set);
         for (var i = 0; i < gameResultRecords.Length; i++)
             if (!Enum.IsDefined(gameResultRecords[i]))
             {
@@ -212,7 +291,7 @@ public sealed partial class GameData : IConfigRecord
                 (gameResultRecords[i], mends) = (GameResult.None, mends + 1);
             }
         Keep(ref IceCreamLevel, 0, Amount.Most, nameof(IceCreamLevel));
-        if (SaveTime < 0 || SaveTime > LatestSaveTime)
+        if (SaveTime < 0 || SaveTime > DateTime.MaxValue.Ticks)
         {
             App.Current.Log.Warning(
                 "The record's {Field} was {Value}, and is now the present",
