@@ -58,7 +58,7 @@ public sealed partial class EnergyController : Node
         else if (currentEnergy >= Cap)
             Show(isUnlimited: false, Phrase.Of("energy_full"));
         else
-            Show(isUnlimited: false, TimeText.Minutes((int)Math.Max(0, ENERGY_REPLENISH_TIME - SecondsIntoInterval)));
+            Show(isUnlimited: false, TimeText.Minutes((int)Data.NextEnergy.LeftAt(DataController.UtcStamp)));
     }
 
     protected override void OnEnabled()
