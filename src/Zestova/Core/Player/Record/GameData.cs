@@ -51,56 +51,6 @@ public sealed partial class GameData : IConfigRecord
     /// <summary>Far more than any spend, which the game counts but never takes.</summary>
     const float MostSpend = 1_000_000;
 
-    /// <summary>
-    /// The record's waits, each kept in a stamp and a length (energy's next point has a fixed length), and
-    /// whether it runs on the local clock.
-    /// </summary>
-    static readonly (
-        string Stamp,
-        string? Length,
-        bool IsLocal,
-        Func<GameData, TimedWait> Get,
-        Action<GameData, TimedWait> Set
-    )[] Waits =
-    [
-        (nameof(energyTimeStamp), null, false, record => record.NextEnergy, (record, wait) => record.NextEnergy = wait),
-        (
-            nameof(unlimitedEnergyTimeStamp),
-            nameof(unlimitedEnergyTime),
-            false,
-            record => record.UnlimitedEnergy,
-            (record, wait) => record.UnlimitedEnergy = wait
-        ),
-        (
-            nameof(IceCreamTimeStamp),
-            nameof(IceCreamTimeDuration),
-            false,
-            record => record.Truck,
-            (record, wait) => record.Truck = wait
-        ),
-        (
-            nameof(videoRewardTimeStamp),
-            nameof(videoRewardDuration),
-            false,
-            record => record.VideoTrack,
-            (record, wait) => record.VideoTrack = wait
-        ),
-        (
-            nameof(videoDailyTimeStamp),
-            nameof(videoDailyDuration),
-            false,
-            record => record.DailyVideo,
-            (record, wait) => record.DailyVideo = wait
-        ),
-        (
-            nameof(pbTimeStamp),
-            nameof(pbTimeDuration),
-            true,
-            record => record.Piggy,
-            (record, wait) => record.Piggy = wait
-        ),
-    ];
-
     /// <summary>A blank record, for a save to be read into.</summary>
     public GameData() { }
 
@@ -158,10 +108,21 @@ public sealed partial class GameData : IConfigRecord
     }
 
     /// <summary>Each wait that began ahead of the clock begins now, with all that it had.</summary>
-    public void MoveBackStampsAhead(double utc, double local)
+    public void MoveBackStampsAhead(double utc, double local) =>
+        EachWait((wait, _, _, isLocal) => wait.MovedBack(isLocal ? local : utc));
+
+    /// <summary>
+    /// Hands each wait of the record to a change, with the names of its fields (energy's next point has no length
+    /// of its own) and whether it runs on the local clock, and keeps what the change makes of it.
+    /// </summary>
+    void EachWait(Func<TimedWait, string, string?, bool, TimedWait> change)
     {
-        foreach (var wait in Waits)
-            wait.Set(this, wait.Get(this).MovedBack(wait.IsLocal ? local : utc));
+        NextEnergy = change(NextEnergy, nameof(energyTimeStamp), null, false);
+        UnlimitedEnergy = change(UnlimitedEnergy, nameof(unlimitedEnergyTimeStamp), nameof(unlimitedEnergyTime), false);
+        Truck = change(Truck, nameof(IceCreamTimeStamp), nameof(IceCreamTimeDuration), false);
+        VideoTrack = change(VideoTrack, nameof(videoRewardTimeStamp), nameof(videoRewardDuration), false);
+        DailyVideo = change(DailyVideo, nameof(videoDailyTimeStamp), nameof(videoDailyDuration), false);
+        Piggy = change(Piggy, nameof(pbTimeStamp), nameof(pbTimeDuration), true);
     }
 
     /// <summary>Refuses a record without a single level: whatever it is, it holds no player's progress.</summary>
@@ -243,20 +204,14 @@ public sealed partial class GameData : IConfigRecord
         }
 
         // A stamp that no clock shows, or not a number at all, starts its wait again from now.
-        void KeepWait(
-            string stamp,
-            string? length,
-            bool isLocal,
-            Func<GameData, TimedWait> get,
-            Action<GameData, TimedWait> set
-        )
+        TimedWait KeepWait(TimedWait held, string stamp, string? length, bool isLocal)
         {
-            var (held, mended) = (get(this), get(this).Mended(isLocal ? DataController.LocalStamp : now));
+            var mended = held.Mended(isLocal ? DataController.LocalStamp : now);
             if (!held.Start.Equals(mended.Start))
                 Log(stamp, held.Start, mended.Start);
             if (length is not null && held.Length != mended.Length)
                 Log(length, held.Length, mended.Length);
-            set(this, mended);
+            return mended;
         }
 
         void Log(string field, double value, double mended)
@@ -278,8 +233,7 @@ public sealed partial class GameData : IConfigRecord
         Keep(ref ruby, 0, Amount.Most, nameof(ruby));
         Keep(ref energy, 0, Math.Max(CorePrefs.MaxEnergy.Value, CorePrefs.RaisedMaxEnergy), nameof(energy));
         Keep(ref rank, 0, MostRank, nameof(rank));
-        foreach (var (stamp, length, isLocal, get, set) in Waits)
-            KeepWait(stamp, length, isLocal, get, set);
+        EachWait(KeepWait);
         for (var i = 0; i < gameResultRecords.Length; i++)
             if (!Enum.IsDefined(gameResultRecords[i]))
             {
