@@ -70,6 +70,7 @@ public class DailyRewardTests
     [Theory]
     [InlineData("with its running time counting on")]
     [InlineData("started again each time")]
+    [InlineData("whose running time is set with the date")]
     public void A_date_set_back_a_day_and_put_right_again_brings_no_other_day(string device)
     {
         // 11 March: the day's reward, the daily offer's video and the first video of the track.
@@ -89,6 +90,7 @@ public class DailyRewardTests
         {
             if (device == "started again each time")
                 game.Clock.Restart();
+            game.Clock.IsRunningTimeSetWithDate = device == "whose running time is set with the date";
             game.ComeBackAfter(TimeSpan.FromMinutes(10), isGreeted: true, setClock: TimeSpan.FromDays(days)).Wait(1);
             game.CloseDialogsUntil(() => game.Shows<DailyRewardController>() || !game.Shows<Dialog>());
             Assert.False(game.Shows<DailyRewardController>() || DailyRewardController.CanClaimReward);
