@@ -108,4 +108,38 @@ public class ClockTests
             [DaysAfter(0), DaysAfter(1.5), DaysAfter(-10), DaysAfter(0.1), DaysAfter(0.1), DaysAfter(1)]
         );
     }
+
+    [Theory]
+    [InlineData(1970)]
+    [InlineData(2250)]
+    public void On_a_clock_of_any_year_the_saves_stay_whole_and_every_wait_runs(int year)
+    {
+        using var game = new TestGame(new() { Date = new(year, 1, 1, 0, 5, 0, TimeSpan.Zero), FramesPerSecond = 20 })
+            .LoadPlayer()
+            .WinThrough(2, 5)
+            .EnterMenu()
+            .Wait(2);
+        EnergyController.GrantUnlimitedEnergy(90);
+        (game.Data.PbTimeDuration, game.Data.PbTimeStamp) = (7200, DataController.LocalStamp);
+        (game.Data.IceCreamDuration, game.Data.IceCreamTimeStamp) = (7200, DataController.UtcStamp);
+        (game.Data.VideoRewardDuration, game.Data.VideoRewardTimeStamp) = (7200, DataController.UtcStamp);
+        double[] Left() =>
+            [
+                DataController.SecondsLeft(game.Data.UnlimitedEnergyTimeStamp, game.Data.UnlimitedEnergyDuration),
+                PiggyBank.SecondsLeft(),
+                DataController.SecondsLeft(game.Data.IceCreamTimeStamp, game.Data.IceCreamDuration),
+                VideoCooldown.SecondsLeft(),
+            ];
+        var granted = Left();
+
+        for (var launch = 1; launch <= 3; launch++)
+        {
+            game.ComeBackAfter(TimeSpan.FromMinutes(10)).Wait(1);
+            Assert.All(Left().Zip(granted), wait =>
+                Assert.InRange(wait.First, wait.Second - launch * 620, wait.Second - launch * 600)
+            );
+        }
+        Assert.False(game.Files.Exists("data.dat.damaged1"));
+        Assert.DoesNotContain(game.Device.Log, line => line.Contains("mend", StringComparison.OrdinalIgnoreCase));
+    }
 }

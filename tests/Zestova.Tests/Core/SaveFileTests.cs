@@ -162,7 +162,7 @@ public class SaveFileTests
     [InlineData("pbTimeDuration", "-2147483648", "-31622400")]
     [InlineData("pbLevel", "9", "6")]
     [InlineData("pbRuby", "2147483647", "120")]
-    [InlineData("energyTimeStamp", "-1", "0")]
+    [InlineData("energyTimeStamp", "-100000000000", "now")]
     [InlineData("videoRewardTimeStamp", "1e300", "now")]
     [InlineData("SaveTime", "-1", "now")]
     [InlineData("userIapValue", "-4.99", "0")]

@@ -66,4 +66,39 @@ public class DailyRewardTests
 
         Assert.Equal((15, 1, 0), (game.Data.Ruby, DailyPrefs.Weeks.Value, DailyPrefs.DaysClaimed.Value));
     }
+
+    [Theory]
+    [InlineData("with its running time counting on")]
+    [InlineData("started again each time")]
+    [InlineData("whose running time is set with the date")]
+    public void A_date_set_back_a_day_and_put_right_again_brings_no_other_day(string device)
+    {
+        // 11 March: the day's reward, the daily offer's video and the first video of the track.
+        using var game = new TestGame(new() { Date = new(2027, 3, 11, 9, 0, 0, TimeSpan.Zero) })
+            .LoadPlayer()
+            .WinThrough(1, 7)
+            .EnterMenu();
+        DailyPrefs.LastClaimDay.Value = -1;
+        game.Menu.DislayDailyReward();
+        game.Wait(0.6f).Tap("today").TakeReward();
+        game.EnterMenu().Tap("daily-offer").Wait(0.5f).Tap("watch").WatchVideo();
+        game.EnterMenu().Wait(2).Open("video-track").Tap("watch").WatchVideo().TakeReward();
+        var (gold, rubies) = (game.Data.Gold, game.Data.Ruby);
+
+        // 10 March, then 11 March again, each a launch of its own.
+        foreach (var days in new[] { -1, 1 })
+        {
+            if (device == "started again each time")
+                game.Clock.Restart();
+            game.Clock.IsRunningTimeSetWithDate = device == "whose running time is set with the date";
+            game.ComeBackAfter(TimeSpan.FromMinutes(10), isGreeted: true, setClock: TimeSpan.FromDays(days)).Wait(1);
+            game.CloseDialogsUntil(() => game.Shows<DailyRewardController>() || !game.Shows<Dialog>());
+            Assert.False(game.Shows<DailyRewardController>() || DailyRewardController.CanClaimReward);
+            game.Tap("daily-offer").Wait(0.5f);
+            Assert.True(ShopPrefs.DailyVideoWatched.IsOn);
+            game.EnterMenu().Wait(2).Open("video-track");
+            Assert.Equal(1, VideoPrefs.Received.Value);
+        }
+        Assert.Equal((1, gold, rubies), (DailyPrefs.DaysClaimed.Value, game.Data.Gold, game.Data.Ruby));
+    }
 }

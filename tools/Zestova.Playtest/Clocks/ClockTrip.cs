@@ -2,36 +2,54 @@ namespace Zestova.Playtest.Clocks;
 
 /// <summary>
 /// A player who is granted every wait, then moves the clock and plays on. Each look at the waits compares
-/// what is left with what the time that really passed explains: the game's run time, not the moves.
+/// what is left with what the time that really passed explains: the game's run time, not the moves. Each look
+/// also takes whatever the day offers (the daily reward, the daily offer's video, the video track afresh), and
+/// counts them against the dates that the calendar has shown: a date may be reached by moving the clock, but
+/// none gives its day twice.
 /// </summary>
 sealed class ClockTrip(TestGame game)
 {
     /// <summary>Seconds either way that a look forgives: a frame or two, and whole seconds shown.</summary>
     const double Slack = 3;
 
+    const int ChristmasCards = 3;
+
     readonly List<string> faults = [];
+    readonly Dictionary<string, int> daysGiven = [];
+    DateTime firstDay;
+    DateTime lastDay;
     IReadOnlyList<GrantedWait> waits = [];
     double[] granted = [];
     DateTimeOffset grantedAt;
     TimeSpan moved;
+    TimeSpan furthest;
 
     public int Looks { get; private set; }
     public int Lost { get; private set; }
     public int Frozen { get; private set; }
+
+    /// <summary>Days given beyond one for each date that the calendar showed.</summary>
+    public int Twice { get; private set; }
     public IReadOnlyList<string> Faults => faults;
 
-    TimeSpan Passed => game.Clock.GetUtcNow() - grantedAt - moved;
+    /// <summary>The time that passed, and the furthest that the clock went ahead of it, which the game cannot tell from time.</summary>
+    TimeSpan Passed => game.Clock.GetUtcNow() - grantedAt - moved + furthest;
 
     /// <summary>A player in the menu, past every milestone that a wait needs.</summary>
     public ClockTrip Begin()
     {
-        game.LoadPlayer().WinThrough(2, 6).EnterMenu().Wait(1).CloseDialogsUntil(() => !game.Shows<Dialog>());
+        // Greeted as a player is, so that the daily reward waits to be taken.
+        game.LoadPlayer().WinThrough(2, 6);
+        game.Data.HasRestaurantTutorial(QuestMenuController.Lesson);
+        game.EnterMenu(isGreeted: true).Wait(1).CloseDialogsUntil(() => !game.Shows<Dialog>());
         waits = GrantedWait.All(game);
         foreach (var wait in waits)
             wait.Grant();
         game.Data.SaveData(false);
-        (grantedAt, moved) = (game.Clock.GetUtcNow(), TimeSpan.Zero);
+        (grantedAt, moved, furthest) = (game.Clock.GetUtcNow(), TimeSpan.Zero, TimeSpan.Zero);
         granted = [.. waits.Select(wait => wait.Left())];
+        firstDay = lastDay = game.App.Now.Date;
+        TakeTheDay("at the start");
         return this;
     }
 
@@ -45,7 +63,7 @@ sealed class ClockTrip(TestGame game)
     public ClockTrip Move(TimeSpan by)
     {
         game.SetClock(by);
-        moved += by;
+        Moved(by);
         return this;
     }
 
@@ -54,9 +72,15 @@ sealed class ClockTrip(TestGame game)
     {
         game.Data.SaveData(false);
         game.Restart(setClock: movedWhileClosed);
-        moved += movedWhileClosed;
-        game.EnterMenu().Wait(1).CloseDialogsUntil(() => !game.Shows<Dialog>());
+        Moved(movedWhileClosed);
+        game.EnterMenu(isGreeted: true).Wait(1).CloseDialogsUntil(() => !game.Shows<Dialog>());
         return this;
+    }
+
+    void Moved(TimeSpan by)
+    {
+        moved += by;
+        furthest = moved > furthest ? moved : furthest;
     }
 
     public ClockTrip CrossZone(TimeSpan offset)
@@ -75,15 +99,83 @@ sealed class ClockTrip(TestGame game)
         for (var i = 0; i < waits.Count; i++)
             Compare(when, waits[i], waits[i].Left(), granted[i] - passed);
         Looks++;
+        TakeTheDay(when);
         var days = CorePrefs.DaysPlaying.Value;
-        if (days != 1)
-            Fault(when, $"days played read {days} within the first day", isLost: true);
+        if (days > DatesShown)
+            Fault(when, $"days played read {days} where the calendar showed {DatesShown} dates", isLost: true);
         return this;
+    }
+
+    int DatesShown => (lastDay - firstDay).Days + 1;
+
+    /// <summary>Takes what the day gives, as a player would, and holds the days given to the dates shown.</summary>
+    void TakeTheDay(string when)
+    {
+        game.App.MakeCurrent();
+        lastDay = game.App.Now.Date > lastDay ? game.App.Now.Date : lastDay;
+        var (before, passed) = (waits.Select(wait => wait.Left()).ToArray(), Passed.TotalSeconds);
+        // The menu's own greetings come first: a panel that opens by itself waits for a second.
+        game.Wait(2).CloseDialogsUntil(() => !game.Shows<Dialog>());
+        if (DailyRewardController.CanClaimReward)
+        {
+            game.Menu.DislayDailyReward();
+            game.Wait(0.6f).Tap("today").TakeReward();
+            Given("daily reward", when);
+        }
+        if (game.CanTap("daily-offer"))
+        {
+            game.Tap("daily-offer").Wait(0.6f);
+            // Its cards and video are taken once the day has started afresh; the video's wait runs on its own.
+            if (!ShopPrefs.DailyVideoWatched.IsOn)
+                Given("daily offer", when);
+            foreach (var flag in new[] { ShopPrefs.DailyCardBought(0), ShopPrefs.DailyCardBought(1) })
+                flag.IsOn = true;
+            ShopPrefs.DailyVideoWatched.IsOn = true;
+            game.Back().Wait(0.6f);
+        }
+        // Christmas follows the calendar, but each of its cards is sold once.
+        if (game.CanTap("christmas"))
+        {
+            game.Tap("christmas").Wait(0.6f);
+            foreach (var card in game.App.Scenes.FindAll<ChristmasPackController>().Where(card => !card.HasPurchased()))
+            {
+                game.Tap(card.FindAll<TextButton>().Single());
+                Given("Christmas card", when, ChristmasCards);
+            }
+            game.CloseDialogsUntil(() => !game.Shows<Dialog>());
+        }
+        game.Open("video-track");
+        if (VideoPrefs.Received.Value == 0 && VideoPrefs.Tier.Value == 0)
+            Given("video track", when);
+        VideoPrefs.Received.Value = 1;
+        game.Back().Wait(0.6f).CloseDialogsUntil(() => !game.Shows<Dialog>());
+        // What the day gave, unlimited energy among it, is no time that passed.
+        var ran = Passed.TotalSeconds - passed;
+        for (var i = 0; i < waits.Count; i++)
+            if (waits[i].Left() - before[i] + ran is var given && Math.Abs(given) > Slack && !waits[i].IsOverOrNot)
+                granted[i] += given;
+    }
+
+    /// <summary>Counts a day's gift, or a thing that is given once, against how many there may be.</summary>
+    void Given(string what, string when, int? most = null)
+    {
+        var given = daysGiven[what] = daysGiven.GetValueOrDefault(what) + 1;
+        if (given <= (most ?? DatesShown))
+            return;
+        Twice++;
+        faults.Add(
+            most is null
+                ? $"{when}: the {what} gave {given} days where the calendar showed {DatesShown} dates"
+                : $"{when}: {given} of the {what} were given, of which there are {most}"
+        );
     }
 
     void Compare(string when, GrantedWait wait, double left, double due)
     {
         Looks++;
+        // One that starts again once over may be anywhere in its next round.
+        if (wait.Renews && due < -Slack)
+            return;
         if (wait.IsOverOrNot)
         {
             if (due > Slack && left <= 0)

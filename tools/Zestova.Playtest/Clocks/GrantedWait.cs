@@ -6,7 +6,15 @@ namespace Zestova.Playtest.Clocks;
 /// </summary>
 /// <param name="Length">How long it runs from its grant, in seconds.</param>
 /// <param name="IsOverOrNot">The game tells only whether it is over; it answers 0 or its whole length.</param>
-sealed record GrantedWait(string Name, double Length, Action Grant, Func<double> Left, bool IsOverOrNot = false)
+/// <param name="Renews">Once over, it starts again by itself.</param>
+sealed record GrantedWait(
+    string Name,
+    double Length,
+    Action Grant,
+    Func<double> Left,
+    bool IsOverOrNot = false,
+    bool Renews = false
+)
 {
     const int EventRestaurant = 52;
     const string AdSlot = "x2Win";
@@ -50,7 +58,13 @@ sealed record GrantedWait(string Name, double Length, Action Grant, Func<double>
                 () => AdsController.Instance.CanShowAds(AdSlot) ? 0 : AdsCooldown(),
                 IsOverOrNot: true
             ),
-            new("quest set", 12 * 3600, () => game.WithQuests(105, 201, 302), () => game.Quests.TimeLeft.TotalSeconds),
+            new(
+                "quest set",
+                12 * 3600,
+                () => game.WithQuests(105, 201, 302),
+                () => game.Quests.TimeLeft.TotalSeconds,
+                Renews: true
+            ),
             Stamped(
                 "ice-cream truck",
                 4 * 3600,
@@ -65,10 +79,14 @@ sealed record GrantedWait(string Name, double Length, Action Grant, Func<double>
                 "piggy bank",
                 86_400,
                 () => (Data.PbTimeDuration, Data.PbTimeStamp) = (86_400, DataController.LocalStamp),
-                () => PiggyBank.SecondsLeft()
+                () => PiggyBank.SecondsLeft(),
+                Renews: true
             ),
             Started("starter pack", ShopPrefs.StarterStart, isLocal: false),
-            Started("winter pack", ShopPrefs.WinterStart, isLocal: true),
+            Started("winter pack", ShopPrefs.WinterStart, isLocal: true) with
+            {
+                Renews = true,
+            },
             Started("flash sale's pause", ShopPrefs.FlashSaleShown, isLocal: false),
             Started("sale packs' pause", ShopPrefs.SaleOpened, isLocal: false),
             Ending("seasonal pack", new NoelSeason().Clock),
@@ -78,7 +96,8 @@ sealed record GrantedWait(string Name, double Length, Action Grant, Func<double>
                 "event restaurant's week",
                 7 * 86_400,
                 () => EventRestaurantPrefs.WeekStart(EventRestaurant).Value = (float)DataController.UtcStamp,
-                () => EventDataController.SecondsToReset(EventRestaurant)
+                () => EventDataController.SecondsToReset(EventRestaurant),
+                Renews: true
             ),
         ];
 

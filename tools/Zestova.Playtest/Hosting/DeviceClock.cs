@@ -28,6 +28,17 @@ public sealed class DeviceClock(DateTimeOffset start) : FakeTimeProvider(start)
         uptime += time > TimeSpan.Zero ? time : TimeSpan.Zero;
     }
 
+    /// <summary>The device starts again, and its running time counts from nothing.</summary>
+    public void Restart() => uptime = TimeSpan.FromSeconds(30);
+
+    /// <summary>Whether setting the clock moves its running time by as much, as some tools that fake a date make it.</summary>
+    public bool IsRunningTimeSetWithDate { get; set; }
+
     /// <summary>The player sets the clock, and no time passes.</summary>
-    public void Set(TimeSpan by) => AdjustTime(GetUtcNow() + by);
+    public void Set(TimeSpan by)
+    {
+        AdjustTime(GetUtcNow() + by);
+        if (IsRunningTimeSetWithDate)
+            uptime += by;
+    }
 }

@@ -84,7 +84,7 @@ public sealed partial class TestGame
 
     void SkipGreetings()
     {
-        DailyPrefs.LastClaimDay.Value = App.Now.DayOfYear;
+        DailyPrefs.LastClaimDay.Value = DataController.Today;
         if (QuestController.IsQuestUnlocked)
             Data.HasRestaurantTutorial(QuestMenuController.Lesson);
     }

@@ -19,8 +19,11 @@ public sealed partial class DataController
     /// </summary>
     public static long SaveStamp => Epoch.Ticks + (long)(LocalStamp * TimeSpan.TicksPerSecond);
 
-    /// <summary>The local day of the year, by which all that is daily starts afresh.</summary>
-    public static int Today => App.Current.Now.DayOfYear;
+    /// <summary>The local day of the year, by which all that is daily starts afresh. It never goes back (<see cref="GameClock.Today"/>).</summary>
+    public static int Today => Clock.Today.DayOfYear;
+
+    /// <summary>Seconds until the next day begins, by which all that is daily starts afresh.</summary>
+    public static double SecondsToNextDay() => (Clock.Today.AddDays(1) - App.Current.Now).TotalSeconds;
 
     /// <summary>Writing it saves, and starts the regeneration clock when energy leaves the cap.</summary>
     public int Energy
@@ -114,16 +117,49 @@ public sealed partial class DataController
     {
         // A period that ran out unnoticed must not eat into the new one.
         if (!IsUnlimitedEnergy())
-            (UnlimitedEnergyTimeStamp, UnlimitedEnergyDuration) = (UtcStamp, 0);
+            Record.UnlimitedEnergy = new(UtcStamp, 0);
         // Counted wide, so that a long grant fills up to the longest wait instead of wrapping round to nothing.
         UnlimitedEnergyDuration = Ranges.Seconds.Clamp(UnlimitedEnergyDuration + minutes * 60L);
     }
 
-    public bool IsUnlimitedEnergy() => SecondsLeft(UnlimitedEnergyTimeStamp, UnlimitedEnergyDuration) > 0;
+    public bool IsUnlimitedEnergy() => !Record.UnlimitedEnergy.IsOverAt(UtcStamp);
+
+    /// <summary>Takes the time that passed off unlimited energy, and keeps the moment at which it ran out.</summary>
+    public void CountUnlimitedEnergy() => Record.UnlimitedEnergy = Record.UnlimitedEnergy.CountedTo(UtcStamp);
+
+    /// <summary>The truck's wait, started when first read.</summary>
+    public TimedWait Truck
+    {
+        get => WithTruckStarted().Truck;
+        set => Record.Truck = value;
+    }
+
+    public TimedWait VideoTrack
+    {
+        get => Record.VideoTrack;
+        set => Record.VideoTrack = value;
+    }
+
+    public TimedWait DailyVideo
+    {
+        get => Record.DailyVideo;
+        set => Record.DailyVideo = value;
+    }
+
+    public TimedWait Piggy
+    {
+        get => Record.Piggy;
+        set => Record.Piggy = value;
+    }
+
+    public TimedWait NextEnergy
+    {
+        get => Record.NextEnergy;
+        set => Record.NextEnergy = value;
+    }
 
     /// <summary>What remains of a wait that began at a UTC stamp.</summary>
-    public static double SecondsLeft(double stamp, int duration) =>
-        Math.Max(0, duration - Math.Truncate(Math.Max(0, UtcStamp - stamp)));
+    public static double SecondsLeft(double stamp, int duration) => new TimedWait(stamp, duration).LeftAt(UtcStamp);
 
     /// <summary>The time since a UTC stamp kept in the preferences, at which a wait began.</summary>
     public static double SecondsSince(Pref<float> stamp) => Since(stamp, UtcStamp);

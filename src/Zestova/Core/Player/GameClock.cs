@@ -32,6 +32,11 @@ public sealed class GameClock
     /// <summary>The device's running time, in seconds, when its clock was last seen: it tells a clock put right from time that passed.</summary>
     static readonly Pref<string> UptimePref = new("clock_uptime");
 
+    /// <summary>The latest local day that the game has seen, in days since 2000.</summary>
+    static readonly Pref<int> DayPref = new("clock_day", int.MinValue);
+
+    static readonly DateTime FirstDay = new(2000, 1, 1);
+
     readonly App app;
     double seen;
     double shift;
@@ -67,6 +72,23 @@ public sealed class GameClock
 
     /// <summary>Now, in seconds since 2000 on the local clock.</summary>
     public double Local => Utc + zone;
+
+    /// <summary>
+    /// The local date by which all that is daily starts afresh: the device's, except that it never goes back. A date
+    /// set back keeps the day where it was until the calendar passes it, so no day comes twice, whichever way the
+    /// clock goes and whatever the device remembers of it. The game's running clock is no help here: once the device
+    /// has restarted, a date put right again looks like time that passed.
+    /// </summary>
+    public DateTime Today
+    {
+        get
+        {
+            var day = (int)(app.Now.Date - FirstDay).TotalDays;
+            if (day > DayPref.Value)
+                DayPref.Value = day;
+            return FirstDay.AddDays(DayPref.Value);
+        }
+    }
 
     double DeviceUtc => DataController.ConvertToUnixTime(app.UtcNow);
 

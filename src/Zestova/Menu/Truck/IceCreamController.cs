@@ -59,7 +59,7 @@ public sealed partial class IceCreamController : Dialog
         if (!CanClaim)
             return;
         Data.AddItem(ItemType.IceCream, Math.Min(ICECREAM_AMOUNT_MILESTONE[Level], Storage - Stock));
-        (Data.IceCreamDuration, Data.IceCreamTimeStamp) = (ICECREAM_WAITTIME_MILESTONE[Level], DataController.UtcStamp);
+        Data.Truck = Data.Truck.Restarted(DataController.UtcStamp, ICECREAM_WAITTIME_MILESTONE[Level]);
         Data.SaveData(true);
         AudioController.Instance.PlaySfx(Sfx.Reward);
         FlyIn.Stream(ItemType.IceCream.Icon(), 5, BtnClaim.WorldPosition, stockCounter.Icon.WorldPosition);
@@ -84,15 +84,8 @@ public sealed partial class IceCreamController : Dialog
         ShowUpgradeEffect();
     }
 
-    /// <summary>Takes the time since the last tick off the wait. A full truck keeps its stamp, so its idle time counts after an upgrade.</summary>
-    static void CatchUp()
-    {
-        var elapsed = DataController.UtcStamp - Data.IceCreamTimeStamp;
-        var seconds = (int)Math.Clamp(elapsed, 0, Data.IceCreamDuration);
-        Data.IceCreamDuration -= seconds;
-        if (!IsFull)
-            Data.IceCreamTimeStamp += Math.Min(elapsed, seconds);
-    }
+    /// <summary>Takes the time since the last tick off the wait. A full truck keeps the moment it filled, so its idle time counts after an upgrade.</summary>
+    static void CatchUp() => Data.Truck = Data.Truck.CountedTo(DataController.UtcStamp);
 
     void Refresh()
     {

@@ -17,9 +17,6 @@ public sealed partial class EnergyController : Node
 
     public static int CalculateGainEnergy() => (int)Math.Clamp(SecondsIntoInterval / ENERGY_REPLENISH_TIME, 0, Cap);
 
-    public static int CalculateTimePassUnlimitedEnergy() =>
-        (int)Math.Clamp(DataController.UtcStamp - Data.UnlimitedEnergyTimeStamp, 0, int.MaxValue);
-
     public void OpenBuyEnergyPanel()
     {
         // The counter stays within reach above the panel.
@@ -61,7 +58,7 @@ public sealed partial class EnergyController : Node
         else if (currentEnergy >= Cap)
             Show(isUnlimited: false, Phrase.Of("energy_full"));
         else
-            Show(isUnlimited: false, TimeText.Minutes((int)Math.Max(0, ENERGY_REPLENISH_TIME - SecondsIntoInterval)));
+            Show(isUnlimited: false, TimeText.Minutes((int)Data.NextEnergy.LeftAt(DataController.UtcStamp)));
     }
 
     protected override void OnEnabled()
@@ -80,11 +77,8 @@ public sealed partial class EnergyController : Node
 
     static void RunUnlimitedTimeDown()
     {
-        if (Data.UnlimitedEnergyDuration == 0)
-            return;
-        var passed = CalculateTimePassUnlimitedEnergy();
-        Data.UnlimitedEnergyDuration -= passed;
-        Data.UnlimitedEnergyTimeStamp = Math.Min(DataController.UtcStamp, Data.UnlimitedEnergyTimeStamp + passed);
+        if (Data.UnlimitedEnergyDuration > 0)
+            Data.CountUnlimitedEnergy();
     }
 
     void StartReplenishing()

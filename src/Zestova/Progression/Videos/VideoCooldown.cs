@@ -7,12 +7,11 @@ public static class VideoCooldown
 
     static DataController Data => DataController.Instance;
 
-    public static double SecondsLeft() =>
-        DataController.SecondsLeft(Data.VideoRewardTimeStamp, Data.VideoRewardDuration);
+    public static double SecondsLeft() => Data.VideoTrack.LeftAt(DataController.UtcStamp);
 
     public static void StartAfter(VideoOffer watched)
     {
-        (Data.VideoRewardTimeStamp, Data.VideoRewardDuration) = (DataController.UtcStamp, watched.Setting.adsCooldown);
+        Data.VideoTrack = Data.VideoTrack.Restarted(DataController.UtcStamp, watched.Setting.adsCooldown);
         Data.SaveData(true);
     }
 }

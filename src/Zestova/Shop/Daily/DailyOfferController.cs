@@ -34,7 +34,7 @@ public sealed class DailyOfferController : Offer
         Present(new DailyOfferPanelController(this));
     }
 
-    public double SecondsToMidnight() => (App.Now.Date.AddDays(1) - App.Now).TotalSeconds;
+    public double SecondsToMidnight() => DataController.SecondsToNextDay();
 
     protected override void Start() => CanDisplayDailyOffer();
 

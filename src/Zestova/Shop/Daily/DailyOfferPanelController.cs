@@ -35,14 +35,14 @@ public sealed partial class DailyOfferPanelController : Dialog
             APIController.Instance.LogEventShowAds(Video.AdsName);
     }
 
-    static double Cooldown() => DataController.SecondsLeft(Data.VideoDailyTimeStamp, Data.VideoDailyDuration);
+    static double Cooldown() => Data.DailyVideo.LeftAt(DataController.UtcStamp);
 
     void OnEarnReward()
     {
         PackGrant.AddContents(Reward, Source);
         ShopPrefs.DailyVideoWatched.IsOn = true;
         CorePrefs.TotalWatchedAds.Value++;
-        (Data.VideoDailyTimeStamp, Data.VideoDailyDuration) = (DataController.UtcStamp, Video.Setting.adsCooldown);
+        Data.DailyVideo = Data.DailyVideo.Restarted(DataController.UtcStamp, Video.Setting.adsCooldown);
         Data.AddIapDaily(0);
         PackFlight.Start(Reward, watchBtn);
         watchBtn.Interactable = false;

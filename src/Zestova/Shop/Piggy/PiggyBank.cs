@@ -29,8 +29,7 @@ public static class PiggyBank
 
     static DataController Data => DataController.Instance;
 
-    public static double SecondsLeft() =>
-        Data.PbTimeDuration - Math.Truncate(DataController.LocalStamp - Data.PbTimeStamp);
+    public static double SecondsLeft() => Data.Piggy.LeftAt(DataController.LocalStamp);
 
     /// <summary>What a won level adds: each level of bank takes two more wins to fill.</summary>
     public static int RollBonus()
@@ -49,10 +48,7 @@ public static class PiggyBank
     /// <summary>Counts the clock, and empties the bank the first time in a run that it is found to have run out.</summary>
     public static void CountClock()
     {
-        (Data.PbTimeDuration, Data.PbTimeStamp) = (
-            (int)Math.Max(int.MinValue, SecondsLeft()),
-            DataController.LocalStamp
-        );
+        Data.Piggy = Data.Piggy.CountedTo(DataController.LocalStamp);
         if (!Data.isFirstOpenPB || Data.PbTimeDuration > 0)
             return;
         Empty();
@@ -85,7 +81,7 @@ public static class PiggyBank
 
     static void StartClock(int seconds)
     {
-        (Data.PbTimeDuration, Data.PbTimeStamp) = (seconds, DataController.LocalStamp);
+        Data.Piggy = Data.Piggy.Restarted(DataController.LocalStamp, seconds);
         ShopPrefs.FullPiggyShown.IsOn = false;
     }
 }

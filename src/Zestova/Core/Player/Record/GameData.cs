@@ -46,11 +46,6 @@ public sealed partial class GameData : IConfigRecord
     public int pbLevel;
     public int pbRuby;
 
-    /// <summary>Stamps are seconds since 2000, and no clock reads 2200 yet.</summary>
-    const double LatestStamp = 200 * 365.25 * 24 * 60 * 60;
-
-    static readonly long LatestSaveTime = new DateTime(2200, 1, 1).Ticks;
-
     /// <summary>A blank record, for a save to be read into.</summary>
     public GameData() { }
 
@@ -66,18 +61,63 @@ public sealed partial class GameData : IConfigRecord
         UpdateGameData(catalogue, restaurants, levels);
     }
 
-    /// <summary>
-    /// A stamp ahead of the clock was written on a clock that was ahead, before the game kept its own, or on
-    /// another machine. It moves back to now, so that its wait keeps what it had left.
-    /// </summary>
-    public void MoveBackStampsAhead(double utc, double local)
+    /// <summary>Seconds until the next energy comes back, from the stamp at which the last one did.</summary>
+    public TimedWait NextEnergy
     {
-        energyTimeStamp = Math.Min(energyTimeStamp, utc);
-        unlimitedEnergyTimeStamp = Math.Min(unlimitedEnergyTimeStamp, utc);
-        IceCreamTimeStamp = Math.Min(IceCreamTimeStamp, utc);
-        videoRewardTimeStamp = Math.Min(videoRewardTimeStamp, utc);
-        videoDailyTimeStamp = Math.Min(videoDailyTimeStamp, utc);
-        pbTimeStamp = Math.Min(pbTimeStamp, local);
+        get => new(energyTimeStamp, EnergyController.ENERGY_REPLENISH_TIME);
+        set => energyTimeStamp = value.Start;
+    }
+
+    public TimedWait UnlimitedEnergy
+    {
+        get => new(unlimitedEnergyTimeStamp, unlimitedEnergyTime);
+        set => (unlimitedEnergyTimeStamp, unlimitedEnergyTime) = (value.Start, value.Length);
+    }
+
+    /// <summary>The ice-cream truck's wait for its next load.</summary>
+    public TimedWait Truck
+    {
+        get => new(IceCreamTimeStamp, IceCreamTimeDuration);
+        set => (IceCreamTimeStamp, IceCreamTimeDuration) = (value.Start, value.Length);
+    }
+
+    /// <summary>The cool-down that the video track and the shop's free rubies share.</summary>
+    public TimedWait VideoTrack
+    {
+        get => new(videoRewardTimeStamp, videoRewardDuration);
+        set => (videoRewardTimeStamp, videoRewardDuration) = (value.Start, value.Length);
+    }
+
+    /// <summary>The cool-down of the daily offer's video.</summary>
+    public TimedWait DailyVideo
+    {
+        get => new(videoDailyTimeStamp, videoDailyDuration);
+        set => (videoDailyTimeStamp, videoDailyDuration) = (value.Start, value.Length);
+    }
+
+    /// <summary>The piggy bank's clock, on the local clock; below zero it tells how long ago it ran out.</summary>
+    public TimedWait Piggy
+    {
+        get => new(pbTimeStamp, pbTimeDuration, MayRunOver: true);
+        set => (pbTimeStamp, pbTimeDuration) = (value.Start, value.Length);
+    }
+
+    /// <summary>Each wait that began ahead of the clock begins now, with all that it had.</summary>
+    public void MoveBackStampsAhead(double utc, double local) =>
+        EachWait((wait, _, _, isLocal) => wait.MovedBack(isLocal ? local : utc));
+
+    /// <summary>
+    /// Hands each wait of the record to a change, with the names of its fields (energy's next point has no length
+    /// of its own) and whether it runs on the local clock, and keeps what the change makes of it.
+    /// </summary>
+    void EachWait(Func<TimedWait, string, string?, bool, TimedWait> change)
+    {
+        NextEnergy = change(NextEnergy, nameof(energyTimeStamp), null, false);
+        UnlimitedEnergy = change(UnlimitedEnergy, nameof(unlimitedEnergyTimeStamp), nameof(unlimitedEnergyTime), false);
+        Truck = change(Truck, nameof(IceCreamTimeStamp), nameof(IceCreamTimeDuration), false);
+        VideoTrack = change(VideoTrack, nameof(videoRewardTimeStamp), nameof(videoRewardDuration), false);
+        DailyVideo = change(DailyVideo, nameof(videoDailyTimeStamp), nameof(videoDailyDuration), false);
+        Piggy = change(Piggy, nameof(pbTimeStamp), nameof(pbTimeDuration), true);
     }
 
     /// <summary>Refuses a record without a single level: whatever it is, it holds no player's progress.</summary>
@@ -158,14 +198,21 @@ public sealed partial class GameData : IConfigRecord
             (value, mends) = (mended, mends + 1);
         }
 
-        // A stamp beyond any clock, or not a number at all, starts its wait again from now.
-        void KeepStamp(ref double stamp, string field)
+        // A stamp that no clock shows, or not a number at all, starts its wait again from now.
+        TimedWait KeepWait(TimedWait held, string stamp, string? length, bool isLocal)
         {
-            if (stamp is >= 0 and <= LatestStamp)
-                return;
-            var mended = stamp < 0 ? 0 : now;
-            App.Current.Log.Warning("The record's {Field} was {Value}, and is now {Mended}", field, stamp, mended);
-            (stamp, mends) = (mended, mends + 1);
+            var mended = held.Mended(isLocal ? DataController.LocalStamp : now);
+            if (!held.Start.Equals(mended.Start))
+                Log(stamp, held.Start, mended.Start);
+            if (length is not null && held.Length != mended.Length)
+                Log(length, held.Length, mended.Length);
+            return mended;
+        }
+
+        void Log(string field, double value, double mended)
+        {
+            App.Current.Log.Warning("The record's {Field} was {Value}, and is now {Mended}", field, value, mended);
+            mends++;
         }
 
         void KeepSpend(ref float spend, string field)
@@ -181,17 +228,7 @@ public sealed partial class GameData : IConfigRecord
         Keep(ref ruby, Ranges.Amount, nameof(ruby));
         Keep(ref energy, new(0, Math.Max(CorePrefs.MaxEnergy.Value, CorePrefs.RaisedMaxEnergy)), nameof(energy));
         Keep(ref rank, Ranges.Rank, nameof(rank));
-        KeepStamp(ref energyTimeStamp, nameof(energyTimeStamp));
-        KeepStamp(ref unlimitedEnergyTimeStamp, nameof(unlimitedEnergyTimeStamp));
-        KeepStamp(ref IceCreamTimeStamp, nameof(IceCreamTimeStamp));
-        KeepStamp(ref videoRewardTimeStamp, nameof(videoRewardTimeStamp));
-        KeepStamp(ref videoDailyTimeStamp, nameof(videoDailyTimeStamp));
-        KeepStamp(ref pbTimeStamp, nameof(pbTimeStamp));
-        Keep(ref unlimitedEnergyTime, Ranges.Seconds, nameof(unlimitedEnergyTime));
-        Keep(ref IceCreamTimeDuration, Ranges.Seconds, nameof(IceCreamTimeDuration));
-        Keep(ref videoRewardDuration, Ranges.Seconds, nameof(videoRewardDuration));
-        Keep(ref videoDailyDuration, Ranges.Seconds, nameof(videoDailyDuration));
-        Keep(ref pbTimeDuration, Ranges.PiggyCountdown, nameof(pbTimeDuration));
+        EachWait(KeepWait);
         for (var i = 0; i < gameResultRecords.Length; i++)
             if (!Enum.IsDefined(gameResultRecords[i]))
             {
@@ -203,7 +240,7 @@ public sealed partial class GameData : IConfigRecord
                 (gameResultRecords[i], mends) = (GameResult.None, mends + 1);
             }
         Keep(ref IceCreamLevel, Ranges.Amount, nameof(IceCreamLevel));
-        if (SaveTime < 0 || SaveTime > LatestSaveTime)
+        if (SaveTime < 0 || SaveTime > DateTime.MaxValue.Ticks)
         {
             App.Current.Log.Warning(
                 "The record's {Field} was {Value}, and is now the present",
