@@ -13,7 +13,7 @@ public abstract partial class UpgradeScreen
     readonly Box stats = new(SideWidth, 170, Faces.Card);
     readonly Counter price = new("icons/coin", "", width: 220);
 
-    /// <summary>The experience that the upgrade gives, pinned to its button's corner.</summary>
+    /// <summary>The experience that the upgrade gives, beside the price.</summary>
     readonly Label experienceText = new("", Texts.OnCream(34), 76);
     Node? experience;
     readonly Node costPanel;
@@ -38,13 +38,10 @@ public abstract partial class UpgradeScreen
         upgradeBtn = new TextButton(Phrase.Of("upgrade_button"), Faces.Green, OnClickUpgrade, 400, 112).Named(
             "upgrade"
         );
-        experience = upgradeBtn.Add(
-            Kit.Boxed(Faces.Bubble, new Row(2, new Sprite("icons/xp", 56), experienceText), 6)
-                .Named("experience")
-                .At(125, 62)
-                .Rotated(-8)
-        );
-        costPanel = new Column(4, price, upgradeBtn);
+        experience = Kit.Boxed(Faces.Bubble, new Row(2, new Sprite("icons/xp", 56), experienceText), 6)
+            .Named("experience")
+            .Rotated(-6);
+        costPanel = new Column(4, new Row(12, price, experience), upgradeBtn);
         atBest = new Column(6, new Sprite("icons/trophy", 120), Kit.Body(Phrase.Of("upgrade_at_best"), SideWidth));
         var showcase = new Node()
             .Sized(SideWidth, 210)
