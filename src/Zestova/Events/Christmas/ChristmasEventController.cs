@@ -21,6 +21,7 @@ public sealed class ChristmasEventController : Node
         );
         eventBtn.WidenCaption(CountdownWidth);
         eventBtn.Add(new Countdown(SecondsLeft, left => eventBtn.Caption = TimeText.WithDays(left)));
+        eventBtn.Add(new Deadline(SecondsLeft, () => eventBtn.Active = false));
     }
 
     bool HasCardLeft => packControllers.Any(card => !card.HasPurchased());
@@ -64,7 +65,7 @@ public sealed class ChristmasEventController : Node
         if (Memory.isFirstOpen && Milestones.DailyReward.TimesWon > 1)
             mainMenu.DislayDailyReward();
         Memory.isFirstOpen = false;
-        eventBtn.Active = HasCardLeft;
+        eventBtn.Active = HasCardLeft && SecondsLeft() > 0;
     }
 
     sealed class ThisRun

@@ -5,11 +5,15 @@ public sealed class Countdown(Func<double> secondsLeft, Action<TimeSpan> show) :
 {
     int shown = -1;
 
-    /// <summary>A stopwatch and the time left in a dark pill, for a dialog.</summary>
+    /// <summary>A stopwatch and the time left in a dark pill, for a dialog; nothing once no time is left.</summary>
     public static Counter Pill(Func<double> secondsLeft, Func<TimeSpan, Phrase> format, float width = 340)
     {
         var pill = new Counter("icons/timer", "", width: width);
-        return pill.With(new Countdown(secondsLeft, left => pill.Label.Text = format(left)));
+        return pill.With(
+            new Countdown(secondsLeft, left =>
+                (pill.Label.Text, pill.Alpha) = (format(left), left > TimeSpan.Zero ? 1 : 0)
+            )
+        );
     }
 
     protected override void OnEnabled() => Update();

@@ -7,8 +7,18 @@ public abstract partial class OfferPanel
     readonly Row buttons;
 
     /// <param name="worth">The price that is struck through.</param>
-    protected OfferPanel(Pack pack, Pref<int> mark, OfferLook look, float worth, int discount = 0)
+    /// <param name="secondsLeft">Until the offer ends, for one that does.</param>
+    protected OfferPanel(
+        Pack pack,
+        Pref<int> mark,
+        OfferLook look,
+        float worth,
+        int discount = 0,
+        Func<double>? secondsLeft = null
+    )
     {
+        if (secondsLeft is not null)
+            EndsWith(secondsLeft, OnHide);
         (Pack, this.mark) = (pack, mark);
         Showcase = new Showcase(look);
         if (discount > 0)

@@ -15,7 +15,8 @@ public sealed class PackPanelController : OfferPanel
                 Emblem = sale.Art,
             },
             sale.FullPrice,
-            sale.Discount
+            sale.Discount,
+            secondsLeft
         )
     {
         (this.rotation, this.sale) = (rotation, sale);

@@ -1,6 +1,6 @@
 namespace Zestova.Shop.Sales;
 
-/// <summary>The rotation of sale packs: those of the player's own column, and after a buy those of the next.</summary>
+/// <summary>The rotation of sale packs: those of the player's own column, and after a buy those of the next. An icon whose pack ends shows the next.</summary>
 public sealed class PacksLogicController : Offer
 {
     const double ShortWait = 6 * TimeSpan.SecondsPerHour;
@@ -120,14 +120,27 @@ public sealed class PacksLogicController : Offer
 
     OfferButton AddIcon(int icon, string name, string art)
     {
-        return AddButton(name, OfferLook.Sale with { Emblem = art }, OnClickOpenPackPanel, SecondsLeft, TimeText.Rough);
+        return AddButton(
+            name,
+            OfferLook.Sale with
+            {
+                Emblem = art,
+            },
+            OnClickOpenPackPanel,
+            SecondsLeft,
+            TimeText.Rough,
+            reloadSale
+        );
 
         double SecondsLeft() => onShow[icon].End - DataController.UtcStamp;
 
         void OnClickOpenPackPanel()
         {
             ShopPrefs.SaleOpened.Value = (float)DataController.UtcStamp;
-            Present(new PackPanelController(this, onShow[icon].Pack, SecondsLeft));
+
+            // The panel keeps to its own pack's end, whatever the icon counts down next.
+            var (pack, end) = onShow[icon];
+            Present(new PackPanelController(this, pack, () => end - DataController.UtcStamp));
         }
     }
 }

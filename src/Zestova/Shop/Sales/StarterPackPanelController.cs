@@ -5,7 +5,7 @@ public sealed class StarterPackPanelController : OfferPanel
     readonly StarterPackController offer;
 
     public StarterPackPanelController(StarterPackController offer, Pack pack, int discount)
-        : base(pack, ShopPrefs.StarterBought, OfferLook.Starter, pack.price, discount)
+        : base(pack, ShopPrefs.StarterBought, OfferLook.Starter, pack.price, discount, offer.SecondsLeft)
     {
         this.offer = offer;
         var countDownText = new Label("", Texts.OnColor(32), 470).At(0, -256).Shown(offer.SecondsLeft() > 0);

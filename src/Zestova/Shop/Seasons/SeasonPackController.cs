@@ -51,15 +51,11 @@ public abstract class SeasonPackController(Season season) : Offer
         packBtn.Active = SecondsLeft() > 0;
     }
 
-    public double SecondsLeft() => packTimeStamp - DataController.LocalStamp;
+    /// <summary>Until the period ends, or the season's window if that closes first.</summary>
+    public double SecondsLeft() =>
+        Math.Min(packTimeStamp, DataController.ConvertToUnixTime(season.Schedule.End)) - DataController.LocalStamp;
 
     protected override void Start() => CheckBuyPack();
-
-    protected override void Update()
-    {
-        if (packBtn is { Active: true } && SecondsLeft() <= 0)
-            packBtn.Active = false;
-    }
 
     bool IsRunning() => season.Schedule.eventPack && CanDisplayPack() && season.PacksOnOffer.Any();
 
