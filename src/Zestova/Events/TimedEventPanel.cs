@@ -28,7 +28,7 @@ public abstract class TimedEventPanel : Dialog
     public override void OnShow()
     {
         if (season.SecondsLeft <= 0)
-            season.End.Value += (float)Grace.TotalSeconds;
+            season.End.Value += Grace.TotalSeconds;
         Open();
         if (!IsBusy)
             TeachWhatIsDue();

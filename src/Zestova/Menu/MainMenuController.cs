@@ -43,7 +43,7 @@ public sealed partial class MainMenuController : Node
         AnnounceNewVersion();
         Audio.PlayMusic(Tunes.Menu, loop: true);
         if (!MenuPrefs.FirstRunTimestamp.Exists)
-            MenuPrefs.FirstRunTimestamp.Value = (float)DataController.UtcStamp;
+            MenuPrefs.FirstRunTimestamp.Value = DataController.UtcStamp;
         Run(CollectLevelRewards());
     }
 

@@ -60,6 +60,20 @@ public class DeadlineTests
         Assert.EndsWith("ruby2sale30", game.Tap("sale").Wait(0.5f).Find<PackPanelController>().Pack.id);
     }
 
+    [Theory]
+    [InlineData("2027-01-20T12:00:17Z")]
+    [InlineData("2030-12-20T09:31:45Z")]
+    public void A_clock_begins_at_its_whole_length_and_keeps_to_it_across_a_restart(string moment)
+    {
+        using var game = Player(1, 4, At(moment)).EnterMenu().ComeBackIn(49);
+        string Clock() =>
+            game.App.Scenes.Find("winter")!.Find<Label>(label => label.Text.ToString().Contains(':'))!.Text.ToString();
+        Assert.Contains(Clock(), (string[])[" 24:00:00", " 23:59:59"]);
+
+        game.Restart().Skip(TimeSpan.FromSeconds(30)).EnterMenu();
+        Assert.Contains(Clock(), (string[])[" 23:59:30", " 23:59:29", " 23:59:28"]);
+    }
+
     static TestGame NearTheEnd(string offer, out string button)
     {
         switch (offer)

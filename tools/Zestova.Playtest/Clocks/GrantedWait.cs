@@ -77,7 +77,7 @@ sealed record GrantedWait(string Name, double Length, Action Grant, Func<double>
             new(
                 "event restaurant's week",
                 7 * 86_400,
-                () => EventRestaurantPrefs.WeekStart(EventRestaurant).Value = (float)DataController.UtcStamp,
+                () => EventRestaurantPrefs.WeekStart(EventRestaurant).Value = DataController.UtcStamp,
                 () => EventDataController.SecondsToReset(EventRestaurant)
             ),
         ];
@@ -88,7 +88,7 @@ sealed record GrantedWait(string Name, double Length, Action Grant, Func<double>
         new(name, length, () => grant(length, DataController.UtcStamp), left);
 
     /// <summary>An offer's clock that starts at a stamp; the offer's own length does not matter here.</summary>
-    static GrantedWait Started(string name, Pref<float> start, bool isLocal)
+    static GrantedWait Started(string name, Pref<double> start, bool isLocal)
     {
         const double Length = 3 * 86_400;
         return new(
@@ -100,13 +100,13 @@ sealed record GrantedWait(string Name, double Length, Action Grant, Func<double>
     }
 
     /// <summary>A clock kept as the moment it ends, on the local clock.</summary>
-    static GrantedWait Ending(string name, Pref<float> end)
+    static GrantedWait Ending(string name, Pref<double> end)
     {
         const double Length = 5 * 86_400;
         return new(
             name,
             Length,
-            () => end.Value = (float)(DataController.LocalStamp + Length),
+            () => end.Value = (DataController.LocalStamp + Length),
             () => end.Value - DataController.LocalStamp
         );
     }

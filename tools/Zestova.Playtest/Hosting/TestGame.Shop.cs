@@ -22,7 +22,7 @@ public sealed partial class TestGame
         LoadPlayer().WinThrough(2, 6).SkipToSeason(ChristmasSeason);
         Data.UserIapValue = 10;
         (Data.PbRuby, Data.PbTimeDuration, Data.PbTimeStamp) = (80, 86_400, DataController.LocalStamp);
-        ShopPrefs.StarterStart.Value = (float)DataController.UtcStamp;
+        ShopPrefs.StarterStart.Value = DataController.UtcStamp;
         ShopPrefs.KeepsLastSale.Value = 1;
         new NoelSeason().HasShown.Value = 1;
         return EnterMenu().Wait(1).CloseDialogsUntil(() => !Shows<Dialog>());

@@ -68,7 +68,7 @@ public sealed class PacksLogicController : Offer
 
     protected override void Start() => reloadSale();
 
-    bool IsDue(Pref<float> lastOpened) =>
+    bool IsDue(Pref<double> lastOpened) =>
         DataController.SecondsSince(lastOpened)
         > (CheckWinLoseOpenCondition() || Data.Energy <= 0 ? ShortWait : LongWait);
 
@@ -136,7 +136,7 @@ public sealed class PacksLogicController : Offer
 
         void OnClickOpenPackPanel()
         {
-            ShopPrefs.SaleOpened.Value = (float)DataController.UtcStamp;
+            ShopPrefs.SaleOpened.Value = DataController.UtcStamp;
 
             // The panel keeps to its own pack's end, whatever the icon counts down next.
             var (pack, end) = onShow[icon];

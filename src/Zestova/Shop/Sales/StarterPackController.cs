@@ -34,7 +34,7 @@ public sealed class StarterPackController : Offer
     {
         if (!Milestones.StarterPack.Is(won) || !IsYetToBegin)
             return false;
-        ShopPrefs.StarterStart.Value = (float)DataController.UtcStamp;
+        ShopPrefs.StarterStart.Value = DataController.UtcStamp;
         CalculateTimeAndDisplay();
         OpenPackPanel();
         return true;
@@ -92,7 +92,7 @@ public sealed class StarterPackController : Offer
             itemIds = boosters,
             itemAmounts = [.. boosters.Select(_ => 2)],
         };
-        ShopPrefs.StarterOpened.Value = (float)DataController.UtcStamp;
+        ShopPrefs.StarterOpened.Value = DataController.UtcStamp;
         Present(new StarterPackPanelController(this, pack, discount));
     }
 }

@@ -61,7 +61,7 @@ public sealed class WinterPackController : Offer
     public void OpenPackPanel()
     {
         LogOpened(AnalyticsName);
-        ShopPrefs.WinterOpened.Value = (float)DataController.LocalStamp;
+        ShopPrefs.WinterOpened.Value = DataController.LocalStamp;
         Present(new WinterPackPanelController(this, IAPPackHelper.BuiltIn(stage.ProductId), stage.Discount));
     }
 
@@ -96,7 +96,7 @@ public sealed class WinterPackController : Offer
     double ThisWinterBegan =>
         DataController.ConvertToUnixTime(new DateTime(App.Now.Month == 12 ? App.Now.Year : App.Now.Year - 1, 12, 1));
 
-    static void RestartClock() => ShopPrefs.WinterStart.Value = (float)DataController.LocalStamp;
+    static void RestartClock() => ShopPrefs.WinterStart.Value = DataController.LocalStamp;
 
     sealed record Stage(int Number, int Discount)
     {

@@ -7,7 +7,7 @@ public abstract class SeasonPackController(Season season) : Offer
 
     /// <summary>Made only for a season that has something to show.</summary>
     OfferButton? packBtn;
-    float packTimeStamp;
+    double packTimeStamp;
 
     public Season Season => season;
 
@@ -59,7 +59,7 @@ public abstract class SeasonPackController(Season season) : Offer
 
     bool IsRunning() => season.Schedule.eventPack && CanDisplayPack() && season.PacksOnOffer.Any();
 
-    void RestartClock() => season.Clock.Value = (float)DataController.LocalStamp + Period;
+    void RestartClock() => season.Clock.Value = DataController.LocalStamp + Period;
 
     /// <summary>Moves a clock that has run out on by one period, from its old end.</summary>
     void RenewClock()
