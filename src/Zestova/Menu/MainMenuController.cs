@@ -31,6 +31,8 @@ public sealed partial class MainMenuController : Node
 
     protected override void Update()
     {
+        if (App.Input.WasPressed || App.Input.WasBackReleased)
+            lastPress = App.Time.Real;
         if (Panels.PollBackKey())
             uiQuitPanel.OnShow();
         UpdateHint();

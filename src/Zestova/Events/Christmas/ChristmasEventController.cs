@@ -54,7 +54,7 @@ public sealed class ChristmasEventController : Node
     {
         yield return Wait.Seconds(1);
         eventBtn.Active = true;
-        while (Memory.isFirstOpen && !mainMenu.IsIdle)
+        while (Memory.isFirstOpen && !mainMenu.IsStill)
             yield return Wait.Seconds(0.25f);
         if (Memory.isFirstOpen)
             OnClickOpenPanel();
