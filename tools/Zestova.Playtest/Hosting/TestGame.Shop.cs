@@ -27,4 +27,15 @@ public sealed partial class TestGame
         new NoelSeason().HasShown.Value = 1;
         return EnterMenu().Wait(1).CloseDialogsUntil(() => !Shows<Dialog>());
     }
+
+    /// <summary>Counts what a season opens by itself as seen: each holiday's first panel, and the Christmas panel in this run.</summary>
+    public TestGame PassSeasonGreetings()
+    {
+        var offers = new MenuOffers();
+        foreach (var season in offers.seasons.Append<SeasonPackController>(offers.noelDay))
+            season.Season.HasShown.IsOn = true;
+        offers.Destroy();
+        ChristmasEventController.IsFirstOpen = false;
+        return this;
+    }
 }

@@ -26,8 +26,14 @@ public sealed class ChristmasEventController : Node
 
     bool HasCardLeft => packControllers.Any(card => !card.HasPurchased());
 
-    /// <summary>Outlives the menu scene.</summary>
-    ThisRun Memory => App.TryGet<ThisRun>() ?? App.Register(new ThisRun());
+    /// <summary>Whether the panel is still to open by itself in this run; it outlives the menu scene.</summary>
+    public static bool IsFirstOpen
+    {
+        get => Memory.isFirstOpen;
+        set => Memory.isFirstOpen = value;
+    }
+
+    static ThisRun Memory => App.Current.TryGet<ThisRun>() ?? App.Current.Register(new ThisRun());
 
     public static bool IsEventActive() =>
         App.Current.UtcNow.DayOfYear is <= LastDayOfJanuary or > LastDayBeforeSeason && Milestones.Christmas.IsWon;
