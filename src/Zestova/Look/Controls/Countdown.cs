@@ -1,6 +1,6 @@
 namespace Zestova.Look.Controls;
 
-/// <summary>Watches a time run down, never below zero, and tells its owner whenever the whole seconds change.</summary>
+/// <summary>Watches a time run down, never below zero, and tells its owner whenever the whole seconds left change.</summary>
 public sealed class Countdown(Func<double> secondsLeft, Action<TimeSpan> show) : Node
 {
     int shown = -1;
@@ -20,7 +20,8 @@ public sealed class Countdown(Func<double> secondsLeft, Action<TimeSpan> show) :
 
     protected override void Update()
     {
-        var seconds = (int)Math.Clamp(secondsLeft(), 0, int.MaxValue);
+        // Rounded up, so that it reads nought only once the time is up.
+        var seconds = (int)Math.Clamp(Math.Ceiling(secondsLeft()), 0, int.MaxValue);
         if (seconds != shown)
             show(TimeSpan.FromSeconds(shown = seconds));
     }
