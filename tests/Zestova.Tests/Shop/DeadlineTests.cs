@@ -7,7 +7,7 @@ public class DeadlineTests
     const string Ended = "This offer has ended.";
 
     /// <summary>Each timed panel, opened with a little under a minute to go, and the button that opens it.</summary>
-    public static TheoryData<string> Offers => ["thanksgiving", "christmas", "sale", "starter", "daily"];
+    public static TheoryData<string> Offers => ["thanksgiving", "christmas", "sale", "starter", "winter", "daily"];
 
     [Theory]
     [MemberData(nameof(Offers))]
@@ -23,7 +23,7 @@ public class DeadlineTests
         Assert.Equal(before, (game.Data.Ruby, game.Data.Gold, game.Data.UserIapValue));
         Assert.True(game.Reads(Ended));
         Assert.DoesNotContain(panel, game.Wait(1).App.Scenes.FindAll<Dialog>());
-        Assert.Equal(offer == "daily", game.CloseDialogsUntil(() => !game.Shows<Dialog>()).CanTap(button));
+        Assert.Equal(offer is "daily" or "winter", game.CloseDialogsUntil(() => !game.Shows<Dialog>()).CanTap(button));
     }
 
     [Theory]
@@ -41,7 +41,7 @@ public class DeadlineTests
         game.Wait(75);
 
         Assert.DoesNotContain(panel, game.App.Scenes.FindAll<Dialog>());
-        Assert.Equal(offer == "daily", game.CloseDialogsUntil(() => !game.Shows<Dialog>()).CanTap(button));
+        Assert.Equal(offer is "daily" or "winter", game.CloseDialogsUntil(() => !game.Shows<Dialog>()).CanTap(button));
         Assert.False(game.Reads("0m 0s") || game.Reads(" 00:00") || game.Reads("0d0h 0m"));
     }
 
@@ -93,6 +93,14 @@ public class DeadlineTests
                 var game = Player(1, 15).EnterMenu();
                 var lifeTime = IAPPackHelper.GetPackLifeTime(IAPPackHelper.ProductId("ruby2pack"));
                 return game.Skip(TimeSpan.FromSeconds(lifeTime - 45)).Wait(0.2f).Tap("pack").Wait(0.5f);
+            }
+            case "winter":
+            {
+                // Its second stage starts again as it runs out, so its button stays.
+                button = "winter";
+                var game = Player(1, 4).EnterMenu().ComeBackIn(49);
+                var lifeTime = IAPPackHelper.GetPackLifeTime(IAPPackHelper.ProductId("winter2"));
+                return game.ComeBackIn((lifeTime - 45) / 3600).CloseGreetings().Tap(button).Wait(0.5f);
             }
             default:
             {
