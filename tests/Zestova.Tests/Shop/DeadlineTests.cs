@@ -45,19 +45,30 @@ public class DeadlineTests
         Assert.False(game.Reads("0m 0s") || game.Reads(" 00:00") || game.Reads("0d0h 0m"));
     }
 
-    [Fact]
-    public void A_sale_icon_shows_the_next_sale_as_its_own_ends()
+    [Theory]
+    [InlineData("pack", "ruby2pack", "sale", "ruby2sale30")]
+    [InlineData("winter", "winter1", "winter", "winter2")]
+    [InlineData("starter", "starterpack", "starter", "starterpack90")]
+    public void A_button_whose_stage_ends_as_the_player_watches_shows_the_next(
+        string button,
+        string ending,
+        string next,
+        string nextPack
+    )
     {
-        using var game = Player(1, 15).EnterMenu();
-        var lifeTime = IAPPackHelper.GetPackLifeTime(IAPPackHelper.ProductId("ruby2pack"));
+        using var game =
+            button == "starter"
+                ? Player(1, 5).ReturnFromWin(1, 6).Wait(0.5f).Back().Wait(0.5f)
+                : Player(1, 15).EnterMenu();
+        var lifeTime = IAPPackHelper.GetPackLifeTime(IAPPackHelper.ProductId(ending));
         game.Skip(TimeSpan.FromSeconds(lifeTime - 30)).Wait(1);
-        Assert.True(game.CanTap("pack"));
+        Assert.True(game.CanTap(button));
 
         game.Wait(40);
 
-        Assert.False(game.CanTap("pack"));
-        Assert.False(game.Reads("0m 0s"));
-        Assert.EndsWith("ruby2sale30", game.Tap("sale").Wait(0.5f).Find<PackPanelController>().Pack.id);
+        Assert.Equal(button == next, game.CanTap(button));
+        Assert.False(game.Reads("0m 0s") || game.Reads(" 00:00"));
+        Assert.EndsWith(nextPack, game.Tap(next).Wait(0.5f).Find<OfferPanel>().Pack.id);
     }
 
     [Theory]

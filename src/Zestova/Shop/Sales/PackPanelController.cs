@@ -20,7 +20,7 @@ public sealed class PackPanelController : OfferPanel
         )
     {
         (this.rotation, this.sale) = (rotation, sale);
-        Showcase.CountingDown(secondsLeft, TimeText.Exact);
+        Showcase.CountingDown(SecondsLeft, TimeText.Exact);
     }
 
     protected override float CloseTime => 0.2f;

@@ -137,10 +137,7 @@ public sealed class PacksLogicController : Offer
         void OnClickOpenPackPanel()
         {
             ShopPrefs.SaleOpened.Value = DataController.UtcStamp;
-
-            // The panel keeps to its own pack's end, whatever the icon counts down next.
-            var (pack, end) = onShow[icon];
-            Present(new PackPanelController(this, pack, () => end - DataController.UtcStamp));
+            Present(new PackPanelController(this, onShow[icon].Pack, SecondsLeft));
         }
     }
 }

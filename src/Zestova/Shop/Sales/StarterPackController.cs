@@ -13,7 +13,15 @@ public sealed class StarterPackController : Offer
     bool IsOpenStarterPack90;
     float packLifeTime;
 
-    OfferButton starterPackBtn => field ??= AddButton("starter", OfferLook.Starter, OnClickOpenPanel, SecondsLeft);
+    /// <summary>As the first stage ends, the second shows.</summary>
+    OfferButton starterPackBtn =>
+        field ??= AddButton(
+            "starter",
+            OfferLook.Starter,
+            OnClickOpenPanel,
+            SecondsLeft,
+            onEnded: CalculateTimeAndDisplay
+        );
 
     static double Age => DataController.SecondsSince(ShopPrefs.StarterStart);
     static bool IsYetToBegin => ShopPrefs.StarterStart.Value == 0 && Data.UserIapValue == 0;

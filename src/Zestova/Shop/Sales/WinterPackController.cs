@@ -16,7 +16,15 @@ public sealed class WinterPackController : Offer
     /// <summary>Settled on entering the menu, so a follow-up waits for the visit after the buy.</summary>
     Stage? followUp;
 
-    OfferButton winterPackBtn => field ??= AddButton("winter", OfferLook.Winter, OnClickOpenPanel, SecondsLeft);
+    /// <summary>As a stage ends, the next one shows, if there is one.</summary>
+    OfferButton winterPackBtn =>
+        field ??= AddButton(
+            "winter",
+            OfferLook.Winter,
+            OnClickOpenPanel,
+            SecondsLeft,
+            onEnded: CalculateTimeAndDisplay
+        );
 
     bool IsWinter => App.Now.Month is 12 or 1 or 2;
 

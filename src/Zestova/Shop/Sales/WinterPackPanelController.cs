@@ -8,7 +8,7 @@ public sealed class WinterPackPanelController : OfferPanel
         : base(pack, ShopPrefs.Bought(pack.id), OfferLook.Winter, pack.price, discount, offer.SecondsLeft)
     {
         this.offer = offer;
-        Showcase.CountingDown(offer.SecondsLeft, TimeText.Clock);
+        Showcase.CountingDown(SecondsLeft, TimeText.Clock);
         AddQuitPanel();
     }
 
