@@ -1,6 +1,6 @@
 namespace Zestova.Engine.Storage;
 
-/// <summary>A preference of the running game, declared once with its key and its default. <typeparamref name="T"/> is int, float or string.</summary>
+/// <summary>A preference of the running game, declared once with its key and its default. <typeparamref name="T"/> is int, float, double or string; a double reads a float kept under its key before.</summary>
 public sealed class Pref<T>(string key, T fallback)
     where T : notnull
 {

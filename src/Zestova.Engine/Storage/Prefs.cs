@@ -30,7 +30,15 @@ public sealed class Prefs
 
     public bool Has(string key) => values.ContainsKey(key);
 
-    public T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+    public T Get<T>(string key, T fallback) =>
+        values.GetValueOrDefault(key) switch
+        {
+            T value => value,
+
+            // A stamp from before stamps were kept to the second.
+            float older when typeof(T) == typeof(double) => (T)(object)(double)older,
+            _ => fallback,
+        };
 
     public void Set<T>(string key, T value)
         where T : notnull
@@ -62,6 +70,7 @@ public sealed class Prefs
             {
                 ints = All<int>(),
                 floats = All<float>(),
+                doubles = All<double>(),
                 texts = All<string>(),
             };
             files.WriteText(FileName, JsonSerializer.Serialize(stored, JsonSerializerOptions.Web));
@@ -72,13 +81,19 @@ public sealed class Prefs
         }
     }
 
-    static bool CanStore<T>(T value) => value is int or string || (value is float number && float.IsFinite(number));
+    static bool CanStore<T>(T value) =>
+        value is int or string
+        || (value is float single && float.IsFinite(single))
+        || (value is double number && double.IsFinite(number));
 
     void Load(Stored stored)
     {
         AddAll(stored.Ints, value => IsNumber(value) && value.TryGetInt32(out var number) ? number : null);
         AddAll(stored.Floats, value =>
             IsNumber(value) && value.TryGetSingle(out var number) && CanStore(number) ? number : null
+        );
+        AddAll(stored.Doubles ?? [], value =>
+            IsNumber(value) && value.TryGetDouble(out var number) && CanStore(number) ? number : null
         );
         AddAll(stored.Texts, value => value.ValueKind == JsonValueKind.String ? value.GetString() : null);
     }
@@ -105,6 +120,7 @@ public sealed class Prefs
     sealed record Stored(
         Dictionary<string, JsonElement> Ints,
         Dictionary<string, JsonElement> Floats,
-        Dictionary<string, JsonElement> Texts
+        Dictionary<string, JsonElement> Texts,
+        Dictionary<string, JsonElement>? Doubles = null
     );
 }

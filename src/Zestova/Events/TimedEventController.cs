@@ -8,7 +8,7 @@ public abstract class TimedEventController : Node
 {
     readonly TimedEventPrefs season;
     readonly TapGuard tapGuard = new();
-    float packTimeStamp;
+    double packTimeStamp;
     bool isIntroducing;
 
     protected TimedEventController(MainMenuController menu, TimedEventPrefs season, string art, BoxStyle face)
@@ -85,7 +85,7 @@ public abstract class TimedEventController : Node
 
     void Introduce()
     {
-        packTimeStamp = season.End.Value = (float)(DataController.LocalStamp + Duration.TotalSeconds);
+        packTimeStamp = season.End.Value = (DataController.LocalStamp + Duration.TotalSeconds);
         isIntroducing = Button.Active = true;
         PointerLesson.Teach(Button, Introduction, () =>
         {

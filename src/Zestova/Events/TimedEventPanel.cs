@@ -1,8 +1,18 @@
 namespace Zestova.Events;
 
 /// <summary>What the timed events' panels share: they teach themselves once, explain on request, lead to the kitchen, and close when time is up.</summary>
-public abstract class TimedEventPanel(TimedEventController owner, TimedEventPrefs season) : Dialog
+public abstract class TimedEventPanel : Dialog
 {
+    readonly TimedEventController owner;
+    readonly TimedEventPrefs season;
+
+    /// <summary>What the panel is playing out was earned before the end, so the end waits for it.</summary>
+    protected TimedEventPanel(TimedEventController owner, TimedEventPrefs season)
+    {
+        (this.owner, this.season) = (owner, season);
+        EndsWith(() => IsBusy ? 1 : season.SecondsLeft);
+    }
+
     /// <summary>The time that a panel opened too late is given, so that it does not shut in the player's face.</summary>
     protected abstract TimeSpan Grace { get; }
 
@@ -18,7 +28,7 @@ public abstract class TimedEventPanel(TimedEventController owner, TimedEventPref
     public override void OnShow()
     {
         if (season.SecondsLeft <= 0)
-            season.End.Value += (float)Grace.TotalSeconds;
+            season.End.Value += Grace.TotalSeconds;
         Open();
         if (!IsBusy)
             TeachWhatIsDue();
@@ -48,12 +58,6 @@ public abstract class TimedEventPanel(TimedEventController owner, TimedEventPref
     {
         if (season.Lesson.Value == LessonState.Pending)
             Teach(step: 0);
-    }
-
-    protected override void Update()
-    {
-        if (season.SecondsLeft <= 0 && !IsBusy)
-            Close();
     }
 
     protected Button InfoButton() => Kit.InfoButton(BTN_Click_OpenInfoLayer, 80);

@@ -8,7 +8,7 @@ namespace Zestova.Events;
 /// <param name="Lesson">The panel's <see cref="LessonState"/>.</param>
 public sealed record TimedEventPrefs(
     Pref<int> Shown,
-    Pref<float> End,
+    Pref<double> End,
     Pref<int> Done,
     Pref<int> Progress,
     Pref<int> Lesson

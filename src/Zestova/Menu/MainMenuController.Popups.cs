@@ -9,10 +9,20 @@ public sealed partial class MainMenuController
     /// <summary>How long the menu stays busy after taking the player back to the restaurant, while its panel settles.</summary>
     const float ReturnTime = 2;
 
+    /// <summary>Real seconds without a press or the back key before a popup may open by itself.</summary>
+    const float StillTime = 1;
+
     Routine? returning;
+    float lastPress = float.NegativeInfinity;
 
     /// <summary>The bare map is on show and nothing is about to open, so whatever has waited for its turn may.</summary>
     public bool IsIdle => !isRewarding && IsMapClear && App.Scenes.Find<Dialog>() is null;
+
+    /// <summary>
+    /// Idle, with the side menu shut, and the player has not pressed anything for a while: a popup that opens
+    /// by itself now cannot take a tap that was meant for something else.
+    /// </summary>
+    public bool IsStill => IsIdle && !sandwichPanel.isSandwichOpen && App.Time.Real - lastPress >= StillTime;
 
     /// <summary>No panel or lesson is open that the restaurant panel would bury.</summary>
     static bool IsMapClear => Panels.CanBack && Panels.GetCurrentUi() is null;

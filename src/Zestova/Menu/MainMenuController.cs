@@ -31,6 +31,8 @@ public sealed partial class MainMenuController : Node
 
     protected override void Update()
     {
+        if (App.Input.WasPressed || App.Input.WasBackReleased)
+            lastPress = App.Time.Real;
         if (Panels.PollBackKey())
             uiQuitPanel.OnShow();
         UpdateHint();
@@ -44,7 +46,7 @@ public sealed partial class MainMenuController : Node
         AnnounceNewVersion();
         Audio.PlayMusic(Tunes.Menu, loop: true);
         if (!MenuPrefs.FirstRunTimestamp.Exists)
-            MenuPrefs.FirstRunTimestamp.Value = (float)DataController.UtcStamp;
+            MenuPrefs.FirstRunTimestamp.Value = DataController.UtcStamp;
         Run(CollectLevelRewards());
     }
 

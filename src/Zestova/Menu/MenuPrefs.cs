@@ -14,7 +14,7 @@ public static class MenuPrefs
 
     /// <summary>The restaurant last chosen, as a stop of the first island's map.</summary>
     public static readonly Pref<int> CurrentChapter = new("CurrentChapter", 1);
-    public static readonly Pref<float> FirstRunTimestamp = new("first_run_timestamp");
+    public static readonly Pref<double> FirstRunTimestamp = new("first_run_timestamp");
 
     /// <summary>The last step taken with the account, until the next win.</summary>
     public static readonly Pref<int> AccountStatusChanged = new("account_status_changed");

@@ -25,6 +25,19 @@ public sealed class StorageTests : IDisposable
             );
     }
 
+    [Fact]
+    public void A_stamp_is_kept_to_the_second_and_one_that_an_older_save_kept_as_a_float_still_reads()
+    {
+        var stamp = new Pref<double>("winter_pack");
+        stamp.Value = 851_234_567.25;
+        game.Step().Restart(kill: true);
+        Assert.Equal(851_234_567.25, stamp.Value);
+
+        game.Files.WriteText(Prefs.FileName, """{"ints":{},"floats":{"winter_pack":851234560},"texts":{}}""");
+        game.Restart(kill: true);
+        Assert.Equal(851_234_560, stamp.Value);
+    }
+
     [Theory]
     [InlineData("{\"ints\":{\"a\":")]
     [InlineData("null")]

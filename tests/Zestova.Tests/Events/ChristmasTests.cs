@@ -46,7 +46,24 @@ public class ChristmasTests
 
         Assert.False(game.ComeBackAfter(TimeSpan.Zero).Wait(2).Shows<ChristmasPanel>());
         Assert.False(game.FollowEventLesson().Shows<ChristmasPanel>());
-        Assert.True(game.Back().Wait(1).Shows<ChristmasPanel>());
+        Assert.True(game.Back().Wait(1.5f).Shows<ChristmasPanel>());
+    }
+
+    [Fact]
+    public void Opening_by_itself_it_waits_until_the_player_is_still_and_takes_no_tap_meant_for_the_side_menu()
+    {
+        using var game = new TestGame(new() { Date = DateTimeOffset.Parse("2030-12-24T12:00:00Z") })
+            .LoadPlayer()
+            .WinThrough(1, 12);
+        game.Data.isFirstOpenDailyOffer = true;
+        game.EnterMenu().Wait(0.5f);
+        Assert.True(game.Shows<DailyOfferPanelController>());
+
+        game.Back().Wait(0.35f).Tap("menu").Wait(0.5f).Tap("settings").Wait(0.5f);
+
+        Assert.True(game.Shows<SettingPanelController>());
+        Assert.False(game.Shows<ChristmasPanel>());
+        Assert.True(game.Back().Wait(0.5f).Tap("menu").Wait(0.5f).Tap("menu").Wait(3).Shows<ChristmasPanel>());
     }
 
     static TestGame InMenu(string day, int levelsWon) =>

@@ -48,7 +48,7 @@ public class NotificationTests
     public void A_starter_pack_that_is_still_on_offer_announces_its_end(int level, int bought, bool isAnnounced)
     {
         using var game = At(9).WinThrough(1, level);
-        ShopPrefs.StarterStart.Value = (float)DataController.ConvertToUnixTime(Midnight.AddDays(-3).AddHours(19));
+        ShopPrefs.StarterStart.Value = DataController.ConvertToUnixTime(Midnight.AddDays(-3).AddHours(19));
         ShopPrefs.StarterBought.Value = bought;
 
         Assert.Equal(isAnnounced ? "Last call!" : "Dinner is served!", Schedule(game)[1].Title);

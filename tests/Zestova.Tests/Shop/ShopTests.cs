@@ -24,6 +24,16 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_rubies_tab_draws_every_card_s_minutes_in_one_size()
+    {
+        using var game = Player(1, 5).EnterMenu().Tap("shop").Wait(0.5f).Tap("rubies").Tap("more").Wait(0.5f);
+        var minutes = game.App.Scenes.FindAll<Label>().Where(label => label.Text.ToString().EndsWith(" min")).ToList();
+
+        Assert.Equal(["30 min", "60 min", "120 min", "240 min"], minutes.Select(label => $"{label.Text}").Distinct());
+        Assert.Single(minutes.Select(label => label.ShownSize).Distinct());
+    }
+
+    [Fact]
     public void A_booster_is_free_once_then_costs_rubies_and_leads_to_them_when_they_run_short()
     {
         using var game = Player(1, 15).EnterMenu();

@@ -95,7 +95,7 @@ sealed record GrantedWait(
             new(
                 "event restaurant's week",
                 7 * 86_400,
-                () => EventRestaurantPrefs.WeekStart(EventRestaurant).Value = (float)DataController.UtcStamp,
+                () => EventRestaurantPrefs.WeekStart(EventRestaurant).Value = DataController.UtcStamp,
                 () => EventDataController.SecondsToReset(EventRestaurant),
                 Renews: true
             ),
@@ -107,7 +107,7 @@ sealed record GrantedWait(
         new(name, length, () => grant(length, DataController.UtcStamp), left);
 
     /// <summary>An offer's clock that starts at a stamp; the offer's own length does not matter here.</summary>
-    static GrantedWait Started(string name, Pref<float> start, bool isLocal)
+    static GrantedWait Started(string name, Pref<double> start, bool isLocal)
     {
         const double Length = 3 * 86_400;
         return new(
@@ -119,13 +119,13 @@ sealed record GrantedWait(
     }
 
     /// <summary>A clock kept as the moment it ends, on the local clock.</summary>
-    static GrantedWait Ending(string name, Pref<float> end)
+    static GrantedWait Ending(string name, Pref<double> end)
     {
         const double Length = 5 * 86_400;
         return new(
             name,
             Length,
-            () => end.Value = (float)(DataController.LocalStamp + Length),
+            () => end.Value = (DataController.LocalStamp + Length),
             () => end.Value - DataController.LocalStamp
         );
     }

@@ -63,7 +63,7 @@ public sealed partial class TestGame
     {
         foreach (var quest in Quests.registerQuests.Where(quest => ids.Contains(quest.id)))
             quest.Active();
-        QuestPrefs.Timestamp.Value = (float)DataController.UtcStamp;
+        QuestPrefs.Timestamp.Value = DataController.UtcStamp;
         return this;
     }
 

@@ -22,9 +22,20 @@ public sealed partial class TestGame
         LoadPlayer().WinThrough(2, 6).SkipToSeason(ChristmasSeason);
         Data.UserIapValue = 10;
         (Data.PbRuby, Data.PbTimeDuration, Data.PbTimeStamp) = (80, 86_400, DataController.LocalStamp);
-        ShopPrefs.StarterStart.Value = (float)DataController.UtcStamp;
+        ShopPrefs.StarterStart.Value = DataController.UtcStamp;
         ShopPrefs.KeepsLastSale.Value = 1;
         new NoelSeason().HasShown.Value = 1;
         return EnterMenu().Wait(1).CloseDialogsUntil(() => !Shows<Dialog>());
+    }
+
+    /// <summary>Counts what a season opens by itself as seen: each holiday's first panel, and the Christmas panel in this run.</summary>
+    public TestGame PassSeasonGreetings()
+    {
+        var offers = new MenuOffers();
+        foreach (var season in offers.seasons.Append<SeasonPackController>(offers.noelDay))
+            season.Season.HasShown.IsOn = true;
+        offers.Destroy();
+        ChristmasEventController.IsFirstOpen = false;
+        return this;
     }
 }

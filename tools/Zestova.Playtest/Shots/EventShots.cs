@@ -35,6 +35,7 @@ sealed class EventShots : IShots
             new("event-christmas", game => game.LoadPlayer().WinThrough(1, 12).EnterMenu().Wait(6).Tap("buy").Wait(2))
             {
                 Setup = AtChristmas,
+                IsGreetedBySeason = true,
             },
             new("event-christmas-button", game => game.ReachEventRestaurants()) { Setup = AtChristmas },
         ];

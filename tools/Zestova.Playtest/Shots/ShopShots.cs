@@ -62,6 +62,9 @@ sealed class ShopShots : IShots
                             .ReturnFromWin(1, 15)
                             .CloseDialogsUntil(game.Shows<SeasonPackPanelController>)
                     )
+                    {
+                        IsGreetedBySeason = true,
+                    }
             ),
         ];
 

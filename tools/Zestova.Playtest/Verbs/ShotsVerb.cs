@@ -46,6 +46,8 @@ sealed class ShotsVerb : Verb
         var wasTaken = ForEach(shots, shot =>
             Try(shot.Setup(setup), shot.Name, $"{into} --only {shot.Name} --lang {code} --size {pixels}", game =>
             {
+                if (!shot.IsGreetedBySeason)
+                    game.PassSeasonGreetings();
                 shot.Stage(game);
                 game.Wait(shot.Settle).SavePicture(PathOf(shot));
                 foreach (var text in game.App.Overflows)

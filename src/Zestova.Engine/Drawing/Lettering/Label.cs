@@ -32,6 +32,16 @@ public class Label : Graphic
         }
     }
 
+    /// <summary>The size at which the words are drawn, once shrunk to fit.</summary>
+    public float ShownSize
+    {
+        get
+        {
+            var current = Current;
+            return new TextLayout(current.Text, current.Language, Style, Size, App.Fonts).Size;
+        }
+    }
+
     protected override Picture Picture => Current;
 
     TextPicture Current

@@ -162,21 +162,23 @@ public sealed partial class DataController
     public static double SecondsLeft(double stamp, int duration) => new TimedWait(stamp, duration).LeftAt(UtcStamp);
 
     /// <summary>The time since a UTC stamp kept in the preferences, at which a wait began.</summary>
-    public static double SecondsSince(Pref<float> stamp) => Since(stamp, UtcStamp);
+    public static double SecondsSince(Pref<double> stamp) => Since(stamp, UtcStamp);
 
     /// <summary>The time since a stamp on the local clock kept in the preferences, at which a wait began.</summary>
-    public static double LocalSecondsSince(Pref<float> stamp) => Since(stamp, LocalStamp);
+    public static double LocalSecondsSince(Pref<double> stamp) => Since(stamp, LocalStamp);
 
     /// <summary>
     /// A stamp ahead of the clock was written on a clock that was ahead, before the game kept its own, or on
     /// another machine. It moves back to now, so that its wait keeps what it had left.
     /// </summary>
-    static double Since(Pref<float> stamp, double now)
+    static double Since(Pref<double> stamp, double now)
     {
-        // A single float lies within one step of its own size from the moment that it was written.
+        // A stamp kept as a single float, as older saves have it, lies within one step of its own size from
+        // the moment that it was written.
         var written = stamp.Value;
-        if (written - now > MathF.BitIncrement(written) - written)
-            stamp.Value = written = (float)now;
+        var older = (float)written;
+        if (written - now > Math.Max(MathF.BitIncrement(older) - older, 1))
+            stamp.Value = written = now;
         return now - written;
     }
 

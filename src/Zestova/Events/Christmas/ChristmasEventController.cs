@@ -21,12 +21,19 @@ public sealed class ChristmasEventController : Node
         );
         eventBtn.WidenCaption(CountdownWidth);
         eventBtn.Add(new Countdown(SecondsLeft, left => eventBtn.Caption = TimeText.WithDays(left)));
+        eventBtn.Add(new Deadline(SecondsLeft, () => eventBtn.Active = false));
     }
 
     bool HasCardLeft => packControllers.Any(card => !card.HasPurchased());
 
-    /// <summary>Outlives the menu scene.</summary>
-    ThisRun Memory => App.TryGet<ThisRun>() ?? App.Register(new ThisRun());
+    /// <summary>Whether the panel is still to open by itself in this run; it outlives the menu scene.</summary>
+    public static bool IsFirstOpen
+    {
+        get => Memory.isFirstOpen;
+        set => Memory.isFirstOpen = value;
+    }
+
+    static ThisRun Memory => App.Current.TryGet<ThisRun>() ?? App.Current.Register(new ThisRun());
 
     public static bool IsEventActive() =>
         App.Current.UtcNow.DayOfYear is <= LastDayOfJanuary or > LastDayBeforeSeason && Milestones.Christmas.IsWon;
@@ -53,7 +60,7 @@ public sealed class ChristmasEventController : Node
     {
         yield return Wait.Seconds(1);
         eventBtn.Active = true;
-        while (Memory.isFirstOpen && !mainMenu.IsIdle)
+        while (Memory.isFirstOpen && !mainMenu.IsStill)
             yield return Wait.Seconds(0.25f);
         if (Memory.isFirstOpen)
             OnClickOpenPanel();
@@ -64,7 +71,7 @@ public sealed class ChristmasEventController : Node
         if (Memory.isFirstOpen && Milestones.DailyReward.TimesWon > 1)
             mainMenu.DislayDailyReward();
         Memory.isFirstOpen = false;
-        eventBtn.Active = HasCardLeft;
+        eventBtn.Active = HasCardLeft && SecondsLeft() > 0;
     }
 
     sealed class ThisRun

@@ -1,6 +1,6 @@
 namespace Zestova.Events.Christmas;
 
-/// <summary>The Christmas cards, standing in the snow between the tree and the snowman.</summary>
+/// <summary>The Christmas cards, standing in the snow between the tree and the snowman, until the season ends.</summary>
 public sealed class ChristmasPanel : Dialog
 {
     static readonly ParticleStyle Snow = new("effects/snowflake:white")
@@ -23,6 +23,7 @@ public sealed class ChristmasPanel : Dialog
     public ChristmasPanel(IEnumerable<Node> cards, Action onClosed)
     {
         this.onClosed = onClosed;
+        EndsWith(ChristmasEventController.SecondsLeft, OnHide);
         var night = new Sprite("christmas/night", 1480, 700).With(
             new Particles(Snow).At(0, 300),
             new Row(

@@ -128,14 +128,14 @@ public sealed class EventDataController : ProgressStore<EventDataController>
     }
 
     /// <summary>Moves a clock on by whole weeks. True if its week is over.</summary>
-    static bool TurnWeek(Pref<float> weekStart)
+    static bool TurnWeek(Pref<double> weekStart)
     {
         if (!weekStart.Exists)
-            weekStart.Value = (float)DataController.UtcStamp;
-        var elapsed = (float)Math.Max(0, DataController.SecondsSince(weekStart));
+            weekStart.Value = DataController.UtcStamp;
+        var elapsed = Math.Max(0, DataController.SecondsSince(weekStart));
         if (elapsed <= Week)
             return false;
-        weekStart.Value += MathF.Truncate(elapsed / Week) * Week;
+        weekStart.Value += Math.Truncate(elapsed / Week) * Week;
         return true;
     }
 }

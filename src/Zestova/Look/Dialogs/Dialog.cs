@@ -22,6 +22,9 @@ public abstract class Dialog : UIView
 
     public override bool IsOpen => IsShown && AcceptsInput;
 
+    /// <summary>The end of what the dialog offers, if it ends.</summary>
+    public Deadline? Deadline { get; private set; }
+
     protected Shade Backdrop { get; }
     protected Node Body { get; }
 
@@ -36,6 +39,10 @@ public abstract class Dialog : UIView
     public override void OnShow() => Open();
 
     public override void OnHide() => Close();
+
+    /// <summary>Closes the dialog when its offer ends, by <paramref name="onEnded"/> if it has more to do than close.</summary>
+    protected void EndsWith(Func<double> secondsLeft, Action? onEnded = null) =>
+        Deadline = Add(new Deadline(secondsLeft, onEnded ?? (() => Close())));
 
     /// <summary>Shows the dialog in front of its siblings; one without a parent goes into the scene in play.</summary>
     protected void Open()

@@ -7,7 +7,7 @@ public static class RestaurantPrefs
     public static readonly Pref<int> FurthestStarted = new("current_level");
 
     /// <summary>When the player was last stopped with a suggestion.</summary>
-    public static readonly Pref<float> HelperTimestamp = new("helper_timestamp");
+    public static readonly Pref<double> HelperTimestamp = new("helper_timestamp");
 
     /// <summary>On after the player has declined to finish paying for an upgrade with rubies.</summary>
     public static readonly Pref<int> DeclinedRubies = new("close_ruby_upgrade");

@@ -36,7 +36,7 @@ public sealed class TestGroup : Row
         }
     }
 
-    public static void ResetFlashSale() => ShopPrefs.FlashSaleWait.Value = ShopPrefs.FlashSaleShown.Value = 0;
+    public static void ResetFlashSale() => (ShopPrefs.FlashSaleWait.Value, ShopPrefs.FlashSaleShown.Value) = (0, 0);
 
     public static void OnClickClearAllData()
     {

@@ -97,7 +97,7 @@ public sealed class QuestController : Singleton<QuestController>, IMessageHandle
     void DrawNewSet()
     {
         (newQuestActived, ClaimState) = (true, false);
-        QuestPrefs.Timestamp.Value = (float)DataController.UtcStamp;
+        QuestPrefs.Timestamp.Value = DataController.UtcStamp;
         registerQuests.ForEach(quest => quest.Deactive());
         for (var tier = 1; tier <= Tiers; tier++)
         {

@@ -51,10 +51,18 @@ public class CardFace : Box
                 new Label(ShortAmount(entry), Texts.OnCream(26), Cell + 6).At(0, 17 - height / 2)
             );
 
-    static Row Line(Items entry, float height) =>
-        new(
+    static Row Line(Items entry, float height)
+    {
+        const float Width = 150;
+        var style = Texts.OnCream(MathF.Round(height * 0.62f)).Left();
+
+        // Every card draws its minutes at the size at which three digits fit, so that 60 and 240 look alike.
+        if (entry.itemId == ItemType.UnlimitedEnergy)
+            style = style with { Size = new Label(ItemType.UnlimitedEnergy.Amount(888), style, Width).ShownSize };
+        return new(
             14,
             new Sprite(entry.itemId.Icon(), height - 4),
-            new Label(entry.itemId.Amount(entry.itemQuantity), Texts.OnCream(MathF.Round(height * 0.62f)).Left(), 150)
+            new Label(entry.itemId.Amount(entry.itemQuantity), style, Width)
         );
+    }
 }

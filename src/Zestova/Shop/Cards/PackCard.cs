@@ -17,10 +17,10 @@ public abstract class PackCard : CardFace
 
     public abstract void OnClickBuy();
 
-    /// <summary>Grants the pack and shows it flying home, unless the mark says that it has been had.</summary>
+    /// <summary>Grants the pack and shows it flying home, unless the mark says that it has been had or its panel's offer has ended.</summary>
     protected bool TakeOnce(Pref<int> mark)
     {
-        if (!PackGrant.GiveOnce(Pack, mark))
+        if (!Deadline.Allows(this) || !PackGrant.GiveOnce(Pack, mark))
             return false;
         PackFlight.Start(Pack, Artwork);
         ShowAsTaken();

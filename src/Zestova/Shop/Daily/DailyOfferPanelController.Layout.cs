@@ -7,6 +7,7 @@ public sealed partial class DailyOfferPanelController
     public DailyOfferPanelController(DailyOfferController offer)
     {
         this.offer = offer;
+        EndsWith(SecondsLeft, OnHide);
         watchBtn = new TextButton("", Faces.Blue, OnClickAds, 332, 84, "icons/video").Named("watch");
         watchBtn.Add(new Countdown(Cooldown, ShowCooldown));
         var rewardTab = new CardFace(Reward, Phrase.Of("daily_offer_video"), "shop/pack-gift", Faces.Purple, 380).With(
@@ -18,7 +19,7 @@ public sealed partial class DailyOfferPanelController
             new Row(
                 16,
                 Kit.Caption(Phrase.Of("daily_offer_renewal"), 340),
-                Countdown.Pill(offer.SecondsToMidnight, TimeText.FullClock, 300)
+                Countdown.Pill(SecondsLeft, TimeText.FullClock, 300)
             )
         );
         Body.Add(new DialogFrame(Phrase.Of("daily_offer_title"), content, OnHide, Faces.Green));

@@ -15,6 +15,9 @@ public sealed partial class DailyOfferPanelController : Dialog
 
     readonly DailyOfferController offer;
 
+    /// <summary>The cards are the day's, so the panel is over at the midnight after it opened.</summary>
+    readonly DateTime dayEnds = App.Current.Now.AddSeconds(DataController.SecondsToNextDay());
+
     protected override float CloseTime => 0.3f;
 
     static DataController Data => DataController.Instance;
@@ -34,6 +37,8 @@ public sealed partial class DailyOfferPanelController : Dialog
         if (Cooldown() < 1 && Video.IsAvailable)
             APIController.Instance.LogEventShowAds(Video.AdsName);
     }
+
+    double SecondsLeft() => (dayEnds - App.Now).TotalSeconds;
 
     static double Cooldown() => Data.DailyVideo.LeftAt(DataController.UtcStamp);
 

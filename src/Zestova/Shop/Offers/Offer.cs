@@ -36,9 +36,10 @@ public abstract class Offer : Node
         OfferLook look,
         Action onClick,
         Func<double> secondsLeft,
-        Func<TimeSpan, Phrase>? format = null
+        Func<TimeSpan, Phrase>? format = null,
+        Action? onEnded = null
     ) =>
         Menu.leftRail.Add(
-            new OfferButton(name, look.Emblem, look.Disc, onClick, secondsLeft, format ?? TimeText.Clock)
+            new OfferButton(name, look.Emblem, look.Disc, onClick, secondsLeft, format ?? TimeText.Clock, onEnded)
         );
 }

@@ -1,6 +1,6 @@
 namespace Zestova.Shop.Offers;
 
-/// <summary>An offer's button on the menu, with its countdown. It is hidden until the offer shows it.</summary>
+/// <summary>An offer's button on the menu, with its countdown. It is hidden until the offer shows it, and as its time runs out.</summary>
 public sealed class OfferButton : MenuButton
 {
     SaleTag? saleTag;
@@ -11,12 +11,14 @@ public sealed class OfferButton : MenuButton
         BoxStyle face,
         Action onClick,
         Func<double> secondsLeft,
-        Func<TimeSpan, Phrase> format
+        Func<TimeSpan, Phrase> format,
+        Action? onEnded = null
     )
         : base(art, onClick, face)
     {
         (Name, Active) = (name, false);
         Add(new Countdown(secondsLeft, left => Caption = format(left)));
+        Add(new Deadline(secondsLeft, onEnded ?? (() => Active = false)));
     }
 
     public void ShowDiscount(int percent)

@@ -7,8 +7,21 @@ public abstract partial class OfferPanel
     readonly Row buttons;
 
     /// <param name="worth">The price that is struck through.</param>
-    protected OfferPanel(Pack pack, Pref<int> mark, OfferLook look, float worth, int discount = 0)
+    /// <param name="secondsLeft">Until the offer ends, for one that does. The panel keeps to the end that it opened with, so a stage that begins afresh is a new offer.</param>
+    protected OfferPanel(
+        Pack pack,
+        Pref<int> mark,
+        OfferLook look,
+        float worth,
+        int discount = 0,
+        Func<double>? secondsLeft = null
+    )
     {
+        if (secondsLeft is not null)
+        {
+            var end = DataController.UtcStamp + secondsLeft();
+            EndsWith(SecondsLeft = () => end - DataController.UtcStamp, OnHide);
+        }
         (Pack, this.mark) = (pack, mark);
         Showcase = new Showcase(look);
         if (discount > 0)
@@ -19,6 +32,9 @@ public abstract partial class OfferPanel
     }
 
     protected Showcase Showcase { get; }
+
+    /// <summary>Until the offer on show ends.</summary>
+    protected Func<double> SecondsLeft { get; } = () => double.PositiveInfinity;
 
     /// <summary>Adds a way out that asks once more, for an offer that may not come again soon.</summary>
     protected void AddQuitPanel()

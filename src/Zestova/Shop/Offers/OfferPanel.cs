@@ -11,6 +11,8 @@ public abstract partial class OfferPanel : Dialog
 
     public void OnClickBuy()
     {
+        if (Deadline?.Allows() == false)
+            return;
         if (!PackGrant.GiveOnce(Pack, mark))
         {
             OnHide();

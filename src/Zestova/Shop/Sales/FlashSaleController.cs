@@ -22,7 +22,7 @@ public sealed class FlashSaleController : Offer
 
     public void DisplayFlashSale(ItemType itemId)
     {
-        ShopPrefs.FlashSaleShown.Value = (float)DataController.UtcStamp;
+        ShopPrefs.FlashSaleShown.Value = DataController.UtcStamp;
         var pack = IAPPackHelper.BuiltIn(IAPPackHelper.ProductId($"flash{FamilyOf(itemId)}{GetSalePackIndex() + 1}"));
 
         // Each sale is an offer of its own, even when an earlier one had the same pack.

@@ -15,11 +15,12 @@ public sealed class PackPanelController : OfferPanel
                 Emblem = sale.Art,
             },
             sale.FullPrice,
-            sale.Discount
+            sale.Discount,
+            secondsLeft
         )
     {
         (this.rotation, this.sale) = (rotation, sale);
-        Showcase.CountingDown(secondsLeft, TimeText.Exact);
+        Showcase.CountingDown(SecondsLeft, TimeText.Exact);
     }
 
     protected override float CloseTime => 0.2f;

@@ -1,6 +1,6 @@
 namespace Zestova.Shop.Sales;
 
-/// <summary>The rotation of sale packs: those of the player's own column, and after a buy those of the next.</summary>
+/// <summary>The rotation of sale packs: those of the player's own column, and after a buy those of the next. An icon whose pack ends shows the next.</summary>
 public sealed class PacksLogicController : Offer
 {
     const double ShortWait = 6 * TimeSpan.SecondsPerHour;
@@ -68,7 +68,7 @@ public sealed class PacksLogicController : Offer
 
     protected override void Start() => reloadSale();
 
-    bool IsDue(Pref<float> lastOpened) =>
+    bool IsDue(Pref<double> lastOpened) =>
         DataController.SecondsSince(lastOpened)
         > (CheckWinLoseOpenCondition() || Data.Energy <= 0 ? ShortWait : LongWait);
 
@@ -120,13 +120,23 @@ public sealed class PacksLogicController : Offer
 
     OfferButton AddIcon(int icon, string name, string art)
     {
-        return AddButton(name, OfferLook.Sale with { Emblem = art }, OnClickOpenPackPanel, SecondsLeft, TimeText.Rough);
+        return AddButton(
+            name,
+            OfferLook.Sale with
+            {
+                Emblem = art,
+            },
+            OnClickOpenPackPanel,
+            SecondsLeft,
+            TimeText.Rough,
+            reloadSale
+        );
 
         double SecondsLeft() => onShow[icon].End - DataController.UtcStamp;
 
         void OnClickOpenPackPanel()
         {
-            ShopPrefs.SaleOpened.Value = (float)DataController.UtcStamp;
+            ShopPrefs.SaleOpened.Value = DataController.UtcStamp;
             Present(new PackPanelController(this, onShow[icon].Pack, SecondsLeft));
         }
     }

@@ -10,10 +10,10 @@ public sealed class SalePack(int helping, int discount)
     public float FullPrice => IAPPackHelper.GetPackPrice(new SalePack(helping, 0).Id);
     public float LifeTime => IAPPackHelper.GetPackLifeTime(Id);
     public Pref<int> Mark => ShopPrefs.Bought(Id);
-    public Pref<float> Start => ShopPrefs.SaleStart(Id);
-    public double End => (double)Start.Value + LifeTime;
+    public Pref<double> Start => ShopPrefs.SaleStart(Id);
+    public double End => Start.Value + LifeTime;
 
-    public void Restart() => Start.Value = (float)DataController.UtcStamp;
+    public void Restart() => Start.Value = DataController.UtcStamp;
 
     /// <summary>Starts the clock if it has not run in this cycle, and tells whether the pack is now on offer.</summary>
     public bool Renew(float cycle)

@@ -13,7 +13,15 @@ public sealed class StarterPackController : Offer
     bool IsOpenStarterPack90;
     float packLifeTime;
 
-    OfferButton starterPackBtn => field ??= AddButton("starter", OfferLook.Starter, OnClickOpenPanel, SecondsLeft);
+    /// <summary>As the first stage ends, the second shows.</summary>
+    OfferButton starterPackBtn =>
+        field ??= AddButton(
+            "starter",
+            OfferLook.Starter,
+            OnClickOpenPanel,
+            SecondsLeft,
+            onEnded: CalculateTimeAndDisplay
+        );
 
     static double Age => DataController.SecondsSince(ShopPrefs.StarterStart);
     static bool IsYetToBegin => ShopPrefs.StarterStart.Value == 0 && Data.UserIapValue == 0;
@@ -34,7 +42,7 @@ public sealed class StarterPackController : Offer
     {
         if (!Milestones.StarterPack.Is(won) || !IsYetToBegin)
             return false;
-        ShopPrefs.StarterStart.Value = (float)DataController.UtcStamp;
+        ShopPrefs.StarterStart.Value = DataController.UtcStamp;
         CalculateTimeAndDisplay();
         OpenPackPanel();
         return true;
@@ -92,7 +100,7 @@ public sealed class StarterPackController : Offer
             itemIds = boosters,
             itemAmounts = [.. boosters.Select(_ => 2)],
         };
-        ShopPrefs.StarterOpened.Value = (float)DataController.UtcStamp;
+        ShopPrefs.StarterOpened.Value = DataController.UtcStamp;
         Present(new StarterPackPanelController(this, pack, discount));
     }
 }

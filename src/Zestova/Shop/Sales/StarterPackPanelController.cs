@@ -5,11 +5,11 @@ public sealed class StarterPackPanelController : OfferPanel
     readonly StarterPackController offer;
 
     public StarterPackPanelController(StarterPackController offer, Pack pack, int discount)
-        : base(pack, ShopPrefs.StarterBought, OfferLook.Starter, pack.price, discount)
+        : base(pack, ShopPrefs.StarterBought, OfferLook.Starter, pack.price, discount, offer.SecondsLeft)
     {
         this.offer = offer;
-        var countDownText = new Label("", Texts.OnColor(32), 470).At(0, -256).Shown(offer.SecondsLeft() > 0);
-        Showcase.Add(countDownText).Add(new Countdown(offer.SecondsLeft, left => countDownText.Text = LeftTime(left)));
+        var countDownText = new Label("", Texts.OnColor(32), 470).At(0, -256).Shown(SecondsLeft() > 0);
+        Showcase.Add(countDownText).Add(new Countdown(SecondsLeft, left => countDownText.Text = LeftTime(left)));
     }
 
     protected override void OnBought()

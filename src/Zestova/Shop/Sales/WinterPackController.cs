@@ -16,7 +16,15 @@ public sealed class WinterPackController : Offer
     /// <summary>Settled on entering the menu, so a follow-up waits for the visit after the buy.</summary>
     Stage? followUp;
 
-    OfferButton winterPackBtn => field ??= AddButton("winter", OfferLook.Winter, OnClickOpenPanel, SecondsLeft);
+    /// <summary>As a stage ends, the next one shows, if there is one.</summary>
+    OfferButton winterPackBtn =>
+        field ??= AddButton(
+            "winter",
+            OfferLook.Winter,
+            OnClickOpenPanel,
+            SecondsLeft,
+            onEnded: CalculateTimeAndDisplay
+        );
 
     bool IsWinter => App.Now.Month is 12 or 1 or 2;
 
@@ -61,7 +69,7 @@ public sealed class WinterPackController : Offer
     public void OpenPackPanel()
     {
         LogOpened(AnalyticsName);
-        ShopPrefs.WinterOpened.Value = (float)DataController.LocalStamp;
+        ShopPrefs.WinterOpened.Value = DataController.LocalStamp;
         Present(new WinterPackPanelController(this, IAPPackHelper.BuiltIn(stage.ProductId), stage.Discount));
     }
 
@@ -96,7 +104,7 @@ public sealed class WinterPackController : Offer
     double ThisWinterBegan =>
         DataController.ConvertToUnixTime(new DateTime(App.Now.Month == 12 ? App.Now.Year : App.Now.Year - 1, 12, 1));
 
-    static void RestartClock() => ShopPrefs.WinterStart.Value = (float)DataController.LocalStamp;
+    static void RestartClock() => ShopPrefs.WinterStart.Value = DataController.LocalStamp;
 
     sealed record Stage(int Number, int Discount)
     {

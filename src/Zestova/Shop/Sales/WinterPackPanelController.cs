@@ -5,10 +5,10 @@ public sealed class WinterPackPanelController : OfferPanel
     readonly WinterPackController offer;
 
     public WinterPackPanelController(WinterPackController offer, Pack pack, int discount)
-        : base(pack, ShopPrefs.Bought(pack.id), OfferLook.Winter, pack.price, discount)
+        : base(pack, ShopPrefs.Bought(pack.id), OfferLook.Winter, pack.price, discount, offer.SecondsLeft)
     {
         this.offer = offer;
-        Showcase.CountingDown(offer.SecondsLeft, TimeText.Clock);
+        Showcase.CountingDown(SecondsLeft, TimeText.Clock);
         AddQuitPanel();
     }
 

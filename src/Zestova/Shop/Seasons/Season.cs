@@ -18,7 +18,7 @@ public record Season(
     public Pref<int> HasShown => new(FirstShowKey);
 
     /// <summary>The end of the offer's period, on the local clock.</summary>
-    public Pref<float> Clock => new(PackHash);
+    public Pref<double> Clock => new(PackHash);
 
     /// <summary>Two at most: packs 1 and 2, each followed in its place by 3 and 4.</summary>
     public IEnumerable<(int Number, Pack Pack)> PacksOnOffer =>

@@ -7,7 +7,7 @@ public abstract class SeasonPackController(Season season) : Offer
 
     /// <summary>Made only for a season that has something to show.</summary>
     OfferButton? packBtn;
-    float packTimeStamp;
+    double packTimeStamp;
 
     public Season Season => season;
 
@@ -51,19 +51,15 @@ public abstract class SeasonPackController(Season season) : Offer
         packBtn.Active = SecondsLeft() > 0;
     }
 
-    public double SecondsLeft() => packTimeStamp - DataController.LocalStamp;
+    /// <summary>Until the period ends, or the season's window if that closes first.</summary>
+    public double SecondsLeft() =>
+        Math.Min(packTimeStamp, DataController.ConvertToUnixTime(season.Schedule.End)) - DataController.LocalStamp;
 
     protected override void Start() => CheckBuyPack();
 
-    protected override void Update()
-    {
-        if (packBtn is { Active: true } && SecondsLeft() <= 0)
-            packBtn.Active = false;
-    }
-
     bool IsRunning() => season.Schedule.eventPack && CanDisplayPack() && season.PacksOnOffer.Any();
 
-    void RestartClock() => season.Clock.Value = (float)DataController.LocalStamp + Period;
+    void RestartClock() => season.Clock.Value = DataController.LocalStamp + Period;
 
     /// <summary>Moves a clock that has run out on by one period, from its old end.</summary>
     void RenewClock()

@@ -1,6 +1,6 @@
 namespace Zestova.Shop.Seasons;
 
-/// <summary>A season's emblem beside the packs that are next in line. It closes when the offer's clock runs out.</summary>
+/// <summary>A season's emblem beside the packs that are next in line. It closes when the offer ends.</summary>
 public sealed partial class SeasonPackPanelController : Dialog
 {
     readonly SeasonPackController offer;
@@ -15,11 +15,5 @@ public sealed partial class SeasonPackPanelController : Dialog
             return;
         offer.ResumePopups();
         offer.CheckBuyPack();
-    }
-
-    protected override void Update()
-    {
-        if (offer.SecondsLeft() <= 0)
-            Close();
     }
 }

@@ -109,6 +109,8 @@ public sealed partial class EventPassPanelController : TimedEventPanel
 
     void OnClickReward(PassRewardCard card)
     {
+        if (Deadline?.Allows() == false)
+            return;
         if (card.Reward.Status == RewardStatus.Claimable)
             Claim(card.Reward);
         else if (card.Reward.Status == RewardStatus.Locked)

@@ -21,7 +21,7 @@ public static class LevelSelectHelper
 
     public static void OpenHelperPanel(MainMenuController menu)
     {
-        RestaurantPrefs.HelperTimestamp.Value = (float)DataController.UtcStamp;
+        RestaurantPrefs.HelperTimestamp.Value = DataController.UtcStamp;
         AdvicePanel advice = ShouldUseBoost()
             ? new ItemHelperController(menu.detailPanel)
             : new UpgradeHelperController(menu.detailPanel);
