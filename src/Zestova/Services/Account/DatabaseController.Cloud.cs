@@ -8,12 +8,30 @@ public sealed partial class DatabaseController
 
     Task lastUpload = Task.CompletedTask;
     bool isDeleting;
-    bool hasAskedForSync;
     bool hasWarnedOfUnsafeCloud;
+
+    /// <summary>The cloud's copy being read for a sync, and whose it is; null between syncs.</summary>
+    (Task<string?> Read, string UserId)? reading;
+
+    /// <summary>Whether a save asked for an upload while a sync was on its way, which then syncs again.</summary>
+    bool isSyncDue;
 
     protected override void OnCreated() => Player.UploadDue += PostData;
 
-    protected override void OnAppQuit() => Task.WaitAny([lastUpload], PatienceAtQuit);
+    /// <summary>A sync under way is finished here and now, and so is one that a last save asked for.</summary>
+    protected override void OnAppQuit()
+    {
+        for (var round = 0; round < 2 && (reading is not null || isSyncDue); round++)
+        {
+            if (reading is null)
+                PostData();
+            if (reading is ({ } read, var userId) && Task.WaitAny([read], PatienceAtQuit) == 0)
+                AfterRead(read, userId);
+            else
+                break;
+        }
+        Task.WaitAny([lastUpload], PatienceAtQuit);
+    }
 
     /// <summary>Uploads the live record of a player who is signed in. If that fails, the next save tries again.</summary>
     public void PostData()
@@ -27,13 +45,16 @@ public sealed partial class DatabaseController
             return;
 
         App.Log.Debug("DatabaseClient.ClientID {Id}", record.userID);
-        var node = new DatabaseClient
+        if (reading is not null)
         {
-            ClientID = record.userID,
-            DateTime = record.SaveTime,
-            GameData = record,
-        };
-        Upload(node.ClientID, Json.Write(node), record);
+            isSyncDue = true;
+            return;
+        }
+        isSyncDue = false;
+        var userId = record.userID;
+        var read = Cloud.ReadAsync(userId);
+        reading = (read, userId);
+        App.Await(read, _ => AfterRead(read, userId));
     }
 
     /// <summary>Signs out of any provider. The local save stays.</summary>
@@ -65,34 +86,68 @@ public sealed partial class DatabaseController
         );
     }
 
-    /// <summary>A copy that another machine has left in the meantime stays, until signing in again has merged it.</summary>
-    void Upload(string userId, string json, GameData record)
+    /// <summary>
+    /// A sync: the cloud's copy is merged into the record here, which is saved, and then the merged record goes up in
+    /// the copy's place, unless the copy already holds it all. A copy that cannot be read is written over, as the record
+    /// here holds this machine's counters; what another machine wrote in the meantime is still in that machine's record.
+    /// </summary>
+    void AfterRead(Task<string?> read, string userId)
     {
-        var (copy, known) = (KnownCopies.FingerprintOf(json), KnownCopies.All);
-        KnownCopies.Sending(copy, record);
-        var upload = Cloud.WriteAsync(userId, json, mayReplace: old => known.Contains(KnownCopies.FingerprintOf(old)));
-        lastUpload = upload;
-        App.Await(upload, _ => OnUploadEnded(upload, copy));
-    }
-
-    void OnUploadEnded(Task<bool> upload, string copy)
-    {
-        if (upload is { IsCompletedSuccessfully: true, Result: true })
+        if (reading?.Read != read)
+            return;
+        reading = null;
+        if (read.Exception?.GetBaseException() is { } fault)
         {
-            KnownCopies.Arrived(copy);
+            if (fault is UnsafeFileException refusal)
+                WarnOfUnsafeCloud(refusal);
+            else
+                App.Log.Warning("Cannot read the cloud copy: {Reason}", fault.Message);
+            SyncAgainIfDue();
             return;
         }
 
-        KnownCopies.Refused(copy);
+        var cloud = read.Result is { } json ? Records.TryParse<DatabaseClient>(json) : null;
+        if (read.Result is not null && cloud is null)
+            App.Log.Warning("The cloud copy could not be read, and the record here goes up in its place");
+        if (!IsSignedIn || Player.GetGameData().userID != userId)
+            return;
+        if (cloud is not null)
+        {
+            Player.Repair(cloud.GameData);
+            if (!RecordMerge.Holds(Player.GetGameData(), cloud.GameData))
+                Player.SaveData(RecordMerge.Merge(Player.GetGameData(), cloud.GameData));
+        }
+
+        var record = Player.GetGameData();
+        if (cloud is not null && cloud.GameData.savedAt >= record.savedAt && RecordMerge.Holds(cloud.GameData, record))
+        {
+            SyncAgainIfDue();
+            return;
+        }
+        var node = new DatabaseClient
+        {
+            ClientID = userId,
+            DateTime = record.SaveTime,
+            GameData = record,
+        };
+        var upload = Cloud.WriteAsync(userId, Json.Write(node), mayReplace: _ => true);
+        lastUpload = upload;
+        App.Await(upload, _ => OnUploadEnded(upload));
+    }
+
+    void SyncAgainIfDue()
+    {
+        if (isSyncDue)
+            PostData();
+    }
+
+    void OnUploadEnded(Task<bool> upload)
+    {
         if (upload.Exception?.GetBaseException() is UnsafeFileException refusal)
             WarnOfUnsafeCloud(refusal);
         else if (upload.Exception?.GetBaseException() is { } fault)
             App.Log.Warning("Cannot upload the save: {Reason}", fault.Message);
-        else if (!hasAskedForSync)
-        {
-            hasAskedForSync = true;
-            Notice.Show(Phrase.Of("account_sync_needed"), "icons/cloud");
-        }
+        SyncAgainIfDue();
     }
 
     /// <summary>Something that is not a copy stands where the cloud copy belongs. The player hears of it once a run.</summary>

@@ -2,20 +2,14 @@ namespace Zestova.Services.Account;
 
 /// <summary>
 /// The player's account and the cloud copy of their record. This file signs in and merges. The player counts as a
-/// guest, and so uploads nothing, from the moment an account is read until it is settled which record goes on.
+/// guest, and so uploads nothing, from the moment an account is read until its copy is merged with the record here.
 /// </summary>
 public sealed partial class DatabaseController : Singleton<DatabaseController>
 {
     /// <summary>The node last read.</summary>
     public DatabaseClient data = new();
 
-    /// <summary>The fingerprint of <see cref="data"/> as it was read; null for an account that had no node.</summary>
-    string? copyRead;
-
     LoadingOverlay? activeLoadingPanel;
-
-    /// <summary>The record that goes on if the player keeps this machine's balances, and the one if they take the cloud's.</summary>
-    (GameData Local, GameData Cloud) settled = (new(), new());
 
     public bool IsSignedIn
     {
@@ -38,28 +32,14 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
         Notice.Show(Phrase.Of("account_other_unavailable"));
     }
 
-    /// <summary>
-    /// Settles the merge: the record that keeps the cloud's balances goes on, or the one that keeps this machine's.
-    /// Unless that is the cloud's copy as it stands, it goes up in its place.
-    /// </summary>
-    public void ProgressAfterLogin(bool writeOver)
+    /// <summary>The record that goes on, signed in to the account read: it is written here, and goes up.</summary>
+    void ProgressAfterLogin(GameData record)
     {
         IsSignedIn = true;
-        hasAskedForSync = false;
-        KnownCopies.Merged(copyRead, copyRead is null ? null : data.GameData);
-        var record = writeOver ? settled.Cloud : settled.Local;
-        if (record == data.GameData)
-        {
-            record.userID = data.ClientID;
+        if (record != Player.GetGameData())
             Player.SaveData(record);
-        }
-        else
-        {
-            if (record != Player.GetGameData())
-                Player.SaveData(record);
-            Player.SaveUserID(data.ClientID);
-            Player.SaveData(postData: true);
-        }
+        Player.SaveUserID(data.ClientID);
+        Player.SaveData(postData: true);
         EnterGame();
     }
 
@@ -96,7 +76,7 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
                 read is { IsCompletedSuccessfully: true, Result: { } json }
                 && Records.TryParse<DatabaseClient>(json) is { } node
             )
-                Merge(userId, node, KnownCopies.FingerprintOf(json));
+                Merge(userId, node);
             else if (read.Exception?.GetBaseException() is UnsafeFileException refusal)
                 PlayOnAsGuest(refusal);
             else
@@ -110,40 +90,19 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
 
     void StartAccount(string userId)
     {
-        (data, copyRead) = (new() { ClientID = userId }, null);
-        settled = (Player.GetGameData(), Player.GetGameData());
-        ProgressAfterLogin(writeOver: false);
+        data = new() { ClientID = userId };
+        ProgressAfterLogin(Player.GetGameData());
     }
 
-    /// <summary>
-    /// A copy that this machine wrote or merged holds nothing that the local record lacks. Any other is merged with it:
-    /// see <see cref="RecordMerge"/>.
-    /// </summary>
-    void Merge(string userId, DatabaseClient node, string copy)
+    /// <summary>The cloud's copy and this machine's record become one, and nobody is asked: see <see cref="RecordMerge"/>.</summary>
+    void Merge(string userId, DatabaseClient node)
     {
-        (data, copyRead) = (node, copy);
+        data = node;
         data.ClientID = userId;
         Player.Repair(data.GameData);
-        var local = Player.GetGameData();
-        var isOwn = local.userID == userId;
-        if (isOwn && KnownCopies.All.Contains(copy))
-        {
-            settled = (local, local);
-            ProgressAfterLogin(writeOver: false);
-            return;
-        }
-
-        var (keepLocal, keepCloud, mustAsk) = RecordMerge.Settle(
-            local,
-            data.GameData,
-            isOwn ? KnownCopies.Shared : null,
-            isOwn
-        );
-        settled = (keepLocal, keepCloud);
-        if (mustAsk)
-            AccountAlert.Spawn(local, data.GameData, keepLocal);
-        else
-            ProgressAfterLogin(writeOver: false);
+        var merged = RecordMerge.Merge(Player.GetGameData(), data.GameData);
+        merged.userID = userId;
+        ProgressAfterLogin(merged);
     }
 
     void PlayOnAsGuest(UnsafeFileException? refusal = null)

@@ -35,7 +35,7 @@ public sealed partial class GameData : IConfigRecord
     public int IceCreamLevel;
     public string userID = "";
 
-    /// <summary>Local time of the last write, in ticks.</summary>
+    /// <summary>Local time of the last write, in ticks; records from before <see cref="savedAt"/> have only this.</summary>
     public long SaveTime;
     public float IapDaily;
     public float userIapValue;
@@ -45,6 +45,17 @@ public sealed partial class GameData : IConfigRecord
     public int hasClaimLoginReward;
     public int pbLevel;
     public int pbRuby;
+
+    /// <summary>This machine's line of the record: what it earns and spends counts under this id.</summary>
+    public string replica = "";
+
+    /// <summary>The time of the last write on the game's UTC clock, by which a sync tells the later save.</summary>
+    public double savedAt;
+
+    /// <summary>For each balance, each line's totals; null in a record from before they were kept.</summary>
+    public Dictionary<string, Dictionary<string, Tally>>? tallies;
+    public List<Claim> claims = [];
+    public List<UnlimitedGrant> unlimitedGrants = [];
 
     const int MostRank = 5;
 
@@ -71,6 +82,8 @@ public sealed partial class GameData : IConfigRecord
         adsRewardRecords = new int[AdsRewards.RewardsPerTier];
         payingType = "f1";
         pbLevel = 1;
+        tallies = [];
+        RenewReplica();
         UpdateGameData(catalogue, restaurants, levels);
     }
 
@@ -86,6 +99,8 @@ public sealed partial class GameData : IConfigRecord
         videoRewardTimeStamp = Math.Min(videoRewardTimeStamp, utc);
         videoDailyTimeStamp = Math.Min(videoDailyTimeStamp, utc);
         pbTimeStamp = Math.Min(pbTimeStamp, local);
+        foreach (var grant in unlimitedGrants)
+            grant.start = Math.Min(grant.start, utc);
     }
 
     /// <summary>Refuses a record without a single level: whatever it is, it holds no player's progress.</summary>
@@ -134,7 +149,10 @@ public sealed partial class GameData : IConfigRecord
                 KeyOf
             );
 
-        return mends + MendNumbers();
+        mends += MendNumbers();
+        CountFromBefore();
+        mends += MendCounters();
+        return mends + MendBalances();
     }
 
     int DropEmptyEntries()
@@ -145,7 +163,9 @@ public sealed partial class GameData : IConfigRecord
             + machineStates.RemoveAll(state => state is null)
             + ingredientStates.RemoveAll(state => state is null)
             + levelStates.RemoveAll(state => state is null)
-            + achivementDatas.ListAchivementData.RemoveAll(entry => entry is null);
+            + achivementDatas.ListAchivementData.RemoveAll(entry => entry is null)
+            + claims.RemoveAll(claim => claim is null)
+            + unlimitedGrants.RemoveAll(grant => grant is null);
         if (dropped > 0)
             App.Current.Log.Warning("The record held {Count} empty entries, which were dropped", dropped);
         return dropped;
@@ -195,6 +215,7 @@ public sealed partial class GameData : IConfigRecord
         KeepStamp(ref videoRewardTimeStamp, nameof(videoRewardTimeStamp));
         KeepStamp(ref videoDailyTimeStamp, nameof(videoDailyTimeStamp));
         KeepStamp(ref pbTimeStamp, nameof(pbTimeStamp));
+        KeepStamp(ref savedAt, nameof(savedAt));
         Keep(ref unlimitedEnergyTime, 0, LongestWait, nameof(unlimitedEnergyTime));
         Keep(ref IceCreamTimeDuration, 0, LongestWait, nameof(IceCreamTimeDuration));
         Keep(ref videoRewardDuration, 0, LongestWait, nameof(videoRewardDuration));
@@ -259,6 +280,9 @@ public sealed partial class GameData : IConfigRecord
         achivementDatas ??= new();
         achivementDatas.ListAchivementData ??= [];
         userID ??= "";
+        replica ??= "";
+        claims ??= [];
+        unlimitedGrants ??= [];
     }
 
     /// <summary>The fresh states in their order, each replaced by the saved one with its key.</summary>
