@@ -31,12 +31,13 @@ public sealed class SharedSaveTests : IDisposable
 
     public void Dispose() => Directory.Delete(cloud, recursive: true);
 
-    TestGame NewMachine(TimeZoneInfo? zone = null) =>
+    TestGame NewMachine(TimeZoneInfo? zone = null, TimeSpan clockAhead = default) =>
         new(
             new()
             {
                 Settings = new() { CloudFolder = cloud },
                 TimeZone = zone ?? TimeZoneInfo.Utc,
+                Date = new TestSetup().Date + clockAhead,
             }
         );
 
@@ -294,5 +295,69 @@ public sealed class SharedSaveTests : IDisposable
 
         foreach (var game in new[] { home, laptop })
             Assert.Equal((rubies + 40, true), (game.Data.Ruby, game.Data.HasRestaurantRewarded(1)));
+    }
+
+    static double UnlimitedLeft(TestGame game) =>
+        DataController.SecondsLeft(game.Data.UnlimitedEnergyTimeStamp, game.Data.UnlimitedEnergyDuration);
+
+    static TestGame BuyUnlimited(TestGame game)
+    {
+        Earn(game, 0, 50);
+        game.Data.SpendRubies(50, "unlimited");
+        game.Data.AddUnlimitedEnergy(60);
+        return game.SaveNow();
+    }
+
+    [Fact]
+    public void A_clock_days_out_costs_at_most_the_unlimited_time_bought_on_it_and_nothing_else()
+    {
+        using var home = NewMachine().LoadPlayer().WinThrough(1, 1);
+        Sync(home.SaveNow());
+        using var behind = Sync(NewMachine(clockAhead: TimeSpan.FromDays(-3)));
+
+        // Bought three days ago by home's clock: there it has run out, and the rubies were spent once.
+        Sync(BuyUnlimited(behind));
+        Sync(home.Skip(TimeSpan.FromMinutes(1)));
+        Assert.Equal((0, 0.0), (home.Data.Ruby, UnlimitedLeft(home)));
+        Assert.InRange(UnlimitedLeft(behind), 59 * 60, 60 * 60);
+
+        // Bought on home: to the machine that is behind it starts ahead, and so starts now, with all of its hour.
+        Sync(BuyUnlimited(home.Skip(TimeSpan.FromMinutes(2))));
+        Sync(behind.Skip(TimeSpan.FromMinutes(3)));
+        Assert.Equal(0, behind.Data.Ruby);
+        Assert.InRange(UnlimitedLeft(behind), 60 * 60, 117 * 60);
+    }
+
+    [Fact]
+    public void Records_from_before_the_counters_merge_once_and_the_same_old_balances_are_not_doubled()
+    {
+        var (home, laptop) = BothOnOneCopy();
+        using var _ = home;
+        using var __ = laptop;
+        Earn(home, 300, 40);
+        static string FromBefore(string json)
+        {
+            var record = System.Text.Json.Nodes.JsonNode.Parse(json)!.AsObject();
+            foreach (var key in new[] { "replica", "savedAt", "tallies", "claims", "unlimitedGrants" })
+                record.Remove(key);
+            return record.ToJsonString();
+        }
+        // Both machines' saves and the cloud's copy as an earlier version of the game left them.
+        foreach (var game in new[] { home, laptop })
+        {
+            var saved = FromBefore(game.Files.ReadString("data.dat"));
+            game.Files.WriteString("data.dat", saved);
+            game.Files.WriteString("data.dat.bak", saved);
+        }
+        var node = System.Text.Json.Nodes.JsonNode.Parse(Copy!)!;
+        node["GameData"] = System.Text.Json.Nodes.JsonNode.Parse(FromBefore(node["GameData"]!.ToJsonString()));
+        Copy = node.ToJsonString();
+
+        Sync(laptop.Skip(TimeSpan.FromMinutes(1)));
+        Sync(home.Skip(TimeSpan.FromMinutes(2)));
+        Earn(laptop.Skip(TimeSpan.FromMinutes(3)), 10);
+        Sync(home.Skip(TimeSpan.FromMinutes(4)));
+
+        Assert.Equal([(810, 40), (810, 40)], [Wallet(home), Wallet(laptop)]);
     }
 }
