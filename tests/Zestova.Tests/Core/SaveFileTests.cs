@@ -67,15 +67,23 @@ public class SaveFileTests
     public void A_save_cut_short_anywhere_loses_nothing()
     {
         using var game = SavedWith(gold: 321);
-        var whole = File.ReadAllBytes(game.Files.PathOf(Save));
+        var (whole, record) = (File.ReadAllBytes(game.Files.PathOf(Save)), game.Files.ReadString(Save));
 
         foreach (var length in (int[])[0, 1, 2, 3, 4, 100, whole.Length / 2, whole.Length - 1])
         {
             game.Files.WriteBytes(Save, whole[..length]);
             game.Restart().LoadPlayer();
             Assert.Equal((321, 5), (game.Data.Gold, game.Data.GetTotalKeyGranted()));
-            Assert.Equal(whole, File.ReadAllBytes(game.Files.PathOf(Save)));
+            // The record is as it was, on a line of its own from now on.
+            Assert.Equal(WithoutLine(record), WithoutLine(game.Files.ReadString(Save)));
         }
+    }
+
+    static string WithoutLine(string saved)
+    {
+        var record = JsonNode.Parse(saved)!.AsObject();
+        record.Remove("replica");
+        return record.ToJsonString();
     }
 
     [Theory]

@@ -360,4 +360,23 @@ public sealed class SharedSaveTests : IDisposable
 
         Assert.Equal([(810, 40), (810, 40)], [Wallet(home), Wallet(laptop)]);
     }
+
+    [Fact]
+    public void A_save_that_went_back_to_its_spare_copy_counts_what_it_earns_from_then_on()
+    {
+        using var home = NewMachine().LoadPlayer().WinThrough(1, 1);
+        home.Data.Gold = 500;
+        Sync(home.SaveNow());
+        var spare = home.Files.ReadString("data.dat");
+        Earn(home, 100);
+
+        // Only an older spare copy is left, and the cloud's holds more of this machine's line than it does.
+        home.Files.WriteString("data.dat", "{");
+        home.Files.WriteString("data.dat.bak", spare);
+        home.Restart(kill: true).LoadPlayer();
+        Earn(home, 50);
+        Sync(home);
+
+        Assert.Equal((650, 650), (home.Data.Gold, CloudRecord.gold));
+    }
 }

@@ -89,8 +89,12 @@ public sealed partial class DataController
         if (saveFile.Read(Repair) is { } saved)
         {
             gameData = saved;
+            // A record that went back starts a new line at once, before anything can count on the old one again.
             if (saveFile.WentBack || saved.replica == "")
+            {
                 saved.RenewReplica();
+                saveFile.Write(saved);
+            }
         }
         else
             ResetData();
