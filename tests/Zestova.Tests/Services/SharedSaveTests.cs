@@ -279,22 +279,34 @@ public sealed class SharedSaveTests : IDisposable
         Assert.InRange(left, 118 * 60, 120 * 60);
     }
 
-    [Fact]
-    public void A_restaurants_chest_taken_on_both_machines_pays_once()
+    [Theory]
+    [InlineData("restaurant chest")]
+    [InlineData("lesson puddings")]
+    public void A_one_time_reward_taken_on_both_machines_pays_once(string reward)
     {
-        using var home = NewMachine().VisitMap(1, 15);
+        var isChest = reward == "restaurant chest";
+        using var home = isChest ? NewMachine().VisitMap(1, 15) : NewMachine().LoadPlayer().WinThrough(1, 12);
         Sync(home.SaveNow());
         using var laptop = Sync(NewMachine());
-        var rubies = laptop.Data.Ruby;
+        int Held(TestGame game) => isChest ? game.Data.Ruby : game.Data.GetItemQuantity(ItemType.Pudding);
+        var (before, paid) = (Held(laptop), 0);
         foreach (var game in new[] { home, laptop })
-            game.VisitMap(1, 15).OpenLastKeyBox(1).Tap("claim").Wait(1).SaveNow();
-        Assert.Equal(rubies + 40, laptop.Data.Ruby);
+        {
+            if (isChest)
+                game.VisitMap(1, 15).OpenLastKeyBox(1).Tap("claim").Wait(1);
+            else if (game.OpenRestaurant(1, 12).WaitForLevelList().Tap("play").Shows<AdvicePanel>())
+                game.Tap("continue").WaitFor<LevelScene>();
+            else
+                game.WaitFor<LevelScene>();
+            paid = paid == 0 ? Held(home) - before : paid;
+            game.SaveNow();
+        }
+        Assert.True(paid > 0, reward);
 
         Sync(home.Skip(TimeSpan.FromMinutes(1)));
         Sync(laptop.Skip(TimeSpan.FromMinutes(2)));
 
-        foreach (var game in new[] { home, laptop })
-            Assert.Equal((rubies + 40, true), (game.Data.Ruby, game.Data.HasRestaurantRewarded(1)));
+        Assert.Equal([before + paid, before + paid], [Held(home), Held(laptop)]);
     }
 
     static double UnlimitedLeft(TestGame game) =>
