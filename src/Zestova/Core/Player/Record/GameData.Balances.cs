@@ -126,8 +126,8 @@ public sealed partial class GameData
     }
 
     /// <summary>
-    /// Sets unlimited energy from the grants: each runs from its start, or from the end of those before it if that is
-    /// later, and one that came with a claim taken twice counts once.
+    /// Sets unlimited energy from the grants, if they run on past what it holds: each grant runs from its start, or
+    /// from the end of those before it if that is later, and one that came with a claim taken twice counts once.
     /// </summary>
     public void ShowUnlimited()
     {
@@ -146,7 +146,7 @@ public sealed partial class GameData
                 (from, end) = (grant.start, grant.start);
             end += grant.seconds;
         }
-        if (end == double.MinValue)
+        if (end <= unlimitedEnergyTimeStamp + unlimitedEnergyTime)
             return;
         (unlimitedEnergyTimeStamp, unlimitedEnergyTime) = (from, (int)Math.Min(LongestWait, end - from));
     }
@@ -190,7 +190,9 @@ public sealed partial class GameData
             unlimitedGrants.Add(
                 new()
                 {
-                    id = $"{Balance.Before} {unlimitedEnergyTimeStamp + unlimitedEnergyTime}",
+                    id = FormattableString.Invariant(
+                        $"{Balance.Before} {unlimitedEnergyTimeStamp + unlimitedEnergyTime:R}"
+                    ),
                     start = unlimitedEnergyTimeStamp,
                     seconds = unlimitedEnergyTime,
                 }
