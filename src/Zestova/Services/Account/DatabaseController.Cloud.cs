@@ -33,7 +33,10 @@ public sealed partial class DatabaseController
         Task.WaitAny([lastUpload], PatienceAtQuit);
     }
 
-    /// <summary>Uploads the live record of a player who is signed in. If that fails, the next save tries again.</summary>
+    /// <summary>
+    /// Syncs the live record of a player who is signed in: the cloud's copy is read and merged in, and the merged
+    /// record goes up. If that fails, the next save tries again.
+    /// </summary>
     public void PostData()
     {
         if (!IsSignedIn || isDeleting || !App.Get<Installation>().IsOnline)
