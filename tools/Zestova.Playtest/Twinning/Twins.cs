@@ -202,20 +202,6 @@ sealed class Twins(TestGame home, TestGame laptop, string account, int seed)
         var game = machine.Game.ReturnToTitle().SignIn(account);
         var (before, isAgreed) = (lastSynced, true);
         Syncs++;
-        if (game.Shows<AccountAlert>())
-        {
-            Asked++;
-            wasAsked = true;
-            game.Wait(0.4f);
-            if (random.Next(5) == 0)
-            {
-                game.Back().Wait(0.4f).Tap("play");
-                isAgreed = false;
-            }
-            else
-                game.Tap(random.Next(2) == 0 ? "local" : "cloud").Tap("continue");
-        }
-        // The question is only ever about balances: whatever the player answers, no level or upgrade may go.
         Enter(machine);
         ledger.Check(Holding(machines[0]), Holding(machines[1]), Report);
 

@@ -15,6 +15,7 @@ sealed class TwinsLedger
 
     /// <summary>All the coins and rubies ever given to either machine: no record may hold more.</summary>
     long goldGiven;
+    bool isCounting;
     long rubiesGiven;
 
     public int Lost { get; private set; }
@@ -31,21 +32,23 @@ sealed class TwinsLedger
 
     /// <summary>
     /// When one machine has synced right after the other, with nothing played in between, it holds what both did:
-    /// every balance must be at least what the two earned less what they spent. Coins spent twice over may have been
-    /// forgiven, so the record is then taken as the new count.
+    /// every balance must be at least what the two earned less what they spent, and no less than zero. Coins spent
+    /// twice over stay owed, and what is earned next pays them off first. The first agreement sets the count.
     /// </summary>
     public void Agreed(string machine, GameData holding, bool wasAsked, Action<string> report)
     {
         var held = BalancesOf(holding);
         foreach (var (balance, expected) in balances)
-            if (!wasAsked && held.GetValueOrDefault(balance) < expected)
+            if (!wasAsked && held.GetValueOrDefault(balance) < Math.Max(0, expected))
             {
                 Lost++;
                 report(
                     $"what both machines earned and spent leaves {expected} {balance}, but the {machine} machine holds {held.GetValueOrDefault(balance)}"
                 );
             }
-        balances.Clear();
+        if (isCounting)
+            return;
+        isCounting = true;
         foreach (var (balance, value) in held)
             balances[balance] = value;
     }
