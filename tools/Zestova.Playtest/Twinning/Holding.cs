@@ -4,7 +4,7 @@ namespace Zestova.Playtest.Twinning;
 /// What a machine's live record holds, as the player sees it: each balance, each named piece of progress, and when
 /// its unlimited energy runs out. It is read through the game's own accessors alone, whatever the record keeps inside.
 /// </summary>
-sealed record Holding(
+public sealed record Holding(
     IReadOnlyDictionary<string, long> Balances,
     IReadOnlyDictionary<string, int> Entries,
     double UnlimitedEnds,

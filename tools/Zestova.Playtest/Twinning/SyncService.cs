@@ -6,7 +6,7 @@ namespace Zestova.Playtest.Twinning;
 /// copy beside the file, an older version comes back now and then, a machine's folder goes away for a while, and a
 /// file can arrive cut short. Once it settles, it carries everything and plays no more tricks.
 /// </summary>
-sealed class SyncService
+public sealed class SyncService
 {
     static readonly TimeSpan ShortestDelay = TimeSpan.FromSeconds(2);
     static readonly TimeSpan LongestDelay = TimeSpan.FromMinutes(12);
@@ -51,6 +51,9 @@ sealed class SyncService
 
         /// <summary>Each file as the service last left it or saw it here, and the version of the server's it came from; -1 for none.</summary>
         public Dictionary<string, (string? Text, int Base)> Known { get; } = [];
+
+        /// <summary>The files changed here whose upload the server has not yet taken: no delivery writes over them.</summary>
+        public HashSet<string> Unsent { get; } = [];
 
         /// <summary>The length and time of each file when it was last read, so that one unchanged is not read again.</summary>
         public Dictionary<string, (long, DateTime)> Seen { get; } = [];
@@ -134,12 +137,14 @@ sealed class SyncService
             if (text is null || text == known.Text)
                 continue;
             copy.Known[name] = (text, known.Base);
+            copy.Unsent.Add(name);
             Upload(copy, name, text, known.Base);
         }
         foreach (var (name, known) in copy.Known.ToList())
             if (known.Text is not null && !present.Contains(name))
             {
                 copy.Known[name] = (null, known.Base);
+                copy.Unsent.Add(name);
                 Upload(copy, name, null, known.Base);
             }
     }
@@ -192,7 +197,7 @@ sealed class SyncService
         if (text is null)
         {
             // A removal of a file that has changed since: the change wins, and comes back.
-            Deliver(from, name, head, Delay());
+            Deliver(from, name, head, Delay(), resolves: true, over: text);
             return;
         }
 
@@ -205,7 +210,7 @@ sealed class SyncService
         if (kept != current)
             Publish(name, kept, from);
         else
-            Deliver(from, name, head, Delay());
+            Deliver(from, name, head, Delay(), resolves: true, over: text);
         Publish(conflicted, aside, origin: null);
     }
 
@@ -222,27 +227,41 @@ sealed class SyncService
             Deliver(copy, name, version, Delay());
     }
 
+    /// <summary>The server has taken a copy's upload; if the copy has not changed the file again since, it is in step.</summary>
     static void Known(Copy copy, string name, string? text, int version)
     {
-        if (copy.Known.GetValueOrDefault(name, (null, -1)).Text == text)
-            copy.Known[name] = (text, version);
+        if (copy.Known.GetValueOrDefault(name, (null, -1)).Text != text)
+            return;
+        copy.Known[name] = (text, version);
+        copy.Unsent.Remove(name);
     }
 
     /// <param name="mends">A file that arrived cut short, which the rest of it now reaches unless the machine wrote it first.</param>
-    void Deliver(Copy to, string name, int version, TimeSpan after, string? mends = null) => Later(after, () =>
+    /// <param name="over">The copy's own change that lost to the server's version, which now replaces it unless the machine changed the file again.</param>
+    void Deliver(
+        Copy to,
+        string name,
+        int version,
+        TimeSpan after,
+        string? mends = null,
+        bool resolves = false,
+        string? over = null
+    ) => Later(after, () =>
         {
             if (to.IsAway)
             {
-                Deliver(to, name, version, Delay(), mends);
+                Deliver(to, name, version, Delay(), mends, resolves, over);
                 return;
             }
             var versions = server[name];
             var known = to.Known.GetValueOrDefault(name, (null, -1));
             // The machine has changed the file since: its own upload settles it.
-            if (OnDisk(to, name) != known.Text)
+            if (OnDisk(to, name) != known.Text || (to.Unsent.Contains(name) && (!resolves || known.Text != over)))
                 return;
             var text = versions[version];
-            if (mends is not null)
+            if (resolves)
+                to.Unsent.Remove(name);
+            else if (mends is not null)
             {
                 if (known.Text != mends || known.Base != version)
                     return;

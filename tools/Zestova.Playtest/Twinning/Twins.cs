@@ -1,3 +1,5 @@
+using Zestova.Platform.Local;
+
 namespace Zestova.Playtest.Twinning;
 
 /// <summary>
@@ -352,9 +354,6 @@ sealed class Twins
             game.Tap(random.Next(2) == 0 ? "local" : "cloud").Tap("continue");
         }
         Enter(machine);
-        if (machine.Owner == TwinsLedger.GuestOn(machine.Name))
-            ledger.SignedIn(machine.Name, name);
-        machine.Owner = name;
         if (game.Shows<LoginPanelController>() && game.CanTap("claim") && random.Next(2) == 0)
             Do(machine, "takes the reward for signing in", () => game.Tap("claim"), once: "sign-in reward", grant: 30);
     }
@@ -365,6 +364,13 @@ sealed class Twins
         game.WaitUntil(() => !game.IsSwitching && game.Scene is SceneNames.MainMenu or SceneNames.FirstLesson)
             .WaitForReplies();
         machine.IsPlaying = true;
+        // Whose the live record is, the record itself says: one that nobody owned goes to the first account it joins.
+        var userId = machine.Data.GetGameData().userID;
+        var owner = new[] { account, other }.FirstOrDefault(name => LocalSignIn.UserIdOf(name) == userId)
+            ?? (string.IsNullOrEmpty(userId) ? TwinsLedger.GuestOn(machine.Name) : machine.Owner);
+        if (machine.Owner == TwinsLedger.GuestOn(machine.Name) && owner != machine.Owner)
+            ledger.SignedIn(machine.Name, owner);
+        machine.Owner = owner;
     }
 
     /// <summary>
@@ -378,7 +384,6 @@ sealed class Twins
         var synced = kill(machine, name, random.Next(50, 1500));
         machine.Game.Restart(kill: true, away: TimeSpan.FromMinutes(1));
         machine.IsPlaying = false;
-        machine.Owner = name;
         Syncs += synced;
     }
 

@@ -6,7 +6,7 @@ namespace Zestova.Playtest.Twinning;
 /// least zero. A purchase of one named thing (a station to level 3) is charged once and a one-time reward (a chest,
 /// a gift) pays once, however many machines took it; every grant of unlimited energy counts.
 /// </summary>
-sealed class TwinsLedger
+public sealed class TwinsLedger
 {
     /// <summary>Whatever a player did on a machine before signing in to any account goes to the first they sign in to.</summary>
     public static string GuestOn(string machine) => $"a guest on the {machine} machine";
