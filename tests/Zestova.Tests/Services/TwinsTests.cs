@@ -17,12 +17,12 @@ public sealed partial class TwinsTests : IDisposable
     )]
     private static partial Regex ConflictedCopy();
 
-    (SyncService Service, string Home, string Laptop) TwoCopies()
+    (SyncService Service, string Home, string Laptop) TwoCopies(int seed = 7)
     {
-        var (home, laptop) = (Path.Combine(root, "home"), Path.Combine(root, "laptop"));
+        var (home, laptop) = (Path.Combine(root, $"home{seed}"), Path.Combine(root, $"laptop{seed}"));
         Directory.CreateDirectory(home);
         Directory.CreateDirectory(laptop);
-        var service = new SyncService(new Random(7), [("home", home), ("laptop", laptop)], Start);
+        var service = new SyncService(new Random(seed), [("home", home), ("laptop", laptop)], Start);
         // Settled from the start, it plays no tricks and only carries files.
         service.Settle();
         return (service, home, laptop);
@@ -30,10 +30,19 @@ public sealed partial class TwinsTests : IDisposable
 
     static string[] Files(string folder) => [.. Directory.GetFiles(folder).Select(Path.GetFileName).Order()!];
 
-    [Fact]
-    public void A_machines_own_saves_follow_each_other_but_two_that_cross_leave_a_conflicted_copy_everywhere()
+    /// <summary>Each seed carries the files in its own order and with its own delays.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void A_machines_own_saves_follow_each_other_but_two_that_cross_leave_a_conflicted_copy_everywhere(int seed)
     {
-        var (service, home, laptop) = TwoCopies();
+        var (service, home, laptop) = TwoCopies(seed);
         foreach (var save in new[] { "one", "second", "third!" })
         {
             File.WriteAllText(Path.Combine(home, "ID.json"), save);
@@ -48,6 +57,10 @@ public sealed partial class TwinsTests : IDisposable
 
         Assert.Equal(1, service.Conflicts);
         Assert.Equal(Files(home), Files(laptop));
+        Assert.Equal(
+            File.ReadAllText(Path.Combine(home, "ID.json")),
+            File.ReadAllText(Path.Combine(laptop, "ID.json"))
+        );
         var conflicted = Assert.Single(Files(home), name => name != "ID.json");
         Assert.Matches(ConflictedCopy(), conflicted);
         Assert.Equal(

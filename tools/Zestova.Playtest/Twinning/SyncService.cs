@@ -65,15 +65,17 @@ public sealed class SyncService
     /// <summary>The world's clock has moved on: the service looks for changes, and does what has fallen due.</summary>
     public void Advance(DateTimeOffset to)
     {
-        now = to > now ? to : now;
-        foreach (var copy in copies)
-            Scan(copy);
-        while (queue.Count > 0 && queue.Min(job => job.At) <= now)
+        // What falls due meanwhile happens at its own time, and what it sets going counts from then.
+        while (queue.Count > 0 && queue.Min(job => job.At) <= to)
         {
             var next = queue.MinBy(job => (job.At, job.Order));
             queue.Remove(next);
+            now = next.At > now ? next.At : now;
             next.Do();
         }
+        now = to > now ? to : now;
+        foreach (var copy in copies)
+            Scan(copy);
         if (!IsSettled)
             PlayTricks();
     }
@@ -97,13 +99,13 @@ public sealed class SyncService
     /// <summary>Carries everything that is on its way, however long it would take.</summary>
     public void Drain()
     {
-        for (var rounds = 0; rounds < 1000; rounds++)
+        for (var rounds = 0; rounds < 100_000; rounds++)
         {
             foreach (var copy in copies)
                 Scan(copy);
             if (queue.Count == 0)
                 return;
-            Advance(queue.Max(job => job.At));
+            Advance(queue.Min(job => job.At));
         }
         throw new PlaytestException("The service never stopped carrying files");
     }
