@@ -469,11 +469,12 @@ sealed class Twins
         }
     }
 
+    /// <summary>Reports a fault once for each account and thing, with the last that the ledger wrote of that thing.</summary>
     void Fault(string name, string what, string kind, string detail)
     {
-        if (faults.Add((name, what, kind)))
-            Report($"{kind}: {name}: {detail}");
+        if (!faults.Add((name, what, kind)))
+            return;
+        var seen = ledger.HistoryOf(name).Where(line => line.Contains(what, StringComparison.Ordinal)).TakeLast(3);
+        Report($"{kind}: {name}: {detail}{string.Concat(seen.Select(line => $"\n    after {line}"))}");
     }
-
-    public IEnumerable<string> HistoryOf(string name) => ledger.HistoryOf(name);
 }
