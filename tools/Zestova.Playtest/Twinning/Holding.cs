@@ -54,9 +54,14 @@ public sealed record Holding(
 
     public static string GiftOf(ItemType item) => $"booster gift {item}";
 
-    /// <summary>Every difference from another machine's holding, but the unlimited energy, which each clock reads its own way.</summary>
+    /// <summary>
+    /// Every difference from another machine's holding, but the unlimited energy, which each clock reads its own way,
+    /// and the piggy bank's rubies, which each machine's clock empties in its own time.
+    /// </summary>
     public IEnumerable<string> DifferencesFrom(Holding other) =>
-        Differ(Balances, other.Balances).Concat(Differ(Entries, other.Entries));
+        Differ(Balances, other.Balances)
+            .Where(difference => !difference.StartsWith(Piggy, StringComparison.Ordinal))
+            .Concat(Differ(Entries, other.Entries));
 
     static IEnumerable<string> Differ<T>(IReadOnlyDictionary<string, T> mine, IReadOnlyDictionary<string, T> theirs)
         where T : struct, IEquatable<T> =>

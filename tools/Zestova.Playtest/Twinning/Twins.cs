@@ -172,13 +172,12 @@ sealed class Twins
         var next = Enumerable.Range(1, levels).FirstOrDefault(id => data.GetLevelState(Holding.Chapter, id) == 0);
         var level = next > 0 && random.Next(3) > 0 ? next : random.Next(1, levels + 1);
         var times = data.GetLevelState(Holding.Chapter, level);
-        if (times >= LevelData.Stages)
-            return;
+        // A level won at every stage is played again for its coins alone.
         Do(machine, $"wins level {Holding.Chapter}-{level}", () =>
         {
-            data.SetLevelState(Holding.Chapter, level, times + 1);
+            data.SetLevelState(Holding.Chapter, level, Math.Min(times + 1, LevelData.Stages));
             data.EarnGold(random.Next(50, 300), "twins");
-            // A full bank empties by itself when its clock runs out, which no ledger could follow: it is broken first.
+            // A bank that fills starts a clock that empties it, which no ledger could follow: the bot never fills it.
             if (PiggyBank.RollBonus() is var bonus && data.PbRuby + bonus < data.CurrentPbStorage)
                 PiggyBank.Deposit(bonus);
             UseBooster(machine);
@@ -187,8 +186,11 @@ sealed class Twins
 
     void Lose(Twin machine) => Do(machine, "loses a level", () => UseBooster(machine));
 
+    /// <summary>A level is paid for as it starts: an energy, unless it is unlimited, and now and then a booster.</summary>
     void UseBooster(Twin machine)
     {
+        if (!machine.Data.IsUnlimitedEnergy() && machine.Data.Energy > 0)
+            machine.Data.Energy--;
         var owned = machine.Data.GetAllItemIds().Where(item => machine.Data.GetItemQuantity(item) > 0).ToList();
         if (owned.Count > 0 && random.Next(2) == 0)
             machine.Data.UseItem(owned[random.Next(owned.Count)], 1);
