@@ -1,7 +1,7 @@
 namespace Zestova.Playtest.Twinning;
 
 /// <summary>
-/// What a machine's live record holds, as the player sees it: each balance, each named piece of progress, and when
+/// What a machine's live record holds, as the player sees it: each balance, each named thing reached, and when
 /// its unlimited energy runs out. It is read through the game's own accessors alone, whatever the record keeps inside.
 /// </summary>
 public sealed record Holding(
