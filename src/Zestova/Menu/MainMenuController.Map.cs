@@ -135,6 +135,7 @@ public sealed partial class MainMenuController
             rubyAmount: rubies,
             unlimitEnergyTime: UnlimitedEnergyMinutes,
             canDouble: true,
+            claim: Claim.Chest(chapter),
             closeCallBack: () =>
             {
                 Data.SetRestaurantRewarded(chapter);

@@ -26,7 +26,8 @@ public class SaveFileTests
                 + "videoDailyTimeStamp pbTimeStamp unlimitedEnergyTime IceCreamTimeDuration videoRewardDuration videoDailyDuration "
                 + "pbTimeDuration gameResultRecords adsRewardRecords restaurantRewardRecords customerCollection itemStates "
                 + "machineStates ingredientStates levelStates achivementDatas completedTutorials IceCreamLevel userID SaveTime "
-                + "IapDaily userIapValue isShowLogin isNewUser payingType hasClaimLoginReward pbLevel pbRuby",
+                + "IapDaily userIapValue isShowLogin isNewUser payingType hasClaimLoginReward pbLevel pbRuby "
+                + "replica savedAt tallies claims unlimitedGrants",
             string.Join(' ', saved.Select(entry => entry.Key))
         );
         Assert.Equal("[-1,-1,-1,-1,-1]", saved["gameResultRecords"]!.ToJsonString());
@@ -66,15 +67,23 @@ public class SaveFileTests
     public void A_save_cut_short_anywhere_loses_nothing()
     {
         using var game = SavedWith(gold: 321);
-        var whole = File.ReadAllBytes(game.Files.PathOf(Save));
+        var (whole, record) = (File.ReadAllBytes(game.Files.PathOf(Save)), game.Files.ReadString(Save));
 
         foreach (var length in (int[])[0, 1, 2, 3, 4, 100, whole.Length / 2, whole.Length - 1])
         {
             game.Files.WriteBytes(Save, whole[..length]);
             game.Restart().LoadPlayer();
             Assert.Equal((321, 5), (game.Data.Gold, game.Data.GetTotalKeyGranted()));
-            Assert.Equal(whole, File.ReadAllBytes(game.Files.PathOf(Save)));
+            // The record is as it was, on a line of its own from now on.
+            Assert.Equal(WithoutLine(record), WithoutLine(game.Files.ReadString(Save)));
         }
+    }
+
+    static string WithoutLine(string saved)
+    {
+        var record = JsonNode.Parse(saved)!.AsObject();
+        record.Remove("replica");
+        return record.ToJsonString();
     }
 
     [Theory]
@@ -147,21 +156,21 @@ public class SaveFileTests
     }
 
     [Theory]
-    [InlineData("ruby", "2147483647", "99999999")]
-    [InlineData("gold", "-5", "0")]
-    [InlineData("xp", "2147483647", "99999999")]
+    [InlineData("ruby", "2147483647", "0")]
+    [InlineData("gold", "-5", "10")]
+    [InlineData("xp", "2147483647", "0")]
     [InlineData("energy", "-2147483648", "0")]
     [InlineData("energy", "99", "8")]
     [InlineData("rank", "17", "5")]
     [InlineData("itemStates/#101000/quantity", "-2147483648", "0")]
-    [InlineData("itemStates/#100000/quantity", "2147483647", "99999999")]
+    [InlineData("itemStates/#100000/quantity", "2147483647", "0")]
     [InlineData("levelStates/3/level", "7", "3")]
     [InlineData("machineStates/0/level", "0", "1")]
     [InlineData("unlimitedEnergyTime", "2147483647", "31622400")]
     [InlineData("videoRewardDuration", "-60", "0")]
     [InlineData("pbTimeDuration", "-2147483648", "-31622400")]
     [InlineData("pbLevel", "9", "6")]
-    [InlineData("pbRuby", "2147483647", "120")]
+    [InlineData("pbRuby", "2147483647", "0")]
     [InlineData("energyTimeStamp", "-100000000000", "now")]
     [InlineData("videoRewardTimeStamp", "1e300", "now")]
     [InlineData("SaveTime", "-1", "now")]
@@ -187,16 +196,17 @@ public class SaveFileTests
             : DataController.UtcStamp;
         Assert.Equal(expected, stored, tolerance: path == "SaveTime" ? 1e9 : 1);
         Assert.Contains(game.Device.Log, line => line.Contains($"was {damaged}") || line.Contains("was 1E+300"));
-        Assert.Equal((5, path == "gold" ? 0 : 10), (game.Data.GetTotalKeyGranted(), game.Data.Gold));
+        Assert.Equal((5, 10), (game.Data.GetTotalKeyGranted(), game.Data.Gold));
         Assert.True(game.Files.Exists("data.dat.damaged1"));
     }
 
     [Fact]
     public void An_empty_entry_costs_that_entry_alone_even_in_both_copies()
     {
-        using var game = DamagedBoth(SavedWith(gold: 10), saved =>
+        var saved = SavedWith(gold: 10);
+        saved.Data.AddItem(ItemType.Pudding, 4);
+        using var game = DamagedBoth(saved.SaveNow(), saved =>
         {
-            Damage(saved, "itemStates/#101000/quantity", 4);
             saved["itemStates"]!.AsArray().Insert(0, null);
             saved["levelStates"]!.AsArray().Insert(2, null);
             saved["achivementDatas"]!["ListAchivementData"]!.AsArray().Add(null);

@@ -20,7 +20,7 @@ public class WalletTests
     }
 
     [Fact]
-    public void Balances_stop_at_the_top_and_the_bottom_instead_of_wrapping()
+    public void Balances_stop_at_the_top_and_at_zero_instead_of_wrapping()
     {
         using var game = new TestGame().LoadPlayer();
         var data = game.Data;
@@ -32,9 +32,9 @@ public class WalletTests
         data.AddItem(ItemType.Pudding, 1);
         data.AddItem(ItemType.Add_Seconds, int.MinValue);
 
-        Assert.Equal((Amount.Most, -Amount.Most), (data.Ruby, data.Gold));
+        Assert.Equal((Amount.Most, 0), (data.Ruby, data.Gold));
         Assert.Equal(
-            (Amount.Most, -Amount.Most),
+            (Amount.Most, 0),
             (data.GetItemQuantity(ItemType.Pudding), data.GetItemQuantity(ItemType.Add_Seconds))
         );
     }

@@ -54,6 +54,42 @@ public sealed class CloudFolderTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_copy_set_aside_while_playing_is_merged_at_the_next_save_and_then_removed()
+    {
+        using var home = SignedIn(gold: 500);
+        var homes = File.ReadAllText(NodePath);
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        laptop.Data.Gold = 600;
+        laptop.SaveNow();
+        var copy = Path.Combine(cloud, $"{Id} (conflicted copy 2027-01-04).json");
+        File.Move(NodePath, copy);
+        File.WriteAllText(NodePath, homes);
+
+        // Home plays on, signed in all along: its next save is the sync.
+        home.Data.Gold = 550;
+        home.SaveNow();
+
+        Assert.Equal((650, 650, false), (home.Data.Gold, CloudRecord.gold, File.Exists(copy)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{0} (conflicted copy 2027-01-04).json")]
+    public void A_copy_damaged_while_playing_is_kept_aside_and_the_save_goes_up(string beside)
+    {
+        using var game = SignedIn(gold: 500);
+        var damaged = beside == "" ? NodePath : Path.Combine(cloud, string.Format(beside, Id));
+        File.WriteAllText(damaged, File.ReadAllText(NodePath)[..40]);
+
+        game.Data.Gold = 600;
+        game.SaveNow();
+
+        Assert.Equal((600, 600), (game.Data.Gold, CloudRecord.gold));
+        Assert.True(File.Exists(damaged + ".damaged1"));
+        Assert.Equal(beside == "", File.Exists(damaged));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -80,17 +80,19 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void Playing_on_without_a_sync_leaves_another_machines_progress_until_the_player_syncs()
+    public void Playing_on_without_a_sync_merges_at_the_next_upload_and_asks_nothing()
     {
-        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
-        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu().WaitForReplies();
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
         Earn(laptop.Skip(TimeSpan.FromHours(1)).WinThrough(1, 2), 200);
 
         Earn(home.Skip(TimeSpan.FromHours(2)).ReturnToTitle().Tap("play").WaitForMenu(), 600);
-        Assert.Equal((200, true), (CloudGold, home.Reads("Another computer")));
 
-        home.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
-        Assert.Equal((300, 300, true), (home.Data.Gold, CloudGold, IsSignedIn(home)));
+        // The laptop spent 300 of the 500, and home earned 100.
+        Assert.Equal(
+            (300, 300, 1, false),
+            (home.Data.Gold, CloudGold, home.Data.GetLevelState(1, 2), home.Shows<Dialog>())
+        );
     }
 
     [Fact]
@@ -109,7 +111,6 @@ public sealed class CloudSaveTests : IDisposable
         home.Data.SetLevelState(1, 2, home.Data.GetLevelState(1, 2) + 1);
         home.Data.SetMachineLevel(grill, 2);
         Earn(home, 600);
-        Assert.True(home.Reads("Another computer"));
 
         home.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
         laptop.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
@@ -117,14 +118,13 @@ public sealed class CloudSaveTests : IDisposable
         // The laptop spent 200 of the 500 that both started from, and home earned 100: both count.
         foreach (var game in new[] { home, laptop })
             Assert.Equal(
-                (1, 2, 2, 2, 400, false),
+                (1, 2, 2, 2, 400),
                 (
                     game.Data.GetLevelState(1, 4),
                     game.Data.GetLevelState(1, 2),
                     game.Data.GetMachineLevel(oven),
                     game.Data.GetMachineLevel(grill),
-                    game.Data.Gold,
-                    game.Shows<AccountAlert>()
+                    game.Data.Gold
                 )
             );
         Assert.Equal(400, CloudGold);
@@ -144,7 +144,7 @@ public sealed class CloudSaveTests : IDisposable
         home.Data.AddUnlimitedEnergy(60);
         home.SaveNow().ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
 
-        Assert.Equal((true, 200, false), (home.Data.IsUnlimitedEnergy(), home.Data.Gold, home.Shows<AccountAlert>()));
+        Assert.Equal((true, 200), (home.Data.IsUnlimitedEnergy(), home.Data.Gold));
     }
 
     [Fact]
@@ -196,7 +196,7 @@ public sealed class CloudSaveTests : IDisposable
 
         Earn(home.WinThrough(1, 2), 600).ReturnToTitle().SignIn(Name).WaitForMenu();
 
-        Assert.Equal((1, false), (home.Data.GetLevelState(1, 2), home.Shows<AccountAlert>()));
+        Assert.Equal(1, home.Data.GetLevelState(1, 2));
     }
 
     [Fact]
@@ -213,31 +213,19 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(502, CloudGold);
     }
 
-    /// <summary>Home's upload of 600 coins was cut off, and the laptop went on from whichever copy it found.</summary>
-    (TestGame Home, TestGame Laptop) AfterAnUploadThatWasCutOff()
+    [Fact]
+    public void After_an_upload_that_was_cut_off_both_machines_coins_count()
     {
-        var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
+        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
         home.Data.Gold = 600;
         home.Data.SaveData(postData: true);
         home.Wait(0.1f).WaitUntil(() => home.App.IsAwaiting).Restart(kill: true);
-        var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
-        Earn(laptop.Skip(TimeSpan.FromHours(1)).WinThrough(1, 2), 550);
-        return (home, laptop);
-    }
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        Earn(laptop.Skip(TimeSpan.FromHours(1)).WinThrough(1, 2), laptop.Data.Gold + 50);
 
-    [Fact]
-    public void After_an_upload_that_was_cut_off_the_player_chooses_whose_coins_go_on()
-    {
-        var (home, laptop) = AfterAnUploadThatWasCutOff();
-        using var _ = home;
-        using var __ = laptop;
+        home.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
 
-        // Home cannot tell whether the laptop built on its 500 coins or on its 600.
-        home.ReturnToTitle().SignIn(Name).Wait(0.4f);
-        Assert.True(home.Shows<AccountAlert>());
-        home.Tap("cloud").Tap("continue").WaitForMenu().WaitForReplies();
-
-        Assert.Equal((550, 550, 1), (home.Data.Gold, CloudGold, home.Data.GetLevelState(1, 2)));
+        Assert.Equal((650, 650, 1), (home.Data.Gold, CloudGold, home.Data.GetLevelState(1, 2)));
     }
 
     [Theory]
@@ -249,29 +237,11 @@ public sealed class CloudSaveTests : IDisposable
         using var home = Machine(gold: 500, levels: 2).SignIn(Name);
         using var laptop = Machine(gold, levels).SignIn(Name);
 
-        Assert.False(laptop.Shows<AccountAlert>());
         laptop.WaitForMenu().WaitForReplies().Restart(kill: true).LoadPlayer();
         // What the guest earned adds to the account's, and the level won only at home stays.
         Assert.Equal((gold + 500, gold + 500, 1), (laptop.Data.Gold, CloudGold, laptop.Data.GetLevelState(1, 2)));
         Earn(laptop, 7);
         Assert.Equal(7, CloudGold);
-    }
-
-    [Fact]
-    public void An_open_or_dismissed_alert_leaves_the_cloud_copy_alone()
-    {
-        var (home, laptop) = AfterAnUploadThatWasCutOff();
-        using var _ = laptop;
-        using var game = home.ReturnToTitle().SignIn(Name).Wait(0.4f);
-
-        Earn(game.Tap("continue"), 901);
-        Assert.True(game.Shows<AccountAlert>());
-        Earn(game.Back(), 902);
-        Assert.Equal((SceneNames.Login, false), (game.Scene, IsSignedIn(game)));
-
-        game.App.Get<DatabaseController>().DeleteAccount();
-        game.WaitUntil(() => game.Scene == SceneNames.ReLogin);
-        Assert.Equal((0, 550), (game.Data.Gold, CloudGold));
     }
 
     [Theory]
@@ -378,16 +348,17 @@ public sealed class CloudSaveTests : IDisposable
     {
         using var home = Machine(gold: 500, levels: 2).SignIn(Name).WaitForMenu().ReturnToTitle();
         var node = JsonNode.Parse(File.ReadAllText(NodePath))!;
-        var record = node["GameData"]!;
-        (record["ruby"], record["xp"]) = (int.MaxValue, int.MaxValue);
-        record["itemStates"]!.AsArray().First(state => (int?)state!["id"] == 101000)!["quantity"] = int.MinValue;
+        var tallies = node["GameData"]!["tallies"]!;
+        tallies["ruby"] = JsonNode.Parse($"{{\"away\":{{\"earned\":{long.MaxValue}}}}}");
+        tallies["xp"] = JsonNode.Parse($"{{\"away\":{{\"earned\":{long.MaxValue}}}}}");
+        tallies["booster Pudding"] = JsonNode.Parse("""{"away":{"earned":3,"spent":-5}}""");
         File.WriteAllText(NodePath, node.ToJsonString());
 
         using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
         laptop.Data.EarnRubies(50, "reward");
 
         Assert.Equal((Amount.Most, 500, 2), (laptop.Data.Ruby, laptop.Data.Gold, laptop.Data.GetTotalKeyGranted()));
-        Assert.Equal((0, Amount.Most), (laptop.Data.GetItemQuantity(ItemType.Pudding), laptop.Data.GetGameData().xp));
+        Assert.Equal((3, Amount.Most), (laptop.Data.GetItemQuantity(ItemType.Pudding), laptop.Data.GetGameData().xp));
     }
 
     [Theory]

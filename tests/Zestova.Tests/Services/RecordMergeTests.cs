@@ -5,8 +5,8 @@ public class RecordMergeTests
     const int Station = 10;
     const ItemType Booster = ItemType.Anti_OverCook;
 
-    /// <summary>What both machines last agreed on: 1-1 won once, a station at its start, 500 gold, 20 rubies, 2 boosters.</summary>
-    static GameData Shared()
+    /// <summary>A record from before the counters, as both machines last had it: 500 gold, 20 rubies, 2 boosters.</summary>
+    static GameData Old()
     {
         var record = new GameData
         {
@@ -30,130 +30,151 @@ public class RecordMergeTests
         return record;
     }
 
-    static GameData Played(Action<GameData> play, long saveTime)
+    /// <summary>The old record, played on by a machine of its own from a UTC moment on.</summary>
+    static GameData Played(double savedAt, Action<GameData> play)
     {
-        var record = Shared();
+        var record = Json.Parse<GameData>(Json.Write(Old()));
+        record.CountFromBefore();
+        record.RenewReplica();
         play(record);
-        record.SaveTime = saveTime;
+        record.savedAt = savedAt;
         return record;
     }
 
-    public static TheoryData<string, Action<GameData>, Action<GameData>, bool, (int, int, int, int, int, int)> Cases =>
+    static (int, int, int, int, int) Counted(GameData record) =>
+        (
+            record.gold,
+            record.ruby,
+            record.GetItemQuantity(Booster),
+            record.GetLevelState(1, 2),
+            record.GetMachineState(Station)
+        );
+
+    public static TheoryData<string, Action<GameData>, Action<GameData>, (int, int, int, int, int)> Cases =>
         new()
         {
-            // levels 1-1 and 1-2, the station, gold, rubies, boosters
+            // gold, rubies, boosters, wins of 1-2, the station's level
             {
-                "each won another level",
-                r => r.levelStates[1].level = 1,
-                r => r.levelStates[0].level = 2,
-                true,
-                (2, 1, 1, 500, 20, 2)
+                "each earned, and one won a level",
+                r => r.ChangeBalance(Balance.Gold, 300),
+                r =>
+                {
+                    r.levelStates[1].level = 1;
+                    r.ChangeBalance(Balance.Ruby, 40);
+                },
+                (800, 60, 2, 1, 1)
             },
             {
-                "an upgrade bought here and coins earned there",
-                r => (r.gold, r.machineStates[0].level) = (300, 2),
-                r => r.gold = 700,
-                true,
-                (1, 0, 2, 500, 20, 2)
+                "spent here and earned there",
+                r => r.ChangeBalance(Balance.Gold, -200),
+                r => r.ChangeBalance(Balance.Gold, 100),
+                (400, 20, 2, 0, 1)
             },
-            { "coins spent twice over stop at zero", r => r.gold = 0, r => r.gold = 100, true, (1, 0, 1, 0, 20, 2) },
+            {
+                "coins spent twice over show as none",
+                r => r.ChangeBalance(Balance.Gold, -500),
+                r => r.ChangeBalance(Balance.Gold, -400),
+                (0, 20, 2, 0, 1)
+            },
             {
                 "a booster used here and three bought there",
-                r => r.itemStates[0].quantity = 1,
-                r => (r.itemStates[0].quantity, r.ruby) = (5, 5),
-                true,
-                (1, 0, 1, 500, 5, 4)
+                r => r.UseItem(Booster, 1),
+                r => r.AddItem(Booster, 3),
+                (500, 20, 4, 0, 1)
             },
             {
-                "earnings that would pass the largest amount stop there",
-                r => r.gold = Amount.Most - 10,
-                r => r.gold = 600,
-                true,
-                (1, 0, 1, Amount.Most, 20, 2)
+                "the same upgrade bought on both costs once",
+                r => Buy(r, 1, 150),
+                r => Buy(r, 2, 150),
+                (350, 20, 2, 0, 2)
             },
             {
-                "without a shared copy, the one ahead everywhere",
-                r => { },
-                r => (r.gold, r.levelStates[1].level) = (900, 3),
-                false,
-                (1, 3, 1, 900, 20, 2)
+                "one more upgrade on one of them is paid for",
+                r =>
+                {
+                    Buy(r, 1, 150);
+                    Buy(r, 1, 200, level: 3);
+                },
+                r => Buy(r, 2, 150),
+                (150, 20, 2, 0, 3)
             },
             {
-                "without a shared copy, progress apart and the same balances",
-                r => r.machineStates[0].level = 3,
-                r => r.levelStates[1].level = 1,
-                false,
-                (1, 1, 3, 500, 20, 2)
+                "a reward taken on both pays once",
+                r => Take(r, 1, Claim.Chest(1), Balance.Ruby, 40),
+                r => Take(r, 2, Claim.Chest(1), Balance.Ruby, 40),
+                (500, 60, 2, 0, 1)
             },
         };
 
+    static void Buy(GameData record, double at, int price, int level = 2) =>
+        Take(record, at, Claim.Upgrade(Claim.Station, Station, level), Balance.Gold, -price, () =>
+            record.SetMachineState(Station, level)
+        );
+
+    static void Take(GameData record, double at, string key, string balance, long change, Action? also = null)
+    {
+        record.BeginClaim(key, at);
+        record.ChangeBalance(balance, change);
+        also?.Invoke();
+        record.EndClaim();
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Two_copies_keep_all_progress_and_add_up_what_each_side_spent_and_earned(
+    public void Two_machines_records_merge_to_all_that_either_earned_spent_or_took_once_in_either_order(
         string story,
         Action<GameData> here,
         Action<GameData> there,
-        bool isShared,
-        (int, int, int, int, int, int) expected
+        (int, int, int, int, int) expected
     )
     {
-        var (local, cloud) = (Played(here, 2), Played(there, 1));
+        var (local, cloud) = (Played(20, here), Played(10, there));
 
-        var (keepLocal, keepCloud, mustAsk) = RecordMerge.Settle(
-            local,
-            cloud,
-            isShared ? Balances.Of(Shared()) : null,
-            isOwn: isShared
-        );
+        var merged = RecordMerge.Merge(local, cloud);
 
-        Assert.False(mustAsk, story);
-        Assert.Same(keepLocal, keepCloud);
-        Assert.Equal(
-            expected,
-            (
-                keepLocal.GetLevelState(1, 1),
-                keepLocal.GetLevelState(1, 2),
-                keepLocal.GetMachineState(Station),
-                keepLocal.gold,
-                keepLocal.ruby,
-                keepLocal.GetItemQuantity(Booster)
-            )
-        );
+        Assert.Equal(expected, Counted(merged));
+        Assert.Equal(Json.Write(merged), Json.Write(RecordMerge.Merge(cloud, local)));
+        Assert.Equal(Json.Write(merged), Json.Write(RecordMerge.Merge(merged, cloud)));
+        Assert.True(RecordMerge.Holds(merged, local) && RecordMerge.Holds(merged, cloud), story);
     }
 
     [Fact]
-    public void Without_a_shared_copy_the_player_chooses_whose_balances_go_on_and_keeps_both_machines_progress()
+    public void Three_copies_merge_alike_in_any_grouping_and_a_debt_is_paid_off_by_later_earnings()
     {
-        var local = Played(r => (r.gold, r.levelStates[1].level, r.completedTutorials) = (800, 2, [1, 2]), 1);
-        var cloud = Played(r => (r.gold, r.ruby, r.machineStates[0].level) = (300, 90, 2), 2);
+        var a = Played(1, r => r.ChangeBalance(Balance.Gold, -500));
+        var b = Played(2, r => r.ChangeBalance(Balance.Gold, -300));
+        var c = Played(3, r => r.ChangeBalance(Balance.Gold, 100));
 
-        var (keepLocal, keepCloud, mustAsk) = RecordMerge.Settle(local, cloud, null, isOwn: false);
+        var left = RecordMerge.Merge(RecordMerge.Merge(a, b), c);
+        var right = RecordMerge.Merge(a, RecordMerge.Merge(c, b));
 
-        Assert.True(mustAsk);
-        Assert.Equal((800, 20, 300, 90), (keepLocal.gold, keepLocal.ruby, keepCloud.gold, keepCloud.ruby));
-        foreach (var record in new[] { keepLocal, keepCloud })
-            Assert.Equal(
-                (2, 2, 2),
-                (record.GetLevelState(1, 2), record.GetMachineState(Station), record.completedTutorials.Count)
-            );
+        Assert.Equal(Json.Write(left), Json.Write(right));
+        // 500 at first, 800 spent and 100 earned: the 200 owed come off what is earned next.
+        Assert.Equal((0, -200L), (left.gold, left.Net(Balance.Gold)));
+        left.RenewReplica();
+        left.ChangeBalance(Balance.Gold, 250);
+        Assert.Equal(50, left.gold);
     }
 
     [Fact]
-    public void On_its_own_account_without_a_shared_copy_even_a_copy_ahead_everywhere_asks()
+    public void The_same_old_record_turned_into_counters_on_two_machines_counts_once()
     {
-        var local = Played(r => r.gold = 600, 1);
-        var cloud = Played(r => (r.gold, r.levelStates[1].level) = (700, 1), 2);
+        var (home, laptop) = (Old(), Old());
+        laptop.SaveTime = 5;
 
-        // The cloud's 700 may or may not hold the 100 earned here.
-        Assert.True(RecordMerge.Settle(local, cloud, null, isOwn: true).MustAsk);
-        Assert.Same(cloud, RecordMerge.Settle(local, cloud, null, isOwn: false).Local);
+        var merged = RecordMerge.Merge(home, laptop);
+
+        Assert.Equal((500, 20, 2, 0, 1), Counted(merged));
     }
 
     [Fact]
-    public void A_copy_that_already_holds_everything_goes_on_as_it_is()
+    public void Later_is_told_by_the_world_clock_and_a_save_from_before_it_by_its_local_time()
     {
-        var cloud = Played(r => (r.gold, r.levelStates[1].level) = (200, 1), 2);
+        var (east, west) = (Played(100, r => r.energy = 2), Played(200, r => r.energy = 4));
+        (east.SaveTime, west.SaveTime) = (9_000, 1_000);
 
-        Assert.Same(cloud, RecordMerge.Settle(Shared(), cloud, Balances.Of(Shared()), isOwn: true).Local);
+        Assert.Equal(4, RecordMerge.Merge(east, west).energy);
+        west.savedAt = 0;
+        Assert.Equal(2, RecordMerge.Merge(east, west).energy);
     }
 }

@@ -343,17 +343,12 @@ sealed class Twins
     {
         var game = machine.Game.ReturnToTitle().SignIn(name);
         Syncs++;
-        if (game.Shows<AccountAlert>())
+        // Nothing is left to choose between: any question that holds the player at the title screen is counted, and
+        // passed by as a player who will not answer would.
+        if (game.Scene is SceneNames.Login && game.App.Scenes.FindAll<Dialog>().Count > 0)
         {
             Asked++;
-            game.Wait(0.4f);
-            if (random.Next(5) == 0)
-            {
-                game.Back().Wait(0.4f).Tap("play");
-                Enter(machine);
-                return;
-            }
-            game.Tap(random.Next(2) == 0 ? "local" : "cloud").Tap("continue");
+            game.Wait(0.4f).Back().Wait(0.4f).Tap("play");
         }
         Enter(machine);
         if (game.Shows<LoginPanelController>() && game.CanTap("claim") && random.Next(2) == 0)

@@ -179,7 +179,7 @@ sealed class TwinsVerb : Verb
         while (true)
         {
             game.ReturnToTitle().SignIn(who);
-            if (game.Shows<AccountAlert>())
+            if (game.Scene is SceneNames.Login && game.App.Scenes.FindAll<Dialog>().Count > 0)
                 game.Wait(0.4f).Back().Wait(0.4f).Tap("play");
             game.WaitUntil(() => !game.IsSwitching && game.Scene is SceneNames.MainMenu or SceneNames.FirstLesson);
             game.SaveNow();

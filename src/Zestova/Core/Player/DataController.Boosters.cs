@@ -15,6 +15,7 @@ public sealed partial class DataController
 
     public bool HasClaimFree(ItemType itemId) => Record.HasClaimFree(itemId);
 
+    /// <summary>Marks the booster's gift taken; the gift itself is handed over as a claim, so that it pays once.</summary>
     public void ClaimFree(ItemType itemId) => Record.ClaimFree(itemId);
 
     public bool IsItemUnlocked(ItemType itemId) => itemsData.IsItemUnlock(itemId);

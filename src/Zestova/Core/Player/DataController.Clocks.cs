@@ -14,8 +14,8 @@ public sealed partial class DataController
     static GameClock Clock => GameClock.Of(App.Current);
 
     /// <summary>
-    /// The time of a save, in ticks of the local clock, as the game's clock has it: a save made after the device's
-    /// clock was set back is still the later, and a sync leaves its energy, clocks and offers.
+    /// The time of a save, in ticks of the local clock, as the game's clock has it. A sync goes by
+    /// <see cref="GameData.savedAt"/>, on the UTC clock; this is for records from before that.
     /// </summary>
     public static long SaveStamp => Epoch.Ticks + (long)(LocalStamp * TimeSpan.TicksPerSecond);
 
@@ -113,13 +113,16 @@ public sealed partial class DataController
 
     public void IncreaseOneEnergy() => Record.energy = Math.Clamp(Record.energy + 1, 0, CorePrefs.MaxEnergy.Value);
 
+    /// <summary>A grant of its own, which runs after any that is still running, on whichever machine it is.</summary>
     public void AddUnlimitedEnergy(int minutes)
     {
         // A period that ran out unnoticed must not eat into the new one.
         if (!IsUnlimitedEnergy())
             Record.UnlimitedEnergy = new(UtcStamp, 0);
         // Counted wide, so that a long grant fills up to the longest wait instead of wrapping round to nothing.
-        UnlimitedEnergyDuration = Ranges.Seconds.Clamp(UnlimitedEnergyDuration + minutes * 60L);
+        var seconds = Ranges.Seconds.Clamp(minutes * 60L);
+        UnlimitedEnergyDuration = Ranges.Seconds.Clamp((long)UnlimitedEnergyDuration + seconds);
+        Record.GrantUnlimited(seconds, UtcStamp);
     }
 
     public bool IsUnlimitedEnergy() => !Record.UnlimitedEnergy.IsOverAt(UtcStamp);

@@ -27,9 +27,14 @@ public sealed partial class DataController
         WritePendingSaves();
     }
 
-    /// <summary>Makes another record the live one and writes it at once, unstamped: the cloud's copy has won.</summary>
+    /// <summary>
+    /// Makes another record the live one and writes it at once, unstamped: a merge with the cloud's copy, or that copy.
+    /// It goes on with this machine's line of the record if it holds all of it, and on a new line if not, so that
+    /// no counter of a line ever goes back.
+    /// </summary>
     public void SaveData(GameData record)
     {
+        record.replica = gameData is { } live && record.HoldsLineOf(live) ? live.replica : GameData.NewReplica();
         gameData = record;
         saveFile.Write(record);
     }
@@ -82,7 +87,15 @@ public sealed partial class DataController
     {
         WritePendingSaves();
         if (saveFile.Read(Repair) is { } saved)
+        {
             gameData = saved;
+            // A record that went back starts a new line at once, before anything can count on the old one again.
+            if (saveFile.WentBack || saved.replica == "")
+            {
+                saved.RenewReplica();
+                saveFile.Write(saved);
+            }
+        }
         else
             ResetData();
     }
@@ -103,7 +116,8 @@ public sealed partial class DataController
 
     void WriteRecord(bool upload)
     {
-        Record.SaveTime = SaveStamp;
+        (Record.SaveTime, Record.savedAt) = (SaveStamp, UtcStamp);
+        Record.CountFieldWrites();
         if (saveFile.Write(Record) && upload)
             UploadDue?.Invoke();
     }

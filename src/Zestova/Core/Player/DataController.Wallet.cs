@@ -19,8 +19,11 @@ public sealed partial class DataController
         get => Record.gold;
         set
         {
-            MessageManager.Instance.SendMessage(CookingMessageType.OnCoinChange, value - Record.gold);
-            Record.gold = value;
+            MessageManager.Instance.SendMessage(
+                CookingMessageType.OnCoinChange,
+                Math.Clamp(value, 0, Amount.Most) - Record.gold
+            );
+            Record.SetBalance(Balance.Gold, value);
             onDataChange?.Invoke();
         }
     }
@@ -30,7 +33,7 @@ public sealed partial class DataController
         get => Record.ruby;
         set
         {
-            Record.ruby = value;
+            Record.SetBalance(Balance.Ruby, value);
             onDataChange?.Invoke();
         }
     }
@@ -49,7 +52,7 @@ public sealed partial class DataController
     public int PbRuby
     {
         get => Record.pbRuby;
-        set => Record.pbRuby = Math.Clamp(value, 0, CurrentPbStorage);
+        set => Record.SetBalance(Balance.Piggy, value);
     }
 
     public int CurrentPbStorage => PiggyCapacity(PbLevel);
@@ -81,13 +84,31 @@ public sealed partial class DataController
         set => Record.payingType = value;
     }
 
-    /// <summary>Gold changes, stopping at the top rather than wrapping round.</summary>
+    /// <summary>Gold changes, stopping at the top rather than wrapping round, and at zero.</summary>
     public void AddGold(int amount) => Gold = Amount.Add(Gold, amount);
 
     public void AddRubies(int amount) => Ruby = Amount.Add(Ruby, amount);
 
     /// <summary>Experience only grows, up to the most that the record holds.</summary>
-    public void AddExperience(int amount) => Record.xp = Ranges.Amount.Clamp((long)Record.xp + Math.Max(0, amount));
+    public void AddExperience(int amount) => Record.ChangeBalance(Balance.Xp, Math.Max(0, amount));
+
+    /// <summary>
+    /// Records what <paramref name="take"/> moves in the balances as a claim of <paramref name="key"/>: taken on two
+    /// machines, it counts once, and what the later taking moved is undone when their records meet.
+    /// </summary>
+    public void Claim(string key, Action take, int energy = 0)
+    {
+        Record.BeginClaim(key, UtcStamp, energy);
+        try
+        {
+            take();
+        }
+        finally
+        {
+            Record.EndClaim();
+            onDataChange?.Invoke();
+        }
+    }
 
     // These four also tell analytics where the money came from, or what it went on.
     public void EarnGold(int amount, string source)

@@ -47,7 +47,7 @@ public sealed partial class LevelSelectorController
             return tutorial.Scene;
         if (Data.HasClaimFree(ItemType.Pudding))
             return null;
-        Data.AddItem(ItemType.Pudding, LessonPuddings);
+        Data.Claim(Claim.Gift(ItemType.Pudding), () => Data.AddItem(ItemType.Pudding, LessonPuddings));
         Data.ClaimFree(ItemType.Pudding);
         return tutorial.Scene;
     }

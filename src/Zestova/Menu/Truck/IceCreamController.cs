@@ -75,7 +75,7 @@ public sealed partial class IceCreamController : Dialog
             ShopController.InScene.OnClickRubyPanel();
             return;
         }
-        Data.SpendRubies(cost, "upgrade_icecream");
+        Data.Claim(Claim.Truck(Level + 1), () => Data.SpendRubies(cost, "upgrade_icecream"));
         Data.IceCreamTimeLevel = Level + 1;
         Data.IceCreamDuration = ICECREAM_WAITTIME_MILESTONE[Level];
         Data.SaveData(true);

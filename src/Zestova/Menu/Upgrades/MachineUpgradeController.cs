@@ -9,7 +9,7 @@ public sealed class MachineUpgradeController() : UpgradeScreen(Upgradable.Machin
     protected override float RefreshDelay => 0.25f;
 
     /// <summary>Upgrades the selected station free of charge, as the lessons do.</summary>
-    public void UpgradeMachine() => UpgradeSelected();
+    public void UpgradeMachine() => DataController.Instance.Claim(Selected.Subject.NextLevelClaim, UpgradeSelected);
 
     protected override void Start() => UpgradeLesson.SpawnDue(this);
 }

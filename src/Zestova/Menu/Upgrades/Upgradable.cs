@@ -16,6 +16,11 @@ public abstract class Upgradable(int id)
 
     public int Id => id;
     public abstract string Name { get; }
+
+    /// <summary>The claim that buying the next level makes: two machines that both buy it pay once.</summary>
+    public string NextLevelClaim => Claim.Upgrade(Kind, Id, Level + 1);
+
+    protected abstract string Kind { get; }
     public abstract int Level { get; set; }
 
     /// <summary>Of the next upgrade.</summary>

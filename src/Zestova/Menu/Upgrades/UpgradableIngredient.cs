@@ -5,6 +5,7 @@ public sealed class UpgradableIngredient(int id) : Upgradable(id)
     /// <summary>An ingredient that takes its looks from the level of the station that makes it.</summary>
     static readonly (int Ingredient, int Station) DrawnByStation = (16800, 1670);
 
+    protected override string Kind => Claim.Ingredient;
     public override string Name => Data.GetIngredientName(Id);
     public override int Level
     {

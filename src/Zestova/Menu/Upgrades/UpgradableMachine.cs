@@ -6,6 +6,7 @@ public sealed class UpgradableMachine(int id) : Upgradable(id)
     const int SingleUnitStation = 1350;
 
     public override string Name => Data.GetMachineName(Id);
+    protected override string Kind => Claim.Station;
     public override int Level
     {
         get => Data.GetMachineLevel(Id);

@@ -47,8 +47,11 @@ public abstract partial class UpgradeScreen : Node
             return;
         }
 
-        Data.SpendGold(price, Destination);
-        UpgradeSelected();
+        Data.Claim(Selected.Subject.NextLevelClaim, () =>
+        {
+            Data.SpendGold(price, Destination);
+            UpgradeSelected();
+        });
     }
 
     protected override void OnCreated()
@@ -58,7 +61,10 @@ public abstract partial class UpgradeScreen : Node
         list.Offset = list.OffsetOf(Selected);
     }
 
-    /// <summary>Raises the selected entry by a level. Whoever calls this has been paid, or gives it away.</summary>
+    /// <summary>
+    /// Raises the selected entry by a level. Whoever calls this has been paid, or gives it away, and has opened the
+    /// level's claim.
+    /// </summary>
     protected void UpgradeSelected()
     {
         var (entry, price) = (Selected, Selected.Subject.Price);

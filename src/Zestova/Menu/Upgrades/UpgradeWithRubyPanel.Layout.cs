@@ -10,6 +10,7 @@ public sealed partial class UpgradeWithRubyPanel
     public UpgradeWithRubyPanel(Upgradable subject, Action upgrade, string destination)
     {
         (upgradeGold, aUpgradeUsingRuby, upgradeDestination) = (subject.Price, upgrade, destination);
+        claim = subject.NextLevelClaim;
         payBtn = new TextButton("", Faces.Green, OnClickUpgrade, 300, icon: "icons/ruby").Named("pay");
         var content = new Column(
             26,

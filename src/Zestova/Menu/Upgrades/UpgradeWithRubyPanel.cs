@@ -6,6 +6,7 @@ public sealed partial class UpgradeWithRubyPanel : Dialog
     readonly int upgradeGold;
     readonly Action aUpgradeUsingRuby;
     readonly string upgradeDestination;
+    readonly string claim;
 
     protected override float CloseTime => 0.25f;
 
@@ -24,9 +25,12 @@ public sealed partial class UpgradeWithRubyPanel : Dialog
         }
 
         Close();
-        Data.SpendRubies(ruby, upgradeDestination);
-        Data.Gold = Math.Max(0, Data.Gold - upgradeGold);
-        aUpgradeUsingRuby();
+        Data.Claim(claim, () =>
+        {
+            Data.SpendRubies(ruby, upgradeDestination);
+            Data.Gold = Math.Max(0, Data.Gold - upgradeGold);
+            aUpgradeUsingRuby();
+        });
     }
 
     public override void OnHide()

@@ -47,15 +47,9 @@ public sealed class LocalCloudDatabase(string folder, ILogger log, bool mayMakeF
             return copies;
         });
 
-    public Task<bool> WriteAsync(
-        string userId,
-        string json,
-        Func<string, bool> mayReplace,
-        IReadOnlyCollection<CloudCopy>? merged = null
-    ) => Enqueue(userId, (files, name) =>
+    public Task WriteAsync(string userId, string json, IReadOnlyCollection<CloudCopy>? merged = null) =>
+        Enqueue(userId, (files, name) =>
         {
-            if (ReadText(files, name) is { } old && !mayReplace(old))
-                return false;
             files.WriteText(name, json);
             foreach (var copy in merged ?? [])
                 if (!copy.IsMain && copy.Json is not null && IsUnchanged(files, copy))

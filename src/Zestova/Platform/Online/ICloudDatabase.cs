@@ -10,15 +10,10 @@ public interface ICloudDatabase
     Task<IReadOnlyList<CloudCopy>> ReadAsync(string userId);
 
     /// <summary>
-    /// False, with nothing written, when the user has a node that <paramref name="mayReplace"/> refuses. It is asked on
-    /// any thread. Once the node is written, the copies in <paramref name="merged"/> go, unless they have changed since.
+    /// Writes the user's node. Once it is written, the copies in <paramref name="merged"/> go, unless they have changed
+    /// since they were read.
     /// </summary>
-    Task<bool> WriteAsync(
-        string userId,
-        string json,
-        Func<string, bool> mayReplace,
-        IReadOnlyCollection<CloudCopy>? merged = null
-    );
+    Task WriteAsync(string userId, string json, IReadOnlyCollection<CloudCopy>? merged = null);
 
     /// <summary>Keeps a copy that is no record under a name that no read takes for a copy.</summary>
     Task SetAsideAsync(string userId, CloudCopy damaged);

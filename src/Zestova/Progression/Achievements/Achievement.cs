@@ -60,7 +60,9 @@ public sealed class Achievement(AchivementDataDefault definition, AchivementData
 
     public void Claim()
     {
-        DataController.Instance.AddRubies(Reward);
+        DataController.Instance.Claim(Core.Player.Record.Claim.Achievement(progress.id, TiersClaimed + 1), () =>
+            DataController.Instance.AddRubies(Reward)
+        );
         progress.idDone = TiersClaimed + 1;
         DataController.Instance.SaveData(true);
     }

@@ -35,7 +35,7 @@ public sealed partial class EnergyPanelController : Dialog
         }
 
         APIController.Instance.LogEvent("energy", ("fill", Cap));
-        Data.SpendRubies(RefillPrice, "buy_energy");
+        Data.Claim(Claim.Refill(), () => Data.SpendRubies(RefillPrice, "buy_energy"), energy: Cap);
         Data.Energy = Cap;
         Data.SaveData(true);
         Complete();

@@ -15,7 +15,7 @@ public sealed partial class FreeItemPanel : Dialog
         if (!Close(onClaimed))
             return;
         var data = DataController.Instance;
-        data.AddItem(itemId, Gift);
+        data.Claim(Claim.Gift(itemId), () => data.AddItem(itemId, Gift));
         data.ClaimFree(itemId);
         data.SaveData(true);
         AudioController.Instance.PlaySfx(Sfx.Reward);

@@ -7,6 +7,7 @@ public sealed partial class RewardPanelController : Dialog
 
     List<Items> tmpItemIds = [];
     Action? onCloseCallback;
+    string? claim;
     string adsName = "";
     int multiple = 1;
 
@@ -19,6 +20,7 @@ public sealed partial class RewardPanelController : Dialog
     /// <param name="items">Any rewards at all, shown and granted after the first three.</param>
     /// <param name="adsName">The video slot that doubling counts against.</param>
     /// <param name="closeCallBack">Runs as soon as the bundle has been granted.</param>
+    /// <param name="claim">The one-time reward that the bundle is, if it is one: taken on two machines, it pays once.</param>
     public void Init(
         int goldAmount = 0,
         int rubyAmount = 0,
@@ -26,7 +28,8 @@ public sealed partial class RewardPanelController : Dialog
         IEnumerable<Items>? items = null,
         bool canDouble = false,
         string adsName = "default",
-        Action? closeCallBack = null
+        Action? closeCallBack = null,
+        string? claim = null
     )
     {
         ClaimWaiting();
@@ -37,7 +40,7 @@ public sealed partial class RewardPanelController : Dialog
             new(ItemType.UnlimitedEnergy, unlimitEnergyTime),
         ];
         tmpItemIds = [.. currencies.Where(entry => entry.itemQuantity > 0), .. items ?? []];
-        (multiple, this.adsName, onCloseCallback) = (1, adsName, closeCallBack);
+        (multiple, this.adsName, onCloseCallback, this.claim) = (1, adsName, closeCallBack, claim);
 
         var offersDouble = canDouble && AdsController.Instance.IsRewardVideoAdsReady();
         if (offersDouble)
@@ -56,7 +59,10 @@ public sealed partial class RewardPanelController : Dialog
         if (!Close())
             return;
         AudioController.Instance.PlaySfx(Sfx.Reward);
-        tmpItemIds.ForEach(Grant);
+        if (claim is null)
+            tmpItemIds.ForEach(Grant);
+        else
+            Data.Claim(claim, () => tmpItemIds.ForEach(Grant));
         foreach (var booster in tmpItemIds.Where(IsBooster).Take(MostFlyingItems))
             FlyIn.Stream(booster.itemId.Icon(), 1, WorldPosition, Menu.shopIcon.WorldPosition);
         Data.SaveData(true);

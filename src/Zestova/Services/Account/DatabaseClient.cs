@@ -8,7 +8,7 @@ public sealed class DatabaseClient : IConfigRecord
 
     public string ClientID = Nobody;
 
-    /// <summary>Local time, in ticks.</summary>
+    /// <summary>Local time, in ticks; the record's own <see cref="GameData.savedAt"/> tells the later save.</summary>
     public long DateTime;
     public GameData GameData = new();
 
@@ -26,7 +26,4 @@ public sealed class DatabaseClient : IConfigRecord
         Require.Present(GameData);
         GameData.Validate();
     }
-
-    /// <summary>Which record trails the other in no entry: a tie goes to the local one.</summary>
-    public Lead CompareData(GameData other) => RecordMerge.Compare(GameData, other);
 }

@@ -8,15 +8,36 @@ public sealed partial class DatabaseController
 
     Task lastUpload = Task.CompletedTask;
     bool isDeleting;
-    bool hasAskedForSync;
     bool hasWarnedOfUnsafeCloud;
     bool hasWarnedOfUnreachableCloud;
 
+    /// <summary>The cloud's copies being read for a sync, and whose they are; null between syncs.</summary>
+    (Task<IReadOnlyList<CloudCopy>> Read, string UserId)? reading;
+
+    /// <summary>Whether a save asked for an upload while a sync was on its way, which then syncs again.</summary>
+    bool isSyncDue;
+
     protected override void OnCreated() => Player.UploadDue += PostData;
 
-    protected override void OnAppQuit() => Task.WaitAny([lastUpload], PatienceAtQuit);
+    /// <summary>A sync under way is finished here and now, and so is one that a last save asked for.</summary>
+    protected override void OnAppQuit()
+    {
+        for (var round = 0; round < 2 && (reading is not null || isSyncDue); round++)
+        {
+            if (reading is null)
+                PostData();
+            if (reading is ({ } read, var userId) && Task.WaitAny([read], PatienceAtQuit) == 0)
+                AfterRead(read, userId);
+            else
+                break;
+        }
+        Task.WaitAny([lastUpload], PatienceAtQuit);
+    }
 
-    /// <summary>Uploads the live record of a player who is signed in. If that fails, the next save tries again.</summary>
+    /// <summary>
+    /// Syncs the live record of a player who is signed in: the cloud's copy is read and merged in, and the merged
+    /// record goes up. If that fails, the next save tries again.
+    /// </summary>
     public void PostData()
     {
         if (!IsSignedIn || isDeleting || !App.Get<Installation>().IsOnline)
@@ -28,13 +49,16 @@ public sealed partial class DatabaseController
             return;
 
         App.Log.Debug("DatabaseClient.ClientID {Id}", record.userID);
-        var node = new DatabaseClient
+        if (reading is not null)
         {
-            ClientID = record.userID,
-            DateTime = record.SaveTime,
-            GameData = record,
-        };
-        Upload(node.ClientID, Json.Write(node), record);
+            isSyncDue = true;
+            return;
+        }
+        isSyncDue = false;
+        var userId = record.userID;
+        var read = Cloud.ReadAsync(userId);
+        reading = (read, userId);
+        App.Await(read, _ => AfterRead(read, userId));
     }
 
     /// <summary>Signs out of any provider. The local save stays.</summary>
@@ -66,44 +90,80 @@ public sealed partial class DatabaseController
         );
     }
 
-    /// <summary>A copy that another machine has left in the meantime stays, until signing in again has merged it.</summary>
-    void Upload(string userId, string json, GameData record)
+    /// <summary>
+    /// A sync: the cloud's node and the copies beside it are merged into the record here, which is saved, and then the
+    /// merged record goes up in the node's place, unless the node already holds it all and nothing lies beside it. The
+    /// copies merged go once it is written. A copy that cannot be read is kept aside and the record here goes up, as it
+    /// holds this machine's counters; what another machine wrote in the meantime is still in that machine's record.
+    /// </summary>
+    void AfterRead(Task<IReadOnlyList<CloudCopy>> read, string userId)
     {
-        var (copy, known) = (KnownCopies.FingerprintOf(json), KnownCopies.All);
-        KnownCopies.Sending(copy, record);
-        var merged = copiesMerged;
-        var upload = Cloud.WriteAsync(
-            userId,
-            json,
-            mayReplace: old => known.Contains(KnownCopies.FingerprintOf(old)),
-            merged
-        );
-        lastUpload = upload;
-        App.Await(upload, _ => OnUploadEnded(upload, copy, merged));
-    }
-
-    void OnUploadEnded(Task<bool> upload, string copy, List<CloudCopy> merged)
-    {
-        if (upload is { IsCompletedSuccessfully: true, Result: true })
+        if (reading?.Read != read)
+            return;
+        reading = null;
+        if (read.Exception?.GetBaseException() is { } fault)
         {
-            KnownCopies.Arrived(copy);
-            if (copiesMerged == merged)
-                copiesMerged = [];
+            if (fault is UnsafeFileException refusal)
+                WarnOfUnsafeCloud(refusal);
+            else if (fault is CloudUnreachableException away)
+                WarnOfUnreachableCloud(away);
+            else
+                App.Log.Warning("Cannot read the cloud copy: {Reason}", fault.Message);
+            SyncAgainIfDue();
             return;
         }
 
-        KnownCopies.Refused(copy);
+        if (!IsSignedIn || Player.GetGameData().userID != userId)
+            return;
+        var copies = WholeCopies(userId, read.Result);
+        var merged = Player.GetGameData();
+        foreach (var (_, copy) in copies)
+            if (!RecordMerge.Holds(merged, copy))
+                merged = RecordMerge.Merge(merged, copy);
+        if (merged != Player.GetGameData())
+            Player.SaveData(merged);
+
+        var record = Player.GetGameData();
+        if (
+            copies is [({ IsMain: true }, var node)]
+            && node.savedAt >= record.savedAt
+            && RecordMerge.Holds(node, record)
+        )
+        {
+            SyncAgainIfDue();
+            return;
+        }
+        var upload = Cloud.WriteAsync(
+            userId,
+            Json.Write(
+                new DatabaseClient
+                {
+                    ClientID = userId,
+                    DateTime = record.SaveTime,
+                    GameData = record,
+                }
+            ),
+            [.. copies.Select(entry => entry.Copy).Where(copy => !copy.IsMain)]
+        );
+        lastUpload = upload;
+        App.Await(upload, _ => OnUploadEnded(upload));
+    }
+
+    void SyncAgainIfDue()
+    {
+        if (isSyncDue)
+            PostData();
+    }
+
+    void OnUploadEnded(Task upload)
+    {
         if (upload.Exception?.GetBaseException() is UnsafeFileException refusal)
             WarnOfUnsafeCloud(refusal);
         else if (upload.Exception?.GetBaseException() is CloudUnreachableException away)
             WarnOfUnreachableCloud(away);
         else if (upload.Exception?.GetBaseException() is { } fault)
             App.Log.Warning("Cannot upload the save: {Reason}", fault.Message);
-        else if (!hasAskedForSync)
-        {
-            hasAskedForSync = true;
-            Notice.Show(Phrase.Of("account_sync_needed"), "icons/cloud");
-        }
+        SyncAgainIfDue();
     }
 
     /// <summary>Something that is not a copy stands where the cloud copy belongs. The player hears of it once a run.</summary>

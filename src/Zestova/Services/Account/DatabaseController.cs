@@ -2,23 +2,14 @@ namespace Zestova.Services.Account;
 
 /// <summary>
 /// The player's account and the cloud copy of their record. This file signs in and merges. The player counts as a
-/// guest, and so uploads nothing, from the moment an account is read until it is settled which record goes on.
+/// guest, and so uploads nothing, from the moment an account is read until its copy is merged with the record here.
 /// </summary>
 public sealed partial class DatabaseController : Singleton<DatabaseController>
 {
     /// <summary>The node last read.</summary>
     public DatabaseClient data = new();
 
-    /// <summary>The fingerprint of <see cref="data"/> as it was read; null for an account that had no node.</summary>
-    string? copyRead;
-
-    /// <summary>The copies beside the node that the record holds since the last read, to go once it is uploaded.</summary>
-    List<CloudCopy> copiesMerged = [];
-
     LoadingOverlay? activeLoadingPanel;
-
-    /// <summary>The record that goes on if the player keeps this machine's balances, and the one if they take the cloud's.</summary>
-    (GameData Local, GameData Cloud) settled = (new(), new());
 
     public bool IsSignedIn
     {
@@ -42,27 +33,16 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
     }
 
     /// <summary>
-    /// Settles the merge: the record that keeps the cloud's balances goes on, or the one that keeps this machine's.
-    /// Unless that is the cloud's copy as it stands, it goes up in its place.
+    /// The record that goes on, signed in to the account read: it is written here, and a sync follows, which also
+    /// takes in whatever the cloud gained since it was read and clears the copies that were merged.
     /// </summary>
-    public void ProgressAfterLogin(bool writeOver)
+    void ProgressAfterLogin(GameData record)
     {
         IsSignedIn = true;
-        hasAskedForSync = false;
-        KnownCopies.Merged(copyRead, copyRead is null ? null : data.GameData);
-        var record = writeOver ? settled.Cloud : settled.Local;
-        if (record == data.GameData && copiesMerged is [])
-        {
-            record.userID = data.ClientID;
+        if (record != Player.GetGameData())
             Player.SaveData(record);
-        }
-        else
-        {
-            if (record != Player.GetGameData())
-                Player.SaveData(record);
-            Player.SaveUserID(data.ClientID);
-            Player.SaveData(postData: true);
-        }
+        Player.SaveUserID(data.ClientID);
+        Player.SaveData(postData: true);
         EnterGame();
     }
 
@@ -103,8 +83,7 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
             }
             else
             {
-                if (Player.TakeUpAccount(userId))
-                    KnownCopies.Merged(null, null);
+                Player.TakeUpAccount(userId);
                 if (fault is CloudUnreachableException away)
                     PlayOnUnsynced(userId, away);
                 else
@@ -113,101 +92,60 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
         });
     }
 
-    void StartAccount(string userId)
-    {
-        (data, copyRead) = (new() { ClientID = userId }, null);
-        settled = (Player.GetGameData(), Player.GetGameData());
-        ProgressAfterLogin(writeOver: false);
-    }
-
     /// <summary>
-    /// The copies that a sync service left beside the node are merged into it, and go once the merge is uploaded. A
-    /// copy that is no record is kept aside, and costs nothing: without a whole copy, this machine's record goes up.
+    /// The node and the copies that a sync service left beside it become one with the record here, and nobody is
+    /// asked: see <see cref="RecordMerge"/>. Without a whole copy, this machine's record goes up as it is. A record of
+    /// nobody that holds nothing the account's lacks, as on a machine that has never played, takes the account's as it
+    /// stands: being the later save, it would otherwise bring its blank piggy bank, spend and rank along.
     /// </summary>
     void Merge(string userId, IReadOnlyList<CloudCopy> copies)
     {
-        List<(CloudCopy Copy, DatabaseClient Node)> whole = [];
+        data = new() { ClientID = userId };
+        var local = Player.GetGameData();
+        GameData? cloud = null;
+        foreach (var (_, record) in WholeCopies(userId, copies))
+            cloud = cloud is null ? record : RecordMerge.Merge(cloud, record);
+        var merged =
+            cloud is null ? local
+            : local.userID != userId && RecordMerge.Holds(cloud, local) ? cloud
+            : RecordMerge.Merge(local, cloud);
+        merged.userID = userId;
+        ProgressAfterLogin(merged);
+    }
+
+    /// <summary>
+    /// The copies read that are this account's records, each mended as a save is. A copy that is no record is kept
+    /// aside, and costs nothing, as the record here holds this machine's counters. A copy beside the node must say
+    /// whose it is: a name alone could be another account's file.
+    /// </summary>
+    List<(CloudCopy Copy, GameData Record)> WholeCopies(string userId, IReadOnlyList<CloudCopy> copies)
+    {
+        List<(CloudCopy, GameData)> whole = [];
         foreach (var copy in copies)
             if (copy.Json is not null && Records.TryParse<DatabaseClient>(copy.Json) is { } node)
             {
-                // A name alone could be another account's file: a copy beside the node must say whose it is.
-                if (copy.IsMain || node.ClientID == userId)
-                    whole.Add((copy, node));
+                if (!copy.IsMain && node.ClientID != userId)
+                    continue;
+                Player.Repair(node.GameData);
+                whole.Add((copy, node.GameData));
             }
             else
                 App.Await(Cloud.SetAsideAsync(userId, copy), aside =>
                 {
                     if (aside.Exception?.GetBaseException() is { } fault)
                         App.Log.Warning("The damaged cloud copy {Copy} stays: {Reason}", copy.Name, fault.Message);
+                    else
+                        App.Log.Warning("The damaged cloud copy {Copy} was kept aside", copy.Name);
                 });
-
-        copiesMerged = [.. whole.Select(entry => entry.Copy).Where(copy => !copy.IsMain)];
-        if (whole is [])
-        {
-            StartAccount(userId);
-            return;
-        }
-        var (first, main) = whole[0];
-        foreach (var (_, node) in whole)
-            Player.Repair(node.GameData);
-        foreach (var (_, other) in whole.Skip(1))
-            main.GameData = MergeCopies(main.GameData, other.GameData);
-        Merge(userId, main, first.IsMain ? KnownCopies.FingerprintOf(first.Json!) : null);
-    }
-
-    /// <summary>Two copies of one account's record that a sync service kept apart, as one.</summary>
-    static GameData MergeCopies(GameData node, GameData copy) =>
-        RecordMerge.Settle(node, copy, shared: null, isOwn: true).Local;
-
-    /// <summary>
-    /// A copy that this machine wrote or merged holds nothing that the local record lacks. Any other is merged with it:
-    /// see <see cref="RecordMerge"/>. A record of nobody shares no history with the account: all that it holds was
-    /// earned here, and joins the account's.
-    /// </summary>
-    void Merge(string userId, DatabaseClient node, string? copy)
-    {
-        (data, copyRead) = (node, copy);
-        data.ClientID = userId;
-        Player.Repair(data.GameData);
-        var local = Player.GetGameData();
-        var isOwn = local.userID == userId;
-        if (isOwn && copy is not null && copiesMerged is [] && KnownCopies.All.Contains(copy))
-        {
-            settled = (local, local);
-            ProgressAfterLogin(writeOver: false);
-            return;
-        }
-
-        var (keepLocal, keepCloud, mustAsk) = RecordMerge.Settle(local, data.GameData, SharedWith(local), isOwn);
-        settled = (keepLocal, keepCloud);
-        if (mustAsk)
-            AccountAlert.Spawn(local, data.GameData, keepLocal);
-        else
-            ProgressAfterLogin(writeOver: false);
-    }
-
-    /// <summary>
-    /// The balances that the local record shares with the cloud's. A record of nobody shares none: all that it holds was
-    /// earned here, and adds to the account's. One that holds nothing the cloud's lacks, as on a machine that has never
-    /// played, gives way to it whole, as nothing can be told by merging the two.
-    /// </summary>
-    Balances? SharedWith(GameData local)
-    {
-        if (local.userID == data.ClientID)
-            return KnownCopies.Shared;
-        var nothing = Balances.Of(new GameData());
-        return RecordMerge.Compare(data.GameData, local) == Lead.Cloud && Balances.Of(local).Matches(nothing)
-            ? null
-            : nothing;
+        return whole;
     }
 
     /// <summary>The cloud is away: the account goes on with this machine's record, and a save after it is back syncs.</summary>
     void PlayOnUnsynced(string userId, CloudUnreachableException away)
     {
         WarnOfUnreachableCloud(away);
+        data = new() { ClientID = userId };
         IsSignedIn = true;
-        hasAskedForSync = false;
-        copiesMerged = [];
         Player.SaveUserID(userId);
         Player.SaveData(postData: true);
         EnterGame();

@@ -32,8 +32,11 @@ public sealed partial class LoginPanelController : Dialog
             return;
         var player = DataController.Instance;
         player.GetGameData().hasClaimLoginReward = 1;
-        player.EarnRubies(RewardRubies, "reward");
-        player.AddUnlimitedEnergy(RewardMinutes);
+        player.Claim(Claim.SignInReward, () =>
+        {
+            player.EarnRubies(RewardRubies, "reward");
+            player.AddUnlimitedEnergy(RewardMinutes);
+        });
         player.SaveData(postData: true);
         MainMenuController.Current?.IncreaseGem(Vector2.Zero, RewardRubies);
         MainMenuController.Current?.energyController.PlayUnlimitedEnergyEffect();

@@ -1,218 +1,218 @@
 namespace Zestova.Services.Account;
 
 /// <summary>
-/// Settles this machine's record against the cloud's, entry by entry. Progress merges by the greater of each entry,
-/// so that nothing won or bought is lost. Balances add up what each side did since the copy that both last shared;
-/// without such a copy, and with balances that differ, the player chooses whose go on.
+/// Merges two copies of one player's record without any history: every entry that counts only grows, and the merge
+/// takes the greater of each, so the answer is the same whatever the order, the repeats or the number of copies met.
+/// What is neither counted nor claimed comes from the later save, by the UTC clock.
 /// </summary>
 public static class RecordMerge
 {
+    /// <summary>Every entry that counts, each with how it merges. The merge and every comparison go by this list.</summary>
+    public static readonly RecordEntry[] Entries =
+    [
+        RecordEntry.States(
+            "wins of each level",
+            record => record.levelStates,
+            state => $"{state.chapterId}-{state.id}",
+            state => state.level,
+            (state, wins) => state.level = (int)wins
+        ),
+        RecordEntry.States(
+            "level of each station",
+            record => record.machineStates,
+            state => $"{state.id}",
+            state => state.level,
+            (state, level) => state.level = (int)level
+        ),
+        RecordEntry.States(
+            "level of each ingredient",
+            record => record.ingredientStates,
+            state => $"{state.id}",
+            state => state.level,
+            (state, level) => state.level = (int)level
+        ),
+        RecordEntry.States(
+            "booster gifts taken",
+            record => record.itemStates,
+            state => $"{state.id}",
+            state => state.hasClaimFree ? 1 : 0,
+            (state, taken) => state.hasClaimFree = taken > 0
+        ),
+        RecordEntry.States(
+            "count of each achievement",
+            record => record.achivementDatas.ListAchivementData,
+            state => state.id,
+            state => state.CurrentValue,
+            (state, count) => state.CurrentValue = (int)count
+        ),
+        RecordEntry.States(
+            "tiers taken of each achievement",
+            record => record.achivementDatas.ListAchivementData,
+            state => state.id,
+            state => state.idDone,
+            (state, tiers) => state.idDone = (int)tiers
+        ),
+        RecordEntry.Set(
+            "lessons done",
+            record => record.completedTutorials,
+            (record, done) => record.completedTutorials = [.. done]
+        ),
+        RecordEntry.Set(
+            "customers met",
+            record => record.customerCollection,
+            (record, met) => record.customerCollection = met
+        ),
+        new(
+            "restaurant chests taken",
+            record =>
+                record
+                    .restaurantRewardRecords.Index()
+                    .ToDictionary(entry => $"{entry.Index}", entry => (long)entry.Item),
+            (merged, values, _, _) =>
+                merged.restaurantRewardRecords = [
+                    .. Enumerable.Range(0, values.Count).Select(chapter => (int)values[$"{chapter}"]),
+                ]
+        ),
+        RecordEntry.Greatest(
+            "ice-cream truck level",
+            record => record.IceCreamLevel,
+            (record, level) => record.IceCreamLevel = level
+        ),
+        RecordEntry.Greatest(
+            "sign-in reward taken",
+            record => record.hasClaimLoginReward,
+            (record, taken) => record.hasClaimLoginReward = taken
+        ),
+        RecordEntry.Greatest("piggy-bank level", record => record.pbLevel, (record, level) => record.pbLevel = level),
+        new(
+            "earned and spent by each line, of each balance",
+            record =>
+                (record.tallies ?? [])
+                    .SelectMany(balance =>
+                        balance.Value.SelectMany(line =>
+                            new[]
+                            {
+                                KeyValuePair.Create($"{balance.Key}\n{line.Key}\nearned", line.Value.earned),
+                                KeyValuePair.Create($"{balance.Key}\n{line.Key}\nspent", line.Value.spent),
+                            }
+                        )
+                    )
+                    .ToDictionary(),
+            (merged, values, _, _) =>
+            {
+                merged.tallies = [];
+                foreach (var (key, total) in values.OrderBy(value => value.Key, StringComparer.Ordinal))
+                {
+                    var (balance, line, side) = key.Split('\n') switch
+                    {
+                        [var b, var l, var s] => (b, l, s),
+                        _ => throw new FormatException(key),
+                    };
+                    var lines = merged.tallies.TryGetValue(balance, out var found)
+                        ? found
+                        : merged.tallies[balance] = [];
+                    var tally = lines.TryGetValue(line, out var had) ? had : lines[line] = new();
+                    if (side == "earned")
+                        tally.earned = total;
+                    else
+                        tally.spent = total;
+                }
+            }
+        ),
+        new(
+            "claims: each taking of a one-time reward or purchase",
+            record => record.claims.DistinctBy(ClaimKey).ToDictionary(ClaimKey, _ => 1L),
+            (merged, _, a, b) =>
+                merged.claims = [
+                    .. a
+                        .claims.Concat(b.claims)
+                        .GroupBy(ClaimKey)
+                        .Select(same => same.OrderBy(claim => claim.stamp).First())
+                        .OrderBy(claim => claim.stamp)
+                        .ThenBy(ClaimKey, StringComparer.Ordinal)
+                        .Select(claim => Json.Parse<Claim>(Json.Write(claim))),
+                ]
+        ),
+        new(
+            "grants of unlimited energy",
+            record =>
+                record
+                    .unlimitedGrants.GroupBy(grant => grant.id)
+                    .ToDictionary(same => same.Key, same => (long)same.Max(grant => grant.seconds)),
+            (merged, _, a, b) =>
+                merged.unlimitedGrants = [
+                    .. a
+                        .unlimitedGrants.Concat(b.unlimitedGrants)
+                        .GroupBy(grant => grant.id)
+                        .Select(same =>
+                            same.OrderByDescending(grant => grant.seconds).ThenBy(grant => grant.start).First()
+                        )
+                        .OrderBy(grant => grant.start)
+                        .ThenBy(grant => grant.id, StringComparer.Ordinal)
+                        .Select(grant => Json.Parse<UnlimitedGrant>(Json.Write(grant))),
+                ]
+        ),
+    ];
+
     /// <summary>
-    /// The record that goes on if the player keeps this machine's balances, and the one if they take the cloud's. The
-    /// two are the same unless the player must choose. Either is <paramref name="local"/> or <paramref name="cloud"/>
-    /// itself when that one already holds everything.
+    /// The two copies as one: each entry of <see cref="Entries"/> by the greater of each value, and all else from the
+    /// later save. Neither copy is changed, and the merged one belongs to no machine's line until a machine takes it up.
     /// </summary>
-    /// <param name="shared">The balances of the copy that both last shared, if that is known.</param>
-    /// <param name="isOwn">
-    /// Whether the local record belongs to this account already. If so, and yet no shared copy is known, one copy may
-    /// lead in every entry and still lack what the other earned since: only the player can say whose balances are right.
-    /// </param>
-    public static (GameData Local, GameData Cloud, bool MustAsk) Settle(
-        GameData local,
-        GameData cloud,
-        Balances? shared,
-        bool isOwn
-    )
+    public static GameData Merge(GameData a, GameData b)
     {
-        if (shared is null && !isOwn)
-        {
-            var lead = Compare(cloud, local);
-            if (lead != Lead.Mixed)
-                return Both(lead == Lead.Cloud ? cloud : local);
-        }
-
-        var merged = MergeProgress(local, cloud);
-        if (shared is not null)
-            return Both(Settled(Sum(merged, local, cloud, shared), local, cloud));
-        if (Balances.Of(local).SpendsLike(Balances.Of(cloud)))
-            return Both(Settled(merged, local, cloud));
-
-        var keepCloud = MergeProgress(local, cloud);
-        Take(Balances.Of(local), merged);
-        Take(Balances.Of(cloud), keepCloud);
-        return (merged, keepCloud, true);
-    }
-
-    /// <summary>Which record trails the other in no entry: a tie goes to the local one.</summary>
-    public static Lead Compare(GameData cloud, GameData local)
-    {
-        var (cloudEntries, localEntries) = (Entries(cloud), Entries(local));
-        var (cloudAhead, localAhead) = (false, false);
-        foreach (var key in cloudEntries.Keys.Union(localEntries.Keys))
-        {
-            var lead = cloudEntries.GetValueOrDefault(key) - localEntries.GetValueOrDefault(key);
-            (cloudAhead, localAhead) = (cloudAhead || lead > 0, localAhead || lead < 0);
-        }
-        return (cloudAhead, localAhead) switch
-        {
-            (false, _) => Lead.Local,
-            (true, false) => Lead.Cloud,
-            _ => Lead.Mixed,
-        };
-    }
-
-    /// <summary>Every entry of a record that a player could miss, by a key of its kind and id.</summary>
-    static Dictionary<string, long> Entries(GameData record)
-    {
-        Dictionary<string, long> entries = new()
-        {
-            ["gold"] = record.gold,
-            ["ruby"] = record.ruby,
-            ["xp"] = record.xp,
-            ["truck"] = record.IceCreamLevel,
-            ["sign-in reward"] = record.hasClaimLoginReward,
-        };
-        void Add(string key, long value) => entries[key] = Math.Max(value, entries.GetValueOrDefault(key));
-        foreach (var state in record.levelStates)
-            Add($"level {state.chapterId}-{state.id}", state.level);
-        foreach (var state in record.machineStates)
-            Add($"station {state.id}", state.level);
-        foreach (var state in record.ingredientStates)
-            Add($"ingredient {state.id}", state.level);
-        foreach (var state in record.itemStates)
-        {
-            Add($"booster {state.id}", state.quantity);
-            Add($"free booster {state.id}", state.hasClaimFree ? 1 : 0);
-        }
-        foreach (var id in record.completedTutorials)
-            Add($"lesson {id}", 1);
-        foreach (var (chapter, taken) in record.restaurantRewardRecords.Index())
-            Add($"restaurant reward {chapter}", taken);
-        foreach (var id in record.customerCollection)
-            Add($"customer {id}", 1);
-        foreach (var achievement in record.achivementDatas.ListAchivementData)
-        {
-            Add($"achievement {achievement.id}", achievement.CurrentValue);
-            Add($"achievement done {achievement.id}", achievement.idDone);
-        }
-        return entries;
-    }
-
-    /// <summary>The later copy, with the greater of each progress entry of either. Its coins, rubies and boosters are still the later copy's.</summary>
-    static GameData MergeProgress(GameData local, GameData cloud)
-    {
-        var (later, earlier) = Later(local, cloud);
+        (a, b) = (Prepared(a), Prepared(b));
+        var (later, earlier) = IsLater(a, b) ? (a, b) : (b, a);
         var merged = Json.Parse<GameData>(Json.Write(later));
         merged.UpdateBattePassData();
-        earlier.UpdateBattePassData();
-
-        MergeStates(
-            merged.levelStates,
-            earlier.levelStates,
-            s => (s.chapterId, s.id),
-            (m, e) => m.level = Math.Max(m.level, e.level)
-        );
-        MergeStates(
-            merged.machineStates,
-            earlier.machineStates,
-            s => s.id,
-            (m, e) => m.level = Math.Max(m.level, e.level)
-        );
-        MergeStates(
-            merged.ingredientStates,
-            earlier.ingredientStates,
-            s => s.id,
-            (m, e) => m.level = Math.Max(m.level, e.level)
-        );
-        MergeStates(merged.itemStates, earlier.itemStates, s => s.id, (m, e) => m.hasClaimFree |= e.hasClaimFree);
-        MergeStates(
-            merged.achivementDatas.ListAchivementData,
-            earlier.achivementDatas.ListAchivementData,
-            s => s.id,
-            (m, e) =>
-                (m.CurrentValue, m.idDone) = (Math.Max(m.CurrentValue, e.CurrentValue), Math.Max(m.idDone, e.idDone))
-        );
-        merged.completedTutorials = [.. merged.completedTutorials.Union(earlier.completedTutorials)];
-        merged.customerCollection = [.. merged.customerCollection.Union(earlier.customerCollection)];
-        var rewards = new int[Math.Max(merged.restaurantRewardRecords.Length, earlier.restaurantRewardRecords.Length)];
-        for (var chapter = 0; chapter < rewards.Length; chapter++)
-            rewards[chapter] = Math.Max(
-                merged.restaurantRewardRecords.ElementAtOrDefault(chapter),
-                earlier.restaurantRewardRecords.ElementAtOrDefault(chapter)
-            );
-        merged.restaurantRewardRecords = rewards;
-        merged.IceCreamLevel = Math.Max(merged.IceCreamLevel, earlier.IceCreamLevel);
-        merged.hasClaimLoginReward = Math.Max(merged.hasClaimLoginReward, earlier.hasClaimLoginReward);
-        // Unlimited energy is bought or won, and only time uses it up: the copy with more of it left keeps it.
-        if (UnlimitedLeft(earlier) > UnlimitedLeft(merged))
-            (merged.unlimitedEnergyTimeStamp, merged.unlimitedEnergyTime) = (
-                earlier.unlimitedEnergyTimeStamp,
-                earlier.unlimitedEnergyTime
-            );
-        // Without a shared copy, experience is the one balance that may simply take the greater: it is never spent.
-        merged.xp = Math.Max(merged.xp, earlier.xp);
-        return merged;
-    }
-
-    static double UnlimitedLeft(GameData record) =>
-        record.unlimitedEnergyTime <= 0
-            ? 0
-            : DataController.SecondsLeft(record.unlimitedEnergyTimeStamp, record.unlimitedEnergyTime);
-
-    /// <summary>Each state of <paramref name="earlier"/> is merged into the one with its key, or added if there is none.</summary>
-    static void MergeStates<T, TKey>(List<T> merged, List<T> earlier, Func<T, TKey> keyOf, Action<T, T> merge)
-        where TKey : notnull
-    {
-        var byKey = merged.DistinctBy(keyOf).ToDictionary(keyOf);
-        foreach (var state in earlier.DistinctBy(keyOf))
-            if (byKey.TryGetValue(keyOf(state), out var mine))
-                merge(mine, state);
-            else
-                merged.Add(Json.Parse<T>(Json.Write(state)));
-    }
-
-    /// <summary>Both sides' changes since the shared copy, added to it. What was spent twice over stops at zero.</summary>
-    static GameData Sum(GameData merged, GameData local, GameData cloud, Balances shared)
-    {
-        var (mine, theirs) = (Balances.Of(local), Balances.Of(cloud));
-        static int Add(int shared, int mine, int theirs) => Math.Max(0, Amount.Add(mine, theirs - shared));
-        merged.gold = Add(shared.gold, mine.gold, theirs.gold);
-        merged.ruby = Add(shared.ruby, mine.ruby, theirs.ruby);
-        merged.xp = Add(shared.xp, mine.xp, theirs.xp);
-        foreach (var state in merged.itemStates)
+        foreach (var entry in Entries)
         {
-            var id = (int)state.id;
-            state.quantity = Add(shared.Booster(id), mine.Booster(id), theirs.Booster(id));
+            var (mine, theirs) = (entry.Values(later), entry.Values(earlier));
+            foreach (var (key, value) in theirs)
+                mine[key] = Math.Max(value, mine.GetValueOrDefault(key));
+            entry.Write(merged, mine, later, earlier);
         }
+
+        // A refill that the later save has not seen still fills.
+        var seen = later.claims.Select(claim => claim.key).ToHashSet();
+        foreach (var refill in earlier.claims.Where(claim => claim.energy > 0 && !seen.Contains(claim.key)))
+            merged.energy = Math.Max(merged.energy, refill.energy);
+        if (string.IsNullOrEmpty(merged.userID))
+            merged.userID = earlier.userID;
+        merged.replica = "";
+        merged.ShowBalances();
+        merged.ShowUnlimited();
         return merged;
     }
 
-    static void Take(Balances balances, GameData record)
+    /// <summary>Whether <paramref name="record"/> holds everything that <paramref name="other"/> holds of each entry.</summary>
+    public static bool Holds(GameData record, GameData other)
     {
-        (record.gold, record.ruby) = (balances.gold, balances.ruby);
-        foreach (var state in record.itemStates)
-            state.quantity = balances.Booster((int)state.id);
+        (record, other) = (Prepared(record), Prepared(other));
+        return Entries.All(entry =>
+            entry.Values(record) is var mine
+            && entry.Values(other).All(value => mine.GetValueOrDefault(value.Key, long.MinValue) >= value.Value)
+        );
     }
 
     /// <summary>
-    /// The later copy itself, when the merge has added nothing to it. The earlier one never stands for the merge,
-    /// even when it holds the same entries: its energy, clocks and offers are older.
+    /// The later save, by the UTC clock. A record from before that was kept has only its local time, which then
+    /// serves for both; two saves of one moment are told apart by their contents, so either order gives one answer.
     /// </summary>
-    static GameData Settled(GameData merged, GameData local, GameData cloud)
+    static bool IsLater(GameData a, GameData b)
     {
-        var entries = Entries(merged);
-        var later = Later(local, cloud).Later;
-        return
-            Entries(later) is var others
-            && others.Count == entries.Count
-            && entries.All(entry => others.GetValueOrDefault(entry.Key, -1) == entry.Value)
-            && UnlimitedLeft(later) >= UnlimitedLeft(merged)
-            ? later
-            : merged;
+        var (first, second) = a.savedAt > 0 && b.savedAt > 0 ? (a.savedAt, b.savedAt) : (a.SaveTime, b.SaveTime);
+        return first != second ? first > second : string.CompareOrdinal(Json.Write(a), Json.Write(b)) >= 0;
     }
 
-    static (GameData Later, GameData Earlier) Later(GameData local, GameData cloud) =>
-        local.SaveTime > cloud.SaveTime ? (local, cloud) : (cloud, local);
+    /// <summary>A copy with the empty lists filled and, if it is from before the counters, its balances counted.</summary>
+    static GameData Prepared(GameData record)
+    {
+        var copy = Json.Parse<GameData>(Json.Write(record));
+        copy.UpdateBattePassData();
+        copy.CountFromBefore();
+        copy.CountFieldWrites();
+        return copy;
+    }
 
-    static (GameData, GameData, bool) Both(GameData record) => (record, record, false);
+    static string ClaimKey(Claim claim) => $"{claim.key}\n{claim.replica}";
 }

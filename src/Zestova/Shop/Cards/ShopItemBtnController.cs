@@ -31,7 +31,9 @@ public sealed partial class ShopItemBtnController : Box
     public void OnClickBuy()
     {
         var price = IsGiftOpen ? 0 : Data.GetItemCost(itemId);
-        if (!BoosterSale.TryBuy(itemId, price))
+        if (price == 0)
+            Data.Claim(Claim.Gift(itemId), () => BoosterSale.TryBuy(itemId, price));
+        else if (!BoosterSale.TryBuy(itemId, price))
         {
             shop.OnClickRubyPanel();
             return;

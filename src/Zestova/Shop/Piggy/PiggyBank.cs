@@ -67,9 +67,12 @@ public static class PiggyBank
     public static void Break()
     {
         var savings = Savings;
-        Data.PbLevel++;
-        Empty();
-        PackGrant.Give(savings);
+        Data.Claim(Claim.Piggy(Data.PbLevel), () =>
+        {
+            Data.PbLevel++;
+            Empty();
+            PackGrant.Give(savings);
+        });
         APIController.Instance.LogEventPiggyBankTracking(Data.PbLevel, savings.rubyAmount);
     }
 

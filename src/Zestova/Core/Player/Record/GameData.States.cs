@@ -42,16 +42,15 @@ public sealed partial class GameData
 
     public void AddItem(ItemType itemId, int amount)
     {
-        if (FindItem(itemId) is { } state)
-            state.quantity = Amount.Add(state.quantity, amount);
-        else
-            itemStates.Add(new() { id = itemId, quantity = Amount.Add(0, amount) });
+        if (FindItem(itemId) is null)
+            itemStates.Add(new() { id = itemId });
+        ChangeBalance(Balance.Booster(itemId), amount);
     }
 
     public void UseItem(ItemType itemId, int amount)
     {
-        if (FindItem(itemId) is { } state)
-            state.quantity = Math.Max(0, state.quantity - amount);
+        if (FindItem(itemId) is not null)
+            ChangeBalance(Balance.Booster(itemId), -amount);
     }
 
     public bool HasClaimFree(ItemType itemId) => FindItem(itemId)?.hasClaimFree ?? true;

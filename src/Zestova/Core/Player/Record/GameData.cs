@@ -35,7 +35,7 @@ public sealed partial class GameData : IConfigRecord
     public int IceCreamLevel;
     public string userID = "";
 
-    /// <summary>Local time of the last write, in ticks.</summary>
+    /// <summary>Local time of the last write, in ticks; records from before <see cref="savedAt"/> have only this.</summary>
     public long SaveTime;
     public float IapDaily;
     public float userIapValue;
@@ -45,6 +45,17 @@ public sealed partial class GameData : IConfigRecord
     public int hasClaimLoginReward;
     public int pbLevel;
     public int pbRuby;
+
+    /// <summary>This machine's line of the record: what it earns and spends counts under this id.</summary>
+    public string replica = "";
+
+    /// <summary>The time of the last write on the game's UTC clock, by which a sync tells the later save.</summary>
+    public double savedAt;
+
+    /// <summary>For each balance, each line's totals; null in a record from before they were kept.</summary>
+    public Dictionary<string, Dictionary<string, Tally>>? tallies;
+    public List<Claim> claims = [];
+    public List<UnlimitedGrant> unlimitedGrants = [];
 
     /// <summary>A blank record, for a save to be read into.</summary>
     public GameData() { }
@@ -58,6 +69,8 @@ public sealed partial class GameData : IConfigRecord
         adsRewardRecords = new int[AdsRewards.RewardsPerTier];
         payingType = "f1";
         pbLevel = 1;
+        tallies = [];
+        RenewReplica();
         UpdateGameData(catalogue, restaurants, levels);
     }
 
@@ -103,8 +116,12 @@ public sealed partial class GameData : IConfigRecord
     }
 
     /// <summary>Each wait that began ahead of the clock begins now, with all that it had.</summary>
-    public void MoveBackStampsAhead(double utc, double local) =>
+    public void MoveBackStampsAhead(double utc, double local)
+    {
         EachWait((wait, _, _, isLocal) => wait.MovedBack(isLocal ? local : utc));
+        foreach (var grant in unlimitedGrants)
+            grant.Wait = grant.Wait.MovedBack(utc);
+    }
 
     /// <summary>
     /// Hands each wait of the record to a change, with the names of its fields (energy's next point has no length
@@ -166,7 +183,10 @@ public sealed partial class GameData : IConfigRecord
                 KeyOf
             );
 
-        return mends + MendNumbers();
+        mends += MendNumbers();
+        CountFromBefore();
+        mends += MendCounters();
+        return mends + MendBalances();
     }
 
     int DropEmptyEntries()
@@ -177,7 +197,9 @@ public sealed partial class GameData : IConfigRecord
             + machineStates.RemoveAll(state => state is null)
             + ingredientStates.RemoveAll(state => state is null)
             + levelStates.RemoveAll(state => state is null)
-            + achivementDatas.ListAchivementData.RemoveAll(entry => entry is null);
+            + achivementDatas.ListAchivementData.RemoveAll(entry => entry is null)
+            + claims.RemoveAll(claim => claim is null)
+            + unlimitedGrants.RemoveAll(grant => grant is null);
         if (dropped > 0)
             App.Current.Log.Warning("The record held {Count} empty entries, which were dropped", dropped);
         return dropped;
@@ -229,6 +251,12 @@ public sealed partial class GameData : IConfigRecord
         Keep(ref energy, new(0, Math.Max(CorePrefs.MaxEnergy.Value, CorePrefs.RaisedMaxEnergy)), nameof(energy));
         Keep(ref rank, Ranges.Rank, nameof(rank));
         EachWait(KeepWait);
+        if (savedAt != 0 && !TimedWait.IsStamp(savedAt))
+        {
+            // Without a stamp of its own, the save is told later or earlier by its local time.
+            Log(nameof(savedAt), savedAt, 0);
+            savedAt = 0;
+        }
         for (var i = 0; i < gameResultRecords.Length; i++)
             if (!Enum.IsDefined(gameResultRecords[i]))
             {
@@ -286,6 +314,9 @@ public sealed partial class GameData : IConfigRecord
         achivementDatas ??= new();
         achivementDatas.ListAchivementData ??= [];
         userID ??= "";
+        replica ??= "";
+        claims ??= [];
+        unlimitedGrants ??= [];
     }
 
     /// <summary>The fresh states in their order, each replaced by the saved one with its key.</summary>

@@ -10,6 +10,12 @@ public sealed class SaveFile(string name)
     static App App => App.Current;
 
     /// <summary>
+    /// Whether the record last read is older than the one last written, or not quite it: it came from the spare copy,
+    /// or needed mending.
+    /// </summary>
+    public bool WentBack { get; private set; }
+
+    /// <summary>
     /// The saved record after <paramref name="repair"/>, which mends damage and says how much it mended, or null
     /// if there is none that can be read. A copy that needed mending gives way to one that did not, and is kept
     /// aside as it was found; the record that goes on is written again whole.
@@ -17,6 +23,7 @@ public sealed class SaveFile(string name)
     public GameData? Read(Func<GameData, int> repair)
     {
         var (record, mends) = TryRead(name, repair);
+        WentBack = record is null || mends > 0;
         if (record is not null && mends == 0)
             return record;
         if (record is not null)

@@ -1,0 +1,43 @@
+namespace Zestova.Core.Player.Record;
+
+/// <summary>
+/// Something that is bought or taken once: an upgrade to a level, a restaurant's chest, a booster gift, the
+/// sign-in reward, a refill of energy. Its key names what was taken; the same key taken on two lines of the record
+/// counts once, and what the later taking moved in the balances is undone.
+/// </summary>
+public sealed class Claim
+{
+    public const string Station = "station";
+    public const string Ingredient = "ingredient";
+    public const string SignInReward = "sign-in reward";
+
+    public string key = "";
+
+    /// <summary>The line of the record that took it.</summary>
+    public string replica = "";
+
+    /// <summary>When, on the game's UTC clock of the machine that took it.</summary>
+    public double stamp;
+
+    /// <summary>What taking it moved in each balance: a price is below zero, a reward above.</summary>
+    public Dictionary<string, long> changes = [];
+
+    /// <summary>For a refill, the energy that it filled to.</summary>
+    public int energy;
+
+    public static string Upgrade(string kind, int id, int level) => $"{kind} {id} level {level}";
+
+    public static string Chest(int chapter) => $"restaurant {chapter} chest";
+
+    public static string Gift(ItemType booster) => $"gift {booster}";
+
+    public static string Truck(int level) => $"truck level {level}";
+
+    /// <summary>The breaking of the piggy bank at a level.</summary>
+    public static string Piggy(int level) => $"piggy bank {level}";
+
+    public static string Achievement(string id, int tier) => $"achievement {id} tier {tier}";
+
+    /// <summary>Every refill is a claim of its own.</summary>
+    public static string Refill() => $"refill {GameData.NewReplica()}";
+}

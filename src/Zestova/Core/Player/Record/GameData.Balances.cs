@@ -1,0 +1,363 @@
+namespace Zestova.Core.Player.Record;
+
+// The balances as counters. Each line of the record (a replica: this record as one machine carries it on) keeps what
+// it has earned and spent of each balance, ever; a balance is all that was earned less all that was spent, shown no
+// lower than zero. Copies of the record then merge by the greater of each total, whatever their order or number.
+public sealed partial class GameData
+{
+    /// <summary>The most that a counter's total keeps: thousands of lines at the top of every balance still fit.</summary>
+    public const long MostTotal = 1_000_000_000_000_000;
+
+    /// <summary>The claim being taken, whose moves of the balances it records; it is never saved.</summary>
+    Claim? openClaim;
+    Dictionary<string, long>? openClaimBefore;
+
+    /// <summary>Every balance that the record shows: coins, rubies, experience, the piggy bank and each booster.</summary>
+    public IEnumerable<string> BalanceNames =>
+        [
+            Balance.Gold,
+            Balance.Ruby,
+            Balance.Xp,
+            Balance.Piggy,
+            .. itemStates.Select(state => Balance.Booster(state.id)).Distinct(),
+        ];
+
+    /// <summary>All earned less all spent, with what twice-taken claims moved undone; it may lie below zero.</summary>
+    public long Net(string balance)
+    {
+        var net = Undone().GetValueOrDefault(balance);
+        if (tallies?.GetValueOrDefault(balance) is { } lines)
+            foreach (var tally in lines.Values)
+                net += tally.earned - tally.spent;
+        return net;
+    }
+
+    /// <summary>What the player sees of a balance: its net, no lower than zero and no higher than its cap.</summary>
+    public int Shown(string balance) => (int)Math.Clamp(Net(balance), 0, CapOf(balance));
+
+    /// <summary>Sets what a balance shows, by counting the difference as earned or spent on this line of the record.</summary>
+    public void SetBalance(string balance, long value)
+    {
+        var change = Math.Clamp(value, 0, CapOf(balance)) - Shown(balance);
+        if (change != 0)
+            Move(balance, change);
+        ShowBalance(balance);
+    }
+
+    /// <summary>
+    /// A balance after a change that stops at zero and at its cap. It changes what the field holds, so that a field
+    /// written directly is counted too.
+    /// </summary>
+    public void ChangeBalance(string balance, long change) =>
+        SetBalance(balance, Math.Clamp(FieldOf(balance), 0, CapOf(balance)) + change);
+
+    /// <summary>Counts whatever was written straight into a balance's field as earned or spent on this line.</summary>
+    public void CountFieldWrites()
+    {
+        foreach (var balance in BalanceNames)
+            SetBalance(balance, FieldOf(balance));
+    }
+
+    /// <summary>Writes each balance's field from the counters.</summary>
+    public void ShowBalances()
+    {
+        foreach (var balance in BalanceNames)
+            ShowBalance(balance);
+    }
+
+    /// <summary>Starts a new line of the record here: after this, nothing earned or spent adds to the old one.</summary>
+    public void RenewReplica() => replica = NewReplica();
+
+    /// <summary>Whether this record holds every total of the other's own line, so that the line may go on here.</summary>
+    public bool HoldsLineOf(GameData other) =>
+        other.replica != ""
+        && (other.tallies ?? []).All(balance =>
+            !balance.Value.TryGetValue(other.replica, out var theirs)
+            || (
+                tallies?.GetValueOrDefault(balance.Key)?.GetValueOrDefault(other.replica) is { } mine
+                && mine.earned >= theirs.earned
+                && mine.spent >= theirs.spent
+            )
+        );
+
+    public static string NewReplica() => Guid.NewGuid().ToString("N")[..16];
+
+    public bool HasClaim(string key) => claims.Exists(claim => claim.key == key);
+
+    /// <summary>Starts recording what a claim moves in the balances, until <see cref="EndClaim"/>.</summary>
+    public void BeginClaim(string key, double stamp, int energy = 0)
+    {
+        EndClaim();
+        openClaim = new()
+        {
+            key = key,
+            replica = EnsureReplica(),
+            stamp = stamp,
+            energy = energy,
+        };
+        openClaimBefore = BalanceNames.ToDictionary(name => name, MyNet);
+    }
+
+    public void EndClaim()
+    {
+        if (openClaim is not { } claim || openClaimBefore is not { } before)
+            return;
+        (openClaim, openClaimBefore) = (null, null);
+        foreach (var name in BalanceNames)
+            if (MyNet(name) - before.GetValueOrDefault(name) is var moved and not 0)
+                claim.changes[name] = moved;
+        claims.Add(claim);
+        ShowBalances();
+    }
+
+    /// <summary>Notes a grant of unlimited energy from a UTC stamp, which the two fields of unlimited energy already hold.</summary>
+    public void GrantUnlimited(int seconds, double stamp)
+    {
+        unlimitedGrants.Add(
+            new()
+            {
+                id = NewReplica(),
+                start = stamp,
+                seconds = seconds,
+                claim = openClaim?.key ?? "",
+                replica = openClaim?.replica ?? "",
+            }
+        );
+    }
+
+    /// <summary>
+    /// Sets unlimited energy from the grants, if they run on past what it holds: each grant runs from its start, or
+    /// from the end of those before it if that is later, and one that came with a claim taken twice counts once.
+    /// </summary>
+    public void ShowUnlimited()
+    {
+        if (unlimitedGrants.Count == 0)
+            return;
+        var kept = KeptClaims();
+        var (from, end) = (0.0, double.MinValue);
+        foreach (
+            var grant in unlimitedGrants
+                .Where(grant => grant.claim == "" || kept.Contains((grant.claim, grant.replica)))
+                .OrderBy(grant => grant.start)
+                .ThenBy(grant => grant.id, StringComparer.Ordinal)
+        )
+        {
+            if (grant.start > end)
+                (from, end) = (grant.start, grant.start);
+            end += grant.seconds;
+        }
+        if (end <= unlimitedEnergyTimeStamp + unlimitedEnergyTime)
+            return;
+        (unlimitedEnergyTimeStamp, unlimitedEnergyTime) = (from, (int)Math.Min(TimedWait.Longest, end - from));
+    }
+
+    /// <summary>
+    /// A record from before the counters keeps its balances as what the line <see cref="Balance.Before"/> earned, and
+    /// what it had taken as that line's claims. Every copy of one old record turns into the same line, so two machines
+    /// that both turn it count it once.
+    /// </summary>
+    public void CountFromBefore()
+    {
+        if (tallies is not null)
+            return;
+        tallies = [];
+        foreach (var balance in BalanceNames)
+            if (FieldOf(balance) is > 0 and var held)
+                tallies[balance] = new() { [Balance.Before] = new() { earned = held } };
+
+        void Took(string key) => claims.Add(new() { key = key, replica = Balance.Before });
+        if (hasClaimLoginReward == 1)
+            Took(Claim.SignInReward);
+        foreach (var (index, taken) in restaurantRewardRecords.Index())
+            if (taken == 1)
+                Took(Claim.Chest(index + 1));
+        foreach (var state in itemStates.Where(state => state.hasClaimFree))
+            Took(Claim.Gift(state.id));
+        foreach (var state in machineStates)
+            for (var level = 2; level <= state.level; level++)
+                Took(Claim.Upgrade(Claim.Station, state.id, level));
+        foreach (var state in ingredientStates)
+            for (var level = 2; level <= state.level; level++)
+                Took(Claim.Upgrade(Claim.Ingredient, state.id, level));
+        for (var level = 1; level <= IceCreamLevel; level++)
+            Took(Claim.Truck(level));
+        for (var level = 2; level <= pbLevel; level++)
+            Took(Claim.Piggy(level - 1));
+        foreach (var entry in achivementDatas.ListAchivementData)
+            for (var tier = 1; tier <= entry.idDone; tier++)
+                Took(Claim.Achievement(entry.id, tier));
+        if (unlimitedEnergyTime > 0)
+            unlimitedGrants.Add(
+                new()
+                {
+                    id = FormattableString.Invariant(
+                        $"{Balance.Before} {unlimitedEnergyTimeStamp + unlimitedEnergyTime:R}"
+                    ),
+                    start = unlimitedEnergyTimeStamp,
+                    seconds = unlimitedEnergyTime,
+                }
+            );
+    }
+
+    /// <summary>
+    /// Brings the counters, claims and grants into their ranges: a total from 0 to <see cref="MostTotal"/>, a claim's
+    /// change as far either way, a grant from nothing to a year, and stamps as the record's others.
+    /// </summary>
+    int MendCounters()
+    {
+        var mends = 0;
+        void Keep(ref long value, long least, string field)
+        {
+            if (value >= least && value <= MostTotal)
+                return;
+            var mended = Math.Clamp(value, least, MostTotal);
+            App.Current.Log.Warning("The record's {Field} was {Value}, and is now {Mended}", field, value, mended);
+            (value, mends) = (mended, mends + 1);
+        }
+        // A stamp that no clock shows becomes the same one on every machine, so that copies mended apart still merge.
+        void KeepStamp(ref double stamp, string field)
+        {
+            if (TimedWait.IsStamp(stamp))
+                return;
+            App.Current.Log.Warning("The record's {Field} was {Value}, and is now 0", field, stamp);
+            (stamp, mends) = (0, mends + 1);
+        }
+
+        int DropEmpty<T>(Dictionary<string, T> entries) =>
+            entries.Where(entry => entry.Value is null).Select(entry => entry.Key).ToList().Count(entries.Remove);
+        mends += DropEmpty(tallies ??= []);
+        foreach (var (balance, lines) in tallies)
+        {
+            mends += DropEmpty(lines);
+            foreach (var (line, tally) in lines)
+            {
+                Keep(ref tally.earned, 0, $"{balance} earned by {line}");
+                Keep(ref tally.spent, 0, $"{balance} spent by {line}");
+            }
+        }
+        foreach (var claim in claims)
+        {
+            (claim.key, claim.replica, claim.changes) = (claim.key ?? "", claim.replica ?? "", claim.changes ?? []);
+            KeepStamp(ref claim.stamp, $"stamp of {claim.key}");
+            foreach (var balance in claim.changes.Keys.ToList())
+            {
+                var moved = claim.changes[balance];
+                Keep(ref moved, -MostTotal, $"{balance} of {claim.key}");
+                claim.changes[balance] = moved;
+            }
+        }
+        foreach (var grant in unlimitedGrants)
+        {
+            (grant.id, grant.claim, grant.replica) = (grant.id ?? "", grant.claim ?? "", grant.replica ?? "");
+            KeepStamp(ref grant.start, $"start of grant {grant.id}");
+            if (!Ranges.Seconds.Holds(grant.seconds))
+            {
+                App.Current.Log.Warning("The record's grant {Id} ran {Value} seconds", grant.id, grant.seconds);
+                (grant.seconds, mends) = (Ranges.Seconds.Clamp(grant.seconds), mends + 1);
+            }
+        }
+        return mends;
+    }
+
+    /// <summary>In a record read from a file, a balance is what its counters say, whatever its field holds.</summary>
+    int MendBalances()
+    {
+        var mends = 0;
+        foreach (var balance in BalanceNames)
+            if (FieldOf(balance) is var field && field != Shown(balance))
+            {
+                App.Current.Log.Warning(
+                    "The record's {Field} was {Value}, and is now {Mended}",
+                    balance,
+                    field,
+                    Shown(balance)
+                );
+                mends++;
+            }
+        ShowBalances();
+        return mends;
+    }
+
+    /// <summary>The claims that count: of each key, the first taken, and among those taken at once the first line.</summary>
+    HashSet<(string, string)> KeptClaims() =>
+        [
+            .. claims
+                .GroupBy(claim => claim.key)
+                .Select(taken => First(taken))
+                .Select(claim => (claim.key, claim.replica)),
+        ];
+
+    static Claim First(IEnumerable<Claim> taken) =>
+        taken.OrderBy(claim => claim.stamp).ThenBy(claim => claim.replica, StringComparer.Ordinal).First();
+
+    /// <summary>What the claims taken again moved in each balance, undone.</summary>
+    Dictionary<string, long> Undone()
+    {
+        Dictionary<string, long> undone = [];
+        if (claims.Count == 0)
+            return undone;
+        var kept = KeptClaims();
+        foreach (var claim in claims.Where(claim => !kept.Contains((claim.key, claim.replica))))
+        foreach (var (balance, moved) in claim.changes)
+            undone[balance] = undone.GetValueOrDefault(balance) - moved;
+        return undone;
+    }
+
+    string EnsureReplica()
+    {
+        if (replica == "")
+            RenewReplica();
+        return replica;
+    }
+
+    long MyNet(string balance) =>
+        tallies?.GetValueOrDefault(balance)?.GetValueOrDefault(replica) is { } tally ? tally.earned - tally.spent : 0;
+
+    void Move(string balance, long change)
+    {
+        tallies ??= [];
+        var lines = tallies.TryGetValue(balance, out var found) ? found : tallies[balance] = [];
+        var mine = EnsureReplica();
+        var tally = lines.TryGetValue(mine, out var own) ? own : lines[mine] = new();
+        if (change > 0)
+            tally.earned = Math.Min(MostTotal, tally.earned + change);
+        else
+            tally.spent = Math.Min(MostTotal, tally.spent - change);
+    }
+
+    int CapOf(string balance) => balance == Balance.Piggy ? DataController.PiggyCapacity(pbLevel) : Amount.Most;
+
+    long FieldOf(string balance) =>
+        balance switch
+        {
+            Balance.Gold => gold,
+            Balance.Ruby => ruby,
+            Balance.Xp => xp,
+            Balance.Piggy => pbRuby,
+            _ => itemStates.Find(state => Balance.Booster(state.id) == balance)?.quantity ?? 0,
+        };
+
+    void ShowBalance(string balance)
+    {
+        var shown = Shown(balance);
+        switch (balance)
+        {
+            case Balance.Gold:
+                gold = shown;
+                break;
+            case Balance.Ruby:
+                ruby = shown;
+                break;
+            case Balance.Xp:
+                xp = shown;
+                break;
+            case Balance.Piggy:
+                pbRuby = shown;
+                break;
+            default:
+                foreach (var state in itemStates.Where(state => Balance.Booster(state.id) == balance))
+                    state.quantity = shown;
+                break;
+        }
+    }
+}
