@@ -8,9 +8,16 @@ public sealed record Holding(
     IReadOnlyDictionary<string, long> Balances,
     IReadOnlyDictionary<string, int> Entries,
     double UnlimitedEnds,
-    double Now
+    double Now,
+    IReadOnlyDictionary<string, long>? Counts = null
 )
 {
+    /// <summary>
+    /// What the record counts of each balance, below zero too: a debt from coins spent twice over shows as none, and
+    /// what is earned while it is owed pays it off without moving what is shown.
+    /// </summary>
+    public IReadOnlyDictionary<string, long> Counted => Counts ?? Balances;
+
     public const int Chapter = 1;
     public const int Chests = 2;
     public const string Piggy = "piggy bank rubies";
@@ -19,14 +26,26 @@ public sealed record Holding(
     public static Holding Of(TestGame game)
     {
         var data = game.App.Get<DataController>();
+        var record = data.GetGameData();
         Dictionary<string, long> balances = new()
         {
             ["coins"] = data.Gold,
             ["rubies"] = data.Ruby,
+            ["experience"] = data.Experience,
             [Piggy] = data.PbRuby,
         };
+        Dictionary<string, long> counted = new()
+        {
+            ["coins"] = record.Net(Core.Player.Record.Balance.Gold),
+            ["rubies"] = record.Net(Core.Player.Record.Balance.Ruby),
+            ["experience"] = record.Net(Core.Player.Record.Balance.Xp),
+            [Piggy] = record.Net(Core.Player.Record.Balance.Piggy),
+        };
         foreach (var item in data.GetAllItemIds())
+        {
             balances[$"booster {item}"] = data.GetItemQuantity(item);
+            counted[$"booster {item}"] = record.Net(Core.Player.Record.Balance.Booster(item));
+        }
 
         Dictionary<string, int> entries = [];
         for (var level = 1; level <= data.GetTotalLevelsPerRestaurant(Chapter); level++)
@@ -47,7 +66,7 @@ public sealed record Holding(
 
         var now = DataController.UtcStamp;
         var left = DataController.SecondsLeft(data.UnlimitedEnergyTimeStamp, data.UnlimitedEnergyDuration);
-        return new(balances, entries, left > 0 ? now + left : 0, now);
+        return new(balances, entries, left > 0 ? now + left : 0, now, counted);
     }
 
     public static string ChestOf(int chapter) => $"restaurant chest {chapter}";

@@ -196,7 +196,7 @@ sealed class Twins
             machine.Data.UseItem(owned[random.Next(owned.Count)], 1);
     }
 
-    /// <summary>As the upgrade screen buys one: its price in coins, and one level more.</summary>
+    /// <summary>As the upgrade screen buys one, as a claim of the level: its price in coins, its experience, and one level more.</summary>
     void BuyUpgrade(Twin machine)
     {
         var data = machine.Data;
@@ -209,16 +209,12 @@ sealed class Twins
             return;
         var chosen = open[random.Next(open.Count)];
         var entry = $"{(chosen is UpgradableMachine ? "station" : "ingredient")} {chosen.Id}";
-        Do(
-            machine,
-            $"upgrades {entry} to {chosen.Level + 1}",
-            () =>
-            {
-                data.SpendGold(chosen.Price, "twins");
-                chosen.Level++;
-            },
-            once: $"{entry} to level {chosen.Level + 1}"
-        );
+        Do(machine, $"upgrades {entry} to {chosen.Level + 1}", () => data.Claim(chosen.NextLevelClaim, () =>
+                {
+                    data.SpendGold(chosen.Price, "twins");
+                    data.AddExperience(chosen.Experience);
+                    chosen.Level++;
+                }), once: $"{entry} to level {chosen.Level + 1}");
     }
 
     void BuyBooster(Twin machine)
@@ -229,7 +225,7 @@ sealed class Twins
             Do(machine, $"buys {booster}", () => BoosterSale.TryBuy(booster, data.GetItemCost(booster)));
     }
 
-    /// <summary>As the shop gives a booster the first time: for nothing, once.</summary>
+    /// <summary>As the shop gives a booster the first time: for nothing, once, as a claim of the gift.</summary>
     void TakeGift(Twin machine)
     {
         var data = machine.Data;
@@ -245,7 +241,7 @@ sealed class Twins
             $"takes the gift of {gift}",
             () =>
             {
-                BoosterSale.TryBuy(gift, 0);
+                data.Claim(Claim.Gift(gift), () => BoosterSale.TryBuy(gift, 0));
                 data.ClaimFree(gift);
             },
             once: Holding.GiftOf(gift)
@@ -283,7 +279,7 @@ sealed class Twins
         );
     }
 
-    /// <summary>As the map gives a finished restaurant's chest: rubies and unlimited energy, once.</summary>
+    /// <summary>As the map gives a finished restaurant's chest: rubies and unlimited energy, once, as a claim of the chest.</summary>
     void TakeChest(Twin machine)
     {
         var data = machine.Data;
@@ -299,8 +295,11 @@ sealed class Twins
             $"opens the chest of restaurant {chapter}",
             () =>
             {
-                data.EarnRubies(ChestRubies, "twins");
-                EnergyController.GrantUnlimitedEnergy(ChestMinutes);
+                data.Claim(Claim.Chest(chapter), () =>
+                {
+                    data.EarnRubies(ChestRubies, "twins");
+                    EnergyController.GrantUnlimitedEnergy(ChestMinutes);
+                });
                 data.SetRestaurantRewarded(chapter);
             },
             once: Holding.ChestOf(chapter),
@@ -311,16 +310,25 @@ sealed class Twins
     void BreakPiggy(Twin machine)
     {
         if (PiggyBank.CanBreak && machine.Data.PbRuby > 0)
-            Do(machine, "breaks the piggy bank", PiggyBank.Break);
+            Do(
+                machine,
+                $"breaks the piggy bank at level {machine.Data.PbLevel}",
+                PiggyBank.Break,
+                // Below the last level a bank is broken once; the last is broken again and again, and the game
+                // numbers each breaking, so that one broken on two machines before they met pays once.
+                named: () => $"piggy bank, {machine.Data.GetGameData().claims[^1].key}"
+            );
     }
 
     /// <summary>Writes down what the player did by what it changed on this machine, as the game shows it.</summary>
-    void Do(Twin machine, string what, Action act, string? once = null, int? grant = null)
+    /// <param name="once">The name of what is taken once, if it is; given by what the act left, when only the game can tell which it was.</param>
+    void Do(Twin machine, string what, Action act, string? once = null, int? grant = null, Func<string>? named = null)
     {
         machine.Game.App.MakeCurrent();
         var before = Holding.Of(machine.Game);
         var start = DataController.UtcStamp;
         act();
+        once ??= named?.Invoke();
         ledger.Did(
             machine.Owner,
             machine.Name,

@@ -25,8 +25,8 @@ public sealed class TwinsLedger
         public Dictionary<string, long> Spent { get; } = [];
         public Dictionary<string, int> Reached { get; } = [];
 
-        /// <summary>The one-time things already charged or paid, each with the grants of unlimited energy that came with it.</summary>
-        public Dictionary<string, List<Grant>> Once { get; } = [];
+        /// <summary>Each taking of each one-time thing, on whichever machine: the first by its machine's clock counts.</summary>
+        public Dictionary<string, List<Taking>> Once { get; } = [];
         public List<string> History { get; } = [];
 
         public void Add(Account other)
@@ -37,15 +37,30 @@ public sealed class TwinsLedger
                 Spent[balance] = Spent.GetValueOrDefault(balance) + amount;
             foreach (var (entry, value) in other.Reached)
                 Reached[entry] = Math.Max(value, Reached.GetValueOrDefault(entry));
-            foreach (var (name, grants) in other.Once)
-                if (!Once.TryAdd(name, grants))
-                    Once[name].AddRange(grants);
+            foreach (var (name, takings) in other.Once)
+                if (!Once.TryAdd(name, takings))
+                    Once[name].AddRange(takings);
             History.AddRange(other.History);
+        }
+
+        /// <summary>What was earned or spent of a balance: everything, but of each one-time thing its first taking alone.</summary>
+        public long Total(string balance, bool earned)
+        {
+            var total = (earned ? Earned : Spent).GetValueOrDefault(balance);
+            foreach (var takings in Once.Values)
+                total += takings
+                    .MinBy(taking => taking.Stamp)!
+                    .Changes.Where(change => change.Balance == balance && change.By > 0 == earned)
+                    .Sum(change => Math.Abs(change.By));
+            return total;
         }
     }
 
     /// <summary>A grant of unlimited energy as the granting machine's clock stamped it.</summary>
     public readonly record struct Grant(double Start, int Seconds);
+
+    /// <summary>One taking of a one-time thing: when by the clock of the machine that took it, what it moved, and any grant with it.</summary>
+    public sealed record Taking(double Stamp, IReadOnlyList<(string Balance, long By)> Changes, Grant? Grant);
 
     Account Of(string account) => accounts.TryGetValue(account, out var found) ? found : accounts[account] = new();
 
@@ -65,19 +80,18 @@ public sealed class TwinsLedger
     {
         var book = Of(account);
         var changes = before
-            .Balances.Keys.Union(after.Balances.Keys)
-            .Select(key => (key, by: after.Balances.GetValueOrDefault(key) - before.Balances.GetValueOrDefault(key)))
+            .Counted.Keys.Union(after.Counted.Keys)
+            .Select(key => (key, by: after.Counted.GetValueOrDefault(key) - before.Counted.GetValueOrDefault(key)))
             .Where(change => change.by != 0)
             .ToList();
         var isFirst = once is null || !book.Once.ContainsKey(once);
         if (once is not null)
         {
-            if (!book.Once.TryGetValue(once, out var grants))
-                book.Once[once] = grants = [];
-            if (grant is { } granted)
-                grants.Add(granted);
+            if (!book.Once.TryGetValue(once, out var takings))
+                book.Once[once] = takings = [];
+            takings.Add(new(before.Now, changes, grant));
         }
-        if (isFirst)
+        else
             foreach (var (balance, by) in changes)
             {
                 var totals = by > 0 ? book.Earned : book.Spent;
@@ -101,7 +115,7 @@ public sealed class TwinsLedger
     public int Expected(string account, string balance, Holding held)
     {
         var book = Of(account);
-        var left = Math.Max(0, book.Earned.GetValueOrDefault(balance) - book.Spent.GetValueOrDefault(balance));
+        var left = Math.Max(0, book.Total(balance, earned: true) - book.Total(balance, earned: false));
         // The bank holds no more than its level's share, wherever the rubies came from.
         if (balance == Holding.Piggy)
             left = Math.Min(left, DataController.PiggyCapacity(held.Entries.GetValueOrDefault("piggy bank level")));
@@ -118,7 +132,10 @@ public sealed class TwinsLedger
     /// </summary>
     public (double Earliest, double Latest) UnlimitedEnds(string account)
     {
-        var grants = Of(account).Once.Values.Where(taken => taken.Count > 0).ToList();
+        var grants = Of(account)
+            .Once.Values.Select(takings => takings.Select(taking => taking.Grant).OfType<Grant>().ToList())
+            .Where(taken => taken.Count > 0)
+            .ToList();
         return (
             Fold(grants.Select(taken => taken.MinBy(grant => grant.Start)).ToList()),
             Fold(grants.Select(taken => taken.MaxBy(grant => grant.Start)).ToList())
