@@ -8,22 +8,23 @@ public sealed partial class DataController
     /// of another account is kept on this machine for that account, and the record kept here for this one comes back,
     /// or else a fresh record, which is nobody's until the account takes it up. The event restaurants go with them.
     /// </summary>
-    /// <returns>Whether another account's record was put away.</returns>
-    public bool TakeUpAccount(string userId)
+    public void TakeUpAccount(string userId)
     {
         WritePendingSaves();
         var owner = Record.userID;
         if (owner == "" || owner == userId)
-            return false;
+            return;
 
         App.Log.Information("Keeping another account's record on this machine until it signs in again");
         new SaveFile(KeptFile(owner)).Write(Record);
         var kept = new SaveFile(KeptFile(userId));
         gameData = kept.Read(Repair) ?? NewRecord();
+        // A kept record that went back to its spare copy goes on on a line of its own, as the save does.
+        if (kept.WentBack || Record.replica == "")
+            Record.RenewReplica();
         saveFile.Write(Record);
         kept.Delete();
         EventDataController.Instance.TakeUpAccount(KeptFolder(owner), KeptFolder(userId));
-        return true;
     }
 
     /// <summary>An id comes from outside, so the folder is named by its digest: no id reaches a path.</summary>

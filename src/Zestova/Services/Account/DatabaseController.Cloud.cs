@@ -35,8 +35,8 @@ public sealed partial class DatabaseController
     }
 
     /// <summary>
-    /// Syncs the live record of a player who is signed in: the cloud's copy is read and merged in, and the merged
-    /// record goes up. If that fails, the next save tries again.
+    /// Syncs the live record of a player who is signed in: the cloud's copy and the copies beside it are read and
+    /// merged in, and the merged record goes up. If that fails, the next save tries again.
     /// </summary>
     public void PostData()
     {
