@@ -95,6 +95,32 @@ public sealed partial class TwinsTests : IDisposable
             0
         );
 
+    /// <summary>What a machine holds at a moment of its clock, with what its record counts where that differs from what it shows.</summary>
+    static Holding At(double now, int rubies, long? counted = null) =>
+        Held(rubies: rubies) with
+        {
+            Now = now,
+            Counts = new Dictionary<string, long> { ["coins"] = 0, ["rubies"] = counted ?? rubies },
+        };
+
+    [Fact]
+    public void Of_a_reward_taken_twice_the_first_by_its_machines_clock_counts_and_a_debt_is_paid_by_what_is_counted()
+    {
+        var ledger = new TwinsLedger { Fresh = Held() };
+        // The laptop breaks the bank later by the world's clock, but its clock is behind: its breaking is the one.
+        ledger.Did("Ann", "home", "breaks", At(2000, 0), At(2000, 300), once: "bank 1");
+        ledger.Did("Ann", "laptop", "breaks", At(1900, 0), At(1900, 250), once: "bank 1");
+        Assert.Equal(250, ledger.Expected("Ann", "rubies", Held()));
+
+        // Spent twice over, the rubies are owed: the 100 won next pay the debt though what is shown stays at none.
+        ledger.Did("Ann", "home", "buys", At(2100, 250), At(2100, 0));
+        ledger.Did("Ann", "laptop", "buys", At(2200, 250), At(2200, 0));
+        ledger.Did("Ann", "home", "wins", At(2300, 0, counted: -250), At(2300, 0, counted: -150));
+        Assert.Equal(0, ledger.Expected("Ann", "rubies", Held()));
+        ledger.Did("Ann", "home", "wins", At(2400, 0, counted: -150), At(2400, 50, counted: 50));
+        Assert.Equal(50, ledger.Expected("Ann", "rubies", Held()));
+    }
+
     [Fact]
     public void The_ledger_charges_a_named_purchase_once_pays_a_reward_once_and_shows_a_debt_as_nothing()
     {
