@@ -316,9 +316,15 @@ sealed class Twins
                 PiggyBank.Break,
                 // Below the last level a bank is broken once; the last is broken again and again, and the game
                 // numbers each breaking, so that one broken on two machines before they met pays once.
-                named: () => $"piggy bank, {machine.Data.GetGameData().claims[^1].key}"
+                named: () => Breaking(machine)
             );
     }
+
+    /// <summary>The name of the breaking that the bank's claim has just taken.</summary>
+    static string Breaking(Twin machine) =>
+        machine.Data.GetGameData().claims is [.., var last] && Claim.PiggyBreakingOf(last.key) > 0
+            ? last.key
+            : throw new PlaytestException($"Breaking the piggy bank on the {machine} machine claimed nothing");
 
     /// <summary>Writes down what the player did by what it changed on this machine, as the game shows it.</summary>
     /// <param name="once">The name of what is taken once, if it is; given by what the act left, when only the game can tell which it was.</param>
