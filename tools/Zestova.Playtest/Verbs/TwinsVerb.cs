@@ -150,6 +150,8 @@ sealed class TwinsVerb : Verb
                 machine.Game.Clock.GetUtcNow().ToString("O"),
                 "--seed",
                 seed.ToString(CultureInfo.InvariantCulture),
+                // The rest of the settings go with it; the cloud folder is the machine's own copy.
+                .. SettingsFile is { } file ? (string[])["--settings", file.FullName] : [],
             ]
         )
         {
