@@ -1,8 +1,11 @@
+using RecordBalance = Zestova.Core.Player.Record.Balance;
+
 namespace Zestova.Playtest.Twinning;
 
 /// <summary>
 /// What a machine's live record holds, as the player sees it: each balance, each named thing reached, and when
-/// its unlimited energy runs out. It is read through the game's own accessors alone, whatever the record keeps inside.
+/// its unlimited energy runs out; and what the record counts of each balance, a debt too. It is read through the
+/// game's own accessors alone, whatever the record keeps inside.
 /// </summary>
 public sealed record Holding(
     IReadOnlyDictionary<string, long> Balances,
@@ -36,15 +39,15 @@ public sealed record Holding(
         };
         Dictionary<string, long> counted = new()
         {
-            ["coins"] = record.Net(Core.Player.Record.Balance.Gold),
-            ["rubies"] = record.Net(Core.Player.Record.Balance.Ruby),
-            ["experience"] = record.Net(Core.Player.Record.Balance.Xp),
-            [Piggy] = record.Net(Core.Player.Record.Balance.Piggy),
+            ["coins"] = record.Net(RecordBalance.Gold),
+            ["rubies"] = record.Net(RecordBalance.Ruby),
+            ["experience"] = record.Net(RecordBalance.Xp),
+            [Piggy] = record.Net(RecordBalance.Piggy),
         };
         foreach (var item in data.GetAllItemIds())
         {
             balances[$"booster {item}"] = data.GetItemQuantity(item);
-            counted[$"booster {item}"] = record.Net(Core.Player.Record.Balance.Booster(item));
+            counted[$"booster {item}"] = record.Net(RecordBalance.Booster(item));
         }
 
         Dictionary<string, int> entries = [];

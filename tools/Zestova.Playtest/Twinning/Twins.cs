@@ -326,7 +326,7 @@ sealed class Twins
             ? last.key
             : throw new PlaytestException($"Breaking the piggy bank on the {machine} machine claimed nothing");
 
-    /// <summary>Writes down what the player did by what it changed on this machine, as the game shows it.</summary>
+    /// <summary>Writes down what the player did by what it changed on this machine, as the game counts it.</summary>
     /// <param name="once">The name of what is taken once, if it is; given by what the act left, when only the game can tell which it was.</param>
     void Do(Twin machine, string what, Action act, string? once = null, int? grant = null, Func<string>? named = null)
     {

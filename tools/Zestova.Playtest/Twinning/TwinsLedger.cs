@@ -4,7 +4,8 @@ namespace Zestova.Playtest.Twinning;
 /// Everything that each account earned, spent, bought and reached on any machine, as the game reported it there,
 /// kept apart from the game and its merge. A balance is what all the machines earned less what they spent, and at
 /// least zero. A purchase of one named thing (a station to level 3) is charged once and a one-time reward (a chest,
-/// a gift) pays once, however many machines took it; every grant of unlimited energy counts.
+/// a gift) pays once, however many machines took it, as its first taking by the clock of the machine that took it
+/// moved the balances; every grant of unlimited energy counts.
 /// </summary>
 public sealed class TwinsLedger
 {
