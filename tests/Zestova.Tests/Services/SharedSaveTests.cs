@@ -309,6 +309,41 @@ public sealed class SharedSaveTests : IDisposable
         Assert.Equal([before + paid, before + paid], [Held(home), Held(laptop)]);
     }
 
+    /// <summary>
+    /// The bank at its last level is broken again and again. Each of those is a breaking of its own, which pays once
+    /// wherever it is seen; the same one broken on two machines before they met still pays once.
+    /// </summary>
+    [Fact]
+    public void A_bank_at_its_last_level_pays_for_each_breaking_on_whichever_machine()
+    {
+        using var home = NewMachine().LoadPlayer().WinThrough(1, 1);
+        home.Data.PbLevel = DataController.PiggyLevels;
+        Sync(home.SaveNow());
+        using var laptop = Sync(NewMachine());
+        var full = home.Data.CurrentPbStorage;
+        int Break(TestGame game)
+        {
+            game.Step();
+            var before = game.Data.Ruby;
+            PiggyBank.Deposit(full);
+            PiggyBank.Break();
+            game.SaveNow();
+            return game.Data.Ruby - before;
+        }
+
+        Assert.Equal(full, Break(home));
+        Sync(laptop.Skip(TimeSpan.FromMinutes(1)));
+        Assert.Equal([full, full], [Break(laptop), Break(laptop)]);
+        // Both break the next one before they meet: it is the same breaking, and pays once.
+        Break(home.Skip(TimeSpan.FromMinutes(2)));
+        Break(laptop.Skip(TimeSpan.FromMinutes(3)));
+        Sync(home.Skip(TimeSpan.FromMinutes(4)));
+        Sync(laptop.Skip(TimeSpan.FromMinutes(5)));
+        Sync(home.Skip(TimeSpan.FromMinutes(6)));
+
+        Assert.Equal([4 * full, 4 * full], [home.Data.Ruby, laptop.Data.Ruby]);
+    }
+
     static double UnlimitedLeft(TestGame game) =>
         DataController.SecondsLeft(game.Data.UnlimitedEnergyTimeStamp, game.Data.UnlimitedEnergyDuration);
 

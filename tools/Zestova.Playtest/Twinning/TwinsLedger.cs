@@ -1,106 +1,157 @@
 namespace Zestova.Playtest.Twinning;
 
 /// <summary>
-/// Everything that the player has won or bought on either machine, kept apart from the game. After a sync, each entry
-/// must still be held by one machine or the other. A question to the player is only ever about balances, so even an
-/// answer does not excuse a lost level or upgrade; only the balances are then counted afresh.
+/// Everything that each account earned, spent, bought and reached on any machine, as the game reported it there,
+/// kept apart from the game and its merge. A balance is what all the machines earned less what they spent, and at
+/// least zero. A purchase of one named thing (a station to level 3) is charged once and a one-time reward (a chest,
+/// a gift) pays once, however many machines took it, as its first taking by the clock of the machine that took it
+/// moved the balances; every grant of unlimited energy counts.
 /// </summary>
-sealed class TwinsLedger
+public sealed class TwinsLedger
 {
-    /// <summary>The best that either machine reached for each entry, and the machine that reached it.</summary>
-    readonly Dictionary<string, (int Value, string Machine)> entries = [];
+    /// <summary>Whatever a player did on a machine before signing in to any account goes to the first they sign in to.</summary>
+    public static string GuestOn(string machine) => $"a guest on the {machine} machine";
 
-    /// <summary>Each balance as both machines together should hold it, from every coin, ruby and booster earned or spent.</summary>
-    readonly Dictionary<string, long> balances = [];
+    readonly Dictionary<string, Account> accounts = [];
 
-    /// <summary>All the coins and rubies ever given to either machine: no record may hold more.</summary>
-    long goldGiven;
-    bool isCounting;
-    long rubiesGiven;
+    /// <summary>What a brand-new record holds: nobody earned it.</summary>
+    public required Holding Fresh { get; init; }
 
-    public int Lost { get; private set; }
+    /// <summary>How far apart the machines' clocks may be; a grant of unlimited energy can be worth that much more or less elsewhere.</summary>
+    public double Skew { get; init; }
 
-    public void Won(string machine, string entry, int value)
+    sealed class Account
     {
-        if (!entries.TryGetValue(entry, out var best) || best.Value < value)
-            entries[entry] = (value, machine);
-    }
+        public Dictionary<string, long> Earned { get; } = [];
+        public Dictionary<string, long> Spent { get; } = [];
+        public Dictionary<string, int> Reached { get; } = [];
 
-    public void Given(int gold, int rubies) => (goldGiven, rubiesGiven) = (goldGiven + gold, rubiesGiven + rubies);
+        /// <summary>Each taking of each one-time thing, on whichever machine: the first by its machine's clock counts.</summary>
+        public Dictionary<string, List<Taking>> Once { get; } = [];
+        public List<string> History { get; } = [];
 
-    public void Changed(string balance, long by) => balances[balance] = balances.GetValueOrDefault(balance) + by;
-
-    /// <summary>
-    /// When one machine has synced right after the other, with nothing played in between, it holds what both did:
-    /// every balance must be at least what the two earned less what they spent, and no less than zero. Coins spent
-    /// twice over stay owed, and what is earned next pays them off first. The first agreement sets the count.
-    /// </summary>
-    public void Agreed(string machine, GameData holding, bool wasAsked, Action<string> report)
-    {
-        var held = BalancesOf(holding);
-        foreach (var (balance, expected) in balances)
-            if (!wasAsked && held.GetValueOrDefault(balance) < Math.Max(0, expected))
-            {
-                Lost++;
-                report(
-                    $"what both machines earned and spent leaves {expected} {balance}, but the {machine} machine holds {held.GetValueOrDefault(balance)}"
-                );
-            }
-        if (isCounting)
-            return;
-        isCounting = true;
-        foreach (var (balance, value) in held)
-            balances[balance] = value;
-    }
-
-    static Dictionary<string, long> BalancesOf(GameData record)
-    {
-        Dictionary<string, long> held = new() { ["gold"] = record.gold, ["rubies"] = record.ruby };
-        foreach (var state in record.itemStates)
-            held[$"booster {state.id}"] = held.GetValueOrDefault($"booster {state.id}") + state.quantity;
-        return held;
-    }
-
-    /// <summary>Counts, and reports, each entry that neither machine holds any more.</summary>
-    public void Check(GameData home, GameData laptop, Action<string> report)
-    {
-        foreach (var record in new[] { home, laptop })
-            CheckBalances(record);
-        var either = HeldByEither(home, laptop);
-        foreach (var (entry, best) in entries.ToList())
+        public void Add(Account other)
         {
-            var held = either.GetValueOrDefault(entry);
-            if (held >= best.Value)
-                continue;
-            Lost++;
-            report($"{entry} reached {best.Value} on the {best.Machine} machine, but both machines hold {held}");
-            entries[entry] = (held, best.Machine);
+            foreach (var (balance, amount) in other.Earned)
+                Earned[balance] = Earned.GetValueOrDefault(balance) + amount;
+            foreach (var (balance, amount) in other.Spent)
+                Spent[balance] = Spent.GetValueOrDefault(balance) + amount;
+            foreach (var (entry, value) in other.Reached)
+                Reached[entry] = Math.Max(value, Reached.GetValueOrDefault(entry));
+            foreach (var (name, takings) in other.Once)
+                if (!Once.TryAdd(name, takings))
+                    Once[name].AddRange(takings);
+            History.AddRange(other.History);
+        }
+
+        /// <summary>What was earned or spent of a balance: everything, but of each one-time thing its first taking alone.</summary>
+        public long Total(string balance, bool earned)
+        {
+            var total = (earned ? Earned : Spent).GetValueOrDefault(balance);
+            foreach (var takings in Once.Values)
+                total += takings
+                    .MinBy(taking => taking.Stamp)!
+                    .Changes.Where(change => change.Balance == balance && change.By > 0 == earned)
+                    .Sum(change => Math.Abs(change.By));
+            return total;
         }
     }
 
-    public static IEnumerable<(string Entry, int Value)> EntriesOf(GameData record) =>
-        [
-            .. record.levelStates.Select(state => ($"level {state.chapterId}-{state.id}", state.level)),
-            .. record.machineStates.Select(state => ($"station {state.id}", state.level)),
-            .. record.ingredientStates.Select(state => ($"ingredient {state.id}", state.level)),
-            .. record.completedTutorials.Select(id => ($"lesson {id}", 1)),
-        ];
+    /// <summary>A grant of unlimited energy as the granting machine's clock stamped it.</summary>
+    public readonly record struct Grant(double Start, int Seconds);
 
-    void CheckBalances(GameData record)
+    /// <summary>One taking of a one-time thing: when by the clock of the machine that took it, what it moved, and any grant with it.</summary>
+    public sealed record Taking(double Stamp, IReadOnlyList<(string Balance, long By)> Changes, Grant? Grant);
+
+    Account Of(string account) => accounts.TryGetValue(account, out var found) ? found : accounts[account] = new();
+
+    /// <summary>
+    /// Something the player did on one machine, told by what it changed there. A one-time thing with a name counts
+    /// only the first time, on whichever machine; a grant of unlimited energy that it brought counts with it.
+    /// </summary>
+    public void Did(
+        string account,
+        string machine,
+        string what,
+        Holding before,
+        Holding after,
+        string? once = null,
+        Grant? grant = null
+    )
     {
-        if (Math.Min(record.gold, record.ruby) < 0 || record.itemStates.Any(item => item.quantity < 0))
-            throw new PlaytestException($"A balance is below zero: {record.gold} gold, {record.ruby} rubies");
-        if (record.gold > goldGiven || record.ruby > rubiesGiven)
-            throw new PlaytestException(
-                $"A record holds {record.gold} gold and {record.ruby} rubies, of {goldGiven} and {rubiesGiven} ever given"
-            );
+        var book = Of(account);
+        var changes = before
+            .Counted.Keys.Union(after.Counted.Keys)
+            .Select(key => (key, by: after.Counted.GetValueOrDefault(key) - before.Counted.GetValueOrDefault(key)))
+            .Where(change => change.by != 0)
+            .ToList();
+        var isFirst = once is null || !book.Once.ContainsKey(once);
+        if (once is not null)
+        {
+            if (!book.Once.TryGetValue(once, out var takings))
+                book.Once[once] = takings = [];
+            takings.Add(new(before.Now, changes, grant));
+        }
+        else
+            foreach (var (balance, by) in changes)
+            {
+                var totals = by > 0 ? book.Earned : book.Spent;
+                totals[balance] = totals.GetValueOrDefault(balance) + Math.Abs(by);
+            }
+        foreach (var (entry, value) in after.Entries)
+            if (value > Math.Max(before.Entries.GetValueOrDefault(entry), book.Reached.GetValueOrDefault(entry)))
+                book.Reached[entry] = value;
+        book.History.Add(
+            $"{machine}: {what}{(isFirst ? "" : " again")} {string.Join(", ", changes.Select(change => $"{change.by:+0;-0} {change.key}"))}"
+        );
     }
 
-    static Dictionary<string, int> HeldByEither(GameData home, GameData laptop)
+    /// <summary>A player who had not signed in to any account signs in to this one, bringing what they did.</summary>
+    public void SignedIn(string machine, string account)
     {
-        Dictionary<string, int> held = [];
-        foreach (var (entry, value) in EntriesOf(home).Concat(EntriesOf(laptop)))
-            held[entry] = Math.Max(value, held.GetValueOrDefault(entry));
-        return held;
+        if (accounts.Remove(GuestOn(machine), out var guest))
+            Of(account).Add(guest);
     }
+
+    public int Expected(string account, string balance, Holding held)
+    {
+        var book = Of(account);
+        var left = Math.Max(0, book.Total(balance, earned: true) - book.Total(balance, earned: false));
+        // The bank holds no more than its level's share, wherever the rubies came from.
+        if (balance == Holding.Piggy)
+            left = Math.Min(left, DataController.PiggyCapacity(held.Entries.GetValueOrDefault("piggy bank level")));
+        return (int)left;
+    }
+
+    public int Reached(string account, string entry) =>
+        Math.Max(Fresh.Entries.GetValueOrDefault(entry), Of(account).Reached.GetValueOrDefault(entry));
+
+    /// <summary>
+    /// When the unlimited energy runs out, from every grant in the order that the clocks stamped them: each runs on
+    /// from the end of the last, or from its own start if that has passed. A one-time reward taken on two machines
+    /// came with a grant on each, of which one counts: either may, which gives the earliest and latest end.
+    /// </summary>
+    public (double Earliest, double Latest) UnlimitedEnds(string account)
+    {
+        var grants = Of(account)
+            .Once.Values.Select(takings => takings.Select(taking => taking.Grant).OfType<Grant>().ToList())
+            .Where(taken => taken.Count > 0)
+            .ToList();
+        return (
+            Fold(grants.Select(taken => taken.MinBy(grant => grant.Start)).ToList()),
+            Fold(grants.Select(taken => taken.MaxBy(grant => grant.Start)).ToList())
+        );
+    }
+
+    static double Fold(List<Grant> grants)
+    {
+        var end = 0.0;
+        foreach (var grant in grants.OrderBy(grant => grant.Start))
+            end = Math.Max(end, grant.Start) + grant.Seconds;
+        return end;
+    }
+
+    public bool HasPlayed(string account) => accounts.ContainsKey(account);
+
+    public IReadOnlyList<string> HistoryOf(string account) => Of(account).History;
 }

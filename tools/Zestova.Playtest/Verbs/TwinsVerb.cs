@@ -1,57 +1,191 @@
 using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
 using Zestova.Playtest.Twinning;
 
 namespace Zestova.Playtest.Verbs;
 
-/// <summary>Plays one account on two machines that share a cloud folder, and counts what either won that both lost.</summary>
+/// <summary>
+/// Plays one account on several machines that a sync service of its own joins, with a second account and a guest
+/// beside it, and counts what the records lost, hold twice, took from another account, or disagree on.
+/// </summary>
 sealed class TwinsVerb : Verb
 {
+    static readonly string[] Names = ["home", "laptop", "tablet", "office", "phone", "attic"];
+
+    /// <summary>The machines' time zones, in hours from UTC: far apart, so that local times disagree on which save is later.</summary>
+    static readonly double[] Zones = [10, -8, 0, 5.5, -3, 1];
+
+    /// <summary>How far a machine's clock may be off the world's, either way.</summary>
+    static readonly TimeSpan LargestOffset = TimeSpan.FromMinutes(5);
+
+    readonly Option<int> machineCount = new("--machines") { DefaultValueFactory = _ => 3, HelpName = "N" };
     readonly Option<int> syncs = new("--syncs") { DefaultValueFactory = _ => 300, HelpName = "N" };
     readonly Option<string> account = new("--account") { DefaultValueFactory = _ => "Twins", HelpName = "NAME" };
+    readonly Option<bool> victim = new("--victim") { Hidden = true };
+    readonly Option<string> cloud = new("--cloud") { Hidden = true };
+    readonly Option<double> zone = new("--zone") { Hidden = true };
 
     public TwinsVerb()
-        : base("twins", "Two machines, one account: wins, buys, syncs and kills, and checks that nothing won is lost")
+        : base(
+            "twins",
+            "Machines that a sync service joins, with a second account and a guest: checks that nothing is lost, paid twice or mixed"
+        )
     {
+        Add(machineCount);
         Add(syncs);
         Add(account);
+        Add(victim);
+        Add(cloud);
+        Add(zone);
     }
 
     protected override (string Figure, bool Holds) Run(ParseResult given, TestSetup setup)
     {
         var (count, name) = (given.GetValue(syncs), given.GetValue(account) ?? "Twins");
-        var ownCloud = setup.Settings.CloudFolder is null
-            ? Directory.CreateTempSubdirectory("zestova-twins-").FullName
-            : null;
-        var world = setup with
-        {
-            Settings = setup.Settings with { CloudFolder = setup.Settings.CloudFolder ?? ownCloud },
-        };
+        if (given.GetValue(victim))
+            return SyncUntilKilled(setup, name, given.GetValue(cloud) ?? "", given.GetValue(zone));
+
+        var machineTotal = Math.Clamp(given.GetValue(machineCount), 1, Names.Length);
+        var random = new Random(setup.Seed);
+        var folders = Directory.CreateTempSubdirectory("zestova-twins-").FullName;
+        var clouds = Enumerable
+            .Range(0, machineTotal)
+            .Select(index =>
+                index == 0 && setup.Settings.CloudFolder is { Length: > 0 } named
+                    ? named
+                    : Directory.CreateDirectory(Path.Combine(folders, $"{Names[index]}-cloud")).FullName
+            )
+            .ToList();
+        var offsets = Enumerable
+            .Range(0, machineTotal)
+            .Select(index => index == 0 ? TimeSpan.Zero : LargestOffset * (2 * random.NextDouble() - 1))
+            .ToList();
+        TestSetup SetupFor(int index) =>
+            setup with
+            {
+                Date = setup.Date + offsets[index],
+                TimeZone = ZoneOf(Zones[index]),
+                Settings = setup.Settings with { CloudFolder = clouds[index] },
+            };
+
+        var service = new SyncService(
+            random,
+            clouds.Index().Select(cloud => (Names[cloud.Index], cloud.Item)),
+            setup.Date
+        );
         Twins? twins = null;
+        var options = $"--machines {machineTotal} --syncs {count} --account \"{name}\"";
         try
         {
-            var played = Try(world, "home", $"--syncs {count} --account \"{name}\"", home =>
+            Try(SetupFor(0), Names[0], options, home =>
             {
-                using var laptop = new TestGame(
-                    world with
-                    {
-                        DataDir = world.DataDir is null ? null : Path.Combine(world.DataDir, "laptop"),
-                    }
-                );
-                twins = new Twins(home, laptop, name, world.Seed)
+                List<Twin> machines = [new(Names[0], home, clouds[0], offsets[0])];
+                try
                 {
-                    Report = lost => Console.Error.WriteLine($"lost: {lost}"),
-                };
-                twins.Play(count);
-                if (twins.Lost > 0)
-                    throw new PlaytestException($"{twins.Lost} things won or bought are gone from both machines");
+                    for (var index = 1; index < machineTotal; index++)
+                    {
+                        var machineSetup = SetupFor(index);
+                        var game = new TestGame(
+                            machineSetup with
+                            {
+                                DataDir = setup.DataDir is null ? null : Path.Combine(setup.DataDir, Names[index]),
+                            }
+                        );
+                        machines.Add(new(Names[index], game, clouds[index], offsets[index]));
+                    }
+                    twins = new Twins(machines, service, name, setup.Seed, setup.Date, (machine, who, lifeMs) =>
+                        KillWhileSyncing(machine, who, lifeMs, setup.Seed, Zones[machines.IndexOf(machine)])
+                    )
+                    {
+                        Report = fault => Console.Error.WriteLine(fault),
+                    };
+                    twins.Play(count);
+                    if (twins.Lost + twins.Twice + twins.Leaked + twins.Apart > 0)
+                        throw new PlaytestException(
+                            $"the records differ from the ledger or from each other, after {twins.Kills} kills; the service's last moves:\n    {string.Join("\n    ", service.Journal.TakeLast(12))}"
+                        );
+                }
+                finally
+                {
+                    foreach (var machine in machines.Skip(1))
+                        machine.Game.Dispose();
+                }
             });
-            var (done, asked, lost) = (twins?.Syncs ?? 0, twins?.Asked ?? 0, twins?.Lost ?? 0);
-            return ($"syncs {done}, asked {asked}, lost {lost}", played && lost == 0);
         }
         finally
         {
-            if (ownCloud is not null)
-                Directory.Delete(ownCloud, recursive: true);
+            service.Restore();
+            Directory.Delete(folders, recursive: true);
+        }
+        var figure =
+            $"machines {machineTotal}, syncs {twins?.Syncs ?? 0}, conflicts {service.Conflicts}, rollbacks {service.Rollbacks}, asked {twins?.Asked ?? 0}, lost {twins?.Lost ?? 0}, twice {twins?.Twice ?? 0}, leaked {twins?.Leaked ?? 0}, apart {twins?.Apart ?? 0}";
+        var holds = twins is { Lost: 0, Twice: 0, Leaked: 0, Apart: 0 } && twins.Syncs >= count;
+        return (figure, holds);
+    }
+
+    static TimeZoneInfo ZoneOf(double hours) =>
+        TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+0.#;-0.#}", TimeSpan.FromHours(hours), "elsewhere", "elsewhere");
+
+    /// <summary>
+    /// Starts a copy of this tool on the machine's data folder and cloud copy, which does nothing but sync and save,
+    /// and kills it with no warning. Returns how many syncs it finished.
+    /// </summary>
+    int KillWhileSyncing(Twin machine, string who, int lifeMs, int seed, double hours)
+    {
+        var start = new ProcessStartInfo(
+            Environment.ProcessPath ?? "",
+            [
+                Name,
+                victim.Name,
+                account.Name,
+                who,
+                cloud.Name,
+                machine.Cloud,
+                zone.Name,
+                hours.ToString(CultureInfo.InvariantCulture),
+                "--data-dir",
+                machine.Game.Files.Root,
+                "--date",
+                machine.Game.Clock.GetUtcNow().ToString("O"),
+                "--seed",
+                seed.ToString(CultureInfo.InvariantCulture),
+                // The rest of the settings go with it; the cloud folder is the machine's own copy.
+                .. SettingsFile is { } file ? (string[])["--settings", file.FullName] : [],
+            ]
+        )
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DOTNET_TieredPGO"] = "0", ["DOTNET_EnableWriteXorExecute"] = "0" },
+        };
+        using var process = Process.Start(start) ?? throw new PlaytestException("The machine's game did not start");
+        if (process.StandardOutput.ReadLine() is not "started")
+            throw new PlaytestException("The machine's game did not start");
+        Thread.Sleep(lifeMs);
+        process.Kill();
+        process.WaitForExit();
+        return process.StandardOutput.ReadToEnd().Split('\n').Count(line => line == "synced");
+    }
+
+    /// <summary>Signs in and saves, over and over, until it is killed.</summary>
+    static (string, bool) SyncUntilKilled(TestSetup setup, string who, string folder, double hours)
+    {
+        using var game = new TestGame(
+            setup with
+            {
+                TimeZone = ZoneOf(hours),
+                Settings = setup.Settings with { CloudFolder = folder },
+            }
+        );
+        Console.WriteLine("started");
+        while (true)
+        {
+            game.ReturnToTitle().SignIn(who);
+            if (game.Scene is SceneNames.Login && game.App.Scenes.FindAll<Dialog>().Count > 0)
+                game.Wait(0.4f).Back().Wait(0.4f).Tap("play");
+            game.WaitUntil(() => !game.IsSwitching && game.Scene is SceneNames.MainMenu or SceneNames.FirstLesson);
+            game.SaveNow();
+            Console.WriteLine("synced");
         }
     }
 }

@@ -23,6 +23,9 @@ abstract class Verb : Command
     string repeatSettings = "";
     int failures;
 
+    /// <summary>The settings file that the verb was given, if any, for the copies of the tool that it starts.</summary>
+    protected FileInfo? SettingsFile { get; private set; }
+
     protected Verb(string name, string description, int defaultSeed = 1)
         : base(name, description)
     {
@@ -36,7 +39,7 @@ abstract class Verb : Command
             var setup = new TestSetup { Seed = given.GetValue(seed), DataDir = given.GetValue(dataDir) };
             if (given.GetValue(settings) is { } file)
             {
-                setup = setup with { Settings = LoadSettings(file) };
+                (setup, SettingsFile) = (setup with { Settings = LoadSettings(file) }, file);
                 repeatSettings = $" --settings {file.FullName}";
             }
             var (figure, holds) = Run(given, setup with { Date = given.GetValue(date) ?? setup.Date });

@@ -67,7 +67,12 @@ public static class PiggyBank
     public static void Break()
     {
         var savings = Savings;
-        Data.Claim(Claim.Piggy(Data.PbLevel), () =>
+        // The last level's bank is broken again and again, each time a breaking of its own.
+        var breaking =
+            Data.PbLevel < DataController.PiggyLevels
+                ? Data.PbLevel
+                : Math.Max(Data.PbLevel, Data.GetGameData().LastPiggyBreaking + 1);
+        Data.Claim(Claim.Piggy(breaking), () =>
         {
             Data.PbLevel++;
             Empty();

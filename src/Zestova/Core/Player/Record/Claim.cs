@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zestova.Core.Player.Record;
 
 /// <summary>
@@ -33,8 +35,20 @@ public sealed class Claim
 
     public static string Truck(int level) => $"truck level {level}";
 
-    /// <summary>The breaking of the piggy bank at a level.</summary>
-    public static string Piggy(int level) => $"piggy bank {level}";
+    const string PiggyBreaking = "piggy bank ";
+
+    /// <summary>
+    /// The breaking of the piggy bank, counted from one: below its last level, the level that it is broken at; at
+    /// the last, which is broken again and again, each one after every breaking before it.
+    /// </summary>
+    public static string Piggy(int breaking) => $"{PiggyBreaking}{breaking}";
+
+    /// <summary>Which breaking of the piggy bank a key names, or 0 for a key of anything else.</summary>
+    public static int PiggyBreakingOf(string key) =>
+        key.StartsWith(PiggyBreaking, StringComparison.Ordinal)
+        && int.TryParse(key.AsSpan(PiggyBreaking.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var n)
+            ? n
+            : 0;
 
     public static string Achievement(string id, int tier) => $"achievement {id} tier {tier}";
 

@@ -84,6 +84,9 @@ public sealed partial class GameData
 
     public bool HasClaim(string key) => claims.Exists(claim => claim.key == key);
 
+    /// <summary>The last breaking of the piggy bank that the record holds, on any line; 0 for none.</summary>
+    public int LastPiggyBreaking => claims.Select(claim => Claim.PiggyBreakingOf(claim.key)).DefaultIfEmpty().Max();
+
     /// <summary>Starts recording what a claim moves in the balances, until <see cref="EndClaim"/>.</summary>
     public void BeginClaim(string key, double stamp, int energy = 0)
     {
