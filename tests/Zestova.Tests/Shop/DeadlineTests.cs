@@ -71,6 +71,31 @@ public class DeadlineTests
         Assert.EndsWith(nextPack, game.Tap(next).Wait(0.5f).Find<OfferPanel>().Pack.id);
     }
 
+    [Fact]
+    public void An_event_restaurant_whose_week_ends_on_the_menu_starts_the_next_one_as_a_new_start_would()
+    {
+        using var game = Player(2, 10).EnterMenu().CloseGreetings();
+        var store = EventDataController.Instance;
+        store.SetLevelState(EventDataController.Festival, 1, 1);
+        game.Tap("event-51").Wait(0.5f);
+        var map = game.Find<Dialog>();
+
+        game.Skip(TimeSpan.FromSeconds(EventDataController.SecondsToReset(EventDataController.Festival) - 30)).Wait(40);
+
+        Assert.False(game.Reads("00m 00s"));
+        Assert.DoesNotContain(map, game.App.Scenes.FindAll<Dialog>());
+        Assert.Equal(0, store.GetLevelState(EventDataController.Festival, 1));
+        foreach (var chapter in (int[])[EventDataController.Festival, EventDataController.Moonlight])
+        {
+            Assert.InRange(
+                EventDataController.SecondsToReset(chapter),
+                7 * TimeSpan.SecondsPerDay - 20,
+                7 * TimeSpan.SecondsPerDay
+            );
+            Assert.True(game.CanTap($"event-{chapter}"));
+        }
+    }
+
     [Theory]
     [InlineData("2027-01-20T12:00:17Z")]
     [InlineData("2030-12-20T09:31:45Z")]

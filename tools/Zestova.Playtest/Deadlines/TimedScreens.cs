@@ -21,6 +21,7 @@ static class TimedScreens
         ),
         ("daily-offer", DailyOffer),
         ("starter", Starter),
+        ("event-week", EventWeek),
     ];
 
     /// <summary>Seconds before the end at which the player comes to the screen.</summary>
@@ -183,6 +184,17 @@ static class TimedScreens
             "starter",
             panel.FindAll<TextButton>().First(found => found.Name == "buy")
         );
+    }
+
+    /// <summary>An event restaurant's map, open as its week ends; its button goes on to count down the next week.</summary>
+    static void EventWeek(TestGame game, DeadlineWatch watch, Random random)
+    {
+        game.LoadPlayer().WinThrough(2, 10).EnterMenu().CloseGreetings();
+        var start = EventRestaurantPrefs.WeekStart(EventDataController.Festival).Value;
+        var end = DeadlineWatch.FromStamp(start + 7 * TimeSpan.SecondsPerDay);
+        watch.SkipTo(end, Lead(random));
+        game.Tap("event-51").Wait(0.5f);
+        watch.SitAcross("event week", end, game.Find<Dialog>(), "event-51", offer: null, buttonStays: true);
     }
 
     static TextButton? BuyOn(Node panel) =>

@@ -27,11 +27,19 @@ public sealed class EventDataController : ProgressStore<EventDataController>
     {
         restaurantDatas = ReadRestaurants(Festival, FirebaseServiceController.Instance.GetEventRestaurantData);
         gameData = saveFile.Read(record => record.UpdateGameData(itemsData, restaurantDatas, Levels));
+        if (!StartNextWeek() && !IsLoaded)
+            ResetData();
+    }
+
+    /// <summary>Starts afresh if the week of either restaurant is over, as a new start of the game would. True if it was.</summary>
+    public bool StartNextWeek()
+    {
         var hasWeekTurned = false;
         foreach (var chapter in Chapters)
             hasWeekTurned |= TurnWeek(EventRestaurantPrefs.WeekStart(chapter));
-        if (hasWeekTurned || !IsLoaded)
+        if (hasWeekTurned)
             ResetData();
+        return hasWeekTurned;
     }
 
     /// <summary>
@@ -127,13 +135,14 @@ public sealed class EventDataController : ProgressStore<EventDataController>
         }
     }
 
-    /// <summary>Moves a clock on by whole weeks. True if its week is over.</summary>
+    /// <summary>Moves a clock on by whole weeks. True if its week was over.</summary>
     static bool TurnWeek(Pref<double> weekStart)
     {
         if (!weekStart.Exists)
             weekStart.Value = DataController.UtcStamp;
         var elapsed = Math.Max(0, DataController.SecondsSince(weekStart));
-        if (elapsed <= Week)
+        // A week is over as its countdown reads nought.
+        if (elapsed < Week)
             return false;
         weekStart.Value += Math.Truncate(elapsed / Week) * Week;
         return true;

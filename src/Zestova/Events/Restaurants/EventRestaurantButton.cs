@@ -19,6 +19,7 @@ public sealed class EventRestaurantButton : MenuButton
                 left => Caption = TimeText.PaddedDays(left)
             )
         );
+        Add(new Deadline(() => EventDataController.SecondsToReset(chapter), OnWeekOver));
         Refresh();
     }
 
@@ -40,6 +41,16 @@ public sealed class EventRestaurantButton : MenuButton
             OpenMap();
         else
             new EventRewardIntroController(chapter, onPlay: OpenMap).OnShow();
+    }
+
+    // The week can end while the game runs; the next begins at once, and last week's map and boxes close.
+    void OnWeekOver()
+    {
+        if (!Store.StartNextWeek())
+            return;
+        foreach (var shown in App.Scenes.FindAll<Dialog>().ToList())
+            if (shown is EventLevelSelectorController or EventRewardIntroController)
+                shown.OnHide();
     }
 
     void OpenMap() => new EventLevelSelectorController(chapter).OnShow();
