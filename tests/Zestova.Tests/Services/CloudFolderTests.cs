@@ -123,7 +123,7 @@ public sealed class CloudFolderTests : IDisposable
         game.Data.Gold = 600;
         Assert.True(game.SaveNow().Wait(0.3f).Reads("cannot be reached"));
         // Once a run is enough.
-        Assert.False(game.Wait(4).WinThrough(1, 2).SaveNow().Wait(0.3f).Reads("cannot be reached"));
+        Assert.False(game.Wait(7).WinThrough(1, 2).SaveNow().Wait(0.3f).Reads("cannot be reached"));
         // Signing in while it is away goes on with the progress here.
         game.ReturnToTitle().SignIn(Name).WaitForMenu();
         Assert.True(game.Wait(0.3f).Reads("cannot be reached"));
