@@ -7,7 +7,7 @@ namespace Zestova.Playtest.Clocks;
 /// counts them against the dates that the calendar has shown: a date may be reached by moving the clock, but
 /// none gives its day twice.
 /// </summary>
-sealed class ClockTrip(TestGame game)
+sealed class ClockTrip(TestGame game) : IFaultFinder
 {
     /// <summary>Seconds either way that a look forgives: a frame or two, and whole seconds shown.</summary>
     const double Slack = 3;

@@ -6,7 +6,7 @@ namespace Zestova.Playtest.Deadlines;
 /// A player who sits on a timed screen across its end, then taps what it offered. The end is worked out from
 /// the calendar and the catalogue, not asked of the screen, so that a screen that misses its end is caught.
 /// </summary>
-sealed partial class DeadlineWatch(TestGame game)
+sealed partial class DeadlineWatch(TestGame game) : IFaultFinder
 {
     /// <summary>Seconds after the end that a panel or a button is given to notice it.</summary>
     const double Notice = 1;

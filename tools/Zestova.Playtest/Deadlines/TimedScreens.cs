@@ -74,13 +74,7 @@ static class TimedScreens
         watch.SkipTo(end, Lead(random));
         game.Wait(0.2f).Tap("pack").Wait(0.5f);
         var panel = game.Find<PackPanelController>();
-        watch.SitAcross(
-            "sale icon",
-            end,
-            panel,
-            "pack",
-            panel.FindAll<TextButton>().First(found => found.Name == "buy")
-        );
+        watch.SitAcross("sale icon", end, panel, "pack", BuyButtonOf(panel));
     }
 
     /// <summary>The Christmas panel, open as the season ends with the fifth of January.</summary>
@@ -177,13 +171,7 @@ static class TimedScreens
         game.Data.currentChapter = -1;
         game.EnterMenu().CloseGreetings().Tap("starter").Wait(0.5f);
         var panel = game.Find<StarterPackPanelController>();
-        watch.SitAcross(
-            "starter",
-            end,
-            panel,
-            "starter",
-            panel.FindAll<TextButton>().First(found => found.Name == "buy")
-        );
+        watch.SitAcross("starter", end, panel, "starter", BuyButtonOf(panel));
     }
 
     /// <summary>An event restaurant's map, open as its week ends; its button goes on to count down the next week.</summary>
@@ -196,6 +184,8 @@ static class TimedScreens
         game.Tap("event-51").Wait(0.5f);
         watch.SitAcross("event week", end, game.Find<Dialog>(), "event-51", offer: null, buttonStays: true);
     }
+
+    static TextButton BuyButtonOf(Node panel) => panel.FindAll<TextButton>().First(found => found.Name == "buy");
 
     static TextButton? BuyOn(Node panel) =>
         panel.FindAll<TextButton>().FirstOrDefault(found => found.Name == "buy" && found.Interactable);

@@ -88,15 +88,13 @@ sealed class ClocksVerb : Verb
         var results = ForEach(trips, named =>
         {
             var (name, go, year) = named;
-            ClockTrip? seen = null;
-            Try(InYear(setup, year, atChristmas: name.StartsWith(Christmas)), name, $"--trip {name}", game =>
-            {
-                var trip = seen = new ClockTrip(game).Begin();
-                go(trip, new Random(setup.Seed));
-                if (trip.Faults.Count > 0)
-                    throw new PlaytestException(string.Join("\n  ", trip.Faults));
-            });
-            return seen;
+            return Watched(
+                InYear(setup, year, atChristmas: name.StartsWith(Christmas)),
+                name,
+                $"--trip {name}",
+                game => new ClockTrip(game).Begin(),
+                (_, trip) => go(trip, new Random(setup.Seed))
+            );
         });
         var (looks, lost, frozen, twice) = (
             results.Sum(trip => trip?.Looks ?? 0),

@@ -16,17 +16,14 @@ sealed class DeadlinesVerb : Verb
     protected override (string Figure, bool Holds) Run(ParseResult given, TestSetup setup)
     {
         var watches = ForEach(TimedScreens.All, screen =>
-        {
-            DeadlineWatch? seen = null;
-            Try(setup, screen.Name, "", game =>
-            {
-                var watch = seen = new DeadlineWatch(game);
-                screen.Play(game, watch, new Random(setup.Seed));
-                if (watch.Faults.Count > 0)
-                    throw new PlaytestException(string.Join("\n  ", watch.Faults));
-            });
-            return seen;
-        });
+            Watched(
+                setup,
+                screen.Name,
+                "",
+                game => new DeadlineWatch(game),
+                (game, watch) => screen.Play(game, watch, new Random(setup.Seed))
+            )
+        );
         var (deadlines, late, stale, stolen) = (
             watches.Sum(watch => watch?.Deadlines ?? 0),
             watches.Sum(watch => watch?.LateGrants ?? 0),

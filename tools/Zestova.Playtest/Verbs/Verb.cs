@@ -87,6 +87,30 @@ abstract class Verb : Command
     /// Plays one game. If that throws, the verb has failed: the reason is printed with a picture of the last
     /// frame and the command that repeats it, of which <paramref name="options"/> are the verb's own.
     /// </summary>
+    /// <summary>
+    /// Plays one game under what watches it, and fails the game on any fault that it found. The watcher, or null if
+    /// the game failed before one began.
+    /// </summary>
+    protected TWatch? Watched<TWatch>(
+        TestSetup setup,
+        string name,
+        string options,
+        Func<TestGame, TWatch> watch,
+        Action<TestGame, TWatch> play
+    )
+        where TWatch : class, IFaultFinder
+    {
+        TWatch? seen = null;
+        Try(setup, name, options, game =>
+        {
+            var watcher = seen = watch(game);
+            play(game, watcher);
+            if (watcher.Faults.Count > 0)
+                throw new PlaytestException(string.Join("\n  ", watcher.Faults));
+        });
+        return seen;
+    }
+
     protected bool Try(TestSetup setup, string name, string options, Action<TestGame> play)
     {
         // Games that run side by side each get a folder of their own.
