@@ -12,14 +12,6 @@ public sealed class DatabaseClient : IConfigRecord
     public long DateTime;
     public GameData GameData = new();
 
-    public static long GetTotalItem(GameData data) => data.itemStates.Sum(state => (long)state.quantity);
-
-    public static long GetTotalStars(GameData data) => data.levelStates.Sum(state => (long)state.level);
-
-    public static long GetTotalIngredientLevels(GameData data) => data.ingredientStates.Sum(state => (long)state.level);
-
-    public static long GetTotalMachineLevels(GameData data) => data.machineStates.Sum(state => (long)state.level);
-
     public void Validate()
     {
         Require.That(ClientID is not (null or "" or Nobody), "it has no owner");
