@@ -156,6 +156,8 @@ public sealed partial class TestGame : IDisposable
             Scenes = BuildScene,
         };
         var launched = Game.Start(setup, SettingsWithRemote(), Device);
+        if (Setup.ThisMachine is { } here)
+            launched.Register(here);
         launched.Screen.Resize(Setup.Size.Width, Setup.Size.Height);
         return launched;
     }
