@@ -152,7 +152,7 @@ public sealed partial class TestGame : IDisposable
             Files = Files,
             Clock = Clock,
             Seed = Setup.Seed,
-            Log = new LoggerConfiguration().WriteTo.Sink(Device).CreateLogger(),
+            Log = new LoggerConfiguration().WriteTo.WithoutUserParts(to => to.Sink(Device)).CreateLogger(),
             Scenes = BuildScene,
         };
         var launched = Game.Start(setup, SettingsWithRemote(), Device);
