@@ -17,7 +17,7 @@ public sealed partial class QRNAdsController : Singleton<QRNAdsController>
     {
         List<AdsElement> found = [];
         foreach (var campaign in campaigns.result ?? [])
-        foreach (var element in Usable(campaign).Where(element => element.type == type && element.IsAvailable))
+        foreach (var element in campaign.Elements.Where(element => element.type == type && element.IsAvailable))
         {
             (element.targetUrl, element.id) = (campaign.targetUrl, campaign.id);
             found.Add(element);
