@@ -56,6 +56,8 @@ public sealed class LogTests : IDisposable
         var files = new DataFolder(Directory.CreateTempSubdirectory("zestova-log-").FullName);
         try
         {
+            // As an older build left it, readable by all.
+            File.WriteAllText(files.PathOf(GameLog.FileName), "");
             using (var log = GameLog.Open(files))
             {
                 log.Warning("Cannot fetch {Address}", $"https://{User}campaigns.example/api");
