@@ -46,15 +46,7 @@ static void Play(string? dataDir, string size, bool software)
     );
     var files = new DataFolder(dataDir ?? Path.Combine(userFolder, Game.Title)) { IsDurable = true };
     using var hold = files.TryLock() ?? throw new CannotStartException($"it is already running on {files.Root}");
-    using var log = new LoggerConfiguration()
-        .WriteTo.Console(LogEventLevel.Warning)
-        .WriteTo.File(
-            files.PathOf("log.txt"),
-            fileSizeLimitBytes: 1 << 20,
-            rollOnFileSizeLimit: true,
-            retainedFileCountLimit: 2
-        )
-        .CreateLogger();
+    using var log = GameLog.Open(files, to => to.Console(LogEventLevel.Warning));
     var settings = Settings.Load(files, Environment.GetEnvironmentVariable, log);
 
     using var window = new GameWindow(width, height, software || settings.Software, log);

@@ -16,6 +16,7 @@ public static class Game
         app.Register(device);
         app.Register(new Installation(app.Files, settings));
         var web = app.Register<IWeb>(new LocalWeb());
+        app.Register(new ThisMachine());
         app.Register<IRemoteConfig>(new LocalRemoteConfig(settings, web, app.Files, app.Log));
         var analytics = new LocalAnalytics(app.Files, app.Clock, app.Log);
         app.Register<IAnalytics>(analytics);

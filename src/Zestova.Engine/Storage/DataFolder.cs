@@ -43,8 +43,22 @@ public sealed class DataFolder
     /// <summary>Whether an exception is the disk refusing, which a caller may log and play on from.</summary>
     public static bool IsRefusal(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// Whether Windows keeps a name for a device, with or without an extension and in any case: a file of that
+    /// name would be the device. Such a name is refused everywhere, so that a folder copied there stays whole.
+    /// </summary>
+    public static bool IsReservedName(string name)
+    {
+        var stem = Path.GetFileName(name.Replace('\\', '/')).Split('.')[0].TrimEnd(' ').ToUpperInvariant();
+        return stem is "CON" or "PRN" or "AUX" or "NUL" or "CONIN$" or "CONOUT$"
+            || (stem is [.. "COM" or "LPT", var digit] && (char.IsAsciiDigit(digit) || digit is '¹' or '²' or '³'));
+    }
+
+    /// <exception cref="UnsafeFileException">A part of the name is one that Windows keeps for a device.</exception>
     public string PathOf(string name)
     {
+        if (name.Split('/', '\\').FirstOrDefault(IsReservedName) is { } device)
+            throw new UnsafeFileException(name, $"named like the device {device}");
         var path = Path.GetFullPath(Path.Join(Root, name));
         return path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
             ? path

@@ -150,4 +150,28 @@ public sealed class StorageTests : IDisposable
         Assert.False(game.Files.IsTaken("data.dat.5eed.tmp"));
         Assert.Throws<ArgumentException>(() => game.Files.WriteText("../elsewhere", ""));
     }
+
+    [Theory]
+    [InlineData("CON", true)]
+    [InlineData("nul.json", true)]
+    [InlineData("Com1.quest", true)]
+    [InlineData("lpt9.tar.gz", true)]
+    [InlineData("aux .txt", true)]
+    [InlineData("COM²", true)]
+    [InlineData("GameEvent/Quests/prn.quest", true)]
+    [InlineData("console.txt", false)]
+    [InlineData("com10", false)]
+    [InlineData("Nullish.quest", false)]
+    [InlineData("con_fit.gif", false)]
+    public void Names_that_Windows_keeps_for_devices_are_never_files(string name, bool isDevice)
+    {
+        if (isDevice)
+        {
+            Assert.Throws<UnsafeFileException>(() => game.Files.WriteText(name, "a quest's progress"));
+            Assert.Throws<UnsafeFileException>(() => game.Files.Exists(name));
+        }
+        else
+            game.Files.WriteText(name, "a quest's progress");
+        Assert.Equal(isDevice, File.Exists(Path.Join(game.Files.Root, name)) is false);
+    }
 }

@@ -24,7 +24,9 @@ public sealed class HouseAdsTests : IDisposable
             url = server.Url + path,
         };
 
-    void Announce(long time, string link, params AdsElement[] elements) =>
+    void Announce(long time, string link, params AdsElement[] elements) => Announce("spring", time, link, elements);
+
+    void Announce(string id, long time, string link, params AdsElement[] elements) =>
         server.Answer(
             List,
             Json.Write(
@@ -34,7 +36,7 @@ public sealed class HouseAdsTests : IDisposable
                     [
                         new()
                         {
-                            id = "spring",
+                            id = id,
                             time = time,
                             targetUrl = link,
                             arrImages = elements,
@@ -45,6 +47,11 @@ public sealed class HouseAdsTests : IDisposable
         );
 
     TestGame Launch() => Fetch(new TestGame(new() { Settings = new() { CampaignUrl = server.Url } }));
+
+    string[] Kept(TestGame game) =>
+        Directory.Exists(game.Files.PathOf("house_ads"))
+            ? [.. Directory.GetFiles(game.Files.PathOf("house_ads")).Select(Path.GetFileName).Order()!]
+            : [];
 
     static TestGame Fetch(TestGame game) => game.LoadPlayer().Wait(1.1f).WaitForReplies();
 
@@ -109,11 +116,89 @@ public sealed class HouseAdsTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_names_a_new_campaign_at_every_launch_leaves_only_the_current_ones_files()
+    {
+        using var game = Launch();
+        foreach (var launch in new[] { 1, 2, 3 })
+        {
+            Announce(
+                $"week{launch}",
+                launch,
+                "",
+                Element(AdsElement.Icon, $"icon{launch}.gif"),
+                Element(AdsElement.LandscapePicture, $"wide{launch}.gif")
+            );
+            Fetch(game.Restart());
+            Assert.Equal([$"icon{launch}.gif", $"wide{launch}.gif"], Kept(game));
+        }
+
+        server.Answer(List, """{"code":1,"result":[]}""");
+        Fetch(game.Restart());
+        Assert.Empty(Kept(game));
+    }
+
+    [Fact]
+    public void The_folder_holds_no_more_than_its_share_of_the_disk_however_many_files_a_campaign_names()
+    {
+        server.Answer("/big", new LoopbackServer.Reply(new byte[15 * 1024 * 1024]));
+        Announce(
+            1,
+            "",
+            [.. Enumerable.Range(1, 10).Select(n => Element(AdsElement.LandscapeVideo, $"clip{n}.mp4", "/big"))]
+        );
+
+        using var game = Fetch(Launch().Restart());
+
+        var bytes = Directory.GetFiles(game.Files.PathOf("house_ads")).Sum(file => new FileInfo(file).Length);
+        Assert.InRange(bytes, 100L << 20, 128L << 20);
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:{0}/file")]
+    [InlineData("http://localhost:{0}/file")]
+    [InlineData("https://localhost:{0}/file")]
+    public void A_campaign_server_elsewhere_cannot_lead_the_game_to_this_machine(string address)
+    {
+        var port = new Uri(server.Url).Port;
+        var element = Element(AdsElement.Icon, "icon.gif");
+        element.url = string.Format(address, port);
+        Announce(1, "https://example.com/game", element);
+        // The campaign server's own address counts as a machine elsewhere; the other loopback names still as this one.
+        var elsewhere = new TestSetup
+        {
+            Settings = new() { CampaignUrl = server.Url },
+            ThisMachine = new(address => address.IsLoopback && address.Host != "127.0.0.1"),
+        };
+
+        using var game = Fetch(new TestGame(elsewhere)).WinThrough(1, 7).EnterMenu().Wait(2).WaitForReplies();
+
+        Assert.Single(server.RequestsTo(List));
+        Assert.Empty(server.RequestsTo("/file"));
+        Assert.DoesNotContain(game.Device.Log, line => line.Contains("Cannot download"));
+        Assert.Empty(Kept(game));
+        Assert.False(game.Shows<HouseAd>());
+        Assert.Empty(server.RequestsTo(Report));
+    }
+
+    [Fact]
     public void A_hostile_server_writes_only_whole_files_and_only_in_their_own_folder()
     {
         server.Answer("/half", new LoopbackServer.Reply(Gif, IsCutShort: true));
         server.Answer("/huge", new LoopbackServer.Reply(new byte[17 * 1024 * 1024]));
-        string[] names = ["data.dat", "../data.dat", "..\\data.dat", "..", "/tmp/escaped", "a/b", ""];
+        string[] names =
+        [
+            "data.dat",
+            "CON",
+            "nul.gif",
+            "Com1.png",
+            "lpt9.tar.gz",
+            "../data.dat",
+            "..\\data.dat",
+            "..",
+            "/tmp/escaped",
+            "a/b",
+            "",
+        ];
         Announce(
             1,
             "",

@@ -72,4 +72,28 @@ public class SystemPopupTests
         Assert.IsType<FeedbackController>(UIController.Instance.GetCurrentUi());
         Assert.False(game.Shows<NoInternetPanel>());
     }
+
+    [Theory]
+    [InlineData("https://zestova.example/page", true)]
+    [InlineData("http://zestova.example/page", true)]
+    [InlineData("mailto:help@zestova.example", false)]
+    [InlineData("file:///usr/bin/xterm", false)]
+    [InlineData("ssh://zestova.example", false)]
+    public void The_store_privacy_and_subscription_pages_open_only_from_the_web(string address, bool opens)
+    {
+        var settings = new Settings
+        {
+            StoreUrl = address,
+            PrivacyUrl = address,
+            SubscriptionUrl = address,
+        };
+        using var game = new TestGame(new() { Settings = settings }).LoadPlayer();
+
+        OutsidePages.OpenStore();
+        OutsidePages.OpenPrivacy();
+        OutsidePages.OpenSubscription();
+
+        Assert.Equal(opens ? [.. Enumerable.Repeat(new Uri(address), 3)] : [], game.Device.Opened);
+        Assert.Equal((opens, !opens), (OutsidePages.HasStore, game.Wait(0.2f).Shows<Notice>()));
+    }
 }

@@ -152,10 +152,12 @@ public sealed partial class TestGame : IDisposable
             Files = Files,
             Clock = Clock,
             Seed = Setup.Seed,
-            Log = new LoggerConfiguration().WriteTo.Sink(Device).CreateLogger(),
+            Log = new LoggerConfiguration().WriteTo.WithoutUserParts(to => to.Sink(Device)).CreateLogger(),
             Scenes = BuildScene,
         };
         var launched = Game.Start(setup, SettingsWithRemote(), Device);
+        if (Setup.ThisMachine is { } here)
+            launched.Register(here);
         launched.Screen.Resize(Setup.Size.Width, Setup.Size.Height);
         return launched;
     }

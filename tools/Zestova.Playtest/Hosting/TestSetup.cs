@@ -21,6 +21,9 @@ public sealed record TestSetup
     /// <summary>Remote configuration texts by key.</summary>
     public Dictionary<string, string>? Remote { get; init; }
 
+    /// <summary>Which addresses the game counts as this machine's, to play a server elsewhere on this one.</summary>
+    public ThisMachine? ThisMachine { get; init; }
+
     /// <summary>A scene that cannot be built, as though its contents were broken.</summary>
     public string? BrokenScene { get; init; }
 }

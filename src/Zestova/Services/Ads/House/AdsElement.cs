@@ -20,10 +20,19 @@ public sealed class AdsElement
     public bool IsVertical => type is VerticalPicture or VerticalVideo;
     public bool IsAvailable => FileName is { } file && App.Current.Files.Exists(file);
 
-    /// <summary>Where it is kept in the data folder. The server chooses the name, so any but a plain file name gives null.</summary>
+    /// <summary>
+    /// Where it is kept in the data folder. The server chooses the name, so any but a plain file name, and any
+    /// name that Windows keeps for a device, gives null.
+    /// </summary>
     public string? FileName =>
         name is { Length: > 0 and <= 100 } and not (['.', ..] or [.., '.' or ' '])
         && name.All(letter => char.IsLetterOrDigit(letter) || "._- ()".Contains(letter))
+        && !DataFolder.IsReservedName(name)
             ? $"{Folder}/{name}"
             : null;
+
+    /// <summary>The folder's name for each of its files.</summary>
+    public static string KeptAs(string file) => $"{Folder}/{Path.GetFileName(file)}";
+
+    public static string FolderIn(DataFolder files) => files.PathOf(Folder);
 }

@@ -28,11 +28,7 @@ public sealed class HouseAd : ButtonClickAudio
             });
     }
 
-    public void OnClickAds() =>
-        shouldUpdateAdsStatus |=
-            Uri.TryCreate(adsData.targetUrl, UriKind.Absolute, out var link)
-            && link.Scheme is "http" or "https"
-            && Links.TryOpen(adsData.targetUrl);
+    public void OnClickAds() => shouldUpdateAdsStatus |= Links.TryOpenPage(adsData.targetUrl);
 
     protected override void OnAppPaused(bool isPaused)
     {
