@@ -82,9 +82,16 @@ public sealed class DataFolder
     /// <summary>Reads a text of at most <paramref name="maxBytes"/> bytes.</summary>
     /// <exception cref="FileNotFoundException">There is none.</exception>
     /// <exception cref="IOException">It is longer, or is not a file.</exception>
-    public string ReadText(string name, int maxBytes)
+    public string ReadText(string name, int maxBytes) => ReadTextAt(Checked(name), maxBytes, name);
+
+    /// <summary>Reads a text of at most <paramref name="maxBytes"/> bytes from anywhere, named in faults as <paramref name="name"/>.</summary>
+    /// <exception cref="FileNotFoundException">There is none.</exception>
+    /// <exception cref="IOException">It is longer, or is a folder.</exception>
+    public static string ReadTextAt(string path, int maxBytes, string name)
     {
-        using var file = File.OpenRead(Checked(name));
+        if (Directory.Exists(path))
+            throw new IOException($"{name} is a folder.");
+        using var file = File.OpenRead(path);
         var bytes = new byte[maxBytes + 1];
         var length = 0;
         while (length < bytes.Length && file.Read(bytes, length, bytes.Length - length) is > 0 and var read)
