@@ -44,6 +44,8 @@ public sealed class LocalRemoteConfig(Settings settings, IWeb web, DataFolder fi
         }
         catch (TimeoutException)
         {
+            // Whatever the read comes to at last, nobody is waiting for it.
+            _ = read.ContinueWith(late => late.Exception, TaskContinuationOptions.OnlyOnFaulted);
             throw new IOException($"Reading {path} took longer than {Patience.TotalSeconds} s.");
         }
     }
