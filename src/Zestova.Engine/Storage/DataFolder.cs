@@ -75,23 +75,23 @@ public sealed class DataFolder
     }
 
     /// <summary>Tries the refused writes again, the last asked for of each name.</summary>
-    /// <returns>The reason of the first that is still refused; null once all are on disk.</returns>
-    public string? WriteHeld()
+    /// <returns>Whether all are on disk now.</returns>
+    public bool WriteHeld()
     {
         List<KeyValuePair<string, HeldWrite>> waiting;
         lock (held)
             waiting = [.. held];
-        string? refused = null;
         foreach (var (name, write) in waiting)
             try
             {
+                // A later write of the name may have come through meanwhile, and is not to be undone.
+                lock (held)
+                    if (!held.TryGetValue(name, out var still) || still != write)
+                        continue;
                 Write(name, write.Bytes, write.IsDurable);
             }
-            catch (Exception fault) when (IsRefusal(fault))
-            {
-                refused ??= $"{name}: {fault.Message}";
-            }
-        return refused;
+            catch (Exception fault) when (IsRefusal(fault)) { }
+        return !HasHeldWrites;
     }
 
     public string PathOf(string name)

@@ -14,8 +14,8 @@ public sealed partial class DataController
     const float RetryEvery = 5,
         RemindEvery = 60;
 
-    /// <summary>When the disk began to refuse, in real seconds; null while it takes everything.</summary>
-    float? refusedSince;
+    /// <summary>Whether the disk refuses something that the game holds for it.</summary>
+    bool isRefused;
     float nextRetry,
         nextReminder;
 
@@ -94,7 +94,7 @@ public sealed partial class DataController
     {
         WritePendingSaves();
         Clock.NoteNow();
-        App.Prefs.Flush();
+        // One last try for what the disk refused earlier; the preferences are written after this.
         App.Files.WriteHeld();
     }
 
@@ -107,14 +107,14 @@ public sealed partial class DataController
         var now = App.Time.Real;
         if (!App.Files.HasHeldWrites)
         {
-            if (refusedSince is not null)
+            if (isRefused)
                 App.Log.Information("Everything held is written again");
-            refusedSince = null;
+            isRefused = false;
             return;
         }
-        if (refusedSince is null)
+        if (!isRefused)
         {
-            refusedSince = now;
+            isRefused = true;
             (nextRetry, nextReminder) = (now + RetryEvery, now + RemindEvery);
             App.Log.Error("The disk refuses {Files}: the game holds them and tries again", App.Files.HeldWrites);
             Notice.Show(Phrase.Of("save_failed"), "icons/warning");
@@ -123,7 +123,7 @@ public sealed partial class DataController
         if (now >= nextRetry)
         {
             nextRetry = now + RetryEvery;
-            if (App.Files.WriteHeld() is null)
+            if (App.Files.WriteHeld())
                 return;
         }
         if (now >= nextReminder)
