@@ -92,14 +92,15 @@ public sealed record Settings
         {
             if (!files.IsTaken(name))
                 return (values, ignored);
-            var file =
-                JsonNode.Parse(files.ReadText(name), documentOptions: Lenient) as JsonObject
-                ?? throw new JsonException("it does not hold one object of settings");
-            foreach (var (key, value) in file)
-                if (TryTake(key, value) is { } reason)
+            using var file = JsonDocument.Parse(files.ReadText(name), Lenient);
+            if (file.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("it does not hold one object of settings");
+            // A key given twice counts as it is last given.
+            foreach (var entry in file.RootElement.EnumerateObject())
+                if (TryTake(entry.Name, entry.Value) is { } reason)
                 {
-                    ignored.Add(key);
-                    log.Warning("The setting {Key:l} in {File:l} was ignored: {Reason:l}", key, name, reason);
+                    ignored.Add(entry.Name);
+                    log.Warning("The setting {Key:l} in {File:l} was ignored: {Reason:l}", entry.Name, name, reason);
                 }
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsRefusal(error))
@@ -110,7 +111,7 @@ public sealed record Settings
         return (values, ignored);
 
         // Null when the value applies, else why not.
-        string? TryTake(string key, JsonNode? value)
+        string? TryTake(string key, JsonElement value)
         {
             var setting = Readable.FirstOrDefault(setting =>
                 string.Equals(JsonName(setting), key, StringComparison.OrdinalIgnoreCase)
@@ -119,17 +120,13 @@ public sealed record Settings
                 return "there is no such setting";
             try
             {
-                if (
-                    value.Deserialize(setting.PropertyType, JsonSerializerOptions.Web) is null
-                    && setting.PropertyType.IsValueType
-                )
-                    return $"it needs a {setting.PropertyType.Name}";
+                value.Deserialize(setting.PropertyType, JsonSerializerOptions.Web);
             }
             catch (JsonException)
             {
                 return setting.PropertyType == typeof(bool) ? "it needs true or false, unquoted" : "it needs a text";
             }
-            values[JsonName(setting)] = value?.DeepClone();
+            values[JsonName(setting)] = JsonNode.Parse(value.GetRawText());
             return null;
         }
     }

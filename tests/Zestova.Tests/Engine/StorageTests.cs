@@ -123,6 +123,7 @@ public sealed class StorageTests : IDisposable
             {
               // the folder that my other computer syncs
               "offline": "true",
+              "cloudFolder": "/srv/old-cloud",
               "cloudFolder": "/srv/cloud",
               "colour": 3,
               "RemoteConfig": "https://example.com/config.json",
