@@ -30,7 +30,7 @@ command.SetAction(given =>
     catch (Exception error)
         when (error is CannotStartException or FormatException or IOException or UnauthorizedAccessException)
     {
-        Console.Error.WriteLine($"Zestova cannot start: {error.Message}");
+        CannotStartException.Tell(error.Message);
         return 1;
     }
 });
@@ -44,8 +44,8 @@ static void Play(string? dataDir, string size, bool software)
         Environment.SpecialFolder.LocalApplicationData,
         Environment.SpecialFolderOption.DoNotVerify
     );
-    var files = new DataFolder(dataDir ?? Path.Combine(userFolder, Game.Title)) { IsDurable = true };
-    using var hold = files.TryLock() ?? throw new CannotStartException($"it is already running on {files.Root}");
+    var (files, held) = HoldDataFolder(dataDir ?? Path.Combine(userFolder, Game.Title));
+    using var hold = held;
     using var log = GameLog.Open(files, to => to.Console(LogEventLevel.Warning));
     var settings = Settings.Load(files, Environment.GetEnvironmentVariable, log);
 
@@ -72,5 +72,26 @@ static void Play(string? dataDir, string size, bool software)
     {
         signal.Cancel = !app.IsQuitRequested;
         app.RequestQuit();
+    }
+}
+
+/// <summary>The data folder, made if need be and held for this run.</summary>
+static (DataFolder Files, IDisposable Hold) HoldDataFolder(string root)
+{
+    if (string.IsNullOrWhiteSpace(root))
+        throw new CannotStartException("--data-dir names no folder: give it the path of one");
+    const int NoSpace = 28;
+    try
+    {
+        var files = new DataFolder(root) { IsDurable = true };
+        return (files, files.TryLock() ?? throw new CannotStartException($"it is already running on {files.Root}"));
+    }
+    catch (Exception fault) when (DataFolder.IsRefusal(fault))
+    {
+        throw new CannotStartException(
+            fault.HResult == NoSpace
+                ? $"the disk of its data folder {root} is full: make some room on it"
+                : $"it cannot write to its data folder {root} ({fault.Message})"
+        );
     }
 }

@@ -15,6 +15,9 @@ public sealed class DataFolder
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     const string Leftover = ".tmp";
+
+    /// <summary>The error of a full disk, as the system reports it.</summary>
+    const int NoSpace = 28;
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <param name="mayMakeFolders">False for a folder that someone else keeps, which the game never makes again once it is gone.</param>
@@ -25,6 +28,8 @@ public sealed class DataFolder
         if (mayMakeFolders)
             CreateFolder(Root);
     }
+
+    readonly Dictionary<string, HeldWrite> held = [];
 
     public string Root { get; }
 
@@ -40,8 +45,54 @@ public sealed class DataFolder
     /// <summary>Whether string files are pushed through to the disk, which lets them outlast a power cut too.</summary>
     public bool IsDurable { get; init; }
 
+    /// <summary>
+    /// The most that the disk will still take in one file, for a disk that is smaller than the real one: a write
+    /// beyond it fails as on a full disk. Null for the real disk alone.
+    /// </summary>
+    public long? RoomLeft { get; set; }
+
     /// <summary>Whether an exception is the disk refusing, which a caller may log and play on from.</summary>
     public static bool IsRefusal(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether some write was refused and has not been written since.</summary>
+    public bool HasHeldWrites
+    {
+        get
+        {
+            lock (held)
+                return held.Count > 0;
+        }
+    }
+
+    /// <summary>The names whose last write was refused, each kept as it was asked for.</summary>
+    public IReadOnlyList<string> HeldWrites
+    {
+        get
+        {
+            lock (held)
+                return [.. held.Keys.Order(StringComparer.Ordinal)];
+        }
+    }
+
+    /// <summary>Tries the refused writes again, the last asked for of each name.</summary>
+    /// <returns>Whether all are on disk now.</returns>
+    public bool WriteHeld()
+    {
+        List<KeyValuePair<string, HeldWrite>> waiting;
+        lock (held)
+            waiting = [.. held];
+        foreach (var (name, write) in waiting)
+            try
+            {
+                // A later write of the name may have come through meanwhile, and is not to be undone.
+                lock (held)
+                    if (!held.TryGetValue(name, out var still) || still != write)
+                        continue;
+                Write(name, write.Bytes, write.IsDurable);
+            }
+            catch (Exception fault) when (IsRefusal(fault)) { }
+        return !HasHeldWrites;
+    }
 
     /// <summary>
     /// Whether Windows keeps a name for a device, with or without an extension and in any case: a file of that
@@ -96,9 +147,16 @@ public sealed class DataFolder
     /// <summary>Reads a text of at most <paramref name="maxBytes"/> bytes.</summary>
     /// <exception cref="FileNotFoundException">There is none.</exception>
     /// <exception cref="IOException">It is longer, or is not a file.</exception>
-    public string ReadText(string name, int maxBytes)
+    public string ReadText(string name, int maxBytes) => ReadTextAt(Checked(name), maxBytes, name);
+
+    /// <summary>Reads a text of at most <paramref name="maxBytes"/> bytes from anywhere, named in faults as <paramref name="name"/>.</summary>
+    /// <exception cref="FileNotFoundException">There is none.</exception>
+    /// <exception cref="IOException">It is longer, or is a folder.</exception>
+    public static string ReadTextAt(string path, int maxBytes, string name)
     {
-        using var file = File.OpenRead(Checked(name));
+        if (Directory.Exists(path))
+            throw new IOException($"{name} is a folder.");
+        using var file = File.OpenRead(path);
         var bytes = new byte[maxBytes + 1];
         var length = 0;
         while (length < bytes.Length && file.Read(bytes, length, bytes.Length - length) is > 0 and var read)
@@ -119,7 +177,7 @@ public sealed class DataFolder
 
     public void WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
-    public void WriteBytes(string name, byte[] bytes) => Write(name, file => file.Write(bytes));
+    public void WriteBytes(string name, byte[] bytes) => Write(name, bytes, isDurable: false);
 
     /// <summary>Reads a file that holds exactly one length-prefixed string.</summary>
     /// <exception cref="IOException">It is missing, cut short, or holds something else.</exception>
@@ -139,11 +197,13 @@ public sealed class DataFolder
         }
     }
 
-    public void WriteString(string name, string text) => Write(name, file =>
-        {
-            new BinaryWriter(file, Encoding.UTF8).Write(text);
-            file.Flush(IsDurable);
-        });
+    public void WriteString(string name, string text)
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new BinaryWriter(bytes, Encoding.UTF8, leaveOpen: true))
+            writer.Write(text);
+        Write(name, bytes.ToArray(), IsDurable);
+    }
 
     /// <summary>Holds the folder for this process until disposed; null when another holds it.</summary>
     public IDisposable? TryLock()
@@ -164,9 +224,31 @@ public sealed class DataFolder
     /// Writes a fresh file under a random name beside the real one, which nobody can have prepared, and
     /// renames it over the real one, which replaces whatever stood there rather than writing through it.
     /// </summary>
-    void Write(string name, Action<FileStream> write)
+    /// <remarks>
+    /// What the disk refuses is held, and written by <see cref="WriteHeld"/> once there is room, unless a later
+    /// write of the same name gets there first. A name that must not be written is not held.
+    /// </remarks>
+    void Write(string name, byte[] bytes, bool isDurable)
+    {
+        try
+        {
+            WriteNow(name, bytes, isDurable);
+            lock (held)
+                held.Remove(name);
+        }
+        catch (Exception fault) when (IsRefusal(fault) && fault is not UnsafeFileException)
+        {
+            lock (held)
+                held[name] = new(bytes, isDurable);
+            throw;
+        }
+    }
+
+    void WriteNow(string name, byte[] bytes, bool isDurable)
     {
         var path = Checked(name);
+        if (RoomLeft is { } room && bytes.Length > room)
+            throw new IOException($"No space left on device : '{path}'", NoSpace);
         var folder = Path.GetDirectoryName(path) ?? Root;
         if (MayMakeFolders)
             CreateFolder(folder);
@@ -177,7 +259,10 @@ public sealed class DataFolder
         try
         {
             using (file)
-                write(file);
+            {
+                file.Write(bytes);
+                file.Flush(isDurable);
+            }
             File.Move(temporary, path, overwrite: true);
         }
         catch
@@ -200,9 +285,13 @@ public sealed class DataFolder
         catch (Exception fault) when (IsRefusal(fault)) { }
     }
 
-    /// <summary>The path of a name, which in a shared folder must hold a plain file, or nothing yet.</summary>
-    /// <exception cref="UnsafeFileException">It holds something else.</exception>
-    string Checked(string name) => IsShared ? PlainFile(name) : PathOf(name);
+    /// <summary>The path of a name, which must not be a folder, and in a shared folder must hold a plain file, or nothing yet.</summary>
+    /// <exception cref="UnsafeFileException">It holds something else, in a shared folder.</exception>
+    /// <exception cref="IOException">It is a folder.</exception>
+    string Checked(string name) =>
+        IsShared ? PlainFile(name)
+        : Directory.Exists(PathOf(name)) ? throw new IOException($"{name} is a folder.")
+        : PathOf(name);
 
     string PlainFile(string name)
     {
@@ -285,4 +374,6 @@ public sealed class DataFolder
         else
             Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
     }
+
+    readonly record struct HeldWrite(byte[] Bytes, bool IsDurable);
 }

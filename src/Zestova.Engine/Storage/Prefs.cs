@@ -77,7 +77,7 @@ public sealed class Prefs
         }
         catch (Exception error) when (DataFolder.IsRefusal(error))
         {
-            log.Error(error, "{File} could not be written", FileName);
+            log.Error("{File} could not be written: {Reason}", FileName, error.Message);
         }
     }
 

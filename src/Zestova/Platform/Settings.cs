@@ -1,5 +1,7 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using Serilog;
 
 namespace Zestova.Platform;
@@ -44,30 +46,88 @@ public sealed record Settings
     /// <summary>The game's identifier at the backend and the campaign server: 24 hexadecimal digits.</summary>
     public string AppId { get; init; } = "7a6573746f76610000000001";
 
-    /// <summary>Reads <paramref name="name"/> in the folder, then the variables over it.</summary>
+    /// <summary>
+    /// The keys of the file that were left out, being unknown or of a type that their setting cannot take, between
+    /// commas; or the file's own name when it could not be read at all. Empty when everything in it applied.
+    /// </summary>
+    [JsonIgnore]
+    public string Ignored { get; init; } = "";
+
+    static readonly PropertyInfo[] Readable =
+    [
+        .. typeof(Settings).GetProperties().Where(setting => setting.GetCustomAttribute<JsonIgnoreAttribute>() is null),
+    ];
+
+    static readonly JsonDocumentOptions Lenient = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>
+    /// Reads <paramref name="name"/> in the folder key by key, then the variables over it. The file is the player's
+    /// own: a key that cannot apply is named in the log and in <see cref="Ignored"/>, the others apply, and the file
+    /// stays as it is.
+    /// </summary>
     public static Settings Load(DataFolder files, Func<string, string?> variable, ILogger log, string name = FileName)
     {
-        var values = JsonSerializer.SerializeToNode(ReadFile(files, name, log), JsonSerializerOptions.Web)
-            ?? new JsonObject();
-        foreach (var setting in typeof(Settings).GetProperties())
+        var (values, ignored) = ReadFile(files, name, log);
+        foreach (var setting in Readable)
             if (variable("ZESTOVA_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting.Name)) is { } text)
-                values[JsonNamingPolicy.CamelCase.ConvertName(setting.Name)] =
+                values[JsonName(setting)] =
                     setting.PropertyType == typeof(bool) ? text.ToLowerInvariant() is "1" or "true" or "yes" : text;
-        return values.Deserialize<Settings>(JsonSerializerOptions.Web) ?? new();
+        return (values.Deserialize<Settings>(JsonSerializerOptions.Web) ?? new()) with
+        {
+            Ignored = string.Join(", ", ignored),
+        };
     }
 
-    static Settings ReadFile(DataFolder files, string name, ILogger log)
+    static string JsonName(PropertyInfo setting) => JsonNamingPolicy.CamelCase.ConvertName(setting.Name);
+
+    static (JsonObject Values, List<string> Ignored) ReadFile(DataFolder files, string name, ILogger log)
     {
+        var values = new JsonObject();
+        var ignored = new List<string>();
         try
         {
-            return files.Exists(name)
-                ? JsonSerializer.Deserialize<Settings>(files.ReadText(name), JsonSerializerOptions.Web) ?? new()
-                : new();
+            if (!files.IsTaken(name))
+                return (values, ignored);
+            using var file = JsonDocument.Parse(files.ReadText(name), Lenient);
+            if (file.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("it does not hold one object of settings");
+            // A key given twice counts as it is last given.
+            foreach (var entry in file.RootElement.EnumerateObject())
+                if (TryTake(entry.Name, entry.Value) is { } reason)
+                {
+                    ignored.Add(entry.Name);
+                    log.Warning("The setting {Key:l} in {File:l} was ignored: {Reason:l}", entry.Name, name, reason);
+                }
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsRefusal(error))
         {
-            files.SetAside(name, error, log);
-            return new();
+            log.Error("{File:l} cannot be read, and none of its settings apply: {Reason:l}", name, error.Message);
+            return ([], [name]);
+        }
+        return (values, ignored);
+
+        // Null when the value applies, else why not.
+        string? TryTake(string key, JsonElement value)
+        {
+            var setting = Readable.FirstOrDefault(setting =>
+                string.Equals(JsonName(setting), key, StringComparison.OrdinalIgnoreCase)
+            );
+            if (setting is null)
+                return "there is no such setting";
+            try
+            {
+                value.Deserialize(setting.PropertyType, JsonSerializerOptions.Web);
+            }
+            catch (JsonException)
+            {
+                return setting.PropertyType == typeof(bool) ? "it needs true or false, unquoted" : "it needs a text";
+            }
+            values[JsonName(setting)] = JsonNode.Parse(value.GetRawText());
+            return null;
         }
     }
 }

@@ -208,6 +208,32 @@ public class ConfigurationTests
     }
 
     [Theory]
+    [InlineData("pipe", "took longer than")]
+    [InlineData("long", "is longer than")]
+    [InlineData("folder", "is a folder")]
+    public void A_remote_path_that_stalls_is_too_long_or_is_a_folder_is_refused_and_the_title_comes_on_time(
+        string kind,
+        string said
+    )
+    {
+        using var sources = new StallingSource();
+        var path = kind switch
+        {
+            "pipe" => sources.Pipe(),
+            "long" => sources.LongText(ConfigKeys.Customers, 9 << 20),
+            _ => sources.Folder(),
+        };
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        using var game = new TestGame(new() { Settings = new() { RemoteConfig = path } });
+        game.WaitUntil(() => game.Scene == SceneNames.Login, limit: 600);
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 8);
+        Assert.Contains(game.Device.Log, line => line.Contains("cant fetch remote config") && line.Contains(said));
+        Assert.False(game.Files.IsTaken("remote_config.json"));
+    }
+
+    [Theory]
     [InlineData(200, false, 40)]
     [InlineData(500, false, 100)]
     [InlineData(200, true, 100)]

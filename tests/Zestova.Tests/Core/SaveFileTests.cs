@@ -15,6 +15,45 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_full_disk_is_told_at_once_and_again_and_all_that_it_refused_is_written_once_there_is_room()
+    {
+        var dish = new Pref<string>("dish");
+        using var game = new TestGame().LoadPlayer().EnterMenu().Wait(7);
+        var (gold, rubies) = (game.Data.Gold, game.Data.Ruby);
+        int SavedGold() => (int)JsonNode.Parse(game.Files.ReadString(Save))!["gold"]!;
+        const string Told = "Your progress cannot be saved";
+
+        game.Files.RoomLeft = 0;
+        game.Data.AddGold(800);
+        game.Data.AddRubies(50);
+        game.Data.SaveData(false);
+        dish.Value = "soup";
+        Assert.True(game.Wait(0.2f).Reads(Told));
+        Assert.False(game.Wait(30).Reads(Told));
+        Assert.True(game.Wait(31).Reads(Told));
+        Assert.Equal(gold, SavedGold());
+
+        game.Files.RoomLeft = null;
+        game.Wait(6).Restart(kill: true).LoadPlayer();
+
+        Assert.Equal((gold + 800, rubies + 50, "soup"), (game.Data.Gold, game.Data.Ruby, dish.Value));
+        Assert.False(game.Files.HasHeldWrites);
+    }
+
+    [Fact]
+    public void A_folder_where_the_save_belongs_is_named_as_one_and_the_player_plays_on()
+    {
+        using var game = new TestGame();
+        Directory.CreateDirectory(game.Files.PathOf(Save));
+
+        game.LoadPlayer().SaveNow();
+
+        Assert.Contains(game.Device.Log, line => line.Contains("data.dat is a folder"));
+        Assert.DoesNotContain(game.Device.Log, line => line.Contains("denied"));
+        Assert.True(game.Files.Exists(Save));
+    }
+
+    [Fact]
     public void A_new_player_is_written_with_the_keys_of_the_format_in_order()
     {
         using var game = new TestGame().LoadPlayer().Wait(0.2f);

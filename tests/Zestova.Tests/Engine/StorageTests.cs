@@ -102,7 +102,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void Variables_override_the_settings_file_and_a_damaged_one_is_set_aside()
+    public void Variables_override_the_settings_file_and_one_that_is_not_json_stays_where_it_is()
     {
         var log = new LoggerConfiguration().WriteTo.Sink(game.Device).CreateLogger();
         Settings Load() => Settings.Load(game.Files, name => name == "ZESTOVA_OFFLINE" ? "1" : null, log);
@@ -111,8 +111,54 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(new Settings { Offline = true, StoreUrl = "https://example.com" }, Load());
 
         game.Files.WriteText(Settings.FileName, "{ offline");
-        Assert.Equal(new Settings { Offline = true }, Load());
-        Assert.True(game.Files.Exists($"{Settings.FileName}.damaged1"));
+        Assert.Equal(new Settings { Offline = true, Ignored = Settings.FileName }, Load());
+        Assert.Equal("{ offline", game.Files.ReadText(Settings.FileName));
+    }
+
+    [Fact]
+    public void A_setting_of_the_wrong_type_or_unknown_is_named_and_ignored_and_the_others_apply()
+    {
+        var log = new LoggerConfiguration().WriteTo.Sink(game.Device).CreateLogger();
+        const string Mine = """
+            {
+              // the folder that my other computer syncs
+              "offline": "true",
+              "cloudFolder": "/srv/old-cloud",
+              "cloudFolder": "/srv/cloud",
+              "colour": 3,
+              "RemoteConfig": "https://example.com/config.json",
+              "storeUrl": 7,
+            }
+            """;
+        game.Files.WriteText(Settings.FileName, Mine);
+
+        var settings = Settings.Load(game.Files, _ => null, log);
+
+        Assert.Equal(
+            new Settings
+            {
+                CloudFolder = "/srv/cloud",
+                RemoteConfig = "https://example.com/config.json",
+                Ignored = "offline, colour, storeUrl",
+            },
+            settings
+        );
+        Assert.Equal(Mine, game.Files.ReadText(Settings.FileName));
+        foreach (var key in (string[])["offline", "colour", "storeUrl"])
+            Assert.Contains(game.Device.Log, line => line.Contains($"The setting {key} in settings.json was ignored"));
+    }
+
+    [Theory]
+    [InlineData("offline, colour", "These settings in settings.json were ignored")]
+    [InlineData(Settings.FileName, "settings.json cannot be read")]
+    public void The_player_is_told_once_on_the_title_of_settings_that_were_ignored(string ignored, string told)
+    {
+        using var started = new TestGame(new() { Settings = new() { Ignored = ignored } });
+        started.WaitUntil(() => started.Scene == SceneNames.Login);
+
+        Assert.True(started.Reads(told) && started.Reads(ignored));
+        started.Wait(7).LoadPlayer().EnterMenu();
+        Assert.False(started.Reads(told));
     }
 
     [Fact]

@@ -24,6 +24,16 @@ sealed class SystemShots : IShots
                 Setup = setup => setup with { BrokenScene = "Restaurant19" },
                 Settle = 0.3f,
             },
+            new("system-save-failed", game =>
+            {
+                game.LoadPlayer().EnterMenu().Wait(7).Files.RoomLeft = 0;
+                game.Data.SaveData(postData: false);
+                game.WaitFor<Notice>();
+            }),
+            new("system-settings-ignored", game => game.WaitFor<Notice>())
+            {
+                Setup = setup => setup with { Settings = setup.Settings with { Ignored = "offline, cloudFolder" } },
+            },
         ];
 
     static TestGame Rate(TestGame game, int stars)

@@ -56,7 +56,46 @@ sealed class ConfigVerb : Verb
             outcomes.Count(outcome => outcome == ConfigOutcome.Refused),
             outcomes.Count(outcome => outcome == ConfigOutcome.Fault)
         );
-        return ($"texts {texts.Count}, refused {refused}, faults {faults}", faults == 0);
+        var (sources, late) = PlayStallingSources(setup);
+        return (
+            $"texts {texts.Count}, refused {refused}, faults {faults}, stalling sources {sources}, late {late}",
+            faults == 0 && late == 0
+        );
+    }
+
+    /// <summary>
+    /// Names as the remote configuration a pipe that nobody writes and a file of one text of 200 MB. Either is refused
+    /// with a line in the log, keeps nothing, and the title comes within the bound of a server that does not answer.
+    /// </summary>
+    /// <returns>How many sources were played, and how many of them held the title back or got through.</returns>
+    static (int Sources, int Late) PlayStallingSources(TestSetup setup)
+    {
+        var bound = TimeSpan.FromSeconds(8);
+        using var stalling = new StallingSource();
+        string[] paths = [stalling.Pipe(), stalling.LongText(ConfigKeys.Customers, 200 << 20)];
+        var late = 0;
+        foreach (var path in paths)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            using var game = new TestGame(
+                setup with
+                {
+                    DataDir = null,
+                    Remote = null,
+                    Settings = setup.Settings with { RemoteConfig = path },
+                }
+            );
+            game.WaitUntil(() => game.Scene == SceneNames.Login, limit: 600, what: $"the title with {path}");
+            var (took, isRefused) = (
+                clock.Elapsed,
+                game.Device.Log.Any(line => line.Contains("cant fetch remote config"))
+            );
+            if (took <= bound && isRefused && !game.Files.IsTaken("remote_config.json"))
+                continue;
+            late++;
+            Console.Error.WriteLine($"  {path}: the title came after {took.TotalSeconds:0.0} s, refused {isRefused}");
+        }
+        return (paths.Length, late);
     }
 
     /// <summary>Every key of the built-in configuration, and a level of each restaurant chosen afresh each round.</summary>

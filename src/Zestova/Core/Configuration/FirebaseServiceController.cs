@@ -25,7 +25,18 @@ public sealed partial class FirebaseServiceController : Singleton<FirebaseServic
             );
 
         App.Scenes.Load(SceneNames.Login);
+        TellOfIgnoredSettings();
         SetUserProperty();
+    }
+
+    /// <summary>The player's own settings file had keys that could not apply, or could not be read at all: they hear of it on the title.</summary>
+    void TellOfIgnoredSettings()
+    {
+        if (App.TryGet<Settings>() is not { Ignored: { Length: > 0 } ignored })
+            return;
+        Notice.Show(
+            ignored == Settings.FileName ? Phrase.Of("settings_unreadable") : Phrase.Of("settings_ignored", ignored)
+        );
     }
 
     public void SetUserProperty() => After(0.5f, CountDayPlayed);

@@ -10,6 +10,15 @@ public sealed partial class DataController
     /// <summary>For each save that is waiting out its delay, whether it is to be uploaded too.</summary>
     readonly Queue<bool> pendingSaves = [];
 
+    /// <summary>How often, in real seconds, the writes that the disk refused are tried again, and the player reminded.</summary>
+    const float RetryEvery = 5,
+        RemindEvery = 60;
+
+    /// <summary>Whether the disk refuses something that the game holds for it.</summary>
+    bool isRefused;
+    float nextRetry,
+        nextReminder;
+
     /// <summary>Raised once a save that asked for an upload is on disk.</summary>
     public event Action? UploadDue;
 
@@ -75,12 +84,53 @@ public sealed partial class DataController
     // The clock is watched from the launch on, so that a move is told from time that passed.
     protected override void OnCreated() => Clock.Follow();
 
-    protected override void Update() => Clock.Follow();
+    protected override void Update()
+    {
+        Clock.Follow();
+        WatchTheDisk();
+    }
 
     protected override void OnAppQuit()
     {
         WritePendingSaves();
         Clock.NoteNow();
+        // One last try for what the disk refused earlier; the preferences are written after this.
+        App.Files.WriteHeld();
+    }
+
+    /// <summary>
+    /// While the disk refuses a write (it is full, or has become read-only), the player is told at once and again now
+    /// and then, and the game tries again every few seconds, in real time, until all that it holds is written.
+    /// </summary>
+    void WatchTheDisk()
+    {
+        var now = App.Time.Real;
+        if (!App.Files.HasHeldWrites)
+        {
+            if (isRefused)
+                App.Log.Information("Everything held is written again");
+            isRefused = false;
+            return;
+        }
+        if (!isRefused)
+        {
+            isRefused = true;
+            (nextRetry, nextReminder) = (now + RetryEvery, now + RemindEvery);
+            App.Log.Error("The disk refuses {Files}: the game holds them and tries again", App.Files.HeldWrites);
+            Notice.Show(Phrase.Of("save_failed"), "icons/warning");
+            return;
+        }
+        if (now >= nextRetry)
+        {
+            nextRetry = now + RetryEvery;
+            if (App.Files.WriteHeld())
+                return;
+        }
+        if (now >= nextReminder)
+        {
+            nextReminder = now + RemindEvery;
+            Notice.Show(Phrase.Of("save_failed"), "icons/warning");
+        }
     }
 
     void LoadRecord()

@@ -11,6 +11,9 @@ public sealed class LocalRemoteConfig(Settings settings, IWeb web, DataFolder fi
     /// <summary>Room for every level and restaurant, several times over.</summary>
     const int MaxBytes = 8 * 1024 * 1024;
 
+    /// <summary>How long the source may take, be it a server or a file on a mount that has stalled.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
     IReadOnlyDictionary<string, string>? active;
 
     public string? GetValue(string key) => (active ??= ReadKept()).GetValueOrDefault(key);
@@ -20,12 +23,31 @@ public sealed class LocalRemoteConfig(Settings settings, IWeb web, DataFolder fi
         if (settings.RemoteConfig is not { Length: > 0 } source)
             return Parse("{}");
         if (!Uri.TryCreate(source, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-            return Parse(File.ReadAllText(source));
+            return await ReadFile(source);
 
         var reply = settings.Offline
             ? WebReply.Failed("The game is set to be offline")
-            : await web.SendAsync(new(source) { MaxBytes = MaxBytes });
+            : await web.SendAsync(new(source) { MaxBytes = MaxBytes, Patience = Patience });
         return reply.IsOk ? Parse(reply.Text.TrimStart('\ufeff')) : throw new IOException(reply.Reason);
+    }
+
+    /// <summary>
+    /// Reads the file off the main thread, within the same limits as a server. A read that never ends, as from a pipe
+    /// or a stalled mount, is given up; its thread waits on alone.
+    /// </summary>
+    static async Task<IReadOnlyDictionary<string, string>> ReadFile(string path)
+    {
+        var read = Task.Run(() => DataFolder.ReadTextAt(path, MaxBytes, path));
+        try
+        {
+            return Parse((await read.WaitAsync(Patience)).TrimStart('\ufeff'));
+        }
+        catch (TimeoutException)
+        {
+            // Whatever the read comes to at last, nobody is waiting for it.
+            _ = read.ContinueWith(late => late.Exception, TaskContinuationOptions.OnlyOnFaulted);
+            throw new IOException($"Reading {path} took longer than {Patience.TotalSeconds} s.");
+        }
     }
 
     public void Activate(IReadOnlyDictionary<string, string> values)

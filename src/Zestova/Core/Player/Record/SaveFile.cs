@@ -43,21 +43,25 @@ public sealed class SaveFile(string name)
         return record;
     }
 
-    /// <summary>False, with the reason logged, when the disk refuses.</summary>
+    /// <summary>
+    /// False, with the reason logged, when the disk refuses either copy. Each copy is tried on its own, and what is
+    /// refused is held by the folder until there is room.
+    /// </summary>
     public bool Write(GameData record)
     {
-        try
-        {
-            var json = Json.Write(record);
-            App.Files.WriteString(name, json);
-            App.Files.WriteString(spare, json);
-            return true;
-        }
-        catch (Exception fault) when (DataFolder.IsRefusal(fault))
-        {
-            App.Log.Error("Cannot write {File}: {Reason}", name, fault.Message);
-            return false;
-        }
+        var json = Json.Write(record);
+        var isWritten = true;
+        foreach (var file in (string[])[name, spare])
+            try
+            {
+                App.Files.WriteString(file, json);
+            }
+            catch (Exception fault) when (DataFolder.IsRefusal(fault))
+            {
+                App.Log.Error("Cannot write {File}: {Reason}", file, fault.Message);
+                isWritten = false;
+            }
+        return isWritten;
     }
 
     /// <summary>Removes the file and its spare copy.</summary>
