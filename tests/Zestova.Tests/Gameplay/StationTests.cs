@@ -132,10 +132,10 @@ public class StationTests
     }
 
     [Theory]
-    [InlineData(false, 0.2f, MachineStates.Standby, 1, 0)]
+    [InlineData(false, 0.2f, MachineStates.Completed, 0, 0)]
     [InlineData(false, 0.6f, MachineStates.Completed, 0, 0)]
     [InlineData(true, 0.2f, MachineStates.Standby, 0, 1)]
-    public void A_calzone_that_nobody_wants_is_thrown_away_by_a_double_tap(
+    public void A_calzone_that_nobody_wants_waits_for_a_tap_or_burns(
         bool wanted,
         float gap,
         MachineStates after,
@@ -143,13 +143,19 @@ public class StationTests
         int served
     )
     {
-        using var moonlight = new TestKitchen(52);
+        using var moonlight = new TestKitchen(52, condition: Condition.NoThrowing);
         var oven = moonlight.First(nameof(PizzaMachine));
         if (wanted)
             moonlight.Wanted.Add(oven.foodId);
 
         moonlight.Cook(oven).Tap(oven).Wait(gap).Tap(oven);
         Assert.Equal((after, thrown, served), (oven.state, moonlight.Thrown.Count, moonlight.Served.Count));
+        if (wanted)
+            return;
+        moonlight.Game.Wait(((BurnCooker)oven).burnTime);
+        Assert.Equal((MachineStates.Burned, 1), (oven.state, moonlight.Burned.Count));
+        moonlight.Game.Tap(oven).Wait(0.2f).Tap(oven);
+        Assert.Equal((MachineStates.Standby, 1), (oven.state, moonlight.Thrown.Count));
     }
 
     [Theory]
