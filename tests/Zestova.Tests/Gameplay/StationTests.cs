@@ -266,6 +266,23 @@ public class StationTests
         Assert.Equal(2106, grill.Line.Plates[0].activeFood?.FoodId);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_refused_topping_points_at_a_plate_but_with_no_plate_at_all_at_nothing(bool hasPlates, int hints)
+    {
+        using var cafe = new TestKitchen(1, kitchen =>
+            hasPlates
+                ? kitchen
+                : kitchen with
+                {
+                    Lines = [kitchen.Lines[0] with { Plates = null }, .. kitchen.Lines[1..]],
+                }
+        );
+        cafe.Game.Tap(cafe.Kitchen.Lines[0].Toppings[0]).Wait(0.5f);
+        Assert.Equal(hints, cafe.Game.Device.Vibrations);
+    }
+
     [Fact]
     public void A_pizza_goes_from_its_plate_through_the_oven_to_the_customer()
     {
