@@ -1,9 +1,6 @@
 namespace Zestova.Shop.Sales;
 
-/// <summary>
-/// The offer that begins from December to February: two stages, and a follow-up for whoever took either. It keeps
-/// local time.
-/// </summary>
+/// <summary>The offer begun from December to February: two stages, and a follow-up for whoever took either. Local time.</summary>
 public sealed class WinterPackController : Offer
 {
     public const string AnalyticsName = "winter_pack";
