@@ -104,18 +104,14 @@ public sealed partial class MainMenuController
         map.InitiateResBtns();
         yield return Wait.Real(0.2f);
 
-        if (chapter == DataController.MAX_RESTAURANT)
-        {
-            map.GetRestaurantById(chapter)?.Celebrate();
-            yield return Wait.Real(1.5f);
-            GiveOpeningReward(chapter, RubiesForRestaurant, then: OnClickSwitchZone);
-        }
-        else if (Zone.Of(chapter + 1) != Zone.Of(chapter))
+        // The last restaurant of all has nothing after it to open, and its box gives nothing more.
+        var isLast = chapter == DataController.MAX_RESTAURANT;
+        if (!isLast && Zone.Of(chapter + 1) != Zone.Of(chapter))
         {
             map.PlaceForDeparture();
             GiveOpeningReward(chapter, RubiesForIsland, then: map.ShowSwitchZoneTutorial);
         }
-        else
+        else if (!isLast)
         {
             var next = map.GetRestaurantById(chapter + 1);
             yield return Wait.For(Run(map.UnlockTrain(next)));

@@ -39,6 +39,22 @@ public class ChristmasTests
     }
 
     [Fact]
+    public void A_card_whose_stored_mark_is_neither_nought_nor_one_is_greyed_and_sells_nothing_yet_counts_as_left()
+    {
+        using var game = InMenu("2026-12-24", levelsWon: 12, before: () =>
+            ShopPrefs.Bought(IAPPackHelper.ProductId("christmas1")).Value = 2
+        );
+        var rubies = game.Data.Ruby;
+        var card = game.App.Scenes.FindAll<ChristmasPackController>().Single(card => card.Name == "christmas1");
+        var button = card.FindAll<TextButton>().Single();
+
+        Assert.False(button.Interactable);
+        game.Tap(button);
+        card.OnClickBuy();
+        Assert.Equal((rubies, 2, false), (game.Data.Ruby, ShopPrefs.Bought(card.Pack.id).Value, card.HasPurchased()));
+    }
+
+    [Fact]
     public void ItWaitsForALessonToEndAndItsPanelToClose()
     {
         using var game = new TestGame(new() { Date = DateTimeOffset.Parse("2026-12-24T12:00:00Z") }).BeginHarvest();
@@ -66,10 +82,12 @@ public class ChristmasTests
         Assert.True(game.Back().Wait(0.5f).Tap("menu").Wait(0.5f).Tap("menu").Wait(3).Shows<ChristmasPanel>());
     }
 
-    static TestGame InMenu(string day, int levelsWon) =>
-        new TestGame(new() { Date = DateTimeOffset.Parse($"{day}T12:00:00Z") })
+    static TestGame InMenu(string day, int levelsWon, Action? before = null)
+    {
+        var game = new TestGame(new() { Date = DateTimeOffset.Parse($"{day}T12:00:00Z") })
             .LoadPlayer()
-            .WinThrough(1, levelsWon)
-            .EnterMenu()
-            .Wait(1.5f);
+            .WinThrough(1, levelsWon);
+        before?.Invoke();
+        return game.EnterMenu().Wait(1.5f);
+    }
 }

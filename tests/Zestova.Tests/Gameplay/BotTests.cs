@@ -40,13 +40,12 @@ public class BotTests
     }
 
     [Fact]
-    public void A_cook_throws_away_a_calzone_that_nobody_ordered_before_it_can_burn()
+    public void A_cook_leaves_a_calzone_that_nobody_ordered_until_it_burns_and_then_throws_it_away()
     {
         using var game = new TestGame();
         var level = new TestLevel
         {
             Until = (Limit.Seconds, 40),
-            Condition = Condition.NoBurning,
             Shares = "52100_100",
             Patience = 30,
         }.Data;
@@ -54,7 +53,8 @@ public class BotTests
         new Career(game, level.chapter).Enter(level).Tap("calzone");
 
         var result = game.PlayLevel(Player.Casual);
-        Assert.True(result is { KeptCondition: true, Unserved: 0 }, $"{result}");
+        Assert.True(result is { Unserved: 0 }, $"{result}");
+        Assert.Equal([52200], game.Level.Controller.burnedFoods);
         Assert.Equal([52200], game.Level.Controller.throwFoods);
     }
 

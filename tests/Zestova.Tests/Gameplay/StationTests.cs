@@ -132,10 +132,10 @@ public class StationTests
     }
 
     [Theory]
-    [InlineData(false, 0.2f, MachineStates.Standby, 1, 0)]
+    [InlineData(false, 0.2f, MachineStates.Completed, 0, 0)]
     [InlineData(false, 0.6f, MachineStates.Completed, 0, 0)]
     [InlineData(true, 0.2f, MachineStates.Standby, 0, 1)]
-    public void A_calzone_that_nobody_wants_is_thrown_away_by_a_double_tap(
+    public void A_calzone_that_nobody_wants_waits_for_a_tap_or_burns(
         bool wanted,
         float gap,
         MachineStates after,
@@ -143,13 +143,19 @@ public class StationTests
         int served
     )
     {
-        using var moonlight = new TestKitchen(52);
+        using var moonlight = new TestKitchen(52, condition: Condition.NoThrowing);
         var oven = moonlight.First(nameof(PizzaMachine));
         if (wanted)
             moonlight.Wanted.Add(oven.foodId);
 
         moonlight.Cook(oven).Tap(oven).Wait(gap).Tap(oven);
         Assert.Equal((after, thrown, served), (oven.state, moonlight.Thrown.Count, moonlight.Served.Count));
+        if (wanted)
+            return;
+        moonlight.Game.Wait(((BurnCooker)oven).burnTime);
+        Assert.Equal((MachineStates.Burned, 1), (oven.state, moonlight.Burned.Count));
+        moonlight.Game.Tap(oven).Wait(0.2f).Tap(oven);
+        Assert.Equal((MachineStates.Standby, 1), (oven.state, moonlight.Thrown.Count));
     }
 
     [Theory]
@@ -258,6 +264,23 @@ public class StationTests
         Assert.Equal(MachineStates.Completed, grill.state);
         diner.Game.Tap(grill.Line.Holders.OfType<BunMachine>().Single()).Tap(grill);
         Assert.Equal(2106, grill.Line.Plates[0].activeFood?.FoodId);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_refused_topping_points_at_a_plate_but_with_no_plate_at_all_at_nothing(bool hasPlates, int hints)
+    {
+        using var cafe = new TestKitchen(1, kitchen =>
+            hasPlates
+                ? kitchen
+                : kitchen with
+                {
+                    Lines = [kitchen.Lines[0] with { Plates = null }, .. kitchen.Lines[1..]],
+                }
+        );
+        cafe.Game.Tap(cafe.Kitchen.Lines[0].Toppings[0]).Wait(0.5f);
+        Assert.Equal(hints, cafe.Game.Device.Vibrations);
     }
 
     [Fact]

@@ -4,6 +4,16 @@ namespace Zestova.Tests.Gameplay;
 sealed class TestKitchen : IKitchenHost, IDisposable
 {
     public TestKitchen(int chapter, int upgrade = 1, Condition condition = Condition.None, params ItemType[] boosters)
+        : this(chapter, kitchen => kitchen, upgrade, condition, boosters) { }
+
+    /// <param name="reshape">Changes the restaurant's kitchen before it is laid out.</param>
+    public TestKitchen(
+        int chapter,
+        Func<KitchenData, KitchenData> reshape,
+        int upgrade = 1,
+        Condition condition = Condition.None,
+        params ItemType[] boosters
+    )
     {
         Game = new TestGame().LoadPlayer();
         Game.App.Scenes.Unload(Game.App.Scenes.Active);
@@ -18,7 +28,9 @@ sealed class TestKitchen : IKitchenHost, IDisposable
         IKitchenProgress progress = isEvent ? events : Game.Data;
         LevelDataController.Instance.currentLevel = new LevelData { conditionType = [condition, condition, condition] };
         LevelDataController.Instance.items.AddRange(boosters);
-        Kitchen = Game.App.Scenes.Persistent.Add(new Kitchen(KitchenData.For(chapter), progress, levelId: 99, this));
+        Kitchen = Game.App.Scenes.Persistent.Add(
+            new Kitchen(reshape(KitchenData.For(chapter)), progress, levelId: 99, this)
+        );
         Game.Step();
     }
 

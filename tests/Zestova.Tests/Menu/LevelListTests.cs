@@ -168,14 +168,16 @@ public class LevelListTests
     }
 
     [Fact]
-    public void Play_starts_the_level_even_while_the_list_glides()
+    public void Play_is_ignored_while_the_list_glides_and_starts_the_level_once_it_rests()
     {
         using var game = new TestGame().OpenRestaurant(2, 12).Tap("level-10");
         Assert.True(game.LevelSelector.List.isScrollDirty);
 
-        game.Tap("play").WaitFor<GameController>(limit: 5);
+        game.Tap("play").Wait(2);
+        Assert.Equal((SceneNames.MainMenu, 5), (game.Scene, game.Data.Energy));
 
-        Assert.Equal(10, LevelDataController.Instance.currentLevel.id);
+        game.WaitForLevelList().Tap("play").WaitFor<GameController>(limit: 5);
+        Assert.Equal((10, 4), (LevelDataController.Instance.currentLevel.id, game.Data.Energy));
     }
 
     [Fact]

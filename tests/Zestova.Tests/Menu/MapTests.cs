@@ -205,16 +205,22 @@ public class MapTests
     }
 
     [Fact]
-    public void TheLastKeyBoxOfAllGivesARewardAndAFarewell()
+    public void TheLastKeyBoxOfAllIsTakenAndGivesNothingMore()
     {
         using var game = new TestGame().LoadPlayer();
-        var (last, rubies) = (DataController.MAX_RESTAURANT, game.Data.Ruby);
+        var last = DataController.MAX_RESTAURANT;
         game.VisitMap(last, game.Data.GetTotalLevelsPerRestaurant(last));
+        var rubies = game.Data.Ruby;
 
-        game.OpenLastKeyBox(last).Tap("claim").WaitFor<ZoneUnlockPanelController>();
+        game.Tap($"restaurant{last}").WaitForLevelList().Tap("key-box").Wait(6);
 
-        Assert.Equal((true, rubies + 40), (game.Data.HasRestaurantRewarded(last), game.Data.Ruby));
-        Assert.True(game.Reads("You have seen every island!"));
+        Assert.Equal(
+            (true, rubies, false),
+            (game.Data.HasRestaurantRewarded(last), game.Data.Ruby, game.Data.IsUnlimitedEnergy())
+        );
+        Assert.False(game.Shows<Dialog>());
+        game.Tap($"restaurant{last}").WaitForLevelList();
+        Assert.Null(game.App.Scenes.Find("key-box"));
     }
 
     [Fact]

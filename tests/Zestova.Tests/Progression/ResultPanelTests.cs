@@ -43,17 +43,18 @@ public class ResultPanelTests
     }
 
     [Fact]
-    public void AWinShowsTheExperienceOfItsStageAndTheMenuCreditsIt()
+    public void AWinDealsTheGoldAndTheKeyButNoExperienceAndTheMenuCreditsNone()
     {
         var level = new TestLevel { Id = 6, Experience = [40, 60, 80] };
         using var game = Win(level.Enter(game => game.Data.SetLevelState(1, 6, 1)));
-        var card = game.App.Scenes.FindAll<ResultCard>().Single(card => card.Name == "experience");
 
-        Assert.NotNull(card.Find<Label>(label => $"{label.Text}" == "+60"));
+        var dealt = game.App.Scenes.FindAll<ResultCard>().Select(card => card.Find<Sprite>()!.Art).ToList();
+        Assert.Contains("icons/coins", dealt);
+        Assert.DoesNotContain("icons/xp", dealt);
         game.Tap("continue").WaitUntil(() => game.Data.GetLevelState(1, 6) == 2);
-        Assert.Equal(60, game.Data.Experience);
+        Assert.Equal(0, game.Data.Experience);
         game.Restart(kill: true).LoadPlayer();
-        Assert.Equal(60, game.Data.Experience);
+        Assert.Equal((0, 1), (game.Data.Experience, game.Data.Level));
     }
 
     [Fact]

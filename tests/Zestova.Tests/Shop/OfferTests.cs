@@ -80,6 +80,31 @@ public class OfferTests
     }
 
     [Fact]
+    public void A_winter_stage_begun_in_February_runs_into_March_to_the_end_that_its_countdown_showed()
+    {
+        using var game = Player(1, 4, new() { Date = new(2027, 2, 28, 12, 0, 0, TimeSpan.Zero) }).EnterMenu();
+        string Clock() =>
+            game.App.Scenes.Find("winter")!.Find<Label>(label => label.Text.ToString().Contains(':'))!.Text.ToString();
+
+        game.ComeBackIn(13);
+        Assert.Contains(Clock(), (string[])[" 35:00:00", " 34:59:59"]);
+        Assert.Equal("winter1", game.Tap("winter").Wait(0.5f).Find<OfferPanel>().Pack.id.Split('.')[^1]);
+
+        // Spring starts no stage of its own, so the offer ends with the stage that began in winter.
+        Assert.False(game.Back().ComeBackIn(36).CanTap("winter"));
+    }
+
+    [Fact]
+    public void A_winter_pack_bought_on_the_last_day_of_February_has_its_follow_up_on_the_first_of_March()
+    {
+        using var game = Player(1, 4, new() { Date = new(2027, 2, 28, 20, 0, 0, TimeSpan.Zero) }).EnterMenu();
+        game.Tap("winter").TakeOffer("winter1");
+
+        game.ComeBackIn(6).Tap("winter").TakeOffer("winter3");
+        Assert.False(game.EnterMenu().CanTap("winter"));
+    }
+
+    [Fact]
     public void A_second_click_that_reaches_a_closing_offer_grants_nothing()
     {
         using var game = Player(1, 4).EnterMenu().Tap("winter").Wait(0.5f);

@@ -84,6 +84,37 @@ public class ShopTests
         Assert.IsType<PausePanelController>(UIController.Instance.GetCurrentUi());
     }
 
+    [Theory]
+    [InlineData("buy")]
+    [InlineData("buy-and-use")]
+    public void In_a_paused_level_either_buy_button_takes_three_boosters_for_the_price_and_uses_none(string button)
+    {
+        using var game = Player(2, 4).EnterLevel(2, 4).Wait(5).Tap("pause").Wait(0.5f);
+        var price = game.Data.GetItemUnitPrice(ItemType.Anti_OverCook);
+        game.Data.AddRubies(price);
+
+        game.Tap("Anti_OverCook").Wait(0.5f).Tap(button).Wait(0.5f);
+        Assert.Equal((0, 3), (game.Data.Ruby, game.Data.GetItemQuantity(ItemType.Anti_OverCook)));
+        Assert.False(LevelDataController.Instance.CheckItemActive(ItemType.Anti_OverCook));
+        Assert.IsType<PausePanelController>(UIController.Instance.GetCurrentUi());
+    }
+
+    [Fact]
+    public void More_rubies_in_the_small_popup_keeps_the_two_cards_of_the_players_class_beside_the_whole_list()
+    {
+        using var game = Player(2, 4).EnterLevel(2, 4).Wait(1).Tap("pause").Wait(0.5f);
+        game.Tap("Anti_OverCook").Wait(0.5f).Tap("plus").Wait(0.5f);
+        var popup = game.Find<GamePlayBuyRuby>();
+        var small = popup.FindAll<BuyRubyBtnController>().Select(card => card.Name).ToList();
+        Assert.Equal(2, small.Count);
+
+        game.Tap("more").Wait(0.5f);
+        Assert.Equal(small, popup.FindAll<BuyRubyBtnController>().Select(card => card.Name));
+        var list = popup.Find<ScrollForShopRubyController>();
+        Assert.NotNull(list);
+        Assert.Equal(6, list.FindAll<ShopRubyBtnController>().Count(card => card is not BuyRubyBtnController));
+    }
+
     [Fact]
     public void The_remote_switch_gives_the_ruby_popup_cards_that_stay()
     {

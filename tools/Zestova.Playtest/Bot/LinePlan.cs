@@ -34,6 +34,9 @@ sealed class LinePlan
     /// <summary>Whether dishes go from the cookers straight to the customers, and so have nowhere safe to wait.</summary>
     bool CooksToOrder => line.Machines[0] is ServingCooker or PizzaMachine;
 
+    /// <summary>Whether a double tap throws away a ready dish; the event oven keeps one until it is served or burns.</summary>
+    bool ThrowsAwayReady(Machine machine) => CooksToOrder && machine is not PizzaMachine;
+
     Machine? FreeMachine => Array.Find(line.Machines, machine => machine.state == MachineStates.Standby);
 
     public IEnumerable<Move> Moves() =>
@@ -152,7 +155,10 @@ sealed class LinePlan
     IEnumerable<Move> ClearUp()
     {
         foreach (var machine in line.Machines.Where(machine => !promised.ContainsKey(machine)))
-            if (machine.state == MachineStates.Burned || (CooksToOrder && IsReady(machine) && IsInTheWay(machine)))
+            if (
+                machine.state == MachineStates.Burned
+                || (ThrowsAwayReady(machine) && IsReady(machine) && IsInTheWay(machine))
+            )
                 yield return new(Chore.ThrowAway, machine);
 
         var needsPlate =

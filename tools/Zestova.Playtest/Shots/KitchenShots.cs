@@ -13,14 +13,14 @@ sealed class KitchenShots : IShots
             )
             .Append(new("kitchen-52-throw", ThrowAwayACalzone) { Settle = 0 });
 
-    /// <summary>A calzone that nobody has ordered, on its way from the oven to the bin.</summary>
+    /// <summary>A calzone that nobody has ordered, left on the oven until it burned, on its way to the bin.</summary>
     static void ThrowAwayACalzone(TestGame game)
     {
-        var level = new TestLevel { Until = (Limit.Seconds, 60), Shares = "52100_100" }.Data;
+        var level = new TestLevel { Until = (Limit.Seconds, 90), Shares = "52100_100" }.Data;
         level.chapter = EventDataController.Moonlight;
         new Career(game, level.chapter).Enter(level).Tap("calzone");
         var oven = game.Find<PizzaMachine>();
-        game.WaitUntil(() => oven.state == MachineStates.Completed).Wait(2);
+        game.WaitUntil(() => oven.state == MachineStates.Burned, limit: 60).Wait(1);
         game.Tap(oven).Wait(0.15f).Tap(oven).Wait(0.1f);
     }
 

@@ -29,7 +29,10 @@ sealed class ShopShots : IShots
             new("shop-rubies-all", game => Open(game, "shop").Tap("rubies").Tap("more")),
             new("shop-level", game => Paused(game).Tap("shop")),
             new("shop-level-booster", game => Paused(game).Tap("Double_Coin")),
-            new("shop-level-rubies", game => Paused(game).Tap("Double_Coin").Wait(0.5f).Tap("plus")),
+            new("shop-level-rubies", game => RubiesInLevel(game)),
+            new("shop-level-rubies-more", game => RubiesInLevel(game).Tap("more")),
+            new("shop-level-rubies-large", game => RubiesInLevel(game)) { Setup = LargeRubyPopup },
+            new("shop-level-rubies-large-more", game => RubiesInLevel(game).Tap("more")) { Setup = LargeRubyPopup },
             new("shop-subscribe", game => Open(game, "news").Tap("agree"))
             {
                 Setup = setup => setup with { Settings = new() { SubscriptionUrl = "https://example.com/news" } },
@@ -69,6 +72,10 @@ sealed class ShopShots : IShots
         ];
 
     static TestGame Open(TestGame game, string button) => game.StartEveryOffer().Tap(button).Wait(0.5f);
+
+    static TestGame RubiesInLevel(TestGame game) => Paused(game).Tap("Double_Coin").Wait(0.5f).Tap("plus");
+
+    static TestSetup LargeRubyPopup(TestSetup setup) => setup with { Remote = new() { ["showshopfull"] = "1" } };
 
     static TestGame Paused(TestGame game) =>
         game.LoadPlayer().WinThrough(2, 4).EnterLevel(2, 4).Wait(1).Tap("pause").Wait(0.5f);

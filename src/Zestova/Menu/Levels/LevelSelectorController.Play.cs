@@ -8,7 +8,8 @@ public sealed partial class LevelSelectorController
 
     public void OnClickPlay()
     {
-        if (isLockUI)
+        // While the list glides, the level in sight may not be the one selected.
+        if (isLockUI || List.isScrollDirty)
             return;
         playBtn.Add(new Particles(Effects.Sparkles));
         if (LevelSelectHelper.CanShowHelper())

@@ -41,13 +41,11 @@ public static class LevelWin
         var (data, levels) = (DataController.Instance, LevelDataController.Instance);
         var gold = levels.collectedGold;
         levels.collectedGold = 0;
-        // The stage that was won, before the win raises the level to the next.
-        var experience = won.GetRewardExperience();
         APIController.Instance.LogEventUserPassLv(won.id, won.chapter);
         Segment.CountWin(won);
         AchivementController.Instance.CheckAchivementWinAllChapter(won.chapter);
+        // A win pays its gold alone: the level's experience is in its definition, and nothing shows it to the player.
         data.AddGold(gold);
-        data.AddExperience(experience);
         data.SaveAtOnce();
         Owed.Delete();
         if (gold > 0)

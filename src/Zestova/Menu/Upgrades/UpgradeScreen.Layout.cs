@@ -12,10 +12,6 @@ public abstract partial class UpgradeScreen
     readonly Node portrait = new Node().Sized(210, 210);
     readonly Box stats = new(SideWidth, 170, Faces.Card);
     readonly Counter price = new("icons/coin", "", width: 220);
-
-    /// <summary>The experience that the upgrade gives, beside the price.</summary>
-    readonly Label experienceText = new("", Texts.OnCream(34), 76);
-    Node? experience;
     readonly Node costPanel;
     readonly Node atBest;
 
@@ -38,10 +34,7 @@ public abstract partial class UpgradeScreen
         upgradeBtn = new TextButton(Phrase.Of("upgrade_button"), Faces.Green, OnClickUpgrade, 400, 112).Named(
             "upgrade"
         );
-        experience = Kit.Boxed(Faces.Bubble, new Row(2, new Sprite("icons/xp", 56), experienceText), 6)
-            .Named("experience")
-            .Rotated(-6);
-        costPanel = new Column(4, new Row(12, price, experience), upgradeBtn);
+        costPanel = new Column(4, price, upgradeBtn);
         atBest = new Column(6, new Sprite("icons/trophy", 120), Kit.Body(Phrase.Of("upgrade_at_best"), SideWidth));
         var showcase = new Node()
             .Sized(SideWidth, 210)
@@ -78,8 +71,6 @@ public abstract partial class UpgradeScreen
         stats.DestroyChildren();
         stats.Add(new Column(14, subject.Stats.Select(stat => StatLine(stat, showsNext: !subject.IsAtBest))));
         price.Label.Text = subject.Price;
-        experienceText.Text = $"+{subject.Experience}";
-        experience!.Active = subject.Experience > 0;
         atBest.Active = subject.IsAtBest;
         costPanel.Active = !subject.IsAtBest && subject.IsUnlocked;
         upgradeBtn.Play(Bounce);

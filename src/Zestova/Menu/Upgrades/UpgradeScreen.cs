@@ -69,7 +69,6 @@ public abstract partial class UpgradeScreen : Node
     {
         var (entry, price) = (Selected, Selected.Subject.Price);
         isUpgrading = true;
-        Data.AddExperience(entry.Subject.Experience);
         entry.Subject.Level++;
         MessageManager.Instance.SendMessage(Announcement, entry.Subject.Level, price);
         Data.SaveData(true);

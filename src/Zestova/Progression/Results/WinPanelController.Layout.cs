@@ -30,7 +30,7 @@ public partial class WinPanelController
         );
     }
 
-    void LayOut(int gold, int experience, HarvestStrip? harvest)
+    void LayOut(int gold, HarvestStrip? harvest)
     {
         goldText.Text = gold;
         videoRewardBtn.Label.Text = $"+{gold}";
@@ -54,7 +54,7 @@ public partial class WinPanelController
         );
         Body.Add(endPanelFrame).Add(new DialogFrame(Phrase.Of("win_title"), content, onClose: null, Faces.Green));
 
-        Body.With(fanfare, cards.With(Cards(experience)));
+        Body.With(fanfare, cards.With(Cards()));
     }
 
     /// <summary>The cards have been dealt before the frame was there to hold them, and now move into it.</summary>
@@ -78,22 +78,17 @@ public partial class WinPanelController
                 )
         );
 
-    /// <summary>The key if the win brings one, the gold, and the experience if it gives any, fanned out like a hand of cards.</summary>
-    Node[] Cards(int experience)
+    /// <summary>The key if the win brings one, and the gold, fanned out like a hand of cards.</summary>
+    Node[] Cards()
     {
         Node[] dealt =
         [
             .. GrantsKey ? [new ResultCard("icons/key", Figure("+1")).Named("key")] : Array.Empty<Node>(),
             new ResultCard("icons/coins", goldText),
-            .. experience > 0
-                ? [new ResultCard("icons/xp", Figure($"+{experience}")).Named("experience")]
-                : Array.Empty<Node>(),
         ];
-        // Three cards are dealt smaller, so that the hand still fits beside the chef.
-        var (spacing, scale) = dealt.Length > 2 ? (205f, 0.8f) : (260f, 1f);
         var middle = (dealt.Length - 1) / 2f;
         for (var i = 0; i < dealt.Length; i++)
-            dealt[i].At((i - middle) * spacing, 0).Rotated((middle - i) * 8).Scaled(scale);
+            dealt[i].At((i - middle) * 260, 0).Rotated((middle - i) * 8);
         return dealt;
     }
 

@@ -9,12 +9,12 @@ public partial class WinPanelController(GameController gameController) : ResultP
 
     bool GrantsKey => Level.key == Level.TimesWon + 1;
 
-    /// <param name="xpReward">The experience that the win gives, which the menu credits with the gold.</param>
+    /// <param name="xpReward">The experience of the level's definition, which the panel neither shows nor pays.</param>
     public virtual void Init(int goldCollected, int xpReward)
     {
         Data.isWatch = false;
         var harvest = OrangeHarvest.IsRunning ? new HarvestStrip() : null;
-        LayOut(goldCollected, xpReward, harvest);
+        LayOut(goldCollected, harvest);
         Open();
         Celebrate();
         Run(Appearance());

@@ -3,6 +3,9 @@ namespace Zestova.Shop.Cards;
 /// <summary>Which helpings of rubies are put before a player: larger ones the higher their ads class.</summary>
 public static class RubyShelf
 {
+    /// <summary>Between the cards of a short shelf.</summary>
+    public const float Gap = 24;
+
     static readonly int[][] ByClass =
     [
         [1, 2, 3],
@@ -17,7 +20,7 @@ public static class RubyShelf
     /// <summary>The cards of the player's class, and a button for the rest.</summary>
     public static Row Short(IEnumerable<Node> cards, Action onMore) =>
         new(
-            24,
+            Gap,
             cards.Append(
                 new ButtonClickAudio(onMore)
                     .Named("more")

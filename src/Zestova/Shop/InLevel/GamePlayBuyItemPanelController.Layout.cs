@@ -9,7 +9,15 @@ public sealed partial class GamePlayBuyItemPanelController
             .With(new Label($"x{BoosterSale.Bundle}", Texts.Golden(68), 140).At(-112, -96));
         var content = new Column(
             30,
-            new Row(30, new Node().Sized(340, 320).With(booster), Kit.Body(itemId.Description(), 480, lines: 5)),
+            new Row(
+                30,
+                new Node().Sized(340, 320).With(booster),
+                new Column(
+                    24,
+                    Kit.Body(itemId.Description(), 480, lines: 4),
+                    new TextButton(Phrase.Of("buy"), Faces.Blue, OnClickBuyAndUse, 300).Named("buy-and-use")
+                )
+            ),
             new Row(
                 100,
                 new RubyCounter(OnClickBuyRuby),

@@ -25,6 +25,9 @@ public sealed partial class GamePlayBuyItemPanelController : Dialog
             OnClickBuyRuby();
     }
 
+    /// <summary>The second buy button: it buys as the first does, and the boosters wait in stock like any others.</summary>
+    public void OnClickBuyAndUse() => OnClickBuy();
+
     public void OnClickBuyRuby() => new GamePlayBuyRuby().OnShow(Parent ?? App.Scenes.Active);
 
     public override void OnHide() => Close(() => closeCallBack?.Invoke());

@@ -5,16 +5,23 @@ public sealed class GamePlayBuyRuby : Dialog
 {
     const float ShelfWidth = 1180;
 
+    /// <summary>Beside the two cards of the small layout, the whole list is dealt smaller, in a frame of its own.</summary>
+    const float WholeListScale = 0.85f;
+
     readonly Box shelf = new(ShelfWidth, PackCard.Height + 40, Faces.Well);
+    readonly Row list;
+
+    /// <summary>The small layout's greeter, who makes room for the whole list.</summary>
+    readonly Sprite? chef;
 
     public GamePlayBuyRuby()
     {
         var cards = DataController.Instance.IsShowShop
             ? RubyShelf.Helpings.Select(helping => new ShopRubyBtnController(helping, ShopPlace.Level))
             : RubyShelf.Helpings.Take(2).Select(helping => new BuyRubyBtnController(helping, this));
-        var list = RubyShelf.Short(cards, OnClickMoreShop);
+        list = RubyShelf.Short(cards, OnClickMoreShop);
         if (!DataController.Instance.IsShowShop)
-            list.Add(new Sprite("people/chef", 260, 400).AtDepth(1));
+            chef = list.Add(new Sprite("people/chef", 260, 400).AtDepth(1));
         shelf.Add(list);
         var frame = Body.Add(new DialogFrame(Phrase.Of("shop_more_rubies"), shelf, OnHide));
         frame.Add(new RubyCounter().At(0, -frame.Size.Y / 2));
@@ -24,7 +31,23 @@ public sealed class GamePlayBuyRuby : Dialog
 
     public void OnClickMoreShop()
     {
-        shelf.DestroyChildren();
-        shelf.Add(new ScrollForShopRubyController(ShelfWidth, RubyShelf.AllCards(ShopPlace.Level)));
+        if (chef is null)
+        {
+            shelf.DestroyChildren();
+            shelf.Add(new ScrollForShopRubyController(ShelfWidth, RubyShelf.AllCards(ShopPlace.Level)));
+            return;
+        }
+        // The two cards of the player's class stay where they are, and the whole list opens beside them.
+        chef.Destroy();
+        list.Find("more")?.Destroy();
+        var room = ShelfWidth - 40 - list.Children.Sum(card => card.Size.X + RubyShelf.Gap);
+        list.Add(
+            new Box(room, PackCard.Height, Faces.Frame with { Radius = 24 }).With(
+                new ScrollForShopRubyController(
+                    (room - 30) / WholeListScale,
+                    RubyShelf.AllCards(ShopPlace.Level)
+                ).Scaled(WholeListScale)
+            )
+        );
     }
 }

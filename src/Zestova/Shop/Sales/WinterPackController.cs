@@ -1,6 +1,6 @@
 namespace Zestova.Shop.Sales;
 
-/// <summary>The offer of December to February: two stages, and a follow-up for whoever took either. It keeps local time.</summary>
+/// <summary>The offer begun from December to February: two stages, and a follow-up for whoever took either. Local time.</summary>
 public sealed class WinterPackController : Offer
 {
     public const string AnalyticsName = "winter_pack";
@@ -32,8 +32,6 @@ public sealed class WinterPackController : Offer
 
     public bool CanDisplayPack()
     {
-        if (!IsWinter)
-            return false;
         if (followUp is not null)
             return !AfterFirst.IsBought && !AfterSecond.IsBought;
         return (Data.UserIapValue == 0 || Age < SpenderGrace)
@@ -47,14 +45,16 @@ public sealed class WinterPackController : Offer
         winterPackBtn.Active = CanDisplayPack();
         if (!winterPackBtn.Active)
             return;
-        if (followUp is null && !ShopPrefs.WinterSecondStage.IsOn && Age > First.LifeTime)
+        // The months say when a stage may begin, never how long a begun one runs: its countdown is its end. Only
+        // a follow-up begins at the first visit after its buy, whatever the month.
+        if (followUp is null && !ShopPrefs.WinterSecondStage.IsOn && Age > First.LifeTime && IsWinter)
         {
             ShopPrefs.WinterSecondStage.IsOn = true;
             RestartClock();
         }
         stage = followUp ?? (ShopPrefs.WinterSecondStage.IsOn ? Second : First);
         packLifeTime = stage.LifeTime;
-        if (stage != First && SecondsLeft() <= 0)
+        if (stage != First && SecondsLeft() <= 0 && (IsWinter || ShopPrefs.WinterStart.Value == 0))
             RestartClock();
         winterPackBtn.ShowDiscount(stage.Discount);
         winterPackBtn.Active = SecondsLeft() > 0;

@@ -12,13 +12,20 @@ public sealed class ChristmasPackController(int number)
 {
     Pref<int> Mark => ShopPrefs.Bought(Pack.id);
 
+    /// <summary>Any mark but nought closes the card; only 1 counts as bought.</summary>
+    bool IsClosed => Mark.Value != 0;
+
     public bool HasPurchased() => Mark.IsOn;
 
-    public override void OnClickBuy() => TakeOnce(Mark);
+    public override void OnClickBuy()
+    {
+        if (!IsClosed)
+            TakeOnce(Mark);
+    }
 
     protected override void OnCreated()
     {
-        if (HasPurchased())
+        if (IsClosed)
             ShowAsTaken();
     }
 }

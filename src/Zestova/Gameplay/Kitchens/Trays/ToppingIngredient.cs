@@ -5,7 +5,8 @@ public sealed class ToppingIngredient(TraySetup setup) : Topping(setup)
 {
     public override void AddIngredient()
     {
-        if (TryAdd())
+        // With no plate in play nothing refused it, so there is nothing to point at.
+        if (TryAdd() || Line.Plates.Length == 0)
             return;
         if (Data.After.Length > 0)
             foreach (var topping in Line.Toppings.Where(topping => Data.After.Contains(topping.foodId)))

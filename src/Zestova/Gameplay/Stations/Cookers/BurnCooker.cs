@@ -27,9 +27,6 @@ public abstract class BurnCooker : Machine
     protected virtual string BurnSound => Sfx.Burn;
     protected override bool PulsesOnTap => state is MachineStates.Completed or MachineStates.Burned;
 
-    /// <summary>Whether a quick second tap throws away cooked food that nothing takes, which would otherwise only burn.</summary>
-    protected virtual bool ThrowsAwayUnwanted => false;
-
     public override bool ServeFood()
     {
         var isSecondTap = taps.IsSecondTap(Time.Now);
@@ -37,8 +34,6 @@ public abstract class BurnCooker : Machine
             TossFood();
         else if (state == MachineStates.Completed && Deliver())
             Enter(MachineStates.Standby);
-        else if (state == MachineStates.Completed && isSecondTap && ThrowsAwayUnwanted)
-            TossFood();
         else
             return false;
         return true;
