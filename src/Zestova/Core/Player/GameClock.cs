@@ -67,18 +67,23 @@ public sealed class GameClock
 
     public static GameClock Of(App app) => app.TryGet<GameClock>() ?? app.Register(new GameClock(app));
 
-    /// <summary>Now, in seconds since 2000 by UTC.</summary>
+    /// <summary>Now, in seconds since 2000 by UTC. It stops a second short of the calendar's end, which no date passes.</summary>
     public double Utc
     {
         get
         {
             Follow();
-            return DeviceUtc + shift;
+            return InCalendar(DeviceUtc + shift);
         }
     }
 
-    /// <summary>Now, in seconds since 2000 on the local clock.</summary>
-    public double Local => Utc + zone;
+    /// <summary>Now, in seconds since 2000 on the local clock; it too stays within the calendar, as every stamp does.</summary>
+    public double Local => InCalendar(Utc + zone);
+
+    static readonly double FirstSecond = DataController.ConvertToUnixTime(DateTime.MinValue) + 1,
+        LastSecond = DataController.ConvertToUnixTime(DateTime.MaxValue) - 1;
+
+    static double InCalendar(double stamp) => Math.Clamp(stamp, FirstSecond, LastSecond);
 
     /// <summary>
     /// The local date by which all that is daily starts afresh. A new day comes when the device's date differs
