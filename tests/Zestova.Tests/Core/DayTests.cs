@@ -166,4 +166,23 @@ public class DayTests
         Assert.True(game.App.UtcNow.Year == DateTime.MaxValue.Year || reminders!.Length > 0);
         game.CloseDialogsUntil(() => !game.Shows<Dialog>()).OpenRestaurant(2, 6).Tap("play").WaitFor<LevelScene>();
     }
+
+    [Theory]
+    [InlineData("UTC")]
+    [InlineData("Asia/Tokyo")]
+    public void A_save_made_in_the_calendars_last_minute_reads_back_whole(string zone)
+    {
+        // An hour set back holds the game's clock an hour ahead of the device's, which then runs past the last day.
+        var local = new DateTime(9999, 12, 31, 23, 58, 0);
+        var device = TimeZoneInfo.FindSystemTimeZoneById(zone);
+        using var game = Regular(new(local, device.GetUtcOffset(local)), device);
+        game.SetClock(TimeSpan.FromHours(-1)).Wait(1);
+        EnergyController.GrantUnlimitedEnergy(90);
+        (game.Data.PbTimeDuration, game.Data.PbTimeStamp) = (3600, DataController.LocalStamp);
+
+        game.Wait(150);
+        game.Data.SaveData(false);
+
+        game.Wait(1).ReloadWhole();
+    }
 }
