@@ -136,6 +136,17 @@ public class DayTests
         Assert.InRange(left, 12 * 3600 - 60, 12 * 3600);
     }
 
+    [Fact]
+    public void Christmas_lasts_until_its_last_day_is_over_where_the_player_is()
+    {
+        var newYork = TimeZoneInfo.FindSystemTimeZoneById("America/New_York");
+        // Nine in the evening of the 5th of January in New York, when it is already the 6th by UTC.
+        using var game = Regular(new(2027, 1, 5, 21, 0, 0, TimeSpan.FromHours(-5)), newYork);
+
+        Assert.True(Zestova.Events.Christmas.ChristmasEventController.IsEventActive());
+        Assert.InRange(Zestova.Events.Christmas.ChristmasEventController.SecondsLeft(), 3 * 3600 - 60, 3 * 3600);
+    }
+
     [Theory]
     [InlineData("9999-12-31T23:59:00Z")]
     [InlineData("9999-12-31T23:59:00+09:00", "Asia/Tokyo")]
