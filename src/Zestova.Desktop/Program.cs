@@ -55,7 +55,7 @@ static void Play(string? dataDir, string size, bool software)
     {
         Content = Content.BesideProgram(),
         Files = files,
-        Clock = TimeProvider.System,
+        Clock = new DeviceTime(),
         Seed = Random.Shared.Next(),
         Log = log,
         Scenes = Game.BuildScene,

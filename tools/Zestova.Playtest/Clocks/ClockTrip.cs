@@ -5,7 +5,8 @@ namespace Zestova.Playtest.Clocks;
 /// what is left with what the time that really passed explains: the game's run time, not the moves. Each look
 /// also takes whatever the day offers (the daily reward, the daily offer's video, the video track afresh), and
 /// counts them against the dates that the calendar has shown: a date may be reached by moving the clock, but
-/// none gives its day twice.
+/// none gives its day twice, and none holds the next day back once a whole day has really passed. Each look holds
+/// the seasonal packs' countdowns to their window's local end, in the zone that the device is in at the time.
 /// </summary>
 sealed class ClockTrip(TestGame game) : IFaultFinder
 {
@@ -24,16 +25,28 @@ sealed class ClockTrip(TestGame game) : IFaultFinder
     TimeSpan moved;
     TimeSpan furthest;
 
+    /// <summary>The time that really passed when the daily reward was last given.</summary>
+    TimeSpan dayGivenAt;
+
+    /// <summary>Whether the menu was entered since the clock or the zone last moved, so that its offers are the moment's.</summary>
+    bool isMenuFresh;
+
     public int Looks { get; private set; }
     public int Lost { get; private set; }
     public int Frozen { get; private set; }
 
     /// <summary>Days given beyond one for each date that the calendar showed.</summary>
     public int Twice { get; private set; }
+
+    /// <summary>Looks at which the daily reward was held back though a whole day had passed since the last.</summary>
+    public int Withheld { get; private set; }
     public IReadOnlyList<string> Faults => faults;
 
     /// <summary>The time that passed, and the furthest that the clock went ahead of it, which the game cannot tell from time.</summary>
-    TimeSpan Passed => game.Clock.GetUtcNow() - grantedAt - moved + furthest;
+    TimeSpan Passed => RealPassed + furthest;
+
+    /// <summary>The time that passed, whatever the clock was set to.</summary>
+    TimeSpan RealPassed => game.Clock.GetUtcNow() - grantedAt - moved;
 
     /// <summary>A player in the menu, past every milestone that a wait needs.</summary>
     public ClockTrip Begin()
@@ -41,7 +54,7 @@ sealed class ClockTrip(TestGame game) : IFaultFinder
         // Greeted as a player is, so that the daily reward waits to be taken.
         game.LoadPlayer().WinThrough(2, 6);
         game.Data.HasRestaurantTutorial(QuestMenuController.Lesson);
-        game.EnterMenu(isGreeted: true).Wait(1).CloseDialogsUntil(() => !game.Shows<Dialog>());
+        EnterMenu();
         waits = GrantedWait.All(game);
         foreach (var wait in waits)
             wait.Grant();
@@ -64,17 +77,43 @@ sealed class ClockTrip(TestGame game) : IFaultFinder
     {
         game.SetClock(by);
         Moved(by);
+        isMenuFresh = false;
         return this;
     }
 
     /// <summary>Quits, moves the clock while the game is closed, and comes back to the menu.</summary>
-    public ClockTrip Reopen(TimeSpan movedWhileClosed)
+    public ClockTrip Reopen(TimeSpan movedWhileClosed) => Reopen(movedWhileClosed, away: TimeSpan.Zero);
+
+    /// <summary>Quits, stays away for so long, and comes back to the menu.</summary>
+    public ClockTrip ComeBackAfter(TimeSpan away) => Reopen(TimeSpan.Zero, away);
+
+    ClockTrip Reopen(TimeSpan movedWhileClosed, TimeSpan away)
     {
         game.Data.SaveData(false);
-        game.Restart(setClock: movedWhileClosed);
+        game.Restart(away: away, setClock: movedWhileClosed);
         Moved(movedWhileClosed);
-        game.EnterMenu(isGreeted: true).Wait(1).CloseDialogsUntil(() => !game.Shows<Dialog>());
+        EnterMenu();
         return this;
+    }
+
+    /// <summary>
+    /// Into the menu, where each season in its window opens its panel once, whatever comes first in the chain of
+    /// popups, and then shows its button for as long as its packs are on offer.
+    /// </summary>
+    void EnterMenu()
+    {
+        game.EnterMenu(isGreeted: true).Wait(1).CloseDialogsUntil(() => !game.Shows<Dialog>());
+        var isShown = false;
+        using var gifts = Gifts();
+        foreach (var offer in game.App.Scenes.FindAll<SeasonPackController>().ToList())
+            if (offer.TryFirstShow())
+            {
+                isShown = true;
+                game.Wait(0.6f).CloseDialogsUntil(() => !game.Shows<Dialog>());
+            }
+        if (isShown)
+            game.EnterMenu(isGreeted: true).Wait(1).CloseDialogsUntil(() => !game.Shows<Dialog>());
+        isMenuFresh = true;
     }
 
     void Moved(TimeSpan by)
@@ -83,11 +122,14 @@ sealed class ClockTrip(TestGame game) : IFaultFinder
         furthest = moved > furthest ? moved : furthest;
     }
 
-    public ClockTrip CrossZone(TimeSpan offset)
+    public ClockTrip CrossZone(TimeSpan offset) =>
+        CrossZone(TimeZoneInfo.CreateCustomTimeZone($"UTC{offset.TotalHours:+0;-0}", offset, "elsewhere", "elsewhere"));
+
+    /// <summary>The device is carried into another zone, or set to one, while the game runs.</summary>
+    public ClockTrip CrossZone(TimeZoneInfo zone)
     {
-        game.Clock.SetLocalTimeZone(
-            TimeZoneInfo.CreateCustomTimeZone($"UTC{offset.TotalHours:+0;-0}", offset, "elsewhere", "elsewhere")
-        );
+        game.Clock.SetLocalTimeZone(zone);
+        isMenuFresh = false;
         return this;
     }
 
@@ -99,6 +141,7 @@ sealed class ClockTrip(TestGame game) : IFaultFinder
         for (var i = 0; i < waits.Count; i++)
             Compare(when, waits[i], waits[i].Left(), granted[i] - passed);
         Looks++;
+        CompareSeasons(when);
         TakeTheDay(when);
         var days = CorePrefs.DaysPlaying.Value;
         if (days > DatesShown)
@@ -113,7 +156,7 @@ sealed class ClockTrip(TestGame game) : IFaultFinder
     {
         game.App.MakeCurrent();
         lastDay = game.App.Now.Date > lastDay ? game.App.Now.Date : lastDay;
-        var (before, passed) = (waits.Select(wait => wait.Left()).ToArray(), Passed.TotalSeconds);
+        var gifts = Gifts();
         // The menu's own greetings come first: a panel that opens by itself waits for a second.
         game.Wait(2).CloseDialogsUntil(() => !game.Shows<Dialog>());
         if (DailyRewardController.CanClaimReward)
@@ -121,6 +164,12 @@ sealed class ClockTrip(TestGame game) : IFaultFinder
             game.Menu.DislayDailyReward();
             game.Wait(0.6f).Tap("today").TakeReward();
             Given("daily reward", when);
+            dayGivenAt = RealPassed;
+        }
+        else if (RealPassed - dayGivenAt is var since && since.TotalSeconds > TimeSpan.SecondsPerDay + Slack)
+        {
+            Withheld++;
+            faults.Add($"{when}: no daily reward {since.TotalHours:F0} hours after the last");
         }
         if (game.CanTap("daily-offer"))
         {
@@ -149,11 +198,25 @@ sealed class ClockTrip(TestGame game) : IFaultFinder
             Given("video track", when);
         VideoPrefs.Received.Value = 1;
         game.Back().Wait(0.6f).CloseDialogsUntil(() => !game.Shows<Dialog>());
-        // What the day gave, unlimited energy among it, is no time that passed.
-        var ran = Passed.TotalSeconds - passed;
-        for (var i = 0; i < waits.Count; i++)
-            if (waits[i].Left() - before[i] + ran is var given && Math.Abs(given) > Slack && !waits[i].IsOverOrNot)
-                granted[i] += given;
+        gifts.Dispose();
+    }
+
+    /// <summary>What the game gives from here until it is disposed, unlimited energy or a season's new period among it, is no time that passed.</summary>
+    IDisposable Gifts()
+    {
+        var (before, passed) = (waits.Select(wait => wait.Left()).ToArray(), Passed.TotalSeconds);
+        return new Counted(() =>
+        {
+            var ran = Passed.TotalSeconds - passed;
+            for (var i = 0; i < waits.Count; i++)
+                if (waits[i].Left() - before[i] + ran is var given && Math.Abs(given) > Slack && !waits[i].IsOverOrNot)
+                    granted[i] += given;
+        });
+    }
+
+    sealed class Counted(Action count) : IDisposable
+    {
+        public void Dispose() => count();
     }
 
     /// <summary>Counts a day's gift, or a thing that is given once, against how many there may be.</summary>
@@ -168,6 +231,42 @@ sealed class ClockTrip(TestGame game) : IFaultFinder
                 ? $"{when}: the {what} gave {given} days where the calendar showed {DatesShown} dates"
                 : $"{when}: {given} of the {what} were given, of which there are {most}"
         );
+    }
+
+    /// <summary>
+    /// A season's packs are on offer for a period at a time, but never past the local end of the season's window,
+    /// in the zone that the device is in now, whatever zone the player began in. On entering the menu, a season in
+    /// its window whose period runs shows its button; where the window ends before the period, the countdown is the
+    /// window's. (Where the period ends first, the trip's own grant of a period may stand in for the game's.)
+    /// </summary>
+    void CompareSeasons(string when)
+    {
+        var (zone, now) = (game.Clock.LocalTimeZone, game.Clock.GetUtcNow());
+        foreach (var offer in game.App.Scenes.FindAll<SeasonPackController>())
+        {
+            if (!offer.CanDisplayPack() || !offer.Season.HasShown.IsOn || !offer.Season.PacksOnOffer.Any())
+                continue;
+            var end = offer.Season.Schedule.End;
+            var windowLeft =
+                end == DateTime.MaxValue
+                    ? double.PositiveInfinity
+                    : (new DateTimeOffset(end, zone.GetUtcOffset(end)) - now).TotalSeconds;
+            var periodLeft = offer.Season.Clock.Value - DataController.LocalStamp;
+            var isShown = game.CanTap(offer.Season.PackHash);
+            Looks++;
+            if (!isShown && isMenuFresh && periodLeft > Slack && windowLeft > Slack)
+                Fault(when, $"the {offer.Season.Key} packs show no button in their window in {zone.Id}", isLost: true);
+            if (!isShown || windowLeft > periodLeft)
+                continue;
+            var left = offer.SecondsLeft();
+            if (Math.Abs(left - windowLeft) > Slack)
+                Fault(
+                    when,
+                    $"the {offer.Season.Key} packs count {left:F0} s where {windowLeft:F0} s are left to their "
+                        + $"window's end in {zone.Id}",
+                    isLost: left < windowLeft
+                );
+        }
     }
 
     void Compare(string when, GrantedWait wait, double left, double due)

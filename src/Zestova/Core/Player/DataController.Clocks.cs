@@ -19,11 +19,33 @@ public sealed partial class DataController
     /// </summary>
     public static long SaveStamp => Epoch.Ticks + (long)(LocalStamp * TimeSpan.TicksPerSecond);
 
-    /// <summary>The local day of the year, by which all that is daily starts afresh. It never goes back (<see cref="GameClock.Today"/>).</summary>
-    public static int Today => Clock.Today.DayOfYear;
+    /// <summary>
+    /// The game's day, by which all that is daily starts afresh (<see cref="GameClock.Today"/>), as whole days since
+    /// the first of January of the year 1: a year later is another day, whatever its number in its year.
+    /// </summary>
+    public static int Today => DateOnly.FromDateTime(Clock.Today).DayNumber;
+
+    /// <summary>
+    /// Whether a day kept in the preferences is today. Builds before the count of whole days kept the day of the
+    /// year, from 1 to 366; such a day is today if it is today's day of the year.
+    /// </summary>
+    public static bool IsToday(int day) =>
+        day == Today || (Today > DaysInALeapYear && day is >= 1 and <= DaysInALeapYear && day == Clock.Today.DayOfYear);
+
+    const int DaysInALeapYear = 366;
 
     /// <summary>Seconds until the next day begins, by which all that is daily starts afresh.</summary>
-    public static double SecondsToNextDay() => (Clock.Today.AddDays(1) - App.Current.Now).TotalSeconds;
+    public static double SecondsToNextDay() => Clock.SecondsToNextDay();
+
+    /// <summary>
+    /// Seconds until a moment of the local calendar, in the zone that the device is in now, daylight saving
+    /// included: how long a window that ends at a local date has left. Any date will do, the calendar's last too.
+    /// </summary>
+    public static double SecondsUntilLocal(DateTime local) =>
+        Clock.UtcOfLocal(ConvertToUnixTime(local)) - ConvertToUnixTime(App.Current.UtcNow);
+
+    /// <summary>A moment of the local calendar, in the zone that the device is in now, on the clock of <see cref="LocalStamp"/>.</summary>
+    public static double LocalStampOf(DateTime local) => Clock.LocalStampOf(ConvertToUnixTime(local));
 
     /// <summary>Writing it saves, and starts the regeneration clock when energy leaves the cap.</summary>
     public int Energy

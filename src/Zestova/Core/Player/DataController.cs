@@ -59,7 +59,7 @@ public sealed partial class DataController : ProgressStore<DataController>
         AchivementController.Instance.LoadDefaultAchievement();
         LevelWin.Recover();
         LevelDataController.Instance.LoadLevel(1, 1);
-        if (CorePrefs.DayOfYear.Value != Today)
+        if (!IsToday(CorePrefs.DayOfYear.Value))
             Record.IapDaily = 0;
 
         if (!Milestones.FirstLevel.IsWon && HasRestaurantTutorial(FirstLevelTutorial))

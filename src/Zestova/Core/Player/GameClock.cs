@@ -7,7 +7,9 @@ namespace Zestova.Core.Player;
 /// clock is set back, this one holds its place and goes on from there, so a wait keeps what it had left;
 /// when the device's clock is put right again while the game runs, it takes back what it held, so nothing
 /// is lost either. Time with the game closed is what the device's clock says, as there is no other witness.
-/// A move of the time zone changes nothing: the local stamps of waits keep the zone of their first day.
+/// A move of the time zone changes no wait: the local stamps of waits keep the zone of the game's first day, so
+/// that they run as the UTC ones do. What ends at a local date reads the zone the device is in now
+/// (<see cref="UtcOfLocal"/>).
 /// </summary>
 public sealed class GameClock
 {
@@ -32,8 +34,13 @@ public sealed class GameClock
     /// <summary>The device's running time, in seconds, when its clock was last seen: it tells a clock put right from time that passed.</summary>
     static readonly Pref<string> UptimePref = new("clock_uptime");
 
-    /// <summary>The latest local day that the game has seen, in days since 2000.</summary>
+    /// <summary>The device's local date on which the game's day began, in days since 2000.</summary>
     static readonly Pref<int> DayPref = new("clock_day", int.MinValue);
+
+    /// <summary>When the game's day began, in seconds since 2000 by UTC on this clock.</summary>
+    static readonly Pref<string> DayBeganPref = new("clock_day_began");
+
+    const double SecondsPerDay = TimeSpan.SecondsPerDay;
 
     static readonly DateTime FirstDay = new(2000, 1, 1);
 
@@ -60,34 +67,93 @@ public sealed class GameClock
 
     public static GameClock Of(App app) => app.TryGet<GameClock>() ?? app.Register(new GameClock(app));
 
-    /// <summary>Now, in seconds since 2000 by UTC.</summary>
+    /// <summary>Now, in seconds since 2000 by UTC. It stops a second short of the calendar's end, which no date passes.</summary>
     public double Utc
     {
         get
         {
             Follow();
-            return DeviceUtc + shift;
+            return InCalendar(DeviceUtc + shift);
         }
     }
 
-    /// <summary>Now, in seconds since 2000 on the local clock.</summary>
-    public double Local => Utc + zone;
+    /// <summary>Now, in seconds since 2000 on the local clock; it too stays within the calendar, as every stamp does.</summary>
+    public double Local => InCalendar(Utc + zone);
+
+    static readonly double FirstSecond = DataController.ConvertToUnixTime(DateTime.MinValue) + 1,
+        LastSecond = DataController.ConvertToUnixTime(DateTime.MaxValue) - 1;
+
+    static double InCalendar(double stamp) => Math.Clamp(stamp, FirstSecond, LastSecond);
 
     /// <summary>
-    /// The local date by which all that is daily starts afresh: the device's, except that it never goes back. A date
-    /// set back keeps the day where it was until the calendar passes it, so no day comes twice, whichever way the
-    /// clock goes and whatever the device remembers of it. The game's running clock is no help here: once the device
-    /// has restarted, a date put right again looks like time that passed.
+    /// The local date by which all that is daily starts afresh. A new day comes when the device's date differs
+    /// from the one on which the last day began and either is later, or a whole day has passed on this clock, which
+    /// never goes back. So a date set ahead and put right withholds the next day for a day at most, and moving the
+    /// date back and forth without time passing brings nothing twice.
     /// </summary>
     public DateTime Today
     {
         get
         {
-            var day = (int)(app.Now.Date - FirstDay).TotalDays;
-            if (day > DayPref.Value)
-                DayPref.Value = day;
-            return FirstDay.AddDays(DayPref.Value);
+            var (date, now) = (DateNow, Utc);
+            var began = Read(DayBeganPref, double.NaN);
+            // A day kept from before this rule, or begun ahead of this clock (on another machine), begins now.
+            if (DayPref.Value == int.MinValue || double.IsNaN(began) || began > now)
+                Begin(DayPref.Value == int.MinValue ? date : Math.Max(date, DayPref.Value), now);
+            else if (date != DayPref.Value && (date > DayPref.Value || now - began >= SecondsPerDay))
+                Begin(date, now);
+            return FirstDay.AddDays(Math.Min(DayPref.Value, LastDay));
         }
+    }
+
+    /// <summary>
+    /// Seconds until <see cref="Today"/> next moves on: at the midnight after the later of the device's date and
+    /// the day's, or a day after the day began if the device's date then differs from the day's.
+    /// </summary>
+    public double SecondsToNextDay()
+    {
+        var day = (Today - FirstDay).Days;
+        var deviceNow = DeviceUtc;
+        var untilMidnight = UtcOfLocal((Math.Max(DateNow, day) + 1) * SecondsPerDay) - deviceNow;
+        var untilADay = Read(DayBeganPref, double.NaN) + SecondsPerDay - Utc;
+        var isADayNew = untilADay < untilMidnight && LocalDateAt(deviceNow + untilADay) != day;
+        return Math.Max(0, isADayNew ? untilADay : untilMidnight);
+    }
+
+    /// <summary>
+    /// A moment of the local calendar, in seconds since 2000 on the local clock, as seconds since 2000 by UTC in
+    /// the zone that the device is in now, daylight saving included. Any moment counts, past either end of the
+    /// calendar too: there it takes the zone's distance at that end.
+    /// </summary>
+    public double UtcOfLocal(double local) => local - Distance(local, isUtc: false);
+
+    /// <summary>A moment of the local calendar in the zone that the device is in now, as a stamp of <see cref="Local"/>.</summary>
+    public double LocalStampOf(double local) => UtcOfLocal(local) + zone;
+
+    /// <summary>The device's local date now, in days since 2000, in the zone it is in now.</summary>
+    int DateNow => LocalDateAt(DeviceUtc);
+
+    /// <summary>A date past the calendar's last day reads as that day.</summary>
+    int LocalDateAt(double utc) =>
+        (int)Math.Min(Math.Floor((utc + Distance(utc, isUtc: true)) / SecondsPerDay), LastDay);
+
+    static readonly int LastDay = (DateTime.MaxValue.Date - FirstDay).Days;
+
+    /// <summary>The zone's distance from UTC at a moment, in seconds; at the ends of the calendar, that of the end.</summary>
+    double Distance(double seconds, bool isUtc)
+    {
+        var ticks = FirstDay.Ticks + Math.Clamp(seconds * TimeSpan.TicksPerSecond, -FirstDay.Ticks, LastTick);
+        var moment = new DateTime((long)ticks, isUtc ? DateTimeKind.Utc : DateTimeKind.Unspecified);
+        return app.Clock.LocalTimeZone.GetUtcOffset(moment).TotalSeconds;
+    }
+
+    /// <summary>The last tick of the calendar, counted from 2000, a little short so that it survives rounding.</summary>
+    static readonly double LastTick = DateTime.MaxValue.Ticks - FirstDay.Ticks - TimeSpan.TicksPerSecond;
+
+    void Begin(int date, double now)
+    {
+        DayPref.Value = date;
+        DayBeganPref.Value = Write(now);
     }
 
     double DeviceUtc => DataController.ConvertToUnixTime(app.UtcNow);

@@ -35,15 +35,20 @@ public sealed class ChristmasEventController : Node
 
     static ThisRun Memory => App.Current.TryGet<ThisRun>() ?? App.Current.Register(new ThisRun());
 
+    /// <summary>The season follows the device's local date, as the countdown to its end does.</summary>
     public static bool IsEventActive() =>
-        App.Current.UtcNow.DayOfYear is <= LastDayOfJanuary or > LastDayBeforeSeason && Milestones.Christmas.IsWon;
+        App.Current.Now.DayOfYear is <= LastDayOfJanuary or > LastDayBeforeSeason && Milestones.Christmas.IsWon;
 
-    /// <summary>Until the last day of the season is over.</summary>
+    /// <summary>
+    /// Until the last day of the season is over where the player is now. In the calendar's last December the
+    /// season runs to its end.
+    /// </summary>
     public static double SecondsLeft()
     {
-        var now = App.Current.UtcNow;
-        var lastDay = new DateTime(now.Month == 1 ? now.Year : now.Year + 1, 1, LastDayOfJanuary);
-        return (lastDay.AddDays(1) - now).TotalSeconds;
+        var now = App.Current.Now;
+        var year = now.Month == 1 ? now.Year : now.Year + 1;
+        var over = year <= DateTime.MaxValue.Year ? new DateTime(year, 1, LastDayOfJanuary + 1) : DateTime.MaxValue;
+        return DataController.SecondsUntilLocal(over);
     }
 
     public void OnClickOpenPanel() => mainMenu.Present(eventPanel);

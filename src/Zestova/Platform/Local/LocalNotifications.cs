@@ -45,8 +45,11 @@ public sealed class LocalNotifications : Node, INotifications
         Save();
     }
 
+    /// <summary>One that would fall due past the calendar's last day never does, and is dropped.</summary>
     public void Schedule(string title, string text, TimeSpan delay)
     {
+        if (delay >= DateTime.MaxValue - App.UtcNow)
+            return;
         schedule = [.. schedule.Append(new(App.UtcNow + delay, title, text)).OrderBy(entry => entry.Due)];
         Save();
     }

@@ -7,7 +7,7 @@ public sealed partial class DailyRewardController : Dialog
     readonly int daysClaimed = DailyPrefs.DaysClaimed.Value;
     readonly bool canDoubleReward = AdsController.Instance.CanShowAds(AdsNames.DoubleDaily);
 
-    public static bool CanClaimReward => DailyPrefs.LastClaimDay.Value != DataController.Today;
+    public static bool CanClaimReward => !DataController.IsToday(DailyPrefs.LastClaimDay.Value);
 
     public static bool IsDue => CanClaimReward && Milestones.DailyReward.IsWon;
 

@@ -11,7 +11,7 @@ public sealed partial class AdsRewardController : Dialog
 
     public AdsRewardController()
     {
-        if (VideoPrefs.Day.Value != DataController.Today)
+        if (!DataController.IsToday(VideoPrefs.Day.Value))
             (VideoPrefs.Day.Value, VideoPrefs.Tier.Value, VideoPrefs.Received.Value) = (DataController.Today, 0, 0);
         adsRewardProgress = VideoPrefs.Tier.Value % AdsRewards.Tiers;
         receivedAdsProgress = VideoPrefs.Received.Value;

@@ -39,7 +39,8 @@ public sealed class PushNotification : Singleton<PushNotification>
         var reminders = DataController.Instance.IsLoaded ? Reminders(DataController.Instance).ToList() : [];
         foreach (var (type, hours) in Slots)
         {
-            var delay = (now.Date.AddHours(now.Hour > hours % 24 ? hours + 24 : hours) - now).TotalSeconds;
+            // Counted in seconds, which run on past the calendar's last day where a date cannot.
+            var delay = (now.Hour > hours % 24 ? hours + 24 : hours) * 3600.0 - now.TimeOfDay.TotalSeconds;
             if (delay < 0)
                 continue;
             var near = reminders.Find(reminder => Math.Abs(reminder.Seconds - delay) < NearEnough);

@@ -22,7 +22,7 @@ public sealed class DailyOfferController : Offer
             )
         );
 
-    bool IsNewDay => CorePrefs.DayOfYear.Value != DataController.Today;
+    bool IsNewDay => !DataController.IsToday(CorePrefs.DayOfYear.Value);
 
     /// <summary>Also shows or hides the button to match.</summary>
     public bool CanDisplayDailyOffer() =>

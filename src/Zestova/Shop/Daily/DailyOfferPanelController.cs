@@ -16,7 +16,10 @@ public sealed partial class DailyOfferPanelController : Dialog
     readonly DailyOfferController offer;
 
     /// <summary>The cards are the day's, so the panel is over at the midnight after it opened.</summary>
-    readonly DateTime dayEnds = App.Current.Now.AddSeconds(DataController.SecondsToNextDay());
+    readonly double dayEnds = DeviceNow + DataController.SecondsToNextDay();
+
+    /// <summary>In seconds since 2000 by UTC, which reach past the calendar's last day where a date cannot.</summary>
+    static double DeviceNow => DataController.ConvertToUnixTime(App.Current.UtcNow);
 
     protected override float CloseTime => 0.3f;
 
@@ -38,7 +41,7 @@ public sealed partial class DailyOfferPanelController : Dialog
             APIController.Instance.LogEventShowAds(Video.AdsName);
     }
 
-    double SecondsLeft() => (dayEnds - App.Now).TotalSeconds;
+    double SecondsLeft() => dayEnds - DeviceNow;
 
     static double Cooldown() => Data.DailyVideo.LeftAt(DataController.UtcStamp);
 

@@ -100,9 +100,14 @@ public sealed class WinterPackController : Offer
         CalculateTimeAndDisplay();
     }
 
-    /// <summary>The first of December that began the winter now running, or else the last one.</summary>
+    /// <summary>
+    /// The first of December that began the winter now running, or else the last one. The calendar's first winter
+    /// began before its first day.
+    /// </summary>
     double ThisWinterBegan =>
-        DataController.ConvertToUnixTime(new DateTime(App.Now.Month == 12 ? App.Now.Year : App.Now.Year - 1, 12, 1));
+        App.Now.Month == 12 || App.Now.Year > 1
+            ? DataController.LocalStampOf(new DateTime(App.Now.Month == 12 ? App.Now.Year : App.Now.Year - 1, 12, 1))
+            : double.NegativeInfinity;
 
     static void RestartClock() => ShopPrefs.WinterStart.Value = DataController.LocalStamp;
 

@@ -44,16 +44,19 @@ public abstract class SeasonPackController(Season season) : Offer
             return;
 
         // A clock left from another year would never catch up by renewals.
-        if (season.Clock.Value < DataController.ConvertToUnixTime(season.Schedule.Start))
+        if (season.Clock.Value < DataController.LocalStampOf(season.Schedule.Start))
             RestartClock();
         RenewClock();
         packBtn ??= AddButton(season.PackHash, season.Look, OnClickOpenPanel, SecondsLeft);
         packBtn.Active = SecondsLeft() > 0;
     }
 
-    /// <summary>Until the period ends, or the season's window if that closes first.</summary>
+    /// <summary>
+    /// Until the period ends, or the season's window if that closes first. The period is a wait; the window ends
+    /// at a local date, in the zone that the device is in now.
+    /// </summary>
     public double SecondsLeft() =>
-        Math.Min(packTimeStamp, DataController.ConvertToUnixTime(season.Schedule.End)) - DataController.LocalStamp;
+        Math.Min(packTimeStamp - DataController.LocalStamp, DataController.SecondsUntilLocal(season.Schedule.End));
 
     protected override void Start() => CheckBuyPack();
 

@@ -27,7 +27,8 @@ public sealed class EventSetting : IConfigRecord
 
     /// <summary>
     /// The window that is open at the moment, or else the next one. A window whose end comes before its start in the
-    /// same year ends in the year after: from 12/20 to 1/3 runs across New Year.
+    /// same year ends in the year after: from 12/20 to 1/3 runs across New Year. At the ends of the calendar such a
+    /// window opens before its first day, or runs to its last.
     /// </summary>
     public (DateTime Start, DateTime End) WindowAround(DateTime moment)
     {
@@ -35,7 +36,9 @@ public sealed class EventSetting : IConfigRecord
         var (start, end) = (StartIn(year), SeasonDate.Read(timeEnd, year));
         if (end >= start || end == DateTime.MinValue)
             return (start, end);
-        return moment < end ? (StartIn(year - 1), end) : (start, SeasonDate.Read(timeEnd, year + 1));
+        if (moment < end)
+            return (year > DateTime.MinValue.Year ? StartIn(year - 1) : DateTime.MinValue, end);
+        return (start, year < DateTime.MaxValue.Year ? SeasonDate.Read(timeEnd, year + 1) : DateTime.MaxValue);
     }
 
     public void Validate()
@@ -44,9 +47,10 @@ public sealed class EventSetting : IConfigRecord
         Require.Present(timeEnd);
         if ((timeStart, timeEnd) == (UndatedStart, UndatedEnd))
             return;
+        var year = App.Current.Now.Year;
+        Require.That(StartIn(year) != DateTime.MinValue, $"timeStart '{timeStart}' names no day");
+        Require.That(SeasonDate.Read(timeEnd, year) != DateTime.MinValue, $"timeEnd '{timeEnd}' names no day");
         var (start, end) = WindowAround(App.Current.Now);
-        Require.That(start != DateTime.MinValue, $"timeStart '{timeStart}' names no day");
-        Require.That(end != DateTime.MinValue, $"timeEnd '{timeEnd}' names no day");
         Require.That(start < end, $"'{timeStart}' to '{timeEnd}' is no window");
     }
 }

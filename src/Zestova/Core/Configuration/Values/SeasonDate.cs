@@ -12,9 +12,11 @@ public static class SeasonDate
     const int MaxShift = 366;
     static readonly string[] WeekDays = ["sun", "mon", "tue", "wed", "thu", "fri", "sat"];
 
-    /// <summary>Midnight of the date; the smallest date if the text is none.</summary>
+    /// <summary>Midnight of the date; the smallest date if the text is none, or the year lies beyond the calendar.</summary>
     public static DateTime Read(string? text, int year)
     {
+        if (year < DateTime.MinValue.Year || year > DateTime.MaxValue.Year)
+            return DateTime.MinValue;
         var easter = Easter(year);
         var written = (text ?? "")
             .Trim()
@@ -26,7 +28,7 @@ public static class SeasonDate
             date.Split('/') is [var y, var m, var weekDay] && NthWeekDay(y, m, weekDay) is { } counted
                 ? counted
                 : ToolHelper.ToDateTime(date);
-        return day.Year > 1 && shift is { } days ? Shifted(day, days) : DateTime.MinValue;
+        return day != DateTime.MinValue && shift is { } days ? Shifted(day, days) : DateTime.MinValue;
     }
 
     /// <summary>The day moved by whole days; the smallest date if that lies beyond the calendar.</summary>
