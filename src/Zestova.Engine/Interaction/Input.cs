@@ -71,6 +71,18 @@ public sealed class Input(App app)
     public void Withhold(Area area, float seconds, Action onPress) =>
         gaps.Add(new Gap(area, app.Time.Real + seconds, app.Scenes.Active, onPress));
 
+    /// <summary>Whether some place of the scene in play still keeps its presses for what has just gone from it.</summary>
+    public bool IsWithholding
+    {
+        get
+        {
+            foreach (var gap in gaps)
+                if (gap.Until > app.Time.Real && gap.Scene == app.Scenes.Active)
+                    return true;
+            return false;
+        }
+    }
+
     public void Press(Vector2 point, long pointer = 0) => events.Enqueue(() => OnPress(point, pointer));
 
     public void Move(Vector2 point, long pointer = 0) => events.Enqueue(() => OnMove(point, pointer));

@@ -26,14 +26,16 @@ public sealed partial class MainMenuController
     public bool IsStill => !isRewarding && IsQuiet;
 
     /// <summary>
-    /// Nothing is open or closing over the map, the side menu is shut, and the player has not pressed anything for a
-    /// while; the menu's own sequence after a win may be under way.
+    /// Nothing is open or closing over the map, the side menu is shut, the player has not pressed anything for a
+    /// while, and nothing has just ended where a finger on its way may land; the menu's own sequence after a win may
+    /// be under way.
     /// </summary>
     bool IsQuiet =>
         IsMapClear
         && App.Scenes.Find<Dialog>() is null
         && !sandwichPanel.isSandwichOpen
-        && App.Time.Real - lastPress >= StillTime;
+        && App.Time.Real - lastPress >= StillTime
+        && !App.Input.IsWithholding;
 
     /// <summary>How many popups wait for a still screen to open by themselves.</summary>
     int waiting;
