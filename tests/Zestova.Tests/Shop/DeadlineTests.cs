@@ -47,6 +47,7 @@ public class DeadlineTests
 
     [Theory]
     [MemberData(nameof(Offers))]
+    [InlineData("thanksgiving in German on a small window")]
     public void A_tap_just_after_the_end_where_the_offer_was_opens_nothing_under_it_and_says_it_has_ended(string offer)
     {
         using var game = NearTheEnd(offer, out _);
@@ -65,7 +66,10 @@ public class DeadlineTests
             game.Wait(wait).Tap(spot);
             var opened = game.App.Scenes.FindAll<Dialog>().Find(found => found != panel && found.IsShown);
             Assert.True(opened is null, $"{opened} opened {after} s after the end");
-            Assert.True(game.Reads(Ended), $"no notice {after} s after the end");
+            Assert.True(
+                game.Reads(offer.Contains("German") ? "Dieses Angebot ist abgelaufen." : Ended),
+                $"no notice {after} s after the end"
+            );
         }
         Assert.Equal(before, (game.Data.Ruby, game.Data.Gold, game.Data.UserIapValue));
     }
@@ -157,6 +161,11 @@ public class DeadlineTests
             case "thanksgiving":
                 button = "tgd_pack";
                 return Player(1, 15, At("2029-11-22T23:59:15Z")).ReturnFromWin(1, 15).Wait(0.5f);
+            case "thanksgiving in German on a small window":
+                button = "tgd_pack";
+                return Player(1, 15, At("2029-11-22T23:59:15Z") with { Language = "de", Size = (640, 360) })
+                    .ReturnFromWin(1, 15)
+                    .Wait(0.5f);
             case "christmas":
                 button = "christmas";
                 return Player(1, 12, At("2031-01-05T23:59:05Z")).EnterMenu().Wait(1.5f);
