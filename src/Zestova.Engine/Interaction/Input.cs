@@ -7,6 +7,7 @@ public sealed class Input(App app)
 
     readonly Queue<Action> events = new();
     readonly Dictionary<long, Touch> touches = [];
+    readonly List<Gap> gaps = [];
 
     /// <summary>Whether a pointer went down anywhere this frame.</summary>
     public bool WasPressed { get; private set; }
@@ -62,6 +63,26 @@ public sealed class Input(App app)
         return above;
     }
 
+    /// <summary>
+    /// Something in the area has just gone from the screen. For the next <paramref name="seconds"/> of real time, while
+    /// the same scene is in play, a press there reaches nothing that has come into view meanwhile, or lay behind it; it
+    /// goes to <paramref name="onPress"/>.
+    /// </summary>
+    public void Withhold(Area area, float seconds, Action onPress) =>
+        gaps.Add(new Gap(area, app.Time.Real + seconds, app.Scenes.Active, onPress));
+
+    /// <summary>Whether some place of the scene in play still keeps its presses for what has just gone from it.</summary>
+    public bool IsWithholding
+    {
+        get
+        {
+            foreach (var gap in gaps)
+                if (gap.Until > app.Time.Real && gap.Scene == app.Scenes.Active)
+                    return true;
+            return false;
+        }
+    }
+
     public void Press(Vector2 point, long pointer = 0) => events.Enqueue(() => OnPress(point, pointer));
 
     public void Move(Vector2 point, long pointer = 0) => events.Enqueue(() => OnMove(point, pointer));
@@ -93,6 +114,12 @@ public sealed class Input(App app)
         OnRelease(null, pointer);
         WasPressed = true;
         Focus = null;
+        LastPressed = null;
+        if (Withheld(point) is { } gap)
+        {
+            gap.OnPress();
+            return;
+        }
         if ((LastPressed = NodeAt(point)) is not { } target)
             return;
         touches[pointer] = new Touch(target, point, null);
@@ -130,6 +157,19 @@ public sealed class Input(App app)
                 touch.Target.NotifyTap();
         }
     }
+
+    Gap? Withheld(Vector2 point)
+    {
+        for (var i = gaps.Count - 1; i >= 0; i--)
+            if (gaps[i].Until <= app.Time.Real || gaps[i].Scene != app.Scenes.Active)
+                gaps.RemoveAt(i);
+        for (var i = gaps.Count - 1; i >= 0; i--)
+            if (gaps[i].Area.Contains(point))
+                return gaps[i];
+        return null;
+    }
+
+    readonly record struct Gap(Area Area, float Until, Scene Scene, Action OnPress);
 
     readonly record struct Touch(Node Target, Vector2 Point, IDraggable? Dragged);
 }

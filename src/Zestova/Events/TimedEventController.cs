@@ -69,6 +69,8 @@ public abstract class TimedEventController : Node
     {
         if (packTimeStamp > DataController.LocalStamp && !season.IsDone)
             return;
+        if (Button.Active)
+            Deadline.KeepPlace(Button);
         Button.Active = false;
         CheckTimeEndEvent();
     }

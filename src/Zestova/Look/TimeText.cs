@@ -12,7 +12,8 @@ public static class TimeText
     public static Phrase FullClock(TimeSpan left) => $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
 
     /// <summary>The two largest units, with their letters.</summary>
-    public static Phrase Rough(TimeSpan left) => left.TotalHours < 1 ? Exact(left) : HoursAndMinutes(left);
+    public static Phrase Rough(TimeSpan left) =>
+        left.TotalHours < 1 ? Exact(left) : Phrase.Of("time_hours_minutes", (int)left.TotalHours, left.Minutes);
 
     public static Phrase Exact(TimeSpan left) =>
         left.TotalHours < 1 ? Phrase.Of("time_minutes_seconds", left.Minutes, left.Seconds) : HoursToSeconds(left);
@@ -46,8 +47,15 @@ public static class TimeText
 
     public static Phrase WithDays(TimeSpan left) => Phrase.Of("christmas_time", left.Days, left.Hours, left.Minutes);
 
-    public static Phrase HoursAndMinutes(TimeSpan left) =>
-        Phrase.Of("time_hours_minutes", (int)left.TotalHours, left.Minutes);
+    /// <summary>
+    /// A started minute counts as a whole one, as the seconds of every countdown are rounded up, so that a clock that
+    /// never shows its seconds reads nought only once the time is up.
+    /// </summary>
+    public static Phrase HoursAndMinutes(TimeSpan left)
+    {
+        var shown = TimeSpan.FromMinutes(Math.Ceiling(Math.Max(0, left.TotalMinutes - 1e-9)));
+        return Phrase.Of("time_hours_minutes", (int)shown.TotalHours, shown.Minutes);
+    }
 
     public static Phrase HoursToSeconds(TimeSpan left) =>
         Phrase.Of("time_hours_minutes_seconds", (int)left.TotalHours, left.Minutes, left.Seconds);

@@ -13,14 +13,21 @@ public sealed partial class MainMenuController
         Present(new DailyRewardController());
     }
 
-    /// <summary>The daily offer comes first, and opens the daily reward as it closes. Both wait for an event's panel.</summary>
-    IEnumerable<Wait> Greet()
-    {
-        while (!IsMapClear)
-            yield return Wait.Frame;
-        if (!TryDailyOffer())
-            DislayDailyReward();
-    }
+    /// <summary>Opens the daily reward by itself, once the screen is still.</summary>
+    public void OfferDailyReward() => WhenStill(DislayDailyReward);
+
+    /// <summary>The daily offer comes first, and opens the daily reward as it closes. Both wait for a still screen.</summary>
+    void Greet() =>
+        Run(
+            AfterQuiet(
+                () => IsQuiet,
+                () =>
+                {
+                    if (!TryDailyOffer())
+                        DislayDailyReward();
+                }
+            )
+        );
 
     void AddFreeRewards()
     {

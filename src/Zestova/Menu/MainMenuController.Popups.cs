@@ -13,6 +13,7 @@ public sealed partial class MainMenuController
     const float StillTime = 1;
 
     Routine? returning;
+    Routine? nextPopup;
     float lastPress = float.NegativeInfinity;
 
     /// <summary>The bare map is on show and nothing is about to open, so whatever has waited for its turn may.</summary>
@@ -22,7 +23,44 @@ public sealed partial class MainMenuController
     /// Idle, with the side menu shut, and the player has not pressed anything for a while: a popup that opens
     /// by itself now cannot take a tap that was meant for something else.
     /// </summary>
-    public bool IsStill => IsIdle && !sandwichPanel.isSandwichOpen && App.Time.Real - lastPress >= StillTime;
+    public bool IsStill => !isRewarding && IsQuiet;
+
+    /// <summary>
+    /// Nothing is open or closing over the map, the side menu is shut, the player has not pressed anything for a
+    /// while, and nothing has just ended where a finger on its way may land; the menu's own sequence after a win may
+    /// be under way.
+    /// </summary>
+    bool IsQuiet =>
+        IsMapClear
+        && App.Scenes.Find<Dialog>() is null
+        && !sandwichPanel.isSandwichOpen
+        && App.Time.Real - lastPress >= StillTime
+        && !App.Input.IsWithholding;
+
+    /// <summary>How many popups wait for a still screen to open by themselves.</summary>
+    int waiting;
+
+    /// <summary>Some popup is waiting for the player's hands to be off to open by itself.</summary>
+    public bool IsPopupWaiting => waiting > 0;
+
+    /// <summary>Opens a popup that comes by itself once the screen is still, so that it takes no tap meant for what was there.</summary>
+    public void WhenStill(Action open) => Run(AfterQuiet(() => IsStill, open));
+
+    /// <summary>At once if the screen is already still, else as soon as it is.</summary>
+    IEnumerable<Wait> AfterQuiet(Func<bool> isQuiet, Action open)
+    {
+        waiting++;
+        try
+        {
+            while (!isQuiet())
+                yield return Wait.Frame;
+        }
+        finally
+        {
+            waiting--;
+        }
+        open();
+    }
 
     /// <summary>No panel or lesson is open that the restaurant panel would bury.</summary>
     static bool IsMapClear => Panels.CanBack && Panels.GetCurrentUi() is null;
@@ -50,8 +88,17 @@ public sealed partial class MainMenuController
         setIndexTab(Tab.Popup);
     }
 
-    /// <summary>Opens the first popup that is due. Popups call it again as they close, so that the next one follows.</summary>
+    /// <summary>
+    /// Opens the first popup that is due, once the screen is still. Popups call it again as they close, so that the
+    /// next one follows when the last has gone and the player's hands are off.
+    /// </summary>
     public void DisplayMenuPanel()
+    {
+        if (nextPopup is not { IsRunning: true })
+            nextPopup = Run(AfterQuiet(() => IsQuiet, DisplayNow));
+    }
+
+    void DisplayNow()
     {
         if (!orangeHarvestEventController.IsGroveOpen && !TryFullPiggyBank() && LevelWin.Latest is { } won)
         {

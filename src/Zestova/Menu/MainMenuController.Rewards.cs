@@ -53,7 +53,7 @@ public sealed partial class MainMenuController
     {
         ShowClaimLoginFB();
         if (Data.currentChapter <= 0)
-            Run(Greet());
+            Greet();
         else if (!Levels.currentLevel.IsEvent && IsMapClear)
             detailPanel.OpenDetailPanel(MenuPrefs.CanShowUpgrade.IsOn ? GetDetailPanelIndex() : Tab.Levels);
     }

@@ -70,7 +70,7 @@ public class OrangeHarvestTests
         game.ComeBackAfter(TimeSpan.FromDays(1), isGreeted: true).Wait(2);
         Assert.False(game.Shows<DailyRewardController>());
 
-        Assert.True(game.FollowEventLesson().Back().Wait(0.5f).Shows<DailyRewardController>());
+        Assert.True(game.FollowEventLesson().Back().Wait(1.5f).Shows<DailyRewardController>());
     }
 
     [Fact]

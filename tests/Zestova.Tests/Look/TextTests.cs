@@ -10,6 +10,17 @@ public class TextTests
 
     static IReadOnlyDictionary<string, string> English => Book.In(Phrases.English);
 
+    [Theory]
+    [InlineData(46, "0h 1m")]
+    [InlineData(0, "0h 0m")]
+    [InlineData(2 * 86400 + 3 * 3600, "51h 0m")]
+    [InlineData(2 * 86400 + 3 * 3600 + 20, "51h 1m")]
+    public void A_clock_in_hours_and_minutes_reads_nought_only_once_the_time_is_up(int seconds, string reads)
+    {
+        using var game = new TestGame();
+        Assert.Equal(reads, TimeText.HoursAndMinutes(TimeSpan.FromSeconds(seconds)).ToString());
+    }
+
     [Fact]
     public void EveryPhraseNamedInCodeExists()
     {

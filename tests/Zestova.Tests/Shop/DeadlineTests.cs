@@ -46,6 +46,50 @@ public class DeadlineTests
     }
 
     [Theory]
+    [MemberData(nameof(Offers))]
+    [InlineData("thanksgiving in German on a small window")]
+    public void A_tap_just_after_the_end_where_the_offer_was_opens_nothing_under_it_and_says_it_has_ended(string offer)
+    {
+        using var game = NearTheEnd(offer, out _);
+        var panel = game.Find<Dialog>();
+        var spot = panel.FindAll<TextButton>().First(found => found.Name == "buy" && found.Interactable).WorldPosition;
+        game.WaitUntil(() => !panel.IsOpen, limit: 80);
+        var before = (game.Data.Ruby, game.Data.Gold, game.Data.UserIapValue);
+
+        // While it fades, and for a moment after it has gone, a tap meant for it is still its own.
+        foreach (
+            var (wait, after) in (ValueTuple<float, string>[])
+                [(0.15f, "0.15"), (0.2f, "0.35"), (0.25f, "0.6"), (0.4f, "1")]
+        )
+        {
+            game.App.Scenes.Find<Notice>()?.Destroy();
+            game.Wait(wait).Tap(spot);
+            var opened = game.App.Scenes.FindAll<Dialog>().Find(found => found != panel && found.IsShown);
+            Assert.True(opened is null, $"{opened} opened {after} s after the end");
+            Assert.True(
+                game.Reads(offer.Contains("German") ? "Dieses Angebot ist abgelaufen." : Ended),
+                $"no notice {after} s after the end"
+            );
+        }
+        Assert.Equal(before, (game.Data.Ruby, game.Data.Gold, game.Data.UserIapValue));
+    }
+
+    [Fact]
+    public void A_tap_meant_for_the_pass_as_its_icon_goes_opens_nothing_that_moved_up_into_its_place()
+    {
+        using var game = new TestGame().BeginPass().CloseDialogsUntil(() => !UIController.Instance.UiStack.Any());
+        game.Skip(TimeSpan.FromSeconds(PassPrefs.Season.SecondsLeft - 20));
+        game.Data.currentChapter = -1;
+        game.EnterMenu().CloseGreetings();
+        var spot = game.App.Scenes.Find("pass")!.WorldPosition;
+
+        game.WaitUntil(() => !game.CanTap("pass"), limit: 30).Wait(0.3f).Tap(spot);
+
+        Assert.Null(game.App.Scenes.FindAll<Dialog>().Find(found => found.IsShown));
+        Assert.True(game.Reads(Ended));
+    }
+
+    [Theory]
     [InlineData("pack", "ruby2pack", "sale", "ruby2sale30")]
     [InlineData("winter", "winter1", "winter", "winter2")]
     [InlineData("starter", "starterpack", "starter", "starterpack90")]
@@ -117,6 +161,11 @@ public class DeadlineTests
             case "thanksgiving":
                 button = "tgd_pack";
                 return Player(1, 15, At("2029-11-22T23:59:15Z")).ReturnFromWin(1, 15).Wait(0.5f);
+            case "thanksgiving in German on a small window":
+                button = "tgd_pack";
+                return Player(1, 15, At("2029-11-22T23:59:15Z") with { Language = "de", Size = (640, 360) })
+                    .ReturnFromWin(1, 15)
+                    .Wait(0.5f);
             case "christmas":
                 button = "christmas";
                 return Player(1, 12, At("2031-01-05T23:59:05Z")).EnterMenu().Wait(1.5f);

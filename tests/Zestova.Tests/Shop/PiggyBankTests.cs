@@ -13,7 +13,7 @@ public class PiggyBankTests
             Assert.Equal(0, game.Wait(0.6f).App.Time.Scale);
             game.Back().Tap("lesson");
         }
-        game.Wait(0.2f).Back().Wait(2.5f);
+        game.Wait(0.2f).Back().Wait(3.5f);
         Assert.False(game.Shows<PiggyBankPanelController>() || game.Menu.isRewarding);
         Assert.False(game.ReturnFromWin(1, 8).Reads("Meet your piggy bank"));
     }
@@ -57,7 +57,7 @@ public class PiggyBankTests
 
         game.Tap(answer).WaitFor<OrangeHarvestPanelController>();
         Assert.IsType<OrangeHarvestPanelController>(Assert.Single(game.Wait(0.5f).App.Scenes.FindAll<Dialog>()));
-        game.WaitUntil(() => game.CanTap("claim")).Tap("claim").Wait(2.5f);
+        game.WaitUntil(() => game.CanTap("claim")).Tap("claim").Wait(3.5f);
         Assert.False(OrangeHarvest.IsBoxDue || game.Menu.isRewarding);
     }
 

@@ -6,10 +6,17 @@ namespace Zestova.Playtest.Deadlines;
 /// A player who sits on a timed screen across its end, then taps what it offered. The end is worked out from
 /// the calendar and the catalogue, not asked of the screen, so that a screen that misses its end is caught.
 /// </summary>
-sealed partial class DeadlineWatch(TestGame game) : IFaultFinder
+sealed partial class DeadlineWatch(TestGame game, Random random) : IFaultFinder
 {
     /// <summary>Seconds after the end that a panel or a button is given to notice it.</summary>
     const double Notice = 1;
+
+    /// <summary>
+    /// Seconds after the end within which a player whose finger was already on its way taps where the offer was,
+    /// and the most that a second tap follows the first: nothing that lay behind it or came up meanwhile may take either.
+    /// </summary>
+    const double LateHand = 0.6,
+        NextHand = 0.5;
 
     readonly List<string> faults = [];
 
@@ -49,10 +56,15 @@ sealed partial class DeadlineWatch(TestGame game) : IFaultFinder
     {
         Deadlines++;
         var point = offer?.WorldPosition;
+        var hand = point ?? (button is null || buttonStays ? null : game.App.Scenes.Find(button)?.WorldPosition);
         var (sawZero, sawOpen) = (false, false);
+        var first = 0.15 + random.NextDouble() * (LateHand - 0.15);
+        var hands = new Queue<double>([first, first + 0.2 + random.NextDouble() * (NextHand - 0.2)]);
         while (game.App.UtcNow < end + TimeSpan.FromSeconds(Notice + 1))
         {
             game.Step();
+            if (hand is { } meant && hands.TryPeek(out var at) && game.App.UtcNow >= end + TimeSpan.FromSeconds(at))
+                TapJustAfter(screen, meant, hands.Dequeue(), panel);
             var watched = new List<Node>();
             if (panel is { IsShown: true })
                 watched.Add(panel);
@@ -96,6 +108,23 @@ sealed partial class DeadlineWatch(TestGame game) : IFaultFinder
             );
         }
         return game;
+    }
+
+    /// <summary>A tap where the offer was, just after its end, that must reach nothing but the ended offer itself.</summary>
+    void TapJustAfter(string screen, Vector2 spot, double after, Dialog? panel)
+    {
+        var before = game.App.Scenes.FindAll<Dialog>().FindAll(dialog => dialog.IsShown);
+        game.Tap(spot);
+        // A press on a button, or one that brought up a panel, took the tap; one on the bare map took nothing.
+        var hit = game.App.Input.LastPressed?.FindAbove<Button>();
+        var opened = game.App.Scenes.FindAll<Dialog>().Find(dialog => dialog.IsShown && !before.Contains(dialog));
+        if ((hit is null || (panel is not null && IsWithin(hit, panel))) && opened is null)
+            return;
+        StolenTaps++;
+        Fault(
+            screen,
+            $"a tap {after:0.00} s after the end, where the offer was, reached {opened?.ToString() ?? hit?.ToString()}"
+        );
     }
 
     void TapAfterEnd(string screen, Vector2 spot)

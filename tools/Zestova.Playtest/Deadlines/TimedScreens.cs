@@ -19,6 +19,12 @@ static class TimedScreens
         ("harvest", (game, watch, random) =>
             TimedEvent(game, watch, random, "harvest", HarvestPrefs.Season, g => g.BeginHarvest())
         ),
+        ("pass-icon", (game, watch, random) =>
+            TimedEvent(game, watch, random, "pass", PassPrefs.Season, g => g.BeginPass(), onMenu: true)
+        ),
+        ("harvest-icon", (game, watch, random) =>
+            TimedEvent(game, watch, random, "harvest", HarvestPrefs.Season, g => g.BeginHarvest(), onMenu: true)
+        ),
         ("daily-offer", DailyOffer),
         ("starter", Starter),
         ("event-week", EventWeek),
@@ -51,7 +57,7 @@ static class TimedScreens
         if (game.App.Now < next.Schedule.Start)
             game.Skip(next.Schedule.Start - game.App.Now + TimeSpan.FromHours(1));
         game.ReturnFromWin(1, SeasonLevel).Wait(0.5f).Back().Wait(0.5f);
-        var end = game.App.UtcNow + TimeSpan.FromHours(48);
+        var end = DeadlineWatch.FromStamp(next.Clock.Value) - watch.Zone;
         if (end + watch.Zone >= next.Schedule.End)
             return;
         watch.SkipTo(end, Lead(random));
@@ -120,14 +126,18 @@ static class TimedScreens
         game.Wait(0.5f);
     }
 
-    /// <summary>The pass or the harvest, open as the player's time runs out.</summary>
+    /// <summary>
+    /// The pass or the harvest, open as the player's time runs out; or, <paramref name="onMenu"/>, its button on the
+    /// rail, which goes and lets the buttons below it move up.
+    /// </summary>
     static void TimedEvent(
         TestGame game,
         DeadlineWatch watch,
         Random random,
         string button,
         TimedEventPrefs season,
-        Func<TestGame, TestGame> begin
+        Func<TestGame, TestGame> begin,
+        bool onMenu = false
     )
     {
         try
@@ -143,10 +153,15 @@ static class TimedScreens
         var end = DeadlineWatch.FromStamp(season.End.Value) - watch.Zone;
         watch.SkipTo(DateTime.SpecifyKind(end, DateTimeKind.Utc), Lead(random));
         game.Data.currentChapter = -1;
-        game.EnterMenu().CloseGreetings().Tap(button).Wait(0.6f).CloseDialogsUntil(() => game.Shows<TimedEventPanel>());
+        game.EnterMenu().CloseGreetings();
+        if (onMenu)
+        {
+            watch.SitAcross($"{button} icon", end, panel: null, button, game.App.Scenes.Find(button));
+            return;
+        }
+        game.Tap(button).Wait(0.6f).CloseDialogsUntil(() => game.Shows<TimedEventPanel>());
         var panel = game.Find<TimedEventPanel>();
-        var offer = panel.FindAll<Button>().LastOrDefault(found => found.Interactable && found.IsShown);
-        watch.SitAcross(button, end, panel, button, offer);
+        watch.SitAcross(button, end, panel, button, LastButtonOn(panel));
     }
 
     /// <summary>The day's two packs, open at midnight.</summary>
@@ -182,8 +197,12 @@ static class TimedScreens
         var end = DeadlineWatch.FromStamp(start + 7 * TimeSpan.SecondsPerDay);
         watch.SkipTo(end, Lead(random));
         game.Tap("event-51").Wait(0.5f);
-        watch.SitAcross("event week", end, game.Find<Dialog>(), "event-51", offer: null, buttonStays: true);
+        var map = game.Find<Dialog>();
+        watch.SitAcross("event week", end, map, "event-51", LastButtonOn(map), buttonStays: true);
     }
+
+    static Button? LastButtonOn(Node panel) =>
+        panel.FindAll<Button>().LastOrDefault(found => found.Interactable && found.IsShown);
 
     static TextButton BuyButtonOf(Node panel) => panel.FindAll<TextButton>().First(found => found.Name == "buy");
 

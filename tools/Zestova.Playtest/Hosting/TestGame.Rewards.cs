@@ -75,11 +75,20 @@ public sealed partial class TestGame
     public TestGame BackOut(string what)
     {
         const int MostBacks = 8;
-        for (var backs = 0; backs < MostBacks && App.Get<UIController>().StackLenght > 0; backs++)
+        for (var backs = 0; backs < MostBacks && IsGreetingDue(); backs++)
             Back().Wait(0.5f);
         if (App.Get<UIController>().StackLenght > 0)
             throw new PlaytestException($"The screens of {what} could not be left");
         return this;
+    }
+
+    /// <summary>A dialog is open, or a popup will open by itself once the player's hands are off.</summary>
+    bool IsGreetingDue()
+    {
+        var stack = App.Get<UIController>();
+        if (App.Scenes.Find<MainMenuController>() is { } menu)
+            WaitUntil(() => stack.StackLenght > 0 || !menu.IsPopupWaiting, limit: 5);
+        return stack.StackLenght > 0;
     }
 
     void SkipGreetings()

@@ -20,7 +20,7 @@ sealed class DeadlinesVerb : Verb
                 setup,
                 screen.Name,
                 "",
-                game => new DeadlineWatch(game),
+                game => new DeadlineWatch(game, new Random(setup.Seed ^ screen.Name.Length)),
                 (game, watch) => screen.Play(game, watch, new Random(setup.Seed))
             )
         );

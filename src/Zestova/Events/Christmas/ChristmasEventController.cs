@@ -74,7 +74,7 @@ public sealed class ChristmasEventController : Node
     void OnPanelClosed()
     {
         if (Memory.isFirstOpen && Milestones.DailyReward.TimesWon > 1)
-            mainMenu.DislayDailyReward();
+            mainMenu.OfferDailyReward();
         Memory.isFirstOpen = false;
         eventBtn.Active = HasCardLeft && SecondsLeft() > 0;
     }

@@ -50,7 +50,10 @@ public sealed class EventRestaurantButton : MenuButton
             return;
         foreach (var shown in App.Scenes.FindAll<Dialog>().ToList())
             if (shown is EventLevelSelectorController or EventRewardIntroController)
+            {
+                Deadline.KeepPlace(shown);
                 shown.OnHide();
+            }
     }
 
     void OpenMap() => new EventLevelSelectorController(chapter).OnShow();

@@ -78,6 +78,9 @@ public sealed class ChefSpeech : Node
     /// <summary>Where she and her words are drawn.</summary>
     public Area[] Drawn => [Her(), bubble.WorldArea];
 
+    /// <summary>Whether she or her words are drawn where the area is.</summary>
+    public bool Covers(Area area) => Her().Overlaps(area) || bubble.WorldArea.Overlaps(area);
+
     /// <summary>Where she is drawn: the picture stands on its pivot, at her feet.</summary>
     Area Her()
     {

@@ -6,6 +6,12 @@ namespace Zestova.Look.Controls;
 /// </summary>
 public sealed class Deadline(Func<double> secondsLeft, Action onEnded) : Node
 {
+    /// <summary>
+    /// Real seconds from the end in which a tap where the owner was is still taken as meant for it: long enough for a
+    /// panel to fade and a finger already on its way to land, so that it opens nothing that lay behind or moved up.
+    /// </summary>
+    public const float AfterTime = 1.25f;
+
     bool hasEnded;
 
     public bool IsOver => secondsLeft() <= 0;
@@ -15,7 +21,7 @@ public sealed class Deadline(Func<double> secondsLeft, Action onEnded) : Node
     {
         if (!IsOver)
             return true;
-        Notice.Show(Phrase.Of("offer_over"));
+        TellEnded();
         End();
         return false;
     }
@@ -38,6 +44,30 @@ public sealed class Deadline(Func<double> secondsLeft, Action onEnded) : Node
         if (hasEnded)
             return;
         hasEnded = true;
+        if (Parent is not { } owner)
+        {
+            onEnded();
+            return;
+        }
+        var place = PlaceOf(owner);
         onEnded();
+        if (owner is Dialog dialog ? !dialog.IsOpen : !owner.IsShown)
+            App.Input.Withhold(place, AfterTime, TellEnded);
     }
+
+    /// <summary>
+    /// For a moment after <paramref name="owner"/>, shown until now, goes as its time runs out, a tap where it was
+    /// tells the player that it has ended rather than reach what comes into its place.
+    /// </summary>
+    public static void KeepPlace(Node owner)
+    {
+        if (owner.IsShown)
+            App.Current.Input.Withhold(PlaceOf(owner), AfterTime, TellEnded);
+    }
+
+    /// <summary>A panel stands over the whole screen; a button over its own area.</summary>
+    static Area PlaceOf(Node owner) =>
+        owner is Dialog ? new Area(Vector2.Zero, App.Current.Screen.Size) : owner.WorldArea;
+
+    static void TellEnded() => Notice.Show(Phrase.Of("offer_over"));
 }

@@ -37,11 +37,18 @@ public class Spotlight : Node
             Name = "lesson",
             Size = Screen.Largest,
         };
+        Sentence = sentence;
         speech = new ChefSpeech(sentence);
         this.With(shade.Playing(Clips.FadeIn), speech, Hand, Button);
     }
 
     public Hand Hand { get; } = new();
+
+    /// <summary>What the chef says at this step.</summary>
+    public Phrase Sentence { get; }
+
+    /// <summary>Whether something drawn over the area would hide the chef, her words or the hole.</summary>
+    public bool Covers(Area area) => speech.Covers(area) || shade.Hole?.Overlaps(area) == true;
 
     /// <summary>Where the fingertip goes, from the middle of the target; null lets the hand find its own place.</summary>
     public Vector2? HandAt { get; init; }

@@ -32,7 +32,7 @@ public sealed partial class DailyOfferPanelController : Dialog
         if (!Close())
             return;
         offer.CanDisplayDailyOffer();
-        MainMenuController.Current?.DislayDailyReward();
+        MainMenuController.Current?.OfferDailyReward();
     }
 
     protected override void OnCreated()

@@ -78,7 +78,7 @@ public sealed class QuestMenuController : MenuButton
         if (data.GetTutorialData().Contains(Lesson))
             yield break;
         do yield return Wait.Seconds(1);
-        while (!menu.IsIdle);
+        while (!menu.IsStill);
 
         data.GetTutorialData().Add(Lesson);
         data.SaveData(true);
