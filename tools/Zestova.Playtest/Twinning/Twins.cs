@@ -31,6 +31,8 @@ sealed class Twins
     DateTimeOffset world;
     int grants;
     int refills;
+    string? olderRecord;
+    int olderSyncs;
 
     /// <param name="kill">Starts a copy of the tool that syncs this machine as the account, and kills it after so many milliseconds; returns how many syncs it finished.</param>
     public Twins(
@@ -79,10 +81,13 @@ sealed class Twins
             Home.Data.EarnGold(StartingCoins, "twins");
         });
         Home.Game.SaveNow();
+        PlayedOnOlderBuild();
         Home.IsPlaying = true;
         Sync(Home, account);
         while (Syncs < syncs)
         {
+            if (random.Next(100) < 2)
+                OlderBuildSyncs();
             var machine = machines[random.Next(machines.Count)];
             machine.CatchUp(world);
             Turn(machine);
@@ -90,6 +95,41 @@ sealed class Twins
             service.Advance(world);
         }
         Settle();
+    }
+
+    /// <summary>
+    /// The home machine played its first levels on a build from before the counters, and so did a computer that
+    /// has not been updated since: each holds the record in the older format, and so does the account's file.
+    /// </summary>
+    void PlayedOnOlderBuild()
+    {
+        olderRecord = OlderBuild.Record(Home.Data.GetGameData());
+        Home.Game.ReturnToTitle();
+        Home.Game.Files.WriteString("data.dat", olderRecord);
+        Home.Game.Files.WriteString("data.dat.bak", olderRecord);
+        Home.Game.Restart(kill: true);
+        var userId = LocalSignIn.UserIdOf(account);
+        File.WriteAllText(
+            Path.Combine(Home.Cloud, OlderBuild.FileOf(userId)),
+            OlderBuild.Node(userId, olderRecord, default)
+        );
+    }
+
+    /// <summary>
+    /// The computer that still runs the older build syncs: it writes its own record back in its own format into one
+    /// machine's copy of the folder, as a later save. Nothing of it is the account's progress until it is updated.
+    /// </summary>
+    void OlderBuildSyncs()
+    {
+        var copy = machines[random.Next(machines.Count)].Cloud;
+        if (olderRecord is null || !Directory.Exists(copy))
+            return;
+        var userId = LocalSignIn.UserIdOf(account);
+        olderSyncs++;
+        File.WriteAllText(
+            Path.Combine(copy, OlderBuild.FileOf(userId)),
+            OlderBuild.Node(userId, olderRecord, TimeSpan.FromMinutes(olderSyncs))
+        );
     }
 
     void Turn(Twin machine)

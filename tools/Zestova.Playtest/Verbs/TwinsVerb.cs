@@ -101,6 +101,11 @@ sealed class TwinsVerb : Verb
                         Report = fault => Console.Error.WriteLine(fault),
                     };
                     twins.Play(count);
+                    int Logged(string text) =>
+                        machines.Sum(machine => machine.Game.Device.Log.Count(line => line.Contains(text)));
+                    Console.WriteLine(
+                        $"the games read {Logged("Cannot read a")} files that did not read, kept {Logged("does not read and was kept")} aside, left {Logged("Left alone beside")} oddities alone, were told {Logged("earlier build")} times of an older build and {Logged("Warning: The cloud copy cannot be written")} times of a file that cannot be written"
+                    );
                     if (twins.Lost + twins.Twice + twins.Leaked + twins.Apart > 0)
                         throw new PlaytestException(
                             $"the records differ from the ledger or from each other, after {twins.Kills} kills; the service's last moves:\n    {string.Join("\n    ", service.Journal.TakeLast(12))}"
@@ -119,7 +124,7 @@ sealed class TwinsVerb : Verb
             Directory.Delete(folders, recursive: true);
         }
         var figure =
-            $"machines {machineTotal}, syncs {twins?.Syncs ?? 0}, conflicts {service.Conflicts}, rollbacks {service.Rollbacks}, asked {twins?.Asked ?? 0}, lost {twins?.Lost ?? 0}, twice {twins?.Twice ?? 0}, leaked {twins?.Leaked ?? 0}, apart {twins?.Apart ?? 0}";
+            $"machines {machineTotal}, syncs {twins?.Syncs ?? 0}, conflicts {service.Conflicts}, rollbacks {service.Rollbacks}, asked {twins?.Asked ?? 0}, lost {twins?.Lost ?? 0}, twice {twins?.Twice ?? 0}, leaked {twins?.Leaked ?? 0}, apart {twins?.Apart ?? 0}, bytes {service.LargestFile}";
         var holds = twins is { Lost: 0, Twice: 0, Leaked: 0, Apart: 0 } && twins.Syncs >= count;
         return (figure, holds);
     }
