@@ -40,6 +40,9 @@ public sealed class SyncService
             copy.IsAway = true;
     }
 
+    /// <summary>A machine joins with a copy of the folder that was made by hand, which the service has never seen.</summary>
+    public void AddCopy(string machine, string folder) => copies.Add(new Copy(machine, folder));
+
     public int Conflicts { get; private set; }
     public int Rollbacks { get; private set; }
 

@@ -21,7 +21,7 @@ sealed class Twins
     static readonly TimeSpan LongestTurn = TimeSpan.FromMinutes(15);
 
     readonly Random random;
-    readonly IReadOnlyList<Twin> machines;
+    readonly List<Twin> machines;
     readonly SyncService service;
     readonly TwinsLedger ledger;
     readonly string account;
@@ -36,7 +36,7 @@ sealed class Twins
 
     /// <param name="kill">Starts a copy of the tool that syncs this machine as the account, and kills it after so many milliseconds; returns how many syncs it finished.</param>
     public Twins(
-        IReadOnlyList<Twin> machines,
+        List<Twin> machines,
         SyncService service,
         string account,
         int seed,
@@ -66,6 +66,18 @@ sealed class Twins
     public int Leaked => faults.Count(fault => fault.Kind == "leaked");
     public int Apart { get; private set; }
 
+    /// <summary>The machines that played, with any that began as a copy of another.</summary>
+    public int MachineCount => machines.Count;
+
+    /// <summary>Makes a machine whose data folder and cloud copy are copies of another's, or null when no more fit; none makes none.</summary>
+    public Func<Twin, Twin?>? CopyMachine { get; init; }
+
+    /// <summary>Whether the player clears all of the account's data once, on one machine, while signed in.</summary>
+    public bool Resets { get; init; }
+
+    /// <summary>How many years of the world's clock the run spans, besides the turns themselves.</summary>
+    public int Years { get; init; }
+
     /// <summary>Each fault is reported here as it is found.</summary>
     public Action<string> Report { get; init; } = _ => { };
 
@@ -84,10 +96,17 @@ sealed class Twins
         PlayedOnOlderBuild();
         Home.IsPlaying = true;
         Sync(Home, account);
+        var (start, hasCopied, hasReset) = (world, false, false);
         while (Syncs < syncs)
         {
             if (random.Next(100) < 2)
                 OlderBuildSyncs();
+            if (!hasCopied && CopyMachine is not null && Syncs >= syncs / 3)
+                hasCopied = CopyOfMachine();
+            if (!hasReset && Resets && Syncs >= syncs / 2)
+                hasReset = ClearAllData();
+            if (start + TimeSpan.FromDays(365.25 * Years * Syncs / syncs) is var due && due > world)
+                world = due;
             var machine = machines[random.Next(machines.Count)];
             machine.CatchUp(world);
             Turn(machine);
@@ -130,6 +149,45 @@ sealed class Twins
             Path.Combine(copy, OlderBuild.FileOf(userId)),
             OlderBuild.Node(userId, olderRecord, TimeSpan.FromMinutes(olderSyncs))
         );
+    }
+
+    /// <summary>
+    /// The player copies a signed-in machine's data folder, and its cloud folder, to another computer, which plays on
+    /// from there as a machine of its own.
+    /// </summary>
+    bool CopyOfMachine()
+    {
+        var source = machines.FirstOrDefault(machine => machine.Owner == account);
+        if (source is null)
+            return false;
+        source.Game.App.MakeCurrent();
+        source.Game.ReturnToTitle();
+        source.IsPlaying = false;
+        if (CopyMachine!(source) is not { } copy)
+            return true;
+        copy.Owner = source.Owner;
+        copy.CatchUp(world);
+        return true;
+    }
+
+    /// <summary>The tester clears all data while signed in, by the settings' button, and plays on from a fresh start.</summary>
+    bool ClearAllData()
+    {
+        var machine = machines.FirstOrDefault(machine => machine.Owner == account && machine.IsPlaying);
+        if (machine is null)
+            return false;
+        var game = machine.Game;
+        game.App.MakeCurrent();
+        game.ReturnToTitle().Tap("play");
+        Enter(machine);
+        // As the settings' button does once the player says yes: popups that the menu opens meanwhile do not matter.
+        game.App.Get<DatabaseController>().DeleteAccount();
+        game.WaitUntil(() => game.Scene == SceneNames.ReLogin && !game.IsSwitching).WaitForReplies();
+        ledger.Reset(account);
+        ledger.Reset(TwinsLedger.GuestOn(machine.Name));
+        machine.Owner = TwinsLedger.GuestOn(machine.Name);
+        machine.IsPlaying = false;
+        return true;
     }
 
     void Turn(Twin machine)
@@ -406,8 +464,17 @@ sealed class Twins
         }
         Enter(machine);
         if (game.Shows<LoginPanelController>() && game.CanTap("claim") && random.Next(2) == 0)
-            Do(machine, "takes the reward for signing in", () => game.Tap("claim"), once: "sign-in reward", grant: 30);
+            TakeSignInReward(machine);
     }
+
+    void TakeSignInReward(Twin machine) =>
+        Do(
+            machine,
+            "takes the reward for signing in",
+            () => machine.Game.Tap("claim"),
+            once: "sign-in reward",
+            grant: 30
+        );
 
     void Enter(Twin machine)
     {

@@ -22,6 +22,20 @@ sealed class TwinsVerb : Verb
     readonly Option<int> machineCount = new("--machines") { DefaultValueFactory = _ => 3, HelpName = "N" };
     readonly Option<int> syncs = new("--syncs") { DefaultValueFactory = _ => 300, HelpName = "N" };
     readonly Option<string> account = new("--account") { DefaultValueFactory = _ => "Twins", HelpName = "NAME" };
+    readonly Option<bool> copied = new("--copied")
+    {
+        Description = "A third of the way in, one more machine starts from a copy of a signed-in machine's data folder",
+    };
+    readonly Option<bool> reset = new("--reset")
+    {
+        Description = "Half-way, the player clears all data on a signed-in machine",
+    };
+    readonly Option<int> years = new("--years")
+    {
+        DefaultValueFactory = _ => 0,
+        HelpName = "N",
+        Description = "Spread the run over N years of the world's clock",
+    };
     readonly Option<bool> victim = new("--victim") { Hidden = true };
     readonly Option<string> cloud = new("--cloud") { Hidden = true };
     readonly Option<double> zone = new("--zone") { Hidden = true };
@@ -35,6 +49,9 @@ sealed class TwinsVerb : Verb
         Add(machineCount);
         Add(syncs);
         Add(account);
+        Add(copied);
+        Add(reset);
+        Add(years);
         Add(victim);
         Add(cloud);
         Add(zone);
@@ -75,7 +92,11 @@ sealed class TwinsVerb : Verb
             setup.Date
         );
         Twins? twins = null;
-        var options = $"--machines {machineTotal} --syncs {count} --account \"{name}\"";
+        var options =
+            $"--machines {machineTotal} --syncs {count} --account \"{name}\""
+            + (given.GetValue(copied) ? " --copied" : "")
+            + (given.GetValue(reset) ? " --reset" : "")
+            + (given.GetValue(years) is > 0 and var span ? $" --years {span}" : "");
         try
         {
             Try(SetupFor(0), Names[0], options, home =>
@@ -99,6 +120,11 @@ sealed class TwinsVerb : Verb
                     )
                     {
                         Report = fault => Console.Error.WriteLine(fault),
+                        Resets = given.GetValue(reset),
+                        Years = Math.Max(0, given.GetValue(years)),
+                        CopyMachine = given.GetValue(copied)
+                            ? source => CopyOf(source, machines, service, folders, setup, random)
+                            : null,
                     };
                     twins.Play(count);
                     int Logged(string text) =>
@@ -124,9 +150,59 @@ sealed class TwinsVerb : Verb
             Directory.Delete(folders, recursive: true);
         }
         var figure =
-            $"machines {machineTotal}, syncs {twins?.Syncs ?? 0}, conflicts {service.Conflicts}, rollbacks {service.Rollbacks}, asked {twins?.Asked ?? 0}, lost {twins?.Lost ?? 0}, twice {twins?.Twice ?? 0}, leaked {twins?.Leaked ?? 0}, apart {twins?.Apart ?? 0}, bytes {service.LargestFile}";
+            $"machines {twins?.MachineCount ?? machineTotal}, syncs {twins?.Syncs ?? 0}, conflicts {service.Conflicts}, rollbacks {service.Rollbacks}, asked {twins?.Asked ?? 0}, lost {twins?.Lost ?? 0}, twice {twins?.Twice ?? 0}, leaked {twins?.Leaked ?? 0}, apart {twins?.Apart ?? 0}, bytes {service.LargestFile}";
         var holds = twins is { Lost: 0, Twice: 0, Leaked: 0, Apart: 0 } && twins.Syncs >= count;
         return (figure, holds);
+    }
+
+    /// <summary>
+    /// A machine whose data folder and cloud folder are copies of another's, as a player who copies them to a new
+    /// computer makes; its clock is a few minutes off the others, as any machine's.
+    /// </summary>
+    static Twin? CopyOf(
+        Twin source,
+        List<Twin> machines,
+        SyncService service,
+        string folders,
+        TestSetup setup,
+        Random random
+    )
+    {
+        var index = machines.Count;
+        if (index >= Names.Length)
+            return null;
+        var (data, cloud) = (
+            Path.Combine(folders, $"{Names[index]}-data"),
+            Path.Combine(folders, $"{Names[index]}-cloud")
+        );
+        CopyFolder(source.Game.Files.Root, data);
+        CopyFolder(source.Cloud, cloud);
+        var offset = LargestOffset * (2 * random.NextDouble() - 1);
+        var game = new TestGame(
+            setup with
+            {
+                Date = source.World + offset,
+                TimeZone = ZoneOf(Zones[index]),
+                DataDir = data,
+                Settings = setup.Settings with { CloudFolder = cloud },
+            }
+        );
+        var copy = new Twin(Names[index], game, cloud, offset);
+        machines.Add(copy);
+        service.AddCopy(Names[index], cloud);
+        return copy;
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in new DirectoryInfo(from).EnumerateFiles("*", SearchOption.AllDirectories))
+            if (file.Name != "lock" && file.LinkTarget is null)
+            {
+                var target = Path.Combine(to, Path.GetRelativePath(from, file.FullName));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                file.CopyTo(target);
+            }
     }
 
     static TimeZoneInfo ZoneOf(double hours) =>
