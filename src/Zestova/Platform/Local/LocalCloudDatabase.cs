@@ -44,6 +44,9 @@ public sealed partial class LocalCloudDatabase(
     /// <summary>Each file as last read, by name: its length and time of writing, and since when it has been so.</summary>
     readonly Dictionary<string, (long Length, DateTime WrittenAt, long Since)> lastSeen = [];
 
+    /// <summary>The names that hold something other than a file, which were logged once.</summary>
+    readonly HashSet<string> leftAlone = [];
+
     Task last = Task.CompletedTask;
 
     public Task<IReadOnlyList<CloudCopy>> ReadAsync(string userId) =>
@@ -60,10 +63,11 @@ public sealed partial class LocalCloudDatabase(
                     if (ReadCopy(files, other, userId, isMain: false) is { } copy)
                         copies.Add(copy);
                 }
-                // A link or the like that looks like a copy is nobody's copy.
+                // A link or the like that looks like a copy is nobody's copy. It is said once a run.
                 catch (UnsafeFileException refusal)
                 {
-                    log.Warning("Left alone beside the cloud copy: {Reason}", refusal.Message);
+                    if (leftAlone.Add(other))
+                        log.Warning("Left alone beside the cloud copy: {Reason}", refusal.Message);
                 }
             lock (lastSeen)
                 foreach (var gone in lastSeen.Keys.Where(seen => !present.Contains(seen)).ToList())
