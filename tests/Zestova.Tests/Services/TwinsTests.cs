@@ -106,6 +106,36 @@ public sealed partial class TwinsTests : IDisposable
     }
 
     [Fact]
+    public void The_service_in_its_own_process_answers_each_line_and_says_what_failed()
+    {
+        var (home, laptop) = (Path.Combine(root, "home"), Path.Combine(root, "laptop"));
+        Directory.CreateDirectory(home);
+        Directory.CreateDirectory(laptop);
+        File.WriteAllText(Path.Combine(home, "ID.json"), "one");
+        var opening = new ServiceProcess.Opening(
+            7,
+            Start.ToString("O"),
+            [
+                ["home", home],
+                ["laptop", laptop],
+            ]
+        );
+        var said = new StringWriter();
+
+        ServiceProcess.Serve(
+            new StringReader(
+                $"{System.Text.Json.JsonSerializer.Serialize(opening)}\nsettle\nadvance {Start.AddHours(1).UtcTicks}\nadvance soon\n"
+            ),
+            said
+        );
+
+        var answers = said.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["ok 0 0 0 0", "ok 0 0 3 1", "ok 0 0 3 1"], answers[..3]);
+        Assert.StartsWith("error ", answers[3]);
+        Assert.Equal("one", File.ReadAllText(Path.Combine(laptop, "ID.json")));
+    }
+
+    [Fact]
     public void A_removal_travels_but_loses_to_a_change_that_crossed_it()
     {
         var (service, home, laptop) = TwoCopies();

@@ -3,8 +3,8 @@ using Zestova.Platform.Local;
 namespace Zestova.Playtest.Twinning;
 
 /// <summary>
-/// One player on several machines, each with its own copy of the cloud folder, which a <see cref="SyncService"/>
-/// carries between them. The machines take turns at random on one world clock: winning and losing, buying and
+/// One player on several machines, each with its own copy of the cloud folder, which a <see cref="SyncService"/>,
+/// running as a process of its own, carries between them. The machines take turns at random on one world clock: winning and losing, buying and
 /// earning, syncing by signing in and by saving, and now and then killed for real in the middle of a sync. One
 /// machine is shared with a second account, and one starts as a guest. At the end the service settles, every
 /// machine syncs twice, and each account's records are held against the ledger.
@@ -22,7 +22,7 @@ sealed class Twins
 
     readonly Random random;
     readonly List<Twin> machines;
-    readonly SyncService service;
+    readonly ServiceProcess service;
     readonly TwinsLedger ledger;
     readonly string account;
     readonly string other;
@@ -37,7 +37,7 @@ sealed class Twins
     /// <param name="kill">Starts a copy of the tool that syncs this machine as the account, and kills it after so many milliseconds; returns how many syncs it finished.</param>
     public Twins(
         List<Twin> machines,
-        SyncService service,
+        ServiceProcess service,
         string account,
         int seed,
         DateTimeOffset start,

@@ -37,6 +37,7 @@ sealed class TwinsVerb : Verb
         Description = "Spread the run over N years of the world's clock",
     };
     readonly Option<bool> victim = new("--victim") { Hidden = true };
+    readonly Option<bool> serving = new("--service") { Hidden = true };
     readonly Option<string> cloud = new("--cloud") { Hidden = true };
     readonly Option<double> zone = new("--zone") { Hidden = true };
 
@@ -53,6 +54,7 @@ sealed class TwinsVerb : Verb
         Add(reset);
         Add(years);
         Add(victim);
+        Add(serving);
         Add(cloud);
         Add(zone);
     }
@@ -60,6 +62,11 @@ sealed class TwinsVerb : Verb
     protected override (string Figure, bool Holds) Run(ParseResult given, TestSetup setup)
     {
         var (count, name) = (given.GetValue(syncs), given.GetValue(account) ?? "Twins");
+        if (given.GetValue(serving))
+        {
+            ServiceProcess.Serve(Console.In, Console.Out);
+            return ("served", true);
+        }
         if (given.GetValue(victim))
             return SyncUntilKilled(setup, name, given.GetValue(cloud) ?? "", given.GetValue(zone));
 
@@ -86,10 +93,14 @@ sealed class TwinsVerb : Verb
                 Settings = setup.Settings with { CloudFolder = clouds[index] },
             };
 
-        var service = new SyncService(
-            random,
-            clouds.Index().Select(cloud => (Names[cloud.Index], cloud.Item)),
-            setup.Date
+        using var service = new ServiceProcess(
+            new ProcessStartInfo(Environment.ProcessPath ?? "", [Name, serving.Name])
+            {
+                Environment = { ["DOTNET_TieredPGO"] = "0", ["DOTNET_EnableWriteXorExecute"] = "0" },
+            },
+            random.Next(),
+            setup.Date,
+            clouds.Index().Select(cloud => (Names[cloud.Index], cloud.Item))
         );
         Twins? twins = null;
         var options =
@@ -162,7 +173,7 @@ sealed class TwinsVerb : Verb
     static Twin? CopyOf(
         Twin source,
         List<Twin> machines,
-        SyncService service,
+        ServiceProcess service,
         string folders,
         TestSetup setup,
         Random random
