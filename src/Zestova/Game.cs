@@ -25,8 +25,8 @@ public static class Game
         app.Register<ISignIn>(new LocalSignIn());
         app.Register<ICloudDatabase>(
             settings.CloudFolder is { Length: > 0 } folder
-                ? new LocalCloudDatabase(folder, app.Log, mayMakeFolder: false)
-                : new LocalCloudDatabase(app.Files.PathOf("cloud"), app.Log, mayMakeFolder: true)
+                ? new LocalCloudDatabase(folder, app.Log, mayMakeFolder: false, app.Clock)
+                : new LocalCloudDatabase(app.Files.PathOf("cloud"), app.Log, mayMakeFolder: true, app.Clock)
         );
         app.Register<INotifications>(app.Scenes.Persistent.Add(new LocalNotifications()));
 

@@ -11,7 +11,7 @@ public sealed class AccountTests : IDisposable
 
     GameData CloudRecord(string account) =>
         Json.Parse<DatabaseClient>(
-            File.ReadAllText(Path.Combine(cloud, LocalSignIn.UserIdOf(account) + ".json"))
+            File.ReadAllText(Path.Combine(cloud, CloudFormat.FileOf(LocalSignIn.UserIdOf(account))))
         ).GameData;
 
     TestGame NewMachine() => new(new() { Settings = new() { CloudFolder = cloud } });

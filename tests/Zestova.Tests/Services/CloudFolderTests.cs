@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zestova.Platform.Local;
 
 namespace Zestova.Tests.Services;
@@ -10,8 +11,21 @@ public sealed class CloudFolderTests : IDisposable
     readonly string cloud = Directory.CreateTempSubdirectory("zestova-cloud-").FullName;
 
     static string Id => LocalSignIn.UserIdOf(Name);
-    string NodePath => Path.Combine(cloud, Id + ".json");
+    string NodePath => Path.Combine(cloud, CloudFormat.FileOf(Id));
     GameData CloudRecord => Json.Parse<DatabaseClient>(File.ReadAllText(NodePath)).GameData;
+
+    /// <summary>The node's coins, or nought while it does not read.</summary>
+    int CloudGold()
+    {
+        try
+        {
+            return CloudRecord.gold;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return 0;
+        }
+    }
 
     public void Dispose()
     {
@@ -30,11 +44,21 @@ public sealed class CloudFolderTests : IDisposable
         return game.SaveNow().ReturnToTitle().SignIn(Name).WaitForMenu();
     }
 
+    /// <summary>The node's name less its ending, which a service builds its copies' names from.</summary>
+    string Stem => Path.GetFileNameWithoutExtension(NodePath);
+
     [Theory]
     [InlineData("{0} (conflicted copy 2027-01-04).json")]
     [InlineData("{0} (Chef's conflicted copy 2027-01-04).json")]
     [InlineData("{0}.sync-conflict-20270104-101500-ABCDEFG.json")]
     [InlineData("{0}-MACHINE.json")]
+    [InlineData("{0} (1).json")]
+    [InlineData("{0} 2.json")]
+    [InlineData("{0}_conflict-20270104-101500.json")]
+    [InlineData("{0} (SFConflict marta@example.org 2027-01-04-10-15-00).json")]
+    [InlineData("{0}.Conflict.json")]
+    [InlineData("{0} (conflicted copy 2027-01-04).sync-conflict-20270105-101500-ABCDEFG.json")]
+    [InlineData("{0}.json.damaged1")]
     public void A_copy_that_the_service_set_aside_is_merged_and_then_removed(string style)
     {
         using var home = SignedIn(gold: 500);
@@ -43,7 +67,7 @@ public sealed class CloudFolderTests : IDisposable
         laptop.Skip(TimeSpan.FromHours(1)).WinThrough(1, 2).SaveNow();
 
         // Both uploaded at once: the service kept home's file and set the laptop's beside it.
-        var copy = Path.Combine(cloud, string.Format(style, Id));
+        var copy = Path.Combine(cloud, string.Format(style, Stem));
         File.Move(NodePath, copy);
         File.WriteAllText(NodePath, homes);
         home.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
@@ -76,18 +100,144 @@ public sealed class CloudFolderTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("{0} (conflicted copy 2027-01-04).json")]
-    public void A_copy_damaged_while_playing_is_kept_aside_and_the_save_goes_up(string beside)
+    public void A_copy_that_stays_unreadable_is_kept_aside_once_as_a_copy_and_the_save_goes_up(string beside)
     {
         using var game = SignedIn(gold: 500);
-        var damaged = beside == "" ? NodePath : Path.Combine(cloud, string.Format(beside, Id));
-        File.WriteAllText(damaged, File.ReadAllText(NodePath)[..40]);
+        var damaged = beside == "" ? NodePath : Path.Combine(cloud, string.Format(beside, Stem));
+        var cut = File.ReadAllText(NodePath)[..40];
+        File.WriteAllText(damaged, cut);
 
+        // At first it may be a file that a service is still writing: it stays as it is, and so does the node.
         game.Data.Gold = 600;
         game.SaveNow();
+        Assert.Equal((600, beside == "" ? 0 : 600, cut), (game.Data.Gold, CloudGold(), File.ReadAllText(damaged)));
+        Assert.Empty(Directory.GetFiles(cloud, "*.damaged*"));
 
-        Assert.Equal((600, 600), (game.Data.Gold, CloudRecord.gold));
-        Assert.True(File.Exists(damaged + ".damaged1"));
+        // Once it has stayed so, it is kept aside, once however often it is found.
+        for (var round = 0; round < 3; round++)
+        {
+            if (round > 0)
+                File.WriteAllText(damaged, cut);
+            game.SaveNow().Skip(LocalCloudDatabase.Settle);
+            game.Data.Gold += 100;
+            game.SaveNow();
+        }
+        Assert.Equal((900, 900), (game.Data.Gold, CloudRecord.gold));
+        Assert.Equal([damaged + ".damaged"], Directory.GetFiles(cloud, "*.damaged*"));
+        Assert.Equal(cut, File.ReadAllText(damaged + ".damaged"));
         Assert.Equal(beside == "", File.Exists(damaged));
+    }
+
+    [Fact]
+    public void A_node_that_a_service_is_writing_in_place_reaches_a_new_machine_whole()
+    {
+        using var home = SignedIn(gold: 5100);
+        home.WinThrough(1, 2).SaveNow();
+        var whole = File.ReadAllBytes(NodePath);
+        // The service writes the node in place, in pieces, and the new machine signs in half-way.
+        using (var writing = new FileStream(NodePath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite))
+            writing.Write(whole, 0, whole.Length / 2);
+
+        // Finding no record, it starts the first lesson.
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).Wait(1).WaitForReplies();
+        Assert.Equal(0, laptop.Data.Gold);
+        Assert.Equal(whole.Length / 2, new FileInfo(NodePath).Length);
+
+        using (var writing = new FileStream(NodePath, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+        {
+            writing.Position = whole.Length / 2;
+            writing.Write(whole, whole.Length / 2, whole.Length - whole.Length / 2);
+        }
+        laptop.Wait(16).WaitForReplies();
+
+        Assert.Equal((5100, 1, 5100), (laptop.Data.Gold, laptop.Data.GetLevelState(1, 2), CloudRecord.gold));
+        Assert.Equal([NodePath], Directory.GetFiles(cloud));
+    }
+
+    [Fact]
+    public void A_file_copied_to_another_accounts_name_is_not_that_accounts()
+    {
+        using var alice = SignedIn(gold: 5100);
+        var bobs = Path.Combine(cloud, CloudFormat.FileOf(LocalSignIn.UserIdOf("Bob")));
+        File.Copy(NodePath, bobs);
+
+        using var bob = NewMachine().LoadPlayer().WinThrough(1, 1).ReturnToTitle().SignIn("Bob").WaitForMenu();
+        bob.SaveNow();
+
+        var bobsRecord = Json.Parse<DatabaseClient>(File.ReadAllText(bobs));
+        Assert.Equal(
+            (0, 0, LocalSignIn.UserIdOf("Bob")),
+            (bob.Data.Gold, bobsRecord.GameData.gold, bobsRecord.ClientID)
+        );
+        // Alice's record, kept aside, is still hers.
+        alice.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
+        Assert.Equal(5100, alice.Data.Gold);
+    }
+
+    /// <summary>
+    /// What a build from before the counters leaves in the account's file once it has synced: it reads the file under
+    /// the name it knows, keeps what it knows of it, and writes that back under the same name, as a later save.
+    /// </summary>
+    void OlderBuildSyncs(GameData ifNone)
+    {
+        var path = Path.Combine(cloud, Id + ".json");
+        var node = File.Exists(path)
+            ? JsonNode.Parse(File.ReadAllText(path))!.AsObject()
+            : JsonNode.Parse(Json.Write(new DatabaseClient { ClientID = Id, GameData = ifNone }))!.AsObject();
+        var record = node["GameData"]!.AsObject();
+        foreach (var unknown in new[] { "tallies", "claims", "unlimitedGrants", "replica" })
+            record.Remove(unknown);
+        node.Remove("Format");
+        node.Remove("Older");
+        record["savedAt"] = record["savedAt"]!.GetValue<double>() + 60;
+        File.WriteAllText(path, node.ToJsonString());
+    }
+
+    [Fact]
+    public void A_computer_on_an_older_build_makes_nothing_from_nothing_and_the_player_is_told()
+    {
+        using var older = NewMachine().LoadPlayer().WinThrough(1, 1);
+        older.Data.Gold = 1039;
+        older.SaveNow();
+        OlderBuildSyncs(older.Data.GetGameData());
+        using var game = SignedIn(gold: 500);
+        var taken = game.Data.Gold;
+        Assert.True(taken >= 1039);
+
+        for (var round = 0; round < 3; round++)
+        {
+            OlderBuildSyncs(older.Data.GetGameData());
+            game.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
+            Assert.Equal((taken, taken), (game.Data.Gold, CloudRecord.gold));
+            Assert.True(round > 0 || game.Wait(0.3f).Reads("older version"));
+        }
+        // A computer that never played takes it all, and nothing more.
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
+        Assert.Equal(taken, laptop.Data.Gold);
+    }
+
+    [Fact]
+    public void A_cloud_file_that_cannot_be_written_is_told_once_and_goes_up_once_it_can()
+    {
+        using var game = SignedIn(gold: 500);
+        // As a service marks a file that someone else holds.
+        new FileInfo(NodePath).IsReadOnly = true;
+
+        game.Data.Gold = 600;
+        Assert.True(game.SaveNow().Wait(0.3f).Reads("cannot be written"));
+        for (var save = 0; save < 20; save++)
+        {
+            game.Data.Gold += 1;
+            game.SaveNow();
+        }
+        Assert.False(game.Wait(7).Reads("cannot be written"));
+        Assert.Equal(500, CloudRecord.gold);
+        Assert.Single(game.Device.Log, line => line.StartsWith("Warning") && line.Contains("cannot be written"));
+
+        new FileInfo(NodePath).IsReadOnly = false;
+        game.Data.Gold = 700;
+        game.SaveNow();
+        Assert.Equal(700, CloudRecord.gold);
     }
 
     [Theory]

@@ -10,7 +10,7 @@ public sealed class CloudSaveTests : IDisposable
 
     readonly string cloud = Directory.CreateTempSubdirectory("zestova-cloud-").FullName;
 
-    string NodePath => Path.Combine(cloud, LocalSignIn.UserIdOf(Name) + ".json");
+    string NodePath => Path.Combine(cloud, CloudFormat.FileOf(LocalSignIn.UserIdOf(Name)));
     int CloudGold => Json.Parse<DatabaseClient>(File.ReadAllText(NodePath)).GameData.gold;
 
     public void Dispose() => Directory.Delete(cloud, recursive: true);
@@ -258,9 +258,12 @@ public sealed class CloudSaveTests : IDisposable
         File.WriteAllText(NodePath, node);
 
         game.SignIn(Name).WaitForMenu().WaitForReplies();
+        // It may still be being written, until it has stayed so for a while.
+        Assert.Equal((500, true, node), (game.Data.Gold, IsSignedIn(game), File.ReadAllText(NodePath)));
+        game.Skip(LocalCloudDatabase.Settle).SaveNow();
 
-        Assert.Equal((500, true, 500), (game.Data.Gold, IsSignedIn(game), CloudGold));
-        Assert.Equal(node, File.ReadAllText(NodePath + ".damaged1"));
+        Assert.Equal((500, 500), (game.Data.Gold, CloudGold));
+        Assert.Equal(node, File.ReadAllText(NodePath + ".damaged"));
         Assert.Contains(game.Device.Log, line => line.Contains("damaged"));
         // Another machine is not refused either.
         using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
@@ -272,7 +275,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         File.WriteAllText(
             NodePath,
-            """{"ClientID":"../x","GameData":{"userID":"other","gold":70,"completedTutorials":null,"levelStates":[{"chapterId":1,"id":1,"level":1}]}}"""
+            $$$"""{"ClientID":"{{{LocalSignIn.UserIdOf(Name)}}}","GameData":{"userID":"other","gold":70,"completedTutorials":null,"levelStates":[{"chapterId":1,"id":1,"level":1}]}}"""
         );
 
         using var game = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
@@ -337,10 +340,10 @@ public sealed class CloudSaveTests : IDisposable
         var node = File.ReadAllText(NodePath);
         File.WriteAllText(NodePath, node.Insert(1, $"\"pad\":\"{new string(' ', LocalCloudDatabase.MaxNodeBytes)}\","));
 
-        game.SignIn(Name).WaitForMenu().WaitForReplies();
+        game.SignIn(Name).WaitForMenu().WaitForReplies().Skip(LocalCloudDatabase.Settle).SaveNow();
 
         Assert.Equal((500, true, 500), (game.Data.Gold, IsSignedIn(game), CloudGold));
-        Assert.True(new FileInfo(NodePath + ".damaged1").Length > LocalCloudDatabase.MaxNodeBytes);
+        Assert.True(new FileInfo(NodePath + ".damaged").Length > LocalCloudDatabase.MaxNodeBytes);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class SharedSaveTests : IDisposable
 
     readonly string cloud = Directory.CreateTempSubdirectory("zestova-shared-").FullName;
 
-    string NodePath => Path.Combine(cloud, LocalSignIn.UserIdOf(Name) + ".json");
+    string NodePath => Path.Combine(cloud, CloudFormat.FileOf(LocalSignIn.UserIdOf(Name)));
 
     /// <summary>What the service leaves in the folder where the account's copy belongs.</summary>
     string? Copy

@@ -13,7 +13,7 @@ public sealed partial class TwinsTests : IDisposable
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     [GeneratedRegex(
-        @"^ID( \((Chef's )?conflicted copy \d{4}-\d{2}-\d{2}\)|\.sync-conflict-\d{8}-\d{6}-[A-Z]{7}|-(HOME|LAPTOP))\.json$"
+        @"^ID( \((Chef's )?conflicted copy \d{4}-\d{2}-\d{2}\)(\.sync-conflict-\d{8}-\d{6}-[A-Z]{7})?|\.sync-conflict-\d{8}-\d{6}-[A-Z]{7}|-(HOME|LAPTOP)|_conflict-\d{8}-\d{6}| \(SFConflict \S+ [\d-]{19}\)|\.Conflict| \(\d+\)| \d+)\.json$"
     )]
     private static partial Regex ConflictedCopy();
 
@@ -67,6 +67,72 @@ public sealed partial class TwinsTests : IDisposable
             ["home's", "laptop's"],
             new[] { "ID.json", conflicted }.Select(name => File.ReadAllText(Path.Combine(laptop, name))).Order()
         );
+    }
+
+    [Fact]
+    public void A_file_is_written_in_place_in_pieces_and_a_link_or_a_folder_at_its_name_is_left_alone()
+    {
+        var whole = new string('x', 40_000);
+        var seenHalf = false;
+        for (var seed = 1; seed <= 8 && !seenHalf; seed++)
+        {
+            var (home, laptop) = (Path.Combine(root, $"h{seed}"), Path.Combine(root, $"l{seed}"));
+            Directory.CreateDirectory(home);
+            Directory.CreateDirectory(laptop);
+            var service = new SyncService(new Random(seed), [("home", home), ("laptop", laptop)], Start);
+            File.WriteAllText(Path.Combine(home, "ID.json"), whole);
+            for (var second = 1; second < 7200 && !seenHalf; second += 5)
+            {
+                service.Advance(Start + TimeSpan.FromSeconds(second));
+                var there = Path.Combine(laptop, "ID.json");
+                seenHalf = File.Exists(there) && new FileInfo(there).Length is > 0 and < 40_000;
+            }
+            service.Restore();
+        }
+        Assert.True(seenHalf);
+
+        var (settled, from, to) = TwoCopies();
+        var outside = Path.Combine(root, "outside.txt");
+        File.WriteAllText(outside, "mine");
+        File.CreateSymbolicLink(Path.Combine(to, "ID (3).json"), outside);
+        Directory.CreateDirectory(Path.Combine(to, "ID (2).json"));
+        File.WriteAllText(Path.Combine(from, "ID (3).json"), "a copy");
+        File.WriteAllText(Path.Combine(from, "ID (2).json"), "a copy");
+        settled.Drain();
+
+        Assert.Equal("mine", File.ReadAllText(outside));
+        Assert.NotNull(new FileInfo(Path.Combine(to, "ID (3).json")).LinkTarget);
+        Assert.True(Directory.Exists(Path.Combine(to, "ID (2).json")));
+    }
+
+    [Fact]
+    public void The_service_in_its_own_process_answers_each_line_and_says_what_failed()
+    {
+        var (home, laptop) = (Path.Combine(root, "home"), Path.Combine(root, "laptop"));
+        Directory.CreateDirectory(home);
+        Directory.CreateDirectory(laptop);
+        File.WriteAllText(Path.Combine(home, "ID.json"), "one");
+        var opening = new ServiceProcess.Opening(
+            7,
+            Start.ToString("O"),
+            [
+                ["home", home],
+                ["laptop", laptop],
+            ]
+        );
+        var said = new StringWriter();
+
+        ServiceProcess.Serve(
+            new StringReader(
+                $"{System.Text.Json.JsonSerializer.Serialize(opening)}\nsettle\nadvance {Start.AddHours(1).UtcTicks}\nadvance soon\n"
+            ),
+            said
+        );
+
+        var answers = said.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["ok 0 0 0 0", "ok 0 0 3 1", "ok 0 0 3 1"], answers[..3]);
+        Assert.StartsWith("error ", answers[3]);
+        Assert.Equal("one", File.ReadAllText(Path.Combine(laptop, "ID.json")));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zestova.Playtest.Twinning;
 
 /// <summary>
@@ -19,6 +21,13 @@ public sealed class SyncService
     /// <summary>Which copy uploaded each version of each file; none for one that the service restored.</summary>
     readonly Dictionary<string, List<Copy?>> authors = [];
     readonly List<(DateTimeOffset At, long Order, Action Do)> queue = [];
+
+    /// <summary>The files marked read-only for a while, as a service marks one that someone else holds.</summary>
+    readonly HashSet<(Copy Copy, string Name)> locked = [];
+    bool hasPutOddities;
+
+    /// <summary>The files being written in place, in each copy: the file open, its whole text, and how much is written.</summary>
+    readonly Dictionary<(Copy Copy, string Name), (FileStream File, byte[] Bytes, int Done)> writing = [];
     long order;
     DateTimeOffset now;
 
@@ -31,8 +40,14 @@ public sealed class SyncService
             copy.IsAway = true;
     }
 
+    /// <summary>A machine joins with a copy of the folder that was made by hand, which the service has never seen.</summary>
+    public void AddCopy(string machine, string folder) => copies.Add(new Copy(machine, folder));
+
     public int Conflicts { get; private set; }
     public int Rollbacks { get; private set; }
+
+    /// <summary>The largest file that the service saw or wrote, in bytes.</summary>
+    public long LargestFile { get; private set; }
 
     /// <summary>Whether the service has stopped its tricks and only carries files.</summary>
     public bool IsSettled { get; private set; }
@@ -84,6 +99,8 @@ public sealed class SyncService
     public void Settle()
     {
         IsSettled = true;
+        foreach (var (copy, name) in locked.ToList())
+            Unlock(copy, name);
         foreach (var copy in copies.Where(copy => copy.IsAway))
             Return(copy);
         Drain();
@@ -92,6 +109,9 @@ public sealed class SyncService
     /// <summary>Puts back every folder that is away, so that a run that failed leaves none missing.</summary>
     public void Restore()
     {
+        FinishWrites();
+        foreach (var (copy, name) in locked.ToList())
+            Unlock(copy, name);
         foreach (var copy in copies.Where(copy => copy.IsAway && Directory.Exists(copy.AwayFolder)))
             Return(copy);
     }
@@ -130,7 +150,11 @@ public sealed class SyncService
         foreach (var name in present)
         {
             var path = Path.Combine(copy.Folder, name);
+            // A link is no file of the folder's: a service carries what it finds, and leaves what it cannot.
+            if (new FileInfo(path).LinkTarget is not null || writing.ContainsKey((copy, name)))
+                continue;
             var stamp = (new FileInfo(path).Length, File.GetLastWriteTimeUtc(path));
+            LargestFile = Math.Max(LargestFile, stamp.Length);
             if (copy.Seen.GetValueOrDefault(name) == stamp)
                 continue;
             copy.Seen[name] = stamp;
@@ -255,6 +279,12 @@ public sealed class SyncService
                 Deliver(to, name, version, Delay(), mends, resolves, over);
                 return;
             }
+            // Still being written, or held by someone else: the service comes back to it.
+            if (writing.ContainsKey((to, name)) || locked.Contains((to, name)))
+            {
+                Deliver(to, name, version, PieceDelay(), mends, resolves, over);
+                return;
+            }
             var versions = server[name];
             var known = to.Known.GetValueOrDefault(name, (null, -1));
             // The machine has changed the file since: its own upload settles it.
@@ -285,19 +315,76 @@ public sealed class SyncService
     static string? OnDisk(Copy copy, string name) =>
         File.Exists(Path.Combine(copy.Folder, name)) ? TryRead(Path.Combine(copy.Folder, name)) : null;
 
-    /// <summary>The service writes beside the file and renames, as a careful one does; a cut-short text is written whole.</summary>
-    static void Write(Copy copy, string name, string? text)
+    /// <summary>
+    /// The service writes a file, as real ones do: some beside it and renamed over it, most in place, piece by piece,
+    /// with the file half written in between, for as long as a slow link takes. Whatever stands at the name that is
+    /// not a plain file, a link or a folder, is left alone.
+    /// </summary>
+    void Write(Copy copy, string name, string? text)
     {
         var path = Path.Combine(copy.Folder, name);
+        Finish(copy, name);
+        if (new FileInfo(path).LinkTarget is not null || Directory.Exists(path))
+        {
+            Note($"{name} on the {copy.Machine} machine is not a plain file, and is left alone");
+            return;
+        }
         if (text is null)
         {
             File.Delete(path);
             return;
         }
         Directory.CreateDirectory(copy.Folder);
-        var temporary = Path.Combine(copy.Folder, $".{name}.{Guid.NewGuid():N}{Leftover}");
-        File.WriteAllText(temporary, text);
-        File.Move(temporary, path, overwrite: true);
+        LargestFile = Math.Max(LargestFile, Encoding.UTF8.GetByteCount(text));
+        if (IsSettled || random.Next(3) == 0)
+        {
+            var temporary = Path.Combine(copy.Folder, $".{name}.{Guid.NewGuid():N}{Leftover}");
+            File.WriteAllText(temporary, text);
+            File.Move(temporary, path, overwrite: true);
+            return;
+        }
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        var first = random.Next(1, bytes.Length);
+        file.Write(bytes, 0, first);
+        file.Flush();
+        writing[(copy, name)] = (file, bytes, first);
+        Later(PieceDelay(), () => Piece(copy, name, file));
+    }
+
+    TimeSpan PieceDelay() => TimeSpan.FromSeconds(1 + 300 * Math.Pow(random.NextDouble(), 3));
+
+    /// <summary>The next piece of a file being written in place; the last one closes it.</summary>
+    void Piece(Copy copy, string name, FileStream file)
+    {
+        if (writing.GetValueOrDefault((copy, name)) is not ({ } open, var bytes, var done) || open != file)
+            return;
+        var next = random.Next(2) == 0 ? bytes.Length : done + random.Next(1, bytes.Length - done + 1);
+        file.Write(bytes, done, next - done);
+        file.Flush();
+        if (next < bytes.Length)
+        {
+            writing[(copy, name)] = (file, bytes, next);
+            Later(PieceDelay(), () => Piece(copy, name, file));
+            return;
+        }
+        file.Dispose();
+        writing.Remove((copy, name));
+    }
+
+    /// <summary>What is left of a file being written goes at once, as a service finishes one write before the next.</summary>
+    void Finish(Copy copy, string name)
+    {
+        if (writing.Remove((copy, name), out var open))
+            using (open.File)
+                open.File.Write(open.Bytes, open.Done, open.Bytes.Length - open.Done);
+    }
+
+    /// <summary>Ends every write in place at once, so that nothing is left open.</summary>
+    public void FinishWrites()
+    {
+        foreach (var (copy, name) in writing.Keys.ToList())
+            Finish(copy, name);
     }
 
     /// <summary>The names that the common services give a conflicted copy.</summary>
@@ -310,11 +397,24 @@ public sealed class SyncService
             $"{id} (conflicted copy {day:yyyy-MM-dd}).json",
             $"{id} (Chef's conflicted copy {day:yyyy-MM-dd}).json",
             $"{id}-{machine.ToUpperInvariant()}.json",
+            $"{id}_conflict-{day:yyyyMMdd-HHmmss}.json",
+            $"{id} (SFConflict marta@example.org {day:yyyy-MM-dd-HH-mm-ss}).json",
+            $"{id}.Conflict.json",
+            $"{id} (conflicted copy {day:yyyy-MM-dd}).sync-conflict-{day:yyyyMMdd-HHmmss}-{Letters(7)}.json",
         ];
-        var style = random.Next(styles.Length + 1);
+        var style = random.Next(styles.Length + 2);
         if (style < styles.Length && !Holds(styles[style]))
             return styles[style];
         string unique;
+        if (style == styles.Length)
+        {
+            // Numbered, as some services and the systems' own file managers number a name taken.
+            var number = 1;
+            do unique = random.Next(2) == 0 ? $"{id} ({number}).json" : $"{id} {number + 1}.json";
+            while (Holds(unique) && number++ < 1000);
+            if (!Holds(unique))
+                return unique;
+        }
         do unique = $"{id}.sync-conflict-{day:yyyyMMdd-HHmmss}-{Letters(7)}.json";
         while (Holds(unique));
         return unique;
@@ -333,6 +433,12 @@ public sealed class SyncService
                 break;
             case < 4 when copies.Count(copy => !copy.IsAway) > 1:
                 SendAway(copies.Where(copy => !copy.IsAway).ElementAt(random.Next(copies.Count(c => !c.IsAway))));
+                break;
+            case < 5:
+                Lock(copies[random.Next(copies.Count)]);
+                break;
+            case < 6 when !hasPutOddities:
+                PutOddities(copies[random.Next(copies.Count)]);
                 break;
         }
     }
@@ -359,11 +465,67 @@ public sealed class SyncService
         Later(Delay(), () =>
         {
             var known = late.Known.GetValueOrDefault(name, (null, -1));
-            if (late.IsAway || OnDisk(late, name) != known.Text)
+            if (
+                late.IsAway
+                || writing.ContainsKey((late, name))
+                || locked.Contains((late, name))
+                || OnDisk(late, name) != known.Text
+            )
                 return;
             Write(late, name, versions[version]);
             late.Known[name] = (versions[version], known.Base);
         });
+    }
+
+    /// <summary>The largest plain file in a copy that is here, which is an account's record.</summary>
+    static FileInfo? LargestFileOf(Copy copy) =>
+        copy.IsAway || !Directory.Exists(copy.Folder)
+            ? null
+            : new DirectoryInfo(copy.Folder)
+                .EnumerateFiles()
+                .Where(file => file.LinkTarget is null && !file.Name.EndsWith(Leftover, StringComparison.Ordinal))
+                .MaxBy(file => file.Length);
+
+    /// <summary>The largest file of a copy, which is an account's record, is marked read-only for a while.</summary>
+    void Lock(Copy copy)
+    {
+        var file = LargestFileOf(copy);
+        if (file is null || !locked.Add((copy, file.Name)) || writing.ContainsKey((copy, file.Name)))
+            return;
+        file.IsReadOnly = true;
+        Note($"{file.Name} on the {copy.Machine} machine is marked read-only");
+        Later(TimeSpan.FromMinutes(random.Next(10, 60)), () => Unlock(copy, file.Name));
+    }
+
+    void Unlock(Copy copy, string name)
+    {
+        if (!locked.Remove((copy, name)))
+            return;
+        var file = new FileInfo(Path.Combine(copy.IsAway ? copy.AwayFolder : copy.Folder, name));
+        if (file.Exists)
+            file.IsReadOnly = false;
+        Note($"{name} on the {copy.Machine} machine can be written again");
+    }
+
+    /// <summary>
+    /// Someone puts a folder named like a copy of the largest file, and a link to a file outside, in one machine's
+    /// folder: neither is a record, and the service carries neither.
+    /// </summary>
+    void PutOddities(Copy copy)
+    {
+        var file = LargestFileOf(copy);
+        if (file is null)
+            return;
+        hasPutOddities = true;
+        var stem = Path.GetFileNameWithoutExtension(file.Name);
+        Directory.CreateDirectory(Path.Combine(copy.Folder, $"{stem} (2).json"));
+        var outside = Path.Combine(
+            Path.GetDirectoryName(copy.Folder.TrimEnd(Path.DirectorySeparatorChar))!,
+            "outside.json"
+        );
+        File.WriteAllText(outside, "{}");
+        File.CreateSymbolicLink(Path.Combine(copy.Folder, $"{stem} (3).json"), outside);
+        Note($"a folder and a link named like copies of {file.Name} are put on the {copy.Machine} machine");
     }
 
     /// <summary>The folder goes missing for a while, as a drive that is not mounted or a service that is stopped.</summary>

@@ -3,8 +3,8 @@ using Zestova.Platform.Local;
 namespace Zestova.Playtest.Twinning;
 
 /// <summary>
-/// One player on several machines, each with its own copy of the cloud folder, which a <see cref="SyncService"/>
-/// carries between them. The machines take turns at random on one world clock: winning and losing, buying and
+/// One player on several machines, each with its own copy of the cloud folder, which a <see cref="SyncService"/>,
+/// running as a process of its own, carries between them. The machines take turns at random on one world clock: winning and losing, buying and
 /// earning, syncing by signing in and by saving, and now and then killed for real in the middle of a sync. One
 /// machine is shared with a second account, and one starts as a guest. At the end the service settles, every
 /// machine syncs twice, and each account's records are held against the ledger.
@@ -21,8 +21,8 @@ sealed class Twins
     static readonly TimeSpan LongestTurn = TimeSpan.FromMinutes(15);
 
     readonly Random random;
-    readonly IReadOnlyList<Twin> machines;
-    readonly SyncService service;
+    readonly List<Twin> machines;
+    readonly ServiceProcess service;
     readonly TwinsLedger ledger;
     readonly string account;
     readonly string other;
@@ -31,11 +31,13 @@ sealed class Twins
     DateTimeOffset world;
     int grants;
     int refills;
+    string? olderRecord;
+    int olderSyncs;
 
     /// <param name="kill">Starts a copy of the tool that syncs this machine as the account, and kills it after so many milliseconds; returns how many syncs it finished.</param>
     public Twins(
-        IReadOnlyList<Twin> machines,
-        SyncService service,
+        List<Twin> machines,
+        ServiceProcess service,
         string account,
         int seed,
         DateTimeOffset start,
@@ -64,6 +66,18 @@ sealed class Twins
     public int Leaked => faults.Count(fault => fault.Kind == "leaked");
     public int Apart { get; private set; }
 
+    /// <summary>The machines that played, with any that began as a copy of another.</summary>
+    public int MachineCount => machines.Count;
+
+    /// <summary>Makes a machine whose data folder and cloud copy are copies of another's, or null when no more fit; none makes none.</summary>
+    public Func<Twin, Twin?>? CopyMachine { get; init; }
+
+    /// <summary>Whether the player clears all of the account's data once, on one machine, while signed in.</summary>
+    public bool Resets { get; init; }
+
+    /// <summary>How many years of the world's clock the run spans, besides the turns themselves.</summary>
+    public int Years { get; init; }
+
     /// <summary>Each fault is reported here as it is found.</summary>
     public Action<string> Report { get; init; } = _ => { };
 
@@ -79,10 +93,20 @@ sealed class Twins
             Home.Data.EarnGold(StartingCoins, "twins");
         });
         Home.Game.SaveNow();
+        PlayedOnOlderBuild();
         Home.IsPlaying = true;
         Sync(Home, account);
+        var (start, hasCopied, hasReset) = (world, false, false);
         while (Syncs < syncs)
         {
+            if (random.Next(100) < 2)
+                OlderBuildSyncs();
+            if (!hasCopied && CopyMachine is not null && Syncs >= syncs / 3)
+                hasCopied = CopyOfMachine();
+            if (!hasReset && Resets && Syncs >= syncs / 2)
+                hasReset = ClearAllData();
+            if (start + TimeSpan.FromDays(365.25 * Years * Syncs / syncs) is var due && due > world)
+                world = due;
             var machine = machines[random.Next(machines.Count)];
             machine.CatchUp(world);
             Turn(machine);
@@ -90,6 +114,80 @@ sealed class Twins
             service.Advance(world);
         }
         Settle();
+    }
+
+    /// <summary>
+    /// The home machine played its first levels on a build from before the counters, and so did a computer that
+    /// has not been updated since: each holds the record in the older format, and so does the account's file.
+    /// </summary>
+    void PlayedOnOlderBuild()
+    {
+        olderRecord = OlderBuild.Record(Home.Data.GetGameData());
+        Home.Game.ReturnToTitle();
+        Home.Game.Files.WriteString("data.dat", olderRecord);
+        Home.Game.Files.WriteString("data.dat.bak", olderRecord);
+        Home.Game.Restart(kill: true);
+        var userId = LocalSignIn.UserIdOf(account);
+        File.WriteAllText(
+            Path.Combine(Home.Cloud, OlderBuild.FileOf(userId)),
+            OlderBuild.Node(userId, olderRecord, default)
+        );
+    }
+
+    /// <summary>
+    /// The computer that still runs the older build syncs: it writes its own record back in its own format into one
+    /// machine's copy of the folder, as a later save. Nothing of it is the account's progress until it is updated.
+    /// </summary>
+    void OlderBuildSyncs()
+    {
+        var copy = machines[random.Next(machines.Count)].Cloud;
+        if (olderRecord is null || !Directory.Exists(copy))
+            return;
+        var userId = LocalSignIn.UserIdOf(account);
+        olderSyncs++;
+        File.WriteAllText(
+            Path.Combine(copy, OlderBuild.FileOf(userId)),
+            OlderBuild.Node(userId, olderRecord, TimeSpan.FromMinutes(olderSyncs))
+        );
+    }
+
+    /// <summary>
+    /// The player copies a signed-in machine's data folder, and its cloud folder, to another computer, which plays on
+    /// from there as a machine of its own.
+    /// </summary>
+    bool CopyOfMachine()
+    {
+        var source = machines.FirstOrDefault(machine => machine.Owner == account);
+        if (source is null)
+            return false;
+        source.Game.App.MakeCurrent();
+        source.Game.ReturnToTitle();
+        source.IsPlaying = false;
+        if (CopyMachine!(source) is not { } copy)
+            return true;
+        copy.Owner = source.Owner;
+        copy.CatchUp(world);
+        return true;
+    }
+
+    /// <summary>The tester clears all data while signed in, by the settings' button, and plays on from a fresh start.</summary>
+    bool ClearAllData()
+    {
+        var machine = machines.FirstOrDefault(machine => machine.Owner == account && machine.IsPlaying);
+        if (machine is null)
+            return false;
+        var game = machine.Game;
+        game.App.MakeCurrent();
+        game.ReturnToTitle().Tap("play");
+        Enter(machine);
+        // As the settings' button does once the player says yes: popups that the menu opens meanwhile do not matter.
+        game.App.Get<DatabaseController>().DeleteAccount();
+        game.WaitUntil(() => game.Scene == SceneNames.ReLogin && !game.IsSwitching).WaitForReplies();
+        ledger.Reset(account);
+        ledger.Reset(TwinsLedger.GuestOn(machine.Name));
+        machine.Owner = TwinsLedger.GuestOn(machine.Name);
+        machine.IsPlaying = false;
+        return true;
     }
 
     void Turn(Twin machine)
@@ -366,8 +464,17 @@ sealed class Twins
         }
         Enter(machine);
         if (game.Shows<LoginPanelController>() && game.CanTap("claim") && random.Next(2) == 0)
-            Do(machine, "takes the reward for signing in", () => game.Tap("claim"), once: "sign-in reward", grant: 30);
+            TakeSignInReward(machine);
     }
+
+    void TakeSignInReward(Twin machine) =>
+        Do(
+            machine,
+            "takes the reward for signing in",
+            () => machine.Game.Tap("claim"),
+            once: "sign-in reward",
+            grant: 30
+        );
 
     void Enter(Twin machine)
     {

@@ -151,6 +151,13 @@ public sealed class TwinsLedger
         return end;
     }
 
+    /// <summary>The player cleared all of an account's data: from here on it holds what a fresh start does.</summary>
+    public void Reset(string account)
+    {
+        accounts.Remove(account);
+        Of(account).History.Add("the player cleared all the data");
+    }
+
     public bool HasPlayed(string account) => accounts.ContainsKey(account);
 
     public IReadOnlyList<string> HistoryOf(string account) => Of(account).History;

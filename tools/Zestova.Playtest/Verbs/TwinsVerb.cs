@@ -22,7 +22,22 @@ sealed class TwinsVerb : Verb
     readonly Option<int> machineCount = new("--machines") { DefaultValueFactory = _ => 3, HelpName = "N" };
     readonly Option<int> syncs = new("--syncs") { DefaultValueFactory = _ => 300, HelpName = "N" };
     readonly Option<string> account = new("--account") { DefaultValueFactory = _ => "Twins", HelpName = "NAME" };
+    readonly Option<bool> copied = new("--copied")
+    {
+        Description = "A third of the way in, one more machine starts from a copy of a signed-in machine's data folder",
+    };
+    readonly Option<bool> reset = new("--reset")
+    {
+        Description = "Half-way, the player clears all data on a signed-in machine",
+    };
+    readonly Option<int> years = new("--years")
+    {
+        DefaultValueFactory = _ => 0,
+        HelpName = "N",
+        Description = "Spread the run over N years of the world's clock",
+    };
     readonly Option<bool> victim = new("--victim") { Hidden = true };
+    readonly Option<bool> serving = new("--service") { Hidden = true };
     readonly Option<string> cloud = new("--cloud") { Hidden = true };
     readonly Option<double> zone = new("--zone") { Hidden = true };
 
@@ -35,7 +50,11 @@ sealed class TwinsVerb : Verb
         Add(machineCount);
         Add(syncs);
         Add(account);
+        Add(copied);
+        Add(reset);
+        Add(years);
         Add(victim);
+        Add(serving);
         Add(cloud);
         Add(zone);
     }
@@ -43,6 +62,11 @@ sealed class TwinsVerb : Verb
     protected override (string Figure, bool Holds) Run(ParseResult given, TestSetup setup)
     {
         var (count, name) = (given.GetValue(syncs), given.GetValue(account) ?? "Twins");
+        if (given.GetValue(serving))
+        {
+            ServiceProcess.Serve(Console.In, Console.Out);
+            return ("served", true);
+        }
         if (given.GetValue(victim))
             return SyncUntilKilled(setup, name, given.GetValue(cloud) ?? "", given.GetValue(zone));
 
@@ -69,13 +93,21 @@ sealed class TwinsVerb : Verb
                 Settings = setup.Settings with { CloudFolder = clouds[index] },
             };
 
-        var service = new SyncService(
-            random,
-            clouds.Index().Select(cloud => (Names[cloud.Index], cloud.Item)),
-            setup.Date
+        using var service = new ServiceProcess(
+            new ProcessStartInfo(Environment.ProcessPath ?? "", [Name, serving.Name])
+            {
+                Environment = { ["DOTNET_TieredPGO"] = "0", ["DOTNET_EnableWriteXorExecute"] = "0" },
+            },
+            random.Next(),
+            setup.Date,
+            clouds.Index().Select(cloud => (Names[cloud.Index], cloud.Item))
         );
         Twins? twins = null;
-        var options = $"--machines {machineTotal} --syncs {count} --account \"{name}\"";
+        var options =
+            $"--machines {machineTotal} --syncs {count} --account \"{name}\""
+            + (given.GetValue(copied) ? " --copied" : "")
+            + (given.GetValue(reset) ? " --reset" : "")
+            + (given.GetValue(years) is > 0 and var span ? $" --years {span}" : "");
         try
         {
             Try(SetupFor(0), Names[0], options, home =>
@@ -99,8 +131,18 @@ sealed class TwinsVerb : Verb
                     )
                     {
                         Report = fault => Console.Error.WriteLine(fault),
+                        Resets = given.GetValue(reset),
+                        Years = Math.Max(0, given.GetValue(years)),
+                        CopyMachine = given.GetValue(copied)
+                            ? source => CopyOf(source, machines, service, folders, setup, random)
+                            : null,
                     };
                     twins.Play(count);
+                    int Logged(string text) =>
+                        machines.Sum(machine => machine.Game.Device.Log.Count(line => line.Contains(text)));
+                    Console.WriteLine(
+                        $"the games read {Logged("Cannot read a")} files that did not read, kept {Logged("does not read and was kept")} aside, left {Logged("Left alone beside")} oddities alone, were told {Logged("earlier build")} times of an older build and {Logged("Warning: The cloud copy cannot be written")} times of a file that cannot be written"
+                    );
                     if (twins.Lost + twins.Twice + twins.Leaked + twins.Apart > 0)
                         throw new PlaytestException(
                             $"the records differ from the ledger or from each other, after {twins.Kills} kills; the service's last moves:\n    {string.Join("\n    ", service.Journal.TakeLast(12))}"
@@ -119,9 +161,59 @@ sealed class TwinsVerb : Verb
             Directory.Delete(folders, recursive: true);
         }
         var figure =
-            $"machines {machineTotal}, syncs {twins?.Syncs ?? 0}, conflicts {service.Conflicts}, rollbacks {service.Rollbacks}, asked {twins?.Asked ?? 0}, lost {twins?.Lost ?? 0}, twice {twins?.Twice ?? 0}, leaked {twins?.Leaked ?? 0}, apart {twins?.Apart ?? 0}";
+            $"machines {twins?.MachineCount ?? machineTotal}, syncs {twins?.Syncs ?? 0}, conflicts {service.Conflicts}, rollbacks {service.Rollbacks}, asked {twins?.Asked ?? 0}, lost {twins?.Lost ?? 0}, twice {twins?.Twice ?? 0}, leaked {twins?.Leaked ?? 0}, apart {twins?.Apart ?? 0}, bytes {service.LargestFile}";
         var holds = twins is { Lost: 0, Twice: 0, Leaked: 0, Apart: 0 } && twins.Syncs >= count;
         return (figure, holds);
+    }
+
+    /// <summary>
+    /// A machine whose data folder and cloud folder are copies of another's, as a player who copies them to a new
+    /// computer makes; its clock is a few minutes off the others, as any machine's.
+    /// </summary>
+    static Twin? CopyOf(
+        Twin source,
+        List<Twin> machines,
+        ServiceProcess service,
+        string folders,
+        TestSetup setup,
+        Random random
+    )
+    {
+        var index = machines.Count;
+        if (index >= Names.Length)
+            return null;
+        var (data, cloud) = (
+            Path.Combine(folders, $"{Names[index]}-data"),
+            Path.Combine(folders, $"{Names[index]}-cloud")
+        );
+        CopyFolder(source.Game.Files.Root, data);
+        CopyFolder(source.Cloud, cloud);
+        var offset = LargestOffset * (2 * random.NextDouble() - 1);
+        var game = new TestGame(
+            setup with
+            {
+                Date = source.World + offset,
+                TimeZone = ZoneOf(Zones[index]),
+                DataDir = data,
+                Settings = setup.Settings with { CloudFolder = cloud },
+            }
+        );
+        var copy = new Twin(Names[index], game, cloud, offset);
+        machines.Add(copy);
+        service.AddCopy(Names[index], cloud);
+        return copy;
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in new DirectoryInfo(from).EnumerateFiles("*", SearchOption.AllDirectories))
+            if (file.Name != "lock" && file.LinkTarget is null)
+            {
+                var target = Path.Combine(to, Path.GetRelativePath(from, file.FullName));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                file.CopyTo(target);
+            }
     }
 
     static TimeZoneInfo ZoneOf(double hours) =>

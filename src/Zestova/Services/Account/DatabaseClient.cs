@@ -12,6 +12,15 @@ public sealed class DatabaseClient : IConfigRecord
     public long DateTime;
     public GameData GameData = new();
 
+    /// <summary>The format of the copy (<see cref="CloudFormat"/>); 0 for a copy from before the formats had versions.</summary>
+    public int Format;
+
+    /// <summary>
+    /// A digest of the records of an earlier format last seen beside this one: they were taken in when they were first
+    /// met, and one that differs from it was written since by a machine that runs an earlier build.
+    /// </summary>
+    public string? Older;
+
     public void Validate()
     {
         Require.That(ClientID is not (null or "" or Nobody), "it has no owner");

@@ -10,6 +10,15 @@ public sealed partial class DatabaseController
     bool isDeleting;
     bool hasWarnedOfUnsafeCloud;
     bool hasWarnedOfUnreachableCloud;
+    bool hasWarnedOfUnwritableCloud;
+    bool hasWarnedOfOlderBuild;
+    bool isWaitingForNode;
+
+    /// <summary>How long a sync waits for a node that a service is writing in place.</summary>
+    const float WaitForNode = 15;
+
+    /// <summary>The account signed in to, as a record of nobody, while its node was being written; null otherwise.</summary>
+    string? joiningWhenWhole;
 
     /// <summary>The cloud's copies being read for a sync, and whose they are; null between syncs.</summary>
     (Task<IReadOnlyList<CloudCopy>> Read, string UserId)? reading;
@@ -93,8 +102,9 @@ public sealed partial class DatabaseController
     /// <summary>
     /// A sync: the cloud's node and the copies beside it are merged into the record here, which is saved, and then the
     /// merged record goes up in the node's place, unless the node already holds it all and nothing lies beside it. The
-    /// copies merged go once it is written. A copy that cannot be read is kept aside and the record here goes up, as it
-    /// holds this machine's counters; what another machine wrote in the meantime is still in that machine's record.
+    /// copies merged go once it is written. A node that is still being written is not written over: the sync comes
+    /// again a little later. A copy that has stayed unreadable is kept aside and the record here goes up, as it holds
+    /// this machine's counters; what another machine wrote in the meantime is still in that machine's record.
     /// </summary>
     void AfterRead(Task<IReadOnlyList<CloudCopy>> read, string userId)
     {
@@ -115,17 +125,34 @@ public sealed partial class DatabaseController
 
         if (!IsSignedIn || Player.GetGameData().userID != userId)
             return;
-        var copies = WholeCopies(userId, read.Result);
+        var found = Sort(userId, read.Result);
         var merged = Player.GetGameData();
-        foreach (var (_, copy) in copies)
+        if (joiningWhenWhole == userId && !found.IsNodeBusy)
+        {
+            joiningWhenWhole = null;
+            // The machine signed in while the node was being written, and has not played since.
+            if (found.Cloud is { } cloud && RecordMerge.Holds(cloud, merged))
+            {
+                merged = cloud;
+                merged.userID = userId;
+            }
+        }
+        foreach (var (_, copy) in found.Whole)
             if (!RecordMerge.Holds(merged, copy))
                 merged = RecordMerge.Merge(merged, copy);
         if (merged != Player.GetGameData())
             Player.SaveData(merged);
+        if (found.IsNodeBusy)
+        {
+            SyncWhenWritten();
+            return;
+        }
 
         var record = Player.GetGameData();
         if (
-            copies is [({ IsMain: true }, var node)]
+            found is { Whole: [({ IsMain: true }, var node)], Merged: [] }
+            && read.Result.First(copy => copy.IsMain).Json is { } nodeJson
+            && Records.TryParse<DatabaseClient>(nodeJson)?.Older == found.Older
             && node.savedAt >= record.savedAt
             && RecordMerge.Holds(node, record)
         )
@@ -141,12 +168,29 @@ public sealed partial class DatabaseController
                     ClientID = userId,
                     DateTime = record.SaveTime,
                     GameData = record,
+                    Format = CloudFormat.Current,
+                    Older = found.Older,
                 }
             ),
-            [.. copies.Select(entry => entry.Copy).Where(copy => !copy.IsMain)]
+            found.Merged
         );
         lastUpload = upload;
         App.Await(upload, _ => OnUploadEnded(upload));
+    }
+
+    /// <summary>The node is being written in place: the sync comes again once a little time has passed.</summary>
+    void SyncWhenWritten()
+    {
+        if (isWaitingForNode)
+            return;
+        isWaitingForNode = true;
+        // On real time, as a lesson or a pause holds the game's.
+        After(WaitForNode, () =>
+            {
+                isWaitingForNode = false;
+                PostData();
+            })
+            .Real();
     }
 
     void SyncAgainIfDue()
@@ -161,6 +205,8 @@ public sealed partial class DatabaseController
             WarnOfUnsafeCloud(refusal);
         else if (upload.Exception?.GetBaseException() is CloudUnreachableException away)
             WarnOfUnreachableCloud(away);
+        else if (upload.Exception?.GetBaseException() is CloudUnwritableException refused)
+            WarnOfUnwritableCloud(refused);
         else if (upload.Exception?.GetBaseException() is { } fault)
             App.Log.Warning("Cannot upload the save: {Reason}", fault.Message);
         SyncAgainIfDue();
@@ -184,6 +230,32 @@ public sealed partial class DatabaseController
             return;
         hasWarnedOfUnreachableCloud = true;
         Notice.Show(Phrase.Of("account_cloud_unreachable"), "icons/cloud");
+    }
+
+    /// <summary>
+    /// The cloud's file cannot be written. The player hears of it once a run, and plays on: progress stays here and
+    /// goes up at the first save after the file can be written again.
+    /// </summary>
+    void WarnOfUnwritableCloud(CloudUnwritableException refused)
+    {
+        if (hasWarnedOfUnwritableCloud)
+        {
+            App.Log.Debug("The cloud copy still cannot be written: {Reason}", refused.Message);
+            return;
+        }
+        App.Log.Warning("The cloud copy cannot be written: {Reason}", refused.Message);
+        hasWarnedOfUnwritableCloud = true;
+        Notice.Show(Phrase.Of("account_cloud_unwritable"), "icons/cloud");
+    }
+
+    /// <summary>A machine that runs an earlier build has written the account's file since it was taken in.</summary>
+    void WarnOfOlderBuild()
+    {
+        App.Log.Warning("Another machine runs an earlier build: what it plays stays there until it is updated");
+        if (hasWarnedOfOlderBuild)
+            return;
+        hasWarnedOfOlderBuild = true;
+        Notice.Show(Phrase.Of("account_cloud_older"), "icons/cloud");
     }
 
     void ReloadAfterDeleteAcc(Task removal)

@@ -96,49 +96,104 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
     /// The node and the copies that a sync service left beside it become one with the record here, and nobody is
     /// asked: see <see cref="RecordMerge"/>. Without a whole copy, this machine's record goes up as it is. A record of
     /// nobody that holds nothing the account's lacks, as on a machine that has never played, takes the account's as it
-    /// stands: being the later save, it would otherwise bring its blank piggy bank, spend and rank along.
+    /// stands: being the later save, it would otherwise bring its blank piggy bank, spend and rank along. While the
+    /// node is still being written, that waits for the sync that finds it whole.
     /// </summary>
     void Merge(string userId, IReadOnlyList<CloudCopy> copies)
     {
         data = new() { ClientID = userId };
         var local = Player.GetGameData();
-        GameData? cloud = null;
-        foreach (var (_, record) in WholeCopies(userId, copies))
-            cloud = cloud is null ? record : RecordMerge.Merge(cloud, record);
+        var read = Sort(userId, copies);
+        var cloud = read.Cloud;
+        var isJoining = local.userID != userId;
+        joiningWhenWhole = read.IsNodeBusy && isJoining ? userId : null;
         var merged =
             cloud is null ? local
-            : local.userID != userId && RecordMerge.Holds(cloud, local) ? cloud
+            : isJoining && RecordMerge.Holds(cloud, local) ? cloud
             : RecordMerge.Merge(local, cloud);
         merged.userID = userId;
         ProgressAfterLogin(merged);
     }
 
     /// <summary>
-    /// The copies read that are this account's records, each mended as a save is. A copy that is no record is kept
-    /// aside, and costs nothing, as the record here holds this machine's counters. A copy beside the node must say
-    /// whose it is: a name alone could be another account's file.
+    /// What the files read come to: the copies of this account's records in today's format, each mended as a save
+    /// is, and those of an earlier format, which are taken in once only (see <see cref="CloudFormat"/>); after that,
+    /// a change to them means that another machine runs an earlier build, and the player is told. A copy beside the
+    /// node must say whose it is, and so must the node: a name alone could be another account's file. A file named for
+    /// the account that does not read is read again at the next sync while it may still be being written, and kept
+    /// aside once it has stayed so: the record here holds this machine's counters, so it costs nothing.
     /// </summary>
-    List<(CloudCopy Copy, GameData Record)> WholeCopies(string userId, IReadOnlyList<CloudCopy> copies)
+    CloudRead Sort(string userId, IReadOnlyList<CloudCopy> copies)
     {
-        List<(CloudCopy, GameData)> whole = [];
+        List<(CloudCopy Copy, GameData Record)> whole = [];
+        List<CloudCopy> older = [];
+        var isNodeBusy = false;
+        string? note = null;
         foreach (var copy in copies)
-            if (copy.Json is not null && Records.TryParse<DatabaseClient>(copy.Json) is { } node)
+        {
+            var node = copy.Json is null ? null : Records.TryParse<DatabaseClient>(copy.Json);
+            if (node is null || (copy.IsMain && node.ClientID != userId))
             {
-                if (!copy.IsMain && node.ClientID != userId)
-                    continue;
-                Player.Repair(node.GameData);
-                whole.Add((copy, node.GameData));
+                if (copy.IsNamedFor && !copy.IsSettled && node is null)
+                    isNodeBusy |= copy.IsMain;
+                else if (copy.IsNamedFor)
+                    SetAside(userId, copy, node is null ? "damaged" : $"of another account, {node.ClientID}");
+                continue;
             }
-            else
-                App.Await(Cloud.SetAsideAsync(userId, copy), aside =>
+            if (node.ClientID != userId || node.Format > CloudFormat.Current)
+                continue;
+            if (node.Format < CloudFormat.Current)
+            {
+                older.Add(copy);
+                continue;
+            }
+            note ??= node.Older;
+            Player.Repair(node.GameData);
+            whole.Add((copy, node.GameData));
+        }
+
+        if (older.Count > 0 && !isNodeBusy)
+        {
+            var seen = Digest.Of(string.Join('\n', older.Select(copy => copy.Json)));
+            if (note is null)
+                foreach (var copy in older)
                 {
-                    if (aside.Exception?.GetBaseException() is { } fault)
-                        App.Log.Warning("The damaged cloud copy {Copy} stays: {Reason}", copy.Name, fault.Message);
-                    else
-                        App.Log.Warning("The damaged cloud copy {Copy} was kept aside", copy.Name);
-                });
-        return whole;
+                    var record = Json.Parse<DatabaseClient>(copy.Json!).GameData;
+                    Player.Repair(record);
+                    whole.Add((copy, record));
+                }
+            else if (note != seen)
+                WarnOfOlderBuild();
+            note = seen;
+        }
+
+        GameData? cloud = null;
+        foreach (var (_, record) in whole)
+            cloud = cloud is null ? record : RecordMerge.Merge(cloud, record);
+        return new(whole, isNodeBusy, note)
+        {
+            Cloud = cloud,
+            Merged = [.. whole.Select(entry => entry.Copy).Where(copy => !copy.IsMain && !older.Contains(copy))],
+        };
     }
+
+    /// <summary>What one read of the cloud came to; see <see cref="Sort"/>.</summary>
+    sealed record CloudRead(List<(CloudCopy Copy, GameData Record)> Whole, bool IsNodeBusy, string? Older)
+    {
+        /// <summary>All the copies merged into one; null without a whole one.</summary>
+        public GameData? Cloud { get; init; }
+
+        /// <summary>The copies beside the node that the upload clears once it is written.</summary>
+        public List<CloudCopy> Merged { get; init; } = [];
+    }
+
+    void SetAside(string userId, CloudCopy copy, string why) => App.Await(Cloud.SetAsideAsync(userId, copy), aside =>
+        {
+            if (aside.Exception?.GetBaseException() is { } fault)
+                App.Log.Warning("The cloud copy {Copy} is {Why} and stays: {Reason}", copy.Name, why, fault.Message);
+            else
+                App.Log.Warning("The cloud copy {Copy} is {Why} and was kept aside", copy.Name, why);
+        });
 
     /// <summary>The cloud is away: the account goes on with this machine's record, and a save after it is back syncs.</summary>
     void PlayOnUnsynced(string userId, CloudUnreachableException away)
