@@ -4,67 +4,91 @@ using Zestova.Playtest.Bench;
 
 namespace Zestova.Playtest.Verbs;
 
-/// <summary>Measures on one core, in software at 1280x720. Its figures mean little while the machine is busy with anything else.</summary>
-sealed class BenchVerb()
-    : Verb("bench", "Measures frame time against a bare frame, allocation, speed without drawing, and memory")
+/// <summary>
+/// Measures on one core, in software at 1280x720. Its times mean little while the machine is busy with anything else;
+/// what a frame allocates does not depend on that, and is counted on the thread that runs the frames alone.
+/// </summary>
+sealed class BenchVerb : Verb
 {
     const float WarmUp = 8;
-    const float Measured = 30;
     const int LevelsForGrowth = 100;
     const double Megabyte = 1 << 20;
 
+    /// <summary>More than this a frame, kept up, makes the collector pause the game now and then.</summary>
+    const long MostBytesAFrame = 512;
+
+    readonly Option<float> seconds = new("--seconds")
+    {
+        DefaultValueFactory = _ => 30,
+        HelpName = "S",
+        Description = "How long each screen is measured, first drawn and then without drawing",
+    };
+
+    public BenchVerb()
+        : base("bench", "Measures frame time against a bare frame, allocation, speed without drawing, and memory") =>
+        Add(seconds);
+
     protected override (string Figure, bool Holds) Run(ParseResult given, TestSetup setup)
     {
+        var measured = given.GetValue(seconds);
         using var surface = SKSurface.Create(
             new SKImageInfo(setup.Size.Width, setup.Size.Height, SKColorType.Bgra8888)
         );
         var canvas = surface.Canvas;
-        using var game = new TestGame(setup);
+        using var kitchens = new TestGame(setup);
 
-        SeeEveryKitchen(game);
+        SeeEveryKitchen(kitchens);
         var bare = BareFrame.Measure(canvas);
-        List<(string Name, FrameMeter Frames)> scenes =
+        List<Measure> screens =
         [
-            ("map under a dialog", MapUnderDialog(game, canvas)),
-            .. Career.Chapters.Select(chapter => ($"kitchen {chapter}", KitchenInFullSwing(game, canvas, chapter))),
+            .. BenchScreen.All.Select(screen =>
+            {
+                using var game = new TestGame(setup);
+                game.PassSeasonGreetings();
+                return Measure.Of(screen.Name, game, canvas, screen.Open(game), measured);
+            }),
+            .. Career.Chapters.Select(chapter =>
+                Measure.Of($"kitchen {chapter}", kitchens, canvas, KitchenInFullSwing(kitchens, chapter), measured)
+            ),
         ];
         var resident = Environment.WorkingSet / Megabyte;
-        var (speed, growth) = WithoutDrawing(game);
+        var (speed, growth) = WithoutDrawing(kitchens);
 
-        var table = new Table().AddColumns("scene", "mean ms", "slowest in 100", "bytes a frame");
-        foreach (var (name, frames) in scenes.Prepend(("bare frame", bare)))
-            table.AddRow(name, $"{frames.Mean:F2}", $"{frames.SlowestInAHundred:F2}", $"{frames.BytesPerFrame}");
+        var table = new Table().AddColumns("screen", "mean ms", "slowest in 100", "bytes a frame", "without drawing");
+        table.AddRow("bare frame", $"{bare.Mean:F2}", $"{bare.SlowestInAHundred:F2}", $"{bare.BytesPerFrame}", "");
+        foreach (var (name, drawn, undrawn) in screens)
+            table.AddRow(
+                name,
+                $"{drawn.Mean:F2}",
+                $"{drawn.SlowestInAHundred:F2}",
+                $"{drawn.BytesPerFrame}",
+                $"{undrawn.BytesPerFrame}"
+            );
         AnsiConsole.Write(table);
 
-        var mean = scenes.Max(scene => scene.Frames.Mean) / bare.Mean;
-        var slowest = scenes.Max(scene => scene.Frames.SlowestInAHundred) / bare.Mean;
-        var bytes = scenes.Max(scene => scene.Frames.BytesPerFrame);
+        var mean = screens.Max(screen => screen.Drawn.Mean) / bare.Mean;
+        var slowest = screens.Max(screen => screen.Drawn.SlowestInAHundred) / bare.Mean;
+        var bytes = screens.Max(screen => screen.Bytes);
+        var wasteful = screens.Where(screen => screen.Bytes > MostBytesAFrame).Select(screen => screen.Name).ToList();
         Console.WriteLine(
             $"slowest in a hundred x{slowest:F1}, heap growth over {LevelsForGrowth} levels {growth:F1} MB"
         );
+        if (wasteful.Count > 0)
+            Console.WriteLine($"Above {MostBytesAFrame} B a frame: {string.Join(", ", wasteful)}");
         return (
             $"frame x{mean:F1}, {bytes} B/frame, sim x{speed:F0}, rss {resident:F0} MB",
-            mean <= 2 && slowest <= 4 && bytes < 1024 && speed >= 500 && resident < 250 && growth < 1
+            mean <= 2 && slowest <= 4 && wasteful.Count == 0 && speed >= 500 && resident < 250 && growth < 1
         );
     }
 
-    static FrameMeter MapUnderDialog(TestGame game, SKCanvas canvas)
-    {
-        game.App.Scenes.Load(SceneNames.Login);
-        game.OpenRestaurant(11, 20);
-        FrameMeter.Of(game, canvas, () => game.Wait(WarmUp));
-        return FrameMeter.Of(game, canvas, () => game.Wait(Measured));
-    }
-
-    static FrameMeter KitchenInFullSwing(TestGame game, SKCanvas canvas, int chapter)
+    static Action<float> KitchenInFullSwing(TestGame game, int chapter)
     {
         var level = EnterLastLevel(game, chapter).Level.Controller;
-        FrameMeter PlayTo(float seconds) =>
-            FrameMeter.Of(game, canvas, () =>
-                game.PlayUntil(Player.Casual, () => level.playTime > seconds || level.isEndGame)
-            );
-        PlayTo(WarmUp);
-        return PlayTo(WarmUp + Measured);
+        return seconds =>
+        {
+            var until = level.playTime + seconds;
+            game.PlayUntil(Player.Casual, () => level.playTime > until || level.isEndGame);
+        };
     }
 
     /// <summary>Play is steady once every sprite has been seen; the first sight of one parses its SVG.</summary>
@@ -102,5 +126,18 @@ sealed class BenchVerb()
         var career = new Career(game, chapter);
         career.Equip(Upgrade.MaxLevel);
         return career.Enter(career.LevelOf(career.Restaurant.LevelCount));
+    }
+
+    /// <summary>A screen's frames, drawn and then without drawing, each after a warm-up that draws.</summary>
+    sealed record Measure(string Name, FrameMeter Drawn, FrameMeter Undrawn)
+    {
+        public long Bytes => Math.Max(Drawn.BytesPerFrame, Undrawn.BytesPerFrame);
+
+        public static Measure Of(string name, TestGame game, SKCanvas canvas, Action<float> stay, float seconds)
+        {
+            FrameMeter.Of(game, canvas, () => stay(WarmUp));
+            var drawn = FrameMeter.Of(game, canvas, () => stay(seconds));
+            return new(name, drawn, FrameMeter.Of(game, null, () => stay(seconds)));
+        }
     }
 }
