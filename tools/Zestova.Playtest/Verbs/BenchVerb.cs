@@ -37,7 +37,7 @@ sealed class BenchVerb : Verb
         var canvas = surface.Canvas;
         using var kitchens = new TestGame(setup);
 
-        SeeEveryKitchen(kitchens);
+        SeeEverySprite(kitchens);
         var bare = BareFrame.Measure(canvas);
         List<Measure> screens =
         [
@@ -91,15 +91,32 @@ sealed class BenchVerb : Verb
         };
     }
 
-    /// <summary>Play is steady once every sprite has been seen; the first sight of one parses its SVG.</summary>
-    static void SeeEveryKitchen(TestGame game)
+    /// <summary>
+    /// Frames are steady once every sprite has been seen: the first sight of one parses its SVG, once in a run. So each
+    /// sprite is painted once, and each kitchen's last level is played through, painting the colours that it gives them.
+    /// </summary>
+    static void SeeEverySprite(TestGame game)
     {
-        foreach (var chapter in Career.Chapters)
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+        var seen = new HashSet<string>();
+        void See(App app, string art)
         {
-            var level = EnterLastLevel(game, chapter).Level.Controller;
-            for (var glance = 0.5f; !level.isEndGame; glance += 0.5f)
-                game.PlayUntil(Player.Casual, () => level.playTime > glance || level.isEndGame).Render().Dispose();
+            if (seen.Add(art))
+                app.Art[art].Paint(surface.Canvas);
         }
+        foreach (var art in game.App.Art.Names)
+            See(game.App, art);
+        var usual = game.RunFrame;
+        game.RunFrame = (app, seconds) =>
+        {
+            usual(app, seconds);
+            foreach (var sprite in app.Scenes.FindAll<Sprite>(includeInactive: true))
+                if (sprite.Art is { } art)
+                    See(app, art);
+        };
+        foreach (var chapter in Career.Chapters)
+            EnterLastLevel(game, chapter).PlayLevel(Player.Casual);
+        game.RunFrame = usual;
     }
 
     /// <summary>How many times faster than real time levels run, and how much more the heap holds after a hundred of them.</summary>
