@@ -93,7 +93,8 @@ sealed class BenchVerb : Verb
 
     /// <summary>
     /// Frames are steady once every sprite has been seen: the first sight of one parses its SVG, once in a run. So each
-    /// sprite is painted once, and each kitchen's last level is played through, painting the colours that it gives them.
+    /// sprite is painted once, and each kitchen's last level is played through, painting the colours that it gives
+    /// them and its particles as they come.
     /// </summary>
     static void SeeEverySprite(TestGame game)
     {
@@ -110,14 +111,22 @@ sealed class BenchVerb : Verb
         game.RunFrame = (app, seconds) =>
         {
             usual(app, seconds);
-            foreach (var sprite in app.Scenes.FindAll<Sprite>(includeInactive: true))
-                if (sprite.Art is { } art)
-                    See(app, art);
+            foreach (var node in app.Scenes.FindAll<Node>(includeInactive: true))
+            foreach (var art in ArtOf(node))
+                See(app, art);
         };
         foreach (var chapter in Career.Chapters)
             EnterLastLevel(game, chapter).PlayLevel(Player.Casual);
         game.RunFrame = usual;
     }
+
+    static IEnumerable<string> ArtOf(Node node) =>
+        node switch
+        {
+            Sprite { Art: { } art } => [art],
+            Particles particles => particles.Style.Art,
+            _ => [],
+        };
 
     /// <summary>How many times faster than real time levels run, and how much more the heap holds after a hundred of them.</summary>
     static (double Speed, double Growth) WithoutDrawing(TestGame game)
