@@ -10,8 +10,12 @@ namespace Zestova.Playtest.Verbs;
 /// </summary>
 sealed class BenchVerb : Verb
 {
-    const float WarmUp = 8;
+    /// <summary>Long enough for a screen to have painted its pictures and settled.</summary>
+    const float WarmUp = 4;
     const int LevelsForGrowth = 100;
+
+    /// <summary>Frames between looks at what a kitchen shows while it is played for the warm-up: a colour or a burst stays longer.</summary>
+    const int Glance = 6;
     const double Megabyte = 1 << 20;
 
     /// <summary>More than this a frame, kept up, makes the collector pause the game now and then.</summary>
@@ -23,35 +27,52 @@ sealed class BenchVerb : Verb
         HelpName = "S",
         Description = "How long each screen is measured, first drawn and then without drawing",
     };
+    readonly Option<bool> bytesOnly = new("--bytes-only")
+    {
+        Description =
+            "Judges what frames allocate, memory and speed, and not frame times, which a busy machine changes; measures the screens side by side",
+    };
 
     public BenchVerb()
-        : base("bench", "Measures frame time against a bare frame, allocation, speed without drawing, and memory") =>
+        : base("bench", "Measures frame time against a bare frame, allocation, speed without drawing, and memory")
+    {
         Add(seconds);
+        Add(bytesOnly);
+    }
 
     protected override (string Figure, bool Holds) Run(ParseResult given, TestSetup setup)
     {
-        var measured = given.GetValue(seconds);
-        using var surface = SKSurface.Create(
-            new SKImageInfo(setup.Size.Width, setup.Size.Height, SKColorType.Bgra8888)
-        );
-        var canvas = surface.Canvas;
+        var (measured, isBytesOnly) = (given.GetValue(seconds), given.GetValue(bytesOnly));
         using var kitchens = new TestGame(setup);
-
         SeeEverySprite(kitchens);
-        var bare = BareFrame.Measure(canvas);
-        List<Measure> screens =
-        [
-            .. BenchScreen.All.Select(screen =>
-            {
-                using var game = new TestGame(setup);
-                game.PassSeasonGreetings();
-                return Measure.Of(screen.Name, game, canvas, screen.Open(game), measured);
-            }),
-            .. Career.Chapters.Select(chapter =>
-                Measure.Of($"kitchen {chapter}", kitchens, canvas, KitchenInFullSwing(kitchens, chapter), measured)
-            ),
-        ];
+
+        using var surface = Surface(setup);
+        var bare = BareFrame.Measure(surface.Canvas);
+
+        // Before the screens, which may be measured side by side, each in a game of its own.
         var resident = Environment.WorkingSet / Megabyte;
+        Measure? MeasureOn(BenchScreen screen)
+        {
+            Measure? measure = null;
+            Try(setup, screen.Name, $"--seconds {measured}{(isBytesOnly ? " --bytes-only" : "")}", game =>
+            {
+                using var own = Surface(setup);
+                game.PassSeasonGreetings();
+                measure = Measure.Of(screen.Name, game, own.Canvas, screen.Open(game), measured);
+            });
+            return measure;
+        }
+        List<BenchScreen> all =
+        [
+            .. BenchScreen.All,
+            .. Career.Chapters.Select(chapter => new BenchScreen($"kitchen {chapter}", game =>
+                KitchenInFullSwing(game, chapter)
+            )),
+        ];
+
+        // What a frame allocates is counted on its own thread, so the screens can be measured side by side when their
+        // times are not judged.
+        List<Measure> screens = [.. (isBytesOnly ? ForEach(all, MeasureOn) : all.Select(MeasureOn)).OfType<Measure>()];
         var (speed, growth) = WithoutDrawing(kitchens);
 
         var table = new Table().AddColumns("screen", "mean ms", "slowest in 100", "bytes a frame", "without drawing");
@@ -77,9 +98,16 @@ sealed class BenchVerb : Verb
             Console.WriteLine($"Above {MostBytesAFrame} B a frame: {string.Join(", ", wasteful)}");
         return (
             $"frame x{mean:F1}, {bytes} B/frame, sim x{speed:F0}, rss {resident:F0} MB",
-            mean <= 2 && slowest <= 4 && wasteful.Count == 0 && speed >= 500 && resident < 250 && growth < 1
+            (isBytesOnly || (mean <= 2 && slowest <= 4))
+                && wasteful.Count == 0
+                && speed >= 500
+                && resident < 250
+                && growth < 1
         );
     }
+
+    static SKSurface Surface(TestSetup setup) =>
+        SKSurface.Create(new SKImageInfo(setup.Size.Width, setup.Size.Height, SKColorType.Bgra8888));
 
     static Action<float> KitchenInFullSwing(TestGame game, int chapter)
     {
@@ -107,10 +135,12 @@ sealed class BenchVerb : Verb
         }
         foreach (var art in game.App.Art.Names)
             See(game.App, art);
-        var usual = game.RunFrame;
+        var (usual, frames) = (game.RunFrame, 0);
         game.RunFrame = (app, seconds) =>
         {
             usual(app, seconds);
+            if (++frames % Glance != 0)
+                return;
             foreach (var node in app.Scenes.FindAll<Node>(includeInactive: true))
             foreach (var art in ArtOf(node))
                 See(app, art);
@@ -163,7 +193,10 @@ sealed class BenchVerb : Verb
         {
             FrameMeter.Of(game, canvas, () => stay(WarmUp));
             var drawn = FrameMeter.Of(game, canvas, () => stay(seconds));
-            return new(name, drawn, FrameMeter.Of(game, null, () => stay(seconds)));
+            var undrawn = FrameMeter.Of(game, null, () => stay(seconds));
+            if (undrawn.Frames < (int)(seconds * game.Setup.FramesPerSecond))
+                throw new PlaytestException($"The {name} ended before it had been measured for {seconds} s twice");
+            return new(name, drawn, undrawn);
         }
     }
 }
