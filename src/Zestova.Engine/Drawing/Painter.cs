@@ -10,6 +10,7 @@ public sealed class Painter : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new();
+    readonly SKRoundRect roundRect = new();
     readonly Dictionary<(SKColor Tint, bool IsGreyed), SKColorFilter> filters = [];
     readonly Rasters rasters = new();
     SKCanvas? target;
@@ -50,12 +51,20 @@ public sealed class Painter : IDisposable
         return paint;
     }
 
+    /// <summary>A rectangle with rounded corners, for a shape that changes too often to be a picture. It is good until the next call.</summary>
+    public SKRoundRect RoundRect(SKRect rect, float radius)
+    {
+        roundRect.SetRect(rect, radius, radius);
+        return roundRect;
+    }
+
     public void Dispose()
     {
         rasters.ReleaseUnusedSince(long.MaxValue);
         foreach (var filter in filters.Values)
             filter.Dispose();
         paint.Dispose();
+        roundRect.Dispose();
         Fonts.Dispose();
     }
 

@@ -16,6 +16,8 @@ public sealed class Particles : Node
         rasters = new Raster?[pictures.Length];
     }
 
+    public ParticleStyle Style => style;
+
     float Now => style.IsReal ? Time.Real : Time.Now;
 
     protected override void OnEnabled()

@@ -44,9 +44,9 @@ sealed class Rasters
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
         {
-            using var tint = new SKPaint { ColorFilter = filter };
             canvas.Clear();
-            if (filter is not null)
+            using var tint = filter is null ? null : new SKPaint { ColorFilter = filter };
+            if (tint is not null)
                 canvas.SaveLayer(tint);
             if (picture.Bleeds)
             {

@@ -29,7 +29,7 @@ public class Shade : Node
         {
             // Only the hole's own patch pays for a smooth edge.
             var patch = new SKRect(hole.Min.X, -hole.Max.Y, hole.Max.X, -hole.Min.Y);
-            using var rounded = new SKRoundRect(patch, HoleRadius);
+            var rounded = painter.RoundRect(patch, HoleRadius);
             patch.Inflate(4, 4);
             canvas.Save();
             canvas.ClipRect(patch);

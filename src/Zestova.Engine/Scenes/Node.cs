@@ -126,15 +126,19 @@ public partial class Node
         where T : class
     {
         var found = new List<T>();
-        Find<T>(
-            node =>
-            {
-                found.Add(node);
-                return false;
-            },
-            includeInactive
-        );
+        FindAll(found, includeInactive);
         return found;
+    }
+
+    /// <summary>Adds every node of a type at or below this one to a list that the caller keeps, so that a search each frame allocates nothing.</summary>
+    public void FindAll<T>(List<T> found, bool includeInactive = false)
+        where T : class
+    {
+        if (this is T self)
+            found.Add(self);
+        foreach (var child in children)
+            if (child.Active || includeInactive)
+                child.FindAll(found, includeInactive);
     }
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";

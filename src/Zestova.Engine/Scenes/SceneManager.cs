@@ -66,6 +66,10 @@ public sealed class SceneManager
 
     public Node? Find(string name) => Root.Find(name);
 
+    /// <summary>The first shown node of a type that matches; a match that captures nothing allocates nothing.</summary>
+    public T? Find<T>(Func<T, bool> match)
+        where T : class => Root.Find(match);
+
     public List<T> FindAll<T>(bool includeInactive = false)
         where T : class => Root.FindAll<T>(includeInactive);
 }

@@ -26,6 +26,8 @@ public sealed partial class MainMenuController
     public readonly IceCreamController iceCreamTruck;
 
     readonly Node hud = new Node().AtDepth(Depth.Hud);
+    readonly List<Graphic> drawnOverMap = [];
+    readonly List<Area> buttonAreas = [];
     Tween? hudFade;
     bool isHudCovered;
     readonly QuitPanelController uiQuitPanel = new();
@@ -42,15 +44,26 @@ public sealed partial class MainMenuController
     /// <summary>Where boosters fly to.</summary>
     public Node shopIcon => dock.Children is [var shop, ..] ? shop : dock;
 
-    /// <summary>Where the buttons over the map are drawn, with their badges and tags, which the map's names keep clear of.</summary>
-    public List<Area> ButtonAreas() =>
-        [.. ((Node[])[hud, counters]).SelectMany(layer => layer.FindAll<Graphic>()).Select(drawn => drawn.WorldArea)];
+    /// <summary>
+    /// Where the buttons over the map are drawn, with their badges and tags, which the map's names keep clear of. The
+    /// list is the menu's own, asked for every frame, and good until the next call.
+    /// </summary>
+    public List<Area> ButtonAreas()
+    {
+        drawnOverMap.Clear();
+        buttonAreas.Clear();
+        hud.FindAll(drawnOverMap);
+        counters.FindAll(drawnOverMap);
+        foreach (var drawn in drawnOverMap)
+            buttonAreas.Add(drawn.WorldArea);
+        return buttonAreas;
+    }
 
     // A dialog's backdrop takes every tap meant for the buttons over the map, so they make way for it rather than stay
     // bright behind it, and nothing of the dialog's cuts into their timers.
     void FadeHudUnderDialogs()
     {
-        var isCovered = App.Scenes.FindAll<Dialog>().Exists(dialog => dialog.IsOpen);
+        var isCovered = App.Scenes.Find<Dialog>(static dialog => dialog.IsOpen) is not null;
         if (isCovered == isHudCovered)
             return;
         isHudCovered = isCovered;

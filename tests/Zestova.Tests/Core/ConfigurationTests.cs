@@ -309,6 +309,19 @@ public class ConfigurationTests
         Assert.Equal(date is null ? DateTime.MinValue : DateTime.Parse(date), SeasonDate.Read(text, 2027));
 
     [Fact]
+    public void A_window_across_New_Year_is_read_afresh_for_each_year_and_for_new_texts()
+    {
+        var christmas = new EventSetting { timeStart = "{year}/12/20", timeEnd = "{year}/1/3" };
+        (DateTime, DateTime) Window(int year, int month, int day) => christmas.WindowAround(new(year, month, day));
+
+        Assert.Equal((new(2026, 12, 20), new(2027, 1, 3)), Window(2027, 1, 2));
+        Assert.Equal((new(2027, 12, 20), new(2028, 1, 3)), Window(2027, 12, 25));
+        Assert.Equal((new(2028, 12, 20), new(2029, 1, 3)), Window(2028, 12, 21));
+        christmas.timeEnd = "{year}/1/6";
+        Assert.Equal((new(2027, 12, 20), new(2028, 1, 6)), Window(2027, 12, 25));
+    }
+
+    [Fact]
     public void Days_played_count_the_days_on_which_the_game_ran()
     {
         using var game = new TestGame();

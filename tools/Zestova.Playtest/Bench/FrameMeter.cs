@@ -8,6 +8,7 @@ sealed class FrameMeter
     readonly List<double> milliseconds = new(1 << 16);
     long bytes;
 
+    public int Frames => milliseconds.Count;
     public double Mean => milliseconds.Average();
     public double SlowestInAHundred => milliseconds.Order().ElementAt(milliseconds.Count * 99 / 100);
     public long BytesPerFrame => bytes / milliseconds.Count;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -12,11 +13,16 @@ sealed partial class TextLayout
     const float TiniestSize = 8;
     const float LetterAndStopWidth = 2.1f;
     const float BalancingStep = 0.5f;
+    const string Replacement = "\uFFFD";
 
     readonly List<Word> words = [new()];
     readonly Fonts fonts;
     readonly string language;
     Rune previous;
+
+    // The run being read: what it took over from an earlier piece of the text, and a stretch of the piece in hand. It
+    // is cut out and measured once it ends.
+    (string Before, string Piece, int Start, int End, SKTypeface Face, SKColor Color)? reading;
 
     public TextLayout(string text, string language, TextStyle style, Vector2 box, Fonts fonts)
     {
@@ -25,7 +31,7 @@ sealed partial class TextLayout
         JoinLoneLastLetter();
         Size = style.Size;
         var lines = Wrap(box.X / Size);
-        while (Size > TiniestSize && (lines.Count * LineHeight * Size > box.Y + 1 || lines.Max(WidthOf) * Size > box.X))
+        while (Size > TiniestSize && (lines.Count * LineHeight * Size > box.Y + 1 || Widest(lines) * Size > box.X))
         {
             Size -= 1;
             lines = Wrap(box.X / Size);
@@ -33,7 +39,7 @@ sealed partial class TextLayout
 
         if (style.Align == Align.Center)
             lines = Balanced(lines);
-        Width = lines.Max(WidthOf) * Size;
+        Width = Widest(lines) * Size;
 
         var y = ((1 - lines.Count) * LineHeight / 2 + BaselineDrop) * Size;
         foreach (var line in lines)
@@ -65,16 +71,35 @@ sealed partial class TextLayout
     public bool LacksGlyphs { get; private set; }
     public List<(Run Run, SKPoint At)> Placed { get; } = [];
 
-    static float WidthOf(List<Word> line) => line.Sum(word => word.Width + word.Space) - line[^1].Space;
+    // Summed as wide as the sums have always been, so that a text wraps where it always did.
+    static float WidthOf(List<Word> line)
+    {
+        var width = 0d;
+        foreach (var word in line)
+            width += word.Width + word.Space;
+        return (float)width - line[^1].Space;
+    }
+
+    static float Widest(List<List<Word>> lines)
+    {
+        var widest = float.MinValue;
+        foreach (var line in lines)
+            widest = Math.Max(widest, WidthOf(line));
+        return widest;
+    }
 
     void Split(string text, SKColor plain)
     {
+        if (!text.Contains('<'))
+        {
+            AppendAll(text, plain);
+            return;
+        }
         var colors = new Stack<SKColor>();
         foreach (var piece in Tags().Split(text))
         {
             if (!Tags().IsMatch(piece))
-                foreach (var letter in piece.EnumerateRunes())
-                    Append(letter, colors.TryPeek(out var color) ? color : plain);
+                AppendAll(piece, colors.TryPeek(out var color) ? color : plain);
             else if (piece == "</color>")
                 colors.TryPop(out _);
             else if (piece.StartsWith("<color=", StringComparison.Ordinal))
@@ -82,10 +107,25 @@ sealed partial class TextLayout
         }
     }
 
-    void Append(Rune letter, SKColor color)
+    void AppendAll(string piece, SKColor color)
+    {
+        for (var at = 0; at < piece.Length; )
+        {
+            // A broken letter reads as the replacement character, as it always has.
+            if (Rune.DecodeFromUtf16(piece.AsSpan(at), out var letter, out var length) == OperationStatus.Done)
+                Append(piece, at, letter, color);
+            else
+                Append(Replacement, 0, letter, color);
+            at += length;
+        }
+        EndRun();
+    }
+
+    void Append(string piece, int at, Rune letter, SKColor color)
     {
         if (letter.Value == '\n')
         {
+            EndRun();
             words.Add(new Word { StartsLine = true });
             return;
         }
@@ -94,20 +134,42 @@ sealed partial class TextLayout
         face ??= fonts.Main;
         if (letter.Value == ' ')
         {
+            EndRun();
             words[^1].Space += fonts.Measure(face, " ");
             return;
         }
-        if (words[^1].Space > 0 || (words[^1].Runs.Count > 0 && LineBreaks.MayFallBetween(previous, letter, language)))
+        var hasLetters = words[^1].Runs.Count > 0 || reading is not null;
+        if (words[^1].Space > 0 || (hasLetters && LineBreaks.MayFallBetween(previous, letter, language)))
+        {
+            EndRun();
             words.Add(new Word());
+        }
         previous = letter;
+        var end = at + letter.Utf16SequenceLength;
+        if (reading is { } run && (run.Piece, run.End) == (piece, at) && run.Face == face && run.Color == color)
+        {
+            reading = run with { End = end };
+            return;
+        }
+        EndRun();
         var runs = words[^1].Runs;
-        var joined = letter.ToString();
+        var before = "";
         if (runs is [.., var last] && last.Face == face && last.Color == color)
         {
-            joined = last.Text + joined;
+            // The word goes on past a tag in the same face and colour: the two runs are one.
             runs.RemoveAt(runs.Count - 1);
+            before = last.Text;
         }
-        runs.Add(new Run(joined, face, color, fonts.Measure(face, joined)));
+        reading = (before, piece, at, end, face, color);
+    }
+
+    void EndRun()
+    {
+        if (reading is not { } run)
+            return;
+        reading = null;
+        var text = run.Before + run.Piece[run.Start..run.End];
+        words[^1].Runs.Add(new Run(text, run.Face, run.Color, fonts.Measure(run.Face, text)));
     }
 
     /// <summary>Where there are no spaces, the last line would often hold one letter and its full stop.</summary>
@@ -139,7 +201,7 @@ sealed partial class TextLayout
     /// <summary>The same number of lines at their narrowest, so that no word is left alone on the last.</summary>
     List<List<Word>> Balanced(List<List<Word>> lines)
     {
-        for (var width = lines.Max(WidthOf) - BalancingStep; lines.Count > 1 && width > 0; width -= BalancingStep)
+        for (var width = Widest(lines) - BalancingStep; lines.Count > 1 && width > 0; width -= BalancingStep)
         {
             var narrower = Wrap(width);
             if (narrower.Count > lines.Count)
@@ -160,6 +222,15 @@ sealed partial class TextLayout
         public List<Run> Runs { get; } = [];
         public bool StartsLine { get; init; }
         public float Space { get; set; }
-        public float Width => Runs.Sum(run => run.Width);
+        public float Width
+        {
+            get
+            {
+                var width = 0d;
+                foreach (var run in Runs)
+                    width += run.Width;
+                return (float)width;
+            }
+        }
     }
 }

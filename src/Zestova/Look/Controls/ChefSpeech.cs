@@ -39,12 +39,20 @@ public sealed class ChefSpeech : Node
     {
         // Across from the area and beside her first, where she stood before there were things to keep in sight.
         var toward = area.Center.X > 0 ? 1 : -1;
-        (int Facing, bool IsOverhead)[] places = [(toward, false), (toward, true), (-toward, false), (-toward, true)];
-        var best = places.MinBy(place =>
+        ReadOnlySpan<(int Facing, bool IsOverhead)> places =
+        [
+            (toward, false),
+            (toward, true),
+            (-toward, false),
+            (-toward, true),
+        ];
+        var (best, lowest) = (places[0], float.PositiveInfinity);
+        foreach (var place in places)
         {
             Stand(place.Facing, place.IsOverhead);
-            return Cost(area, inSight);
-        });
+            if (Cost(area, inSight) is var cost && cost < lowest)
+                (best, lowest) = (place, cost);
+        }
         Stand(best.Facing, best.IsOverhead);
         if (bubble.WorldArea.Overlaps(area))
             bubble.WorldPosition = bubble.WorldPosition with
@@ -58,8 +66,10 @@ public sealed class ChefSpeech : Node
     {
         var (her, words) = (Her(), bubble.WorldArea);
         var covered = her.OverlapWith(area) + words.OverlapWith(area);
-        var hidden = inSight.Sum(thing => her.OverlapWith(thing) + words.OverlapWith(thing));
-        return (covered > 0 ? CoveredHole : 0) + Hidden * hidden + words.GapTo(area);
+        var hidden = 0d;
+        for (var i = 0; i < inSight.Count; i++)
+            hidden += her.OverlapWith(inSight[i]) + words.OverlapWith(inSight[i]);
+        return (covered > 0 ? CoveredHole : 0) + Hidden * (float)hidden + words.GapTo(area);
     }
 
     /// <summary>Once her sentence has been read she steps back, so as not to hide the kitchen in play, and her words stay readable.</summary>

@@ -4,6 +4,8 @@ namespace Zestova.Look.Controls;
 public class ProgressBar : Box
 {
     readonly Box bar;
+    (int Count, int Goal)? shown;
+    Phrase written;
 
     public ProgressBar(float width, float height, BoxStyle face)
         : base(width, height, Faces.Trough)
@@ -30,6 +32,11 @@ public class ProgressBar : Box
     public void Show(int count, int goal)
     {
         Value = goal > 0 ? (float)count / goal : 1;
-        Label.Text = $"{count}/{goal}";
+
+        // Asked every frame while a count rolls on, so the figures are written only when they read differently.
+        if ((count, goal) == shown && Label.Text.Equals(written))
+            return;
+        (shown, written) = ((count, goal), $"{count}/{goal}");
+        Label.Text = written;
     }
 }

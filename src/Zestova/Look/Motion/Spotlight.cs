@@ -114,9 +114,11 @@ public class Spotlight : Node
             Hand.Position = hole.Center + hole.Size * Hand.Scale * new Vector2(0.18f, -0.18f);
         }
         inSight.Clear();
-        foreach (var thing in InSight)
-            if (thing.IsShown)
-                inSight.Add(thing.WorldArea);
+
+        // By index, as this runs every frame and an enumerator through the interface would be garbage.
+        for (var i = 0; i < InSight.Count; i++)
+            if (InSight[i].IsShown)
+                inSight.Add(InSight[i].WorldArea);
         speech.KeepClearOf(hole.Grown(HoleMargin), inSight);
     }
 }

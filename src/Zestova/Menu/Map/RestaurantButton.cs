@@ -41,16 +41,24 @@ public sealed class RestaurantButton : ButtonClickAudio2
     /// </summary>
     public void KeepNameClearOf(List<Area> covers)
     {
-        foreach (var y in (float[])[Ground - 24, Roof])
+        foreach (var y in (ReadOnlySpan<float>)[Ground - 24, Roof])
         {
             plate.Position = new(0, y);
-            if (!covers.Exists(plate.WorldArea.Overlaps))
+            if (IsClearOf(plate.WorldArea, covers))
             {
                 plate.Alpha = 1;
                 return;
             }
         }
         (plate.Position, plate.Alpha) = (new(0, Ground - 24), 0);
+    }
+
+    static bool IsClearOf(Area area, List<Area> covers)
+    {
+        foreach (var cover in covers)
+            if (cover.Overlaps(area))
+                return false;
+        return true;
     }
 
     public void SetUpMaterial(bool isOpen)

@@ -7,6 +7,9 @@ public sealed class EventSetting : IConfigRecord
     const string UndatedStart = "8/2/2023";
     const string UndatedEnd = "22/2/2023";
 
+    /// <summary>Around New Year a window takes dates from three years; a clock set far and wide needs no more kept.</summary>
+    const int YearsKept = 8;
+
     public bool eventPack = true;
 
     // Dates as SeasonDate reads them, for the running year.
@@ -14,6 +17,9 @@ public sealed class EventSetting : IConfigRecord
     public string timeEnd = UndatedEnd;
     public int chapter = 1;
     public int level = 4;
+
+    readonly Dictionary<int, (DateTime Start, DateTime End)> datesByYear = [];
+    (string Start, string End) datesReadFrom;
 
     public Milestone Gate => new(chapter, level);
 
@@ -33,12 +39,25 @@ public sealed class EventSetting : IConfigRecord
     public (DateTime Start, DateTime End) WindowAround(DateTime moment)
     {
         var year = moment.Year;
-        var (start, end) = (StartIn(year), SeasonDate.Read(timeEnd, year));
+        var (start, end) = DatesIn(year);
         if (end >= start || end == DateTime.MinValue)
             return (start, end);
         if (moment < end)
-            return (year > DateTime.MinValue.Year ? StartIn(year - 1) : DateTime.MinValue, end);
-        return (start, year < DateTime.MaxValue.Year ? SeasonDate.Read(timeEnd, year + 1) : DateTime.MaxValue);
+            return (year > DateTime.MinValue.Year ? DatesIn(year - 1).Start : DateTime.MinValue, end);
+        return (start, year < DateTime.MaxValue.Year ? DatesIn(year + 1).End : DateTime.MaxValue);
+    }
+
+    /// <summary>A countdown to the window asks for it every frame, so each year's dates are read once, until the texts change.</summary>
+    (DateTime Start, DateTime End) DatesIn(int year)
+    {
+        if (datesReadFrom != (timeStart, timeEnd) || datesByYear.Count > YearsKept)
+        {
+            datesByYear.Clear();
+            datesReadFrom = (timeStart, timeEnd);
+        }
+        if (!datesByYear.TryGetValue(year, out var dates))
+            datesByYear[year] = dates = (StartIn(year), SeasonDate.Read(timeEnd, year));
+        return dates;
     }
 
     public void Validate()
