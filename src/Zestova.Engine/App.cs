@@ -127,6 +127,8 @@ public sealed class App : IDisposable
         Broadcast(node => node.NotifyAppQuit());
         if (painter.IsValueCreated)
             painter.Value.Dispose();
+        if (current == this)
+            current = null;
     }
 
     /// <summary>Calls into game code, so that one node's failure need not take the others with it.</summary>

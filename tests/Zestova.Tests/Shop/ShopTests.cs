@@ -116,6 +116,36 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_whole_list_beside_the_two_cards_rests_on_whole_cards_with_a_sliver_of_the_next_at_each_edge()
+    {
+        using var game = Player(2, 4).EnterLevel(2, 4).Wait(1).Tap("pause").Wait(0.5f);
+        game.Tap("Anti_OverCook").Wait(0.5f).Tap("plus").Wait(0.5f).Tap("more").Wait(0.5f);
+        var list = game.Find<GamePlayBuyRuby>().Find<ScrollForShopRubyController>()!;
+
+        // Opened, after a short drag either way, and after a long one: each card in sight shows all of itself or a sliver.
+        foreach (var drag in new[] { 0f, 90, -90, -400 })
+        {
+            if (drag != 0)
+                game.Drag(list.WorldPosition, list.WorldPosition + new Vector2(drag, 0)).Wait(1);
+            var view = list.WorldArea;
+            var shown = list.FindAll<ShopRubyBtnController>()
+                .Select(card =>
+                    (
+                        card.WorldArea,
+                        Seen: Math.Min(card.WorldArea.Max.X, view.Max.X) - Math.Max(card.WorldArea.Min.X, view.Min.X)
+                    )
+                )
+                .Where(card => card.Seen > 0.5f)
+                .Select(card => card.Seen / card.WorldArea.Size.X)
+                .ToList();
+            Assert.Equal(2, shown.Count(part => part > 0.99f));
+            Assert.All(shown, part =>
+                Assert.True(part > 0.99f || part < 0.25f, $"A card shows {part:P0} of itself after a drag of {drag}")
+            );
+        }
+    }
+
+    [Fact]
     public void The_remote_switch_gives_the_ruby_popup_cards_that_stay()
     {
         using var game = Player(2, 4, Remote("showshopfull", " 1 ")).EnterLevel(2, 4).Wait(1).Tap("pause").Wait(0.5f);

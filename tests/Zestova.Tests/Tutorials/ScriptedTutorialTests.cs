@@ -69,9 +69,18 @@ public class ScriptedTutorialTests
     [Fact]
     public void AKitchenThatLaysOutItsOwnBunsIsTaughtWithoutATopping()
     {
-        foreach (var scene in TutorialScene.All.Where(scene => scene.Class == nameof(MachineTutorialController16)))
+        string[] scenes;
+        using (new TestGame())
+            scenes =
+            [
+                .. TutorialScene
+                    .All.Where(scene => scene.Class == nameof(MachineTutorialController16))
+                    .Select(scene => scene.Scene),
+            ];
+        Assert.NotEmpty(scenes);
+        foreach (var scene in scenes)
         {
-            using var game = new TestGame().EnterTutorial(scene.Scene).FinishTutorial();
+            using var game = new TestGame().EnterTutorial(scene).FinishTutorial();
             Assert.Equal(4, game.StepsTapped.Count);
         }
     }

@@ -33,4 +33,7 @@ public sealed class ShopPackController(string name, string art, BoxStyle face, S
 
 /// <summary>Rubies, in a helping from 1 to 6.</summary>
 public class ShopRubyBtnController(int helping, ShopPlace place)
-    : ShopCard($"ruby{helping}", $"shop/rubies-{helping}", helping > 3 ? Faces.Purple : Faces.Blue, place, width: 280);
+    : ShopCard($"ruby{helping}", $"shop/rubies-{helping}", helping > 3 ? Faces.Purple : Faces.Blue, place, Width)
+{
+    public const float Width = 280;
+}

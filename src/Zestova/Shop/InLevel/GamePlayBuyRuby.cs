@@ -5,8 +5,8 @@ public sealed class GamePlayBuyRuby : Dialog
 {
     const float ShelfWidth = 1180;
 
-    /// <summary>Beside the two cards of the small layout, the whole list is dealt smaller, in a frame of its own.</summary>
-    const float WholeListScale = 0.85f;
+    /// <summary>Beside the two cards of the small layout, the whole list is dealt smaller, in a frame of its own that rests on this many.</summary>
+    const int WholeCardsInSight = 2;
 
     readonly Box shelf = new(ShelfWidth, PackCard.Height + 40, Faces.Well);
     readonly Row list;
@@ -41,13 +41,10 @@ public sealed class GamePlayBuyRuby : Dialog
         chef.Destroy();
         list.Find("more")?.Destroy();
         var room = ShelfWidth - 40 - list.Children.Sum(card => card.Size.X + RubyShelf.Gap);
+        var window = ScrollForShopRubyController.Window(WholeCardsInSight, RubyShelf.AllCards(ShopPlace.Level));
+        var scale = (room - 30) / window.Size.X;
         list.Add(
-            new Box(room, PackCard.Height, Faces.Frame with { Radius = 24 }).With(
-                new ScrollForShopRubyController(
-                    (room - 30) / WholeListScale,
-                    RubyShelf.AllCards(ShopPlace.Level)
-                ).Scaled(WholeListScale)
-            )
+            new Box(room, window.Size.Y * scale + 30, Faces.Frame with { Radius = 24 }).With(window.Scaled(scale))
         );
     }
 }
