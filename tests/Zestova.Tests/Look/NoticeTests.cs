@@ -33,4 +33,28 @@ public class NoticeTests
         Assert.True(game.Wait(7).Shows<Notice>(), "gone before both could be read");
         Assert.False(game.Wait(10).Shows<Notice>());
     }
+
+    public static TheoryData<string> Languages => [.. GameLanguage.All.Select(language => language.Iso)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_longest_notices_are_set_at_the_full_size_of_body_text_in_every_language(string language)
+    {
+        using var game = new TestGame(new() { Language = language, Size = (640, 360) });
+        Phrase[] longest =
+        [
+            Phrase.Of("save_failed"),
+            Phrase.Of("account_cloud_older"),
+            Phrase.Of("account_cloud_unwritable"),
+            Phrase.Of("account_cloud_unreachable"),
+            Phrase.Of("settings_ignored", "offline, cloudFolder, remoteConfig"),
+        ];
+        foreach (var text in longest)
+        {
+            Notice.Show(text);
+            var words = game.Wait(0.1f).Find<Notice>().Find<Label>()!;
+            Assert.True(words.ShownSize >= Texts.Body.Size, $"{text}: shrunk to {words.ShownSize}");
+            Assert.True(game.App.Input.IsInView(words.WorldArea.Min) && game.App.Input.IsInView(words.WorldArea.Max));
+        }
+    }
 }

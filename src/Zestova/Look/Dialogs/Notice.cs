@@ -24,10 +24,19 @@ public sealed class Notice : Node
         (reading, this.isFree) = (ReadingTime(text.ToString()), isFree);
         Z = Depth.Notice;
         Position = isFree ? new(0, Heights[0]) : Vector2.Zero;
-        box = Add(Kit.Boxed(Faces.Bubble, new Row(24, new Sprite(icon, 84), Kit.Body(text, 760, lines: 2))));
+        box = Add(Kit.Boxed(Faces.Bubble, new Row(24, new Sprite(icon, 84), Words(text))));
         Play(Clips.Appear);
         until = App.Time.Real + reading;
     }
+
+    /// <summary>Two short lines where the message fits them; a longer one takes a wider box of more lines rather than shrink.</summary>
+    static Label Words(Phrase text) =>
+        Shapes
+            .Select(shape => Kit.Body(text, shape.Width, shape.Lines))
+            .FirstOrDefault(words => words.ShownSize >= words.Style.Size)
+        ?? Kit.Body(text, Shapes[^1].Width, Shapes[^1].Lines);
+
+    static readonly (float Width, int Lines)[] Shapes = [(760, 2), (1160, 3), (1160, 4)];
 
     /// <param name="parent">What it stands over, in the middle; by default the whole game, whatever the scene, near the top.</param>
     public static void Show(Phrase text, string icon = "icons/warning", Node? parent = null)
