@@ -111,8 +111,15 @@ public class SeasonTests
         PiggyBank.CountClock();
         PiggyBank.Deposit(120);
         game.ReturnFromWin(1, 15).WaitFor<PiggyBankPanelController>();
+        // Each comes once the one before has gone and the screen is still: wait for it rather than a fixed time.
         foreach (var key in new[] { "wd", "etd", "ne" })
-            Assert.Equal(key, game.Back().Wait(1).Find<SeasonPackPanelController>().Season.Key);
+            game.Back()
+                .WaitUntil(
+                    () =>
+                        game.Shows<SeasonPackPanelController>()
+                        && game.Find<SeasonPackPanelController>().Season.Key == key,
+                    limit: 5
+                );
         Assert.False(game.Back().Wait(1).Shows<SeasonPackPanelController>());
     }
 
