@@ -209,7 +209,9 @@ public sealed class CloudFolderTests : IDisposable
             OlderBuildSyncs(older.Data.GetGameData());
             game.ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
             Assert.Equal((taken, taken), (game.Data.Gold, CloudRecord.gold));
-            Assert.True(round > 0 || game.Wait(0.3f).Reads("older version"));
+            // The notice comes with the sync's reply, which another thread reads: wait for it, not a fixed time.
+            if (round == 0)
+                game.WaitUntil(() => game.Reads("older version"), limit: 5);
         }
         // A computer that never played takes it all, and nothing more.
         using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
