@@ -178,7 +178,7 @@ public static class RecordMerge
             merged.energy = Math.Max(merged.energy, refill.energy);
         if (string.IsNullOrEmpty(merged.userID))
             merged.userID = earlier.userID;
-        merged.replica = "";
+        (merged.replica, merged.machine) = ("", "");
         merged.ShowBalances();
         merged.ShowUnlimited();
         return merged;

@@ -57,6 +57,12 @@ public sealed partial class GameData : IConfigRecord
     public List<Claim> claims = [];
     public List<UnlimitedGrant> unlimitedGrants = [];
 
+    /// <summary>
+    /// A note of the machine that carries <see cref="replica"/> on. A record that finds itself on another machine,
+    /// as a data folder copied or restored there does, starts a line of its own, so no line has two writers.
+    /// </summary>
+    public string machine = "";
+
     /// <summary>A blank record, for a save to be read into.</summary>
     public GameData() { }
 
@@ -315,6 +321,7 @@ public sealed partial class GameData : IConfigRecord
         achivementDatas.ListAchivementData ??= [];
         userID ??= "";
         replica ??= "";
+        machine ??= "";
         claims ??= [];
         unlimitedGrants ??= [];
     }

@@ -1,0 +1,64 @@
+namespace Zestova.Tests.Services;
+
+// Lines of the record and what the merge counts: each line has one writer, and nothing is lost, paid twice or owed.
+public sealed partial class SharedSaveTests
+{
+    readonly List<string> copiedFolders = [];
+
+    /// <summary>
+    /// A second computer set up from a backup of this one's data folder, taken as it stands; its clock reads as
+    /// this one's, and it has been running for <paramref name="runningFor"/>.
+    /// </summary>
+    TestGame CopyOf(TestGame game, TimeSpan? runningFor = null)
+    {
+        var folder = Directory.CreateTempSubdirectory("zestova-copy-").FullName;
+        copiedFolders.Add(folder);
+        foreach (var file in Directory.EnumerateFiles(game.Files.Root, "*", SearchOption.AllDirectories))
+        {
+            var name = Path.GetRelativePath(game.Files.Root, file);
+            if (name == "lock")
+                continue;
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, name))!);
+            File.Copy(file, Path.Combine(folder, name));
+        }
+        return new(
+            new()
+            {
+                Settings = new() { CloudFolder = cloud },
+                DataDir = folder,
+                Date = game.Clock.GetUtcNow(),
+                RunningTime = runningFor ?? TimeSpan.FromDays(1),
+            }
+        );
+    }
+
+    [Fact]
+    public void A_data_folder_copied_to_a_second_computer_counts_what_each_computer_earns()
+    {
+        using var home = NewMachine().LoadPlayer().WinThrough(1, 1);
+        home.Data.Gold = 500;
+        Sync(home.SaveNow());
+        using var copy = CopyOf(home).LoadPlayer();
+
+        Earn(home.Skip(TimeSpan.FromMinutes(5)), 100, 10);
+        Earn(copy.Skip(TimeSpan.FromMinutes(6)), 50);
+        Sync(home.Skip(TimeSpan.FromMinutes(10)));
+        Sync(copy.Skip(TimeSpan.FromMinutes(15)));
+        Sync(home.Skip(TimeSpan.FromMinutes(20)));
+
+        Assert.Equal([(650, 10), (650, 10)], [Wallet(home), Wallet(copy)]);
+        Assert.NotEqual(home.Data.GetGameData().replica, copy.Data.GetGameData().replica);
+    }
+
+    [Fact]
+    public void Waits_copied_to_a_computer_that_has_run_longer_keep_their_time()
+    {
+        using var home = NewMachine().LoadPlayer().WinThrough(1, 1);
+        home.Data.AddUnlimitedEnergy(60);
+        home.SaveNow().Restart();
+
+        using var copy = CopyOf(home.Skip(TimeSpan.FromMinutes(1)), runningFor: TimeSpan.FromDays(30)).LoadPlayer();
+
+        Assert.InRange(UnlimitedLeft(copy.Step()), 58 * 60, 59 * 60);
+    }
+}
