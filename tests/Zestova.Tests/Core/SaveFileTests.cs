@@ -176,7 +176,8 @@ public class SaveFileTests
     [InlineData("SaveTime", "-1", "now")]
     [InlineData("userIapValue", "-4.99", "0")]
     [InlineData("gameResultRecords/0", "3", "-1")]
-    [InlineData("achivementDatas/ListAchivementData/0/CurrentValue", "2147483647", "99999999")]
+    // The count of gold coming in, once: a count is what its counters say, as a balance is.
+    [InlineData("achivementDatas/ListAchivementData/0/CurrentValue", "2147483647", "1")]
     public void A_number_out_of_its_range_is_mended_and_logged_and_the_rest_of_the_record_stays(
         string path,
         string damaged,

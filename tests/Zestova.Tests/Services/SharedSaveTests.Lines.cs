@@ -61,4 +61,69 @@ public sealed partial class SharedSaveTests
 
         Assert.InRange(UnlimitedLeft(copy.Step()), 58 * 60, 59 * 60);
     }
+
+    [Fact]
+    public void Customers_served_on_two_machines_apart_add_up_in_the_achievement()
+    {
+        var (home, laptop) = BothOnOneCopy();
+        using var _ = home;
+        using var __ = laptop;
+        foreach (var game in new[] { home, laptop })
+        {
+            game.Step();
+            for (var served = 0; served < 5; served++)
+                AchivementController.Instance.OnCustomerServed();
+            game.SaveNow();
+        }
+
+        Sync(home.Skip(TimeSpan.FromMinutes(1)));
+        Sync(laptop.Skip(TimeSpan.FromMinutes(2)));
+        Sync(home.Skip(TimeSpan.FromMinutes(3)));
+
+        foreach (var game in new[] { home, laptop })
+            Assert.Equal(
+                10,
+                game.Step()
+                    .Data.GetGameData()
+                    .achivementDatas.ListAchivementData.Find(entry => entry.id == "Achivement_15")
+                    ?.CurrentValue
+            );
+    }
+
+    public static TheoryData<string> Cooldowns => ["truck", "video track", "daily video"];
+
+    [Theory]
+    [MemberData(nameof(Cooldowns))]
+    public void A_wait_started_by_a_taking_on_one_machine_holds_when_the_other_saves_later(string cooldown)
+    {
+        var (home, laptop) = BothOnOneCopy();
+        using var _ = home;
+        using var __ = laptop;
+        TimedWait Wait(TestGame game) =>
+            cooldown switch
+            {
+                "truck" => game.Data.Truck,
+                "video track" => game.Data.VideoTrack,
+                _ => game.Data.DailyVideo,
+            };
+        void Take(TestGame game)
+        {
+            var started = Wait(game).Restarted(DataController.UtcStamp, 3600);
+            if (cooldown == "truck")
+                game.Data.Truck = started;
+            else if (cooldown == "video track")
+                game.Data.VideoTrack = started;
+            else
+                game.Data.DailyVideo = started;
+        }
+
+        Take(home.Step());
+        Sync(home.SaveNow());
+        Earn(laptop.Skip(TimeSpan.FromMinutes(5)), 10);
+        Sync(laptop.Skip(TimeSpan.FromMinutes(6)));
+        Sync(home.Skip(TimeSpan.FromMinutes(7)));
+
+        foreach (var game in new[] { home, laptop })
+            Assert.InRange(Wait(game.Step()).LeftAt(DataController.UtcStamp), 45 * 60, 60 * 60);
+    }
 }

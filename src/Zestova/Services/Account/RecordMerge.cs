@@ -84,6 +84,17 @@ public static class RecordMerge
             (record, taken) => record.hasClaimLoginReward = taken
         ),
         RecordEntry.Greatest("piggy-bank level", record => record.pbLevel, (record, level) => record.pbLevel = level),
+        RecordEntry.Cooldown("ice-cream truck's wait", record => record.Truck, (record, wait) => record.Truck = wait),
+        RecordEntry.Cooldown(
+            "video track's cool-down",
+            record => record.VideoTrack,
+            (record, wait) => record.VideoTrack = wait
+        ),
+        RecordEntry.Cooldown(
+            "daily offer video's cool-down",
+            record => record.DailyVideo,
+            (record, wait) => record.DailyVideo = wait
+        ),
         new(
             "earned and spent by each line, of each balance",
             record =>

@@ -20,7 +20,23 @@ public sealed partial class GameData
             Balance.Xp,
             Balance.Piggy,
             .. itemStates.Select(state => Balance.Booster(state.id)).Distinct(),
+            .. (tallies?.Keys ?? Enumerable.Empty<string>()).Where(Balance.IsCount),
         ];
+
+    /// <summary>
+    /// Adds to an achievement's count, as a counter of this line, so that what two machines counted apart adds up.
+    /// A count that has no counter yet keeps what it held as the line <see cref="Balance.Before"/>: every copy that
+    /// held the same count then holds the same line, and counts it once.
+    /// </summary>
+    public void AddCount(AchivementData entry, int count)
+    {
+        var balance = Balance.Count(entry.id);
+        tallies ??= [];
+        if (!tallies.ContainsKey(balance))
+            tallies[balance] =
+                entry.CurrentValue > 0 ? new() { [Balance.Before] = new() { earned = entry.CurrentValue } } : [];
+        ChangeBalance(balance, count);
+    }
 
     /// <summary>All earned less all spent, with what twice-taken claims moved undone; it may lie below zero.</summary>
     public long Net(string balance)
@@ -337,6 +353,7 @@ public sealed partial class GameData
             Balance.Ruby => ruby,
             Balance.Xp => xp,
             Balance.Piggy => pbRuby,
+            _ when Balance.IsCount(balance) => CountedEntry(balance)?.CurrentValue ?? 0,
             _ => itemStates.Find(state => Balance.Booster(state.id) == balance)?.quantity ?? 0,
         };
 
@@ -358,9 +375,14 @@ public sealed partial class GameData
                 pbRuby = shown;
                 break;
             default:
+                if (Balance.IsCount(balance) && CountedEntry(balance) is { } entry)
+                    entry.CurrentValue = shown;
                 foreach (var state in itemStates.Where(state => Balance.Booster(state.id) == balance))
                     state.quantity = shown;
                 break;
         }
     }
+
+    AchivementData? CountedEntry(string balance) =>
+        achivementDatas.ListAchivementData.Find(entry => entry.id == Balance.CountedAchievement(balance));
 }
