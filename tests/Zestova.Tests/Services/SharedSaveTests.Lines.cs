@@ -126,4 +126,22 @@ public sealed partial class SharedSaveTests
         foreach (var game in new[] { home, laptop })
             Assert.InRange(Wait(game.Step()).LeftAt(DataController.UtcStamp), 45 * 60, 60 * 60);
     }
+
+    [Fact]
+    public void Clearing_the_data_while_signed_in_leaves_the_fresh_record_on_every_machine_and_in_the_cloud()
+    {
+        var (home, laptop) = BothOnOneCopy(gold: 700);
+        using var _ = home;
+        using var __ = laptop;
+
+        home.Step().Data.ResetAllData();
+        home.WaitUntil(() => !home.IsSwitching);
+        Sync(laptop.Skip(TimeSpan.FromMinutes(1)));
+        Sync(home.Skip(TimeSpan.FromMinutes(2)));
+
+        foreach (var game in new[] { home, laptop })
+            Assert.Equal((0, 0), (game.Step().Data.Gold, game.Data.GetLevelState(1, 1)));
+        Assert.Equal(0, CloudRecord.gold);
+        Assert.Equal(0, CloudRecord.levelStates.Find(state => state is { chapterId: 1, id: 1 })!.level);
+    }
 }

@@ -69,6 +69,8 @@ public sealed partial class DataController
         var userId = Record.userID;
         gameData = NewRecord();
         SaveUserID(userId);
+        // The old progress stays in every other copy of the account until each one meets this record, and goes then.
+        Record.resetAt = UtcStamp;
         WriteRecord(upload: true);
         LoadData();
     }

@@ -172,9 +172,12 @@ public static class RecordMerge
     public static GameData Merge(GameData a, GameData b)
     {
         (a, b) = (Prepared(a), Prepared(b));
+        if (ClearedLater(a, b) is { } cleared)
+            return Unowned(Json.Parse<GameData>(Json.Write(cleared)));
         var (later, earlier) = IsLater(a, b) ? (a, b) : (b, a);
         var merged = Json.Parse<GameData>(Json.Write(later));
         merged.UpdateBattePassData();
+        merged.resetAt = Math.Max(a.resetAt, b.resetAt);
         foreach (var entry in Entries)
         {
             var (mine, theirs) = (entry.Values(later), entry.Values(earlier));
@@ -189,16 +192,33 @@ public static class RecordMerge
             merged.energy = Math.Max(merged.energy, refill.energy);
         if (string.IsNullOrEmpty(merged.userID))
             merged.userID = earlier.userID;
+        return Unowned(merged);
+    }
+
+    /// <summary>A merged record, on no machine's line until one takes it up.</summary>
+    static GameData Unowned(GameData merged)
+    {
         (merged.replica, merged.machine) = ("", "");
         merged.ShowBalances();
         merged.ShowUnlimited();
         return merged;
     }
 
+    /// <summary>
+    /// Of two copies of one account, the one cleared later, if they differ: the other holds only the progress that
+    /// the clearing threw away. A record of nobody was played apart from the account, and is never left out.
+    /// </summary>
+    static GameData? ClearedLater(GameData a, GameData b) =>
+        a.userID == "" || b.userID == "" || a.resetAt.Equals(b.resetAt) ? null
+        : a.resetAt > b.resetAt ? a
+        : b;
+
     /// <summary>Whether <paramref name="record"/> holds everything that <paramref name="other"/> holds of each entry.</summary>
     public static bool Holds(GameData record, GameData other)
     {
         (record, other) = (Prepared(record), Prepared(other));
+        if (ClearedLater(record, other) is { } cleared)
+            return cleared == record;
         return Entries.All(entry =>
             entry.Values(record) is var mine
             && entry.Values(other).All(value => mine.GetValueOrDefault(value.Key, long.MinValue) >= value.Value)

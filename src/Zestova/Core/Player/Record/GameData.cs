@@ -63,6 +63,12 @@ public sealed partial class GameData : IConfigRecord
     /// </summary>
     public string machine = "";
 
+    /// <summary>
+    /// When the account's progress was last cleared, on the game's UTC clock; 0 if never. A copy from before it holds
+    /// only what the clearing threw away, so the merge leaves it out whole.
+    /// </summary>
+    public double resetAt;
+
     /// <summary>A blank record, for a save to be read into.</summary>
     public GameData() { }
 
@@ -262,6 +268,12 @@ public sealed partial class GameData : IConfigRecord
             // Without a stamp of its own, the save is told later or earlier by its local time.
             Log(nameof(savedAt), savedAt, 0);
             savedAt = 0;
+        }
+        if (resetAt != 0 && !TimedWait.IsStamp(resetAt))
+        {
+            // Every copy mends it alike, so copies of one clearing still agree on it.
+            Log(nameof(resetAt), resetAt, 0);
+            resetAt = 0;
         }
         for (var i = 0; i < gameResultRecords.Length; i++)
             if (!Enum.IsDefined(gameResultRecords[i]))
