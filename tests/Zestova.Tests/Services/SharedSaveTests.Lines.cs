@@ -144,4 +144,33 @@ public sealed partial class SharedSaveTests
         Assert.Equal(0, CloudRecord.gold);
         Assert.Equal(0, CloudRecord.levelStates.Find(state => state is { chapterId: 1, id: 1 })!.level);
     }
+
+    [Fact]
+    public void A_gift_taken_and_used_on_two_machines_takes_nothing_from_the_boosters_bought_after()
+    {
+        var (home, laptop) = BothOnOneCopy();
+        using var _ = home;
+        using var __ = laptop;
+        foreach (var game in new[] { home, laptop })
+        {
+            var data = game.Step().Data;
+            data.Claim(Claim.Gift(ItemType.Pudding), () => data.AddItem(ItemType.Pudding, 3));
+            data.UseItem(ItemType.Pudding, 3);
+            game.SaveNow();
+        }
+        Sync(home.Skip(TimeSpan.FromMinutes(1)));
+        Sync(laptop.Skip(TimeSpan.FromMinutes(2)));
+
+        // Three bought for 30 rubies, on each machine in turn.
+        foreach (var game in new[] { laptop, home })
+        {
+            Earn(game, 0, 30).Data.SpendRubies(30, "booster");
+            game.Data.AddItem(ItemType.Pudding, 3);
+            Sync(game.SaveNow().Skip(TimeSpan.FromMinutes(3)));
+        }
+        Sync(laptop.Skip(TimeSpan.FromMinutes(4)));
+
+        foreach (var game in new[] { home, laptop })
+            Assert.Equal((6, 0), (game.Step().Data.GetItemQuantity(ItemType.Pudding), game.Data.Ruby));
+    }
 }

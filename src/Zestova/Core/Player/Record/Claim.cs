@@ -24,6 +24,13 @@ public sealed class Claim
     /// <summary>What taking it moved in each balance: a price is below zero, a reward above.</summary>
     public Dictionary<string, long> changes = [];
 
+    /// <summary>
+    /// For each balance that it added to, what its line had spent of that balance once it was taken. Whatever the
+    /// line spent after it came, first of all, out of the reward, so a taking that turns out to be the second one
+    /// takes back only what is left of it. Null in a claim from before it was kept: such a claim is undone whole.
+    /// </summary>
+    public Dictionary<string, long>? spentThen;
+
     /// <summary>For a refill, the energy that it filled to.</summary>
     public int energy;
 

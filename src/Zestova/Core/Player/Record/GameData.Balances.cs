@@ -124,7 +124,11 @@ public sealed partial class GameData
         (openClaim, openClaimBefore) = (null, null);
         foreach (var name in BalanceNames)
             if (MyNet(name) - before.GetValueOrDefault(name) is var moved and not 0)
+            {
                 claim.changes[name] = moved;
+                if (moved > 0)
+                    (claim.spentThen ??= [])[name] = SpentOn(name, claim.replica);
+            }
         claims.Add(claim);
         ShowBalances();
     }
@@ -264,6 +268,12 @@ public sealed partial class GameData
                 Keep(ref moved, -MostTotal, $"{balance} of {claim.key}");
                 claim.changes[balance] = moved;
             }
+            foreach (var balance in claim.spentThen?.Keys.ToList() ?? [])
+            {
+                var then = claim.spentThen![balance];
+                Keep(ref then, 0, $"{balance} spent before {claim.key}");
+                claim.spentThen[balance] = then;
+            }
         }
         foreach (var grant in unlimitedGrants)
         {
@@ -318,9 +328,21 @@ public sealed partial class GameData
         var kept = KeptClaims();
         foreach (var claim in claims.Where(claim => !kept.Contains((claim.key, claim.replica))))
         foreach (var (balance, moved) in claim.changes)
-            undone[balance] = undone.GetValueOrDefault(balance) - moved;
+            undone[balance] = undone.GetValueOrDefault(balance) - LeftOf(claim, balance, moved);
         return undone;
     }
+
+    /// <summary>
+    /// What is left of a claim's move of a balance: a price is all there, and of a reward, whatever its line has not
+    /// spent since. Taking back no more than that, the merge never takes from what was earned or bought after.
+    /// </summary>
+    long LeftOf(Claim claim, string balance, long moved) =>
+        moved > 0 && claim.spentThen?.TryGetValue(balance, out var then) == true
+            ? Math.Clamp(moved - (SpentOn(balance, claim.replica) - then), 0, moved)
+            : moved;
+
+    long SpentOn(string balance, string line) =>
+        tallies?.GetValueOrDefault(balance)?.GetValueOrDefault(line)?.spent ?? 0;
 
     string EnsureReplica()
     {
