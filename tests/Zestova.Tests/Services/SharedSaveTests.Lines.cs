@@ -173,4 +173,32 @@ public sealed partial class SharedSaveTests
         foreach (var game in new[] { home, laptop })
             Assert.Equal((6, 0), (game.Step().Data.GetItemQuantity(ItemType.Pudding), game.Data.Ruby));
     }
+
+    [Fact]
+    public void A_piggy_bank_that_empties_by_itself_on_two_machines_empties_once_and_owes_nothing()
+    {
+        var (home, laptop) = BothOnOneCopy();
+        using var _ = home;
+        using var __ = laptop;
+        var full = home.Step().Data.CurrentPbStorage;
+        home.Data.PbRuby = full;
+        home.Data.Piggy = home.Data.Piggy.Restarted(DataController.LocalStamp, 60);
+        Sync(home.SaveNow());
+        Sync(laptop.Skip(TimeSpan.FromSeconds(30)));
+
+        // The bank's clock runs out while both are away, and each machine empties it when it next looks.
+        foreach (var game in new[] { home, laptop })
+        {
+            game.Skip(TimeSpan.FromMinutes(5)).Step();
+            PiggyBank.CountClock();
+            Assert.Equal(0, game.SaveNow().Data.PbRuby);
+        }
+        Sync(home.Skip(TimeSpan.FromMinutes(1)));
+        Sync(laptop.Skip(TimeSpan.FromMinutes(2)));
+        PiggyBank.Deposit(full / 3);
+        Sync(laptop.SaveNow().Skip(TimeSpan.FromMinutes(1)));
+        Sync(home.Skip(TimeSpan.FromMinutes(4)));
+
+        Assert.Equal([full / 3, full / 3], [home.Step().Data.PbRuby, laptop.Step().Data.PbRuby]);
+    }
 }

@@ -140,6 +140,7 @@ public sealed partial class DataController
     void WriteRecord(bool upload)
     {
         (Record.SaveTime, Record.savedAt) = (SaveStamp, UtcStamp);
+        Record.Fold(Record.savedAt);
         Record.CountFieldWrites();
         if (saveFile.Write(Record) && upload)
             UploadDue?.Invoke();

@@ -84,6 +84,31 @@ public static class RecordMerge
             (record, taken) => record.hasClaimLoginReward = taken
         ),
         RecordEntry.Greatest("piggy-bank level", record => record.pbLevel, (record, level) => record.pbLevel = level),
+        new(
+            "numbered claims folded, of each family: the highest number and the latest stamp",
+            record =>
+                record
+                    .folded.SelectMany(family =>
+                        new[]
+                        {
+                            KeyValuePair.Create($"{family.Key}\nnumber", (long)family.Value.number),
+                            KeyValuePair.Create($"{family.Key}\nstamp", (long)Math.Ceiling(family.Value.stamp)),
+                        }
+                    )
+                    .ToDictionary(),
+            (merged, _, a, b) =>
+                merged.folded = a
+                    .folded.Concat(b.folded)
+                    .GroupBy(family => family.Key)
+                    .ToDictionary(
+                        family => family.Key,
+                        family => new FoldedClaims
+                        {
+                            number = family.Max(mark => mark.Value.number),
+                            stamp = family.Max(mark => mark.Value.stamp),
+                        }
+                    )
+        ),
         RecordEntry.Cooldown("ice-cream truck's wait", record => record.Truck, (record, wait) => record.Truck = wait),
         RecordEntry.Cooldown(
             "video track's cool-down",
@@ -186,10 +211,11 @@ public static class RecordMerge
             entry.Write(merged, mine, later, earlier);
         }
 
-        // A refill that the later save has not seen still fills.
-        var seen = later.claims.Select(claim => claim.key).ToHashSet();
-        foreach (var refill in earlier.claims.Where(claim => claim.energy > 0 && !seen.Contains(claim.key)))
-            merged.energy = Math.Max(merged.energy, refill.energy);
+        // A refill that the later save has not seen still fills, with what is left of it: one played away is gone.
+        if (earlier.refilledAt > later.refilledAt)
+            merged.energy = Math.Max(merged.energy, earlier.energy);
+        merged.refilledAt = Math.Max(later.refilledAt, earlier.refilledAt);
+        merged.Fold(merged.savedAt);
         if (string.IsNullOrEmpty(merged.userID))
             merged.userID = earlier.userID;
         return Unowned(merged);
@@ -241,6 +267,7 @@ public static class RecordMerge
         var copy = Json.Parse<GameData>(Json.Write(record));
         copy.UpdateBattePassData();
         copy.CountFromBefore();
+        copy.Fold(copy.savedAt);
         copy.CountFieldWrites();
         return copy;
     }

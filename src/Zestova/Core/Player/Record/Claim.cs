@@ -42,7 +42,9 @@ public sealed class Claim
 
     public static string Truck(int level) => $"truck level {level}";
 
-    const string PiggyBreaking = "piggy bank ";
+    /// <summary>The families of claims that are numbered one after another, and may go on for ever.</summary>
+    public const string PiggyBreaking = "piggy bank ",
+        PiggyEmptying = "piggy bank emptying ";
 
     /// <summary>
     /// The breaking of the piggy bank, counted from one: below its last level, the level that it is broken at; at
@@ -50,15 +52,26 @@ public sealed class Claim
     /// </summary>
     public static string Piggy(int breaking) => $"{PiggyBreaking}{breaking}";
 
+    /// <summary>The bank emptying by itself when its clock runs out, each time the one after every emptying before it.</summary>
+    public static string PiggyEmptied(int emptying) => $"{PiggyEmptying}{emptying}";
+
     /// <summary>Which breaking of the piggy bank a key names, or 0 for a key of anything else.</summary>
-    public static int PiggyBreakingOf(string key) =>
-        key.StartsWith(PiggyBreaking, StringComparison.Ordinal)
-        && int.TryParse(key.AsSpan(PiggyBreaking.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var n)
+    public static int PiggyBreakingOf(string key) => NumberOf(key, PiggyBreaking);
+
+    /// <summary>The family and number of a numbered claim's key; null for a key of anything else.</summary>
+    public static (string Family, int Number)? Numbered(string key) =>
+        NumberOf(key, PiggyEmptying) is > 0 and var emptying ? (PiggyEmptying, emptying)
+        : NumberOf(key, PiggyBreaking) is > 0 and var breaking ? (PiggyBreaking, breaking)
+        : null;
+
+    static int NumberOf(string key, string family) =>
+        key.StartsWith(family, StringComparison.Ordinal)
+        && int.TryParse(key.AsSpan(family.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var n)
             ? n
             : 0;
 
     public static string Achievement(string id, int tier) => $"achievement {id} tier {tier}";
 
-    /// <summary>Every refill is a claim of its own.</summary>
-    public static string Refill() => $"refill {GameData.NewReplica()}";
+    /// <summary>A refill of energy, as records before <see cref="GameData.refilledAt"/> kept each one.</summary>
+    public static bool IsRefill(string key) => key.StartsWith("refill ", StringComparison.Ordinal);
 }

@@ -100,11 +100,75 @@ public sealed partial class GameData
 
     public bool HasClaim(string key) => claims.Exists(claim => claim.key == key);
 
+    /// <summary>How long a numbered claim, or a grant that has run out, is kept before it is folded away.</summary>
+    public static readonly TimeSpan FoldAfter = TimeSpan.FromDays(60);
+
     /// <summary>The last breaking of the piggy bank that the record holds, on any line; 0 for none.</summary>
-    public int LastPiggyBreaking => claims.Select(claim => Claim.PiggyBreakingOf(claim.key)).DefaultIfEmpty().Max();
+    public int LastPiggyBreaking => LastOf(Claim.PiggyBreaking);
+
+    /// <summary>The last time that the piggy bank emptied by itself, as the record holds it; 0 for never.</summary>
+    public int LastPiggyEmptying => LastOf(Claim.PiggyEmptying);
+
+    int LastOf(string family) =>
+        claims
+            .Select(claim => Claim.Numbered(claim.key) is ({ } kind, var n) && kind == family ? n : 0)
+            .Append(folded.GetValueOrDefault(family)?.number ?? 0)
+            .Max();
+
+    /// <summary>
+    /// Folds away what no longer changes anything, so that years of play keep the record small: each refill's claim
+    /// of a record from before <see cref="refilledAt"/> becomes that stamp, and a numbered claim, or a run of grants
+    /// that ran out, older than <see cref="FoldAfter"/> before <paramref name="now"/> goes, the claims leaving their
+    /// number in <see cref="folded"/>. A claim taken on more than one line stays. Every copy folds by the same rule,
+    /// so copies folded apart still merge.
+    /// </summary>
+    public void Fold(double now)
+    {
+        var horizon = now - FoldAfter.TotalSeconds;
+        // A claim taken twice stays, with the one that counts, so that what the second moved stays undone.
+        var kept = KeptClaims();
+        var once = claims
+            .GroupBy(claim => claim.key)
+            .Where(taken => taken.Count() == 1)
+            .Select(taken => taken.Key)
+            .ToHashSet();
+        claims.RemoveAll(claim =>
+        {
+            if (Claim.IsRefill(claim.key))
+            {
+                refilledAt = Math.Max(refilledAt, claim.stamp);
+                return true;
+            }
+            if (
+                claim.stamp >= horizon
+                || !once.Contains(claim.key)
+                || !kept.Contains((claim.key, claim.replica))
+                || Claim.Numbered(claim.key) is not var (family, number)
+            )
+                return false;
+            var mark = folded.TryGetValue(family, out var had) ? had : folded[family] = new();
+            (mark.number, mark.stamp) = (Math.Max(mark.number, number), Math.Max(mark.stamp, claim.stamp));
+            return true;
+        });
+
+        // Grants run one after another: those before a gap that came after the horizon change nothing.
+        List<UnlimitedGrant> ordered =
+        [
+            .. unlimitedGrants.OrderBy(grant => grant.start).ThenBy(grant => grant.id, StringComparer.Ordinal),
+        ];
+        var (end, cut) = (double.MinValue, 0);
+        for (var i = 0; i <= ordered.Count && end < horizon; i++)
+        {
+            if (i == ordered.Count || ordered[i].start >= end)
+                cut = i;
+            if (i < ordered.Count)
+                end = Math.Max(end, ordered[i].start) + ordered[i].seconds;
+        }
+        unlimitedGrants.RemoveAll(ordered[..cut].Contains);
+    }
 
     /// <summary>Starts recording what a claim moves in the balances, until <see cref="EndClaim"/>.</summary>
-    public void BeginClaim(string key, double stamp, int energy = 0)
+    public void BeginClaim(string key, double stamp)
     {
         EndClaim();
         openClaim = new()
@@ -112,7 +176,6 @@ public sealed partial class GameData
             key = key,
             replica = EnsureReplica(),
             stamp = stamp,
-            energy = energy,
         };
         openClaimBefore = BalanceNames.ToDictionary(name => name, MyNet);
     }
@@ -132,6 +195,9 @@ public sealed partial class GameData
         claims.Add(claim);
         ShowBalances();
     }
+
+    /// <summary>Notes that energy was refilled now: a copy that saved later without it still gets its energy.</summary>
+    public void NoteRefill(double stamp) => refilledAt = Math.Max(refilledAt, stamp);
 
     /// <summary>Notes a grant of unlimited energy from a UTC stamp, which the two fields of unlimited energy already hold.</summary>
     public void GrantUnlimited(int seconds, double stamp)
@@ -275,6 +341,16 @@ public sealed partial class GameData
                 claim.spentThen[balance] = then;
             }
         }
+        mends += DropEmpty(folded);
+        foreach (var (family, mark) in folded)
+        {
+            if (mark.number < 0)
+            {
+                App.Current.Log.Warning("The record's folded {Family} was {Value}, and is now 0", family, mark.number);
+                (mark.number, mends) = (0, mends + 1);
+            }
+            KeepStamp(ref mark.stamp, $"stamp of the folded {family}");
+        }
         foreach (var grant in unlimitedGrants)
         {
             (grant.id, grant.claim, grant.replica) = (grant.id ?? "", grant.claim ?? "", grant.replica ?? "");
@@ -307,14 +383,23 @@ public sealed partial class GameData
         return mends;
     }
 
-    /// <summary>The claims that count: of each key, the first taken, and among those taken at once the first line.</summary>
+    /// <summary>
+    /// The claims that count: of each key, the first taken, and among those taken at once the first line. A numbered
+    /// claim taken after its number was folded away was taken before, by the claim folded, and never counts.
+    /// </summary>
     HashSet<(string, string)> KeptClaims() =>
         [
             .. claims
+                .Where(claim => !IsTakenAfterFolding(claim))
                 .GroupBy(claim => claim.key)
                 .Select(taken => First(taken))
                 .Select(claim => (claim.key, claim.replica)),
         ];
+
+    bool IsTakenAfterFolding(Claim claim) =>
+        Claim.Numbered(claim.key) is var (family, n)
+        && folded.GetValueOrDefault(family) is { } mark
+        && mark.IsTakenAgain(n, claim.stamp);
 
     static Claim First(IEnumerable<Claim> taken) =>
         taken.OrderBy(claim => claim.stamp).ThenBy(claim => claim.replica, StringComparer.Ordinal).First();

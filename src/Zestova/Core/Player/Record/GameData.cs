@@ -69,6 +69,16 @@ public sealed partial class GameData : IConfigRecord
     /// </summary>
     public double resetAt;
 
+    /// <summary>When energy was last refilled on any line, on the game's UTC clock; 0 if never.</summary>
+    public double refilledAt;
+
+    /// <summary>
+    /// Of each family of numbered claims (the piggy bank's breakings and emptyings), what has been folded away: the
+    /// highest number, and the latest stamp, of a folded claim. A taking of a number up to it, after that stamp, is
+    /// a second one.
+    /// </summary>
+    public Dictionary<string, FoldedClaims> folded = [];
+
     /// <summary>A blank record, for a save to be read into.</summary>
     public GameData() { }
 
@@ -334,6 +344,7 @@ public sealed partial class GameData : IConfigRecord
         userID ??= "";
         replica ??= "";
         machine ??= "";
+        folded ??= [];
         claims ??= [];
         unlimitedGrants ??= [];
     }
