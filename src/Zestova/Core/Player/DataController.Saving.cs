@@ -36,6 +36,7 @@ public sealed partial class DataController
     {
         record.replica = gameData is { } live && record.HoldsLineOf(live) ? live.replica : GameData.NewReplica();
         record.machine = MachineNote;
+        record.SettleOwnClaims();
         gameData = record;
         saveFile.Write(record);
     }

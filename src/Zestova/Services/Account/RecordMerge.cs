@@ -157,13 +157,18 @@ public static class RecordMerge
         ),
         new(
             "claims: each taking of a one-time reward or purchase",
-            record => record.claims.DistinctBy(ClaimKey).ToDictionary(ClaimKey, _ => 1L),
+            record =>
+                record
+                    .claims.GroupBy(ClaimKey)
+                    .ToDictionary(same => same.Key, same => same.Any(claim => claim.settled) ? 2L : 1L),
             (merged, _, a, b) =>
                 merged.claims = [
                     .. a
                         .claims.Concat(b.claims)
                         .GroupBy(ClaimKey)
-                        .Select(same => same.OrderBy(claim => claim.stamp).First())
+                        .Select(same =>
+                            same.OrderByDescending(claim => claim.settled).ThenBy(claim => claim.stamp).First()
+                        )
                         .OrderBy(claim => claim.stamp)
                         .ThenBy(ClaimKey, StringComparer.Ordinal)
                         .Select(claim => Json.Parse<Claim>(Json.Write(claim))),

@@ -31,6 +31,12 @@ public sealed class Claim
     /// </summary>
     public Dictionary<string, long>? spentThen;
 
+    /// <summary>
+    /// Whether this is a second taking whose line has taken back, in its own counters, what is left of it: the line's
+    /// machine does so as soon as it learns that another took it first. Nothing more is undone of it then.
+    /// </summary>
+    public bool settled;
+
     /// <summary>For a refill, the energy that it filled to.</summary>
     public int energy;
 

@@ -101,7 +101,7 @@ public sealed partial class GameData
     public bool HasClaim(string key) => claims.Exists(claim => claim.key == key);
 
     /// <summary>How long a numbered claim, or a grant that has run out, is kept before it is folded away.</summary>
-    public static readonly TimeSpan FoldAfter = TimeSpan.FromDays(60);
+    public static readonly TimeSpan FoldAfter = TimeSpan.FromDays(30);
 
     /// <summary>The last breaking of the piggy bank that the record holds, on any line; 0 for none.</summary>
     public int LastPiggyBreaking => LastOf(Claim.PiggyBreaking);
@@ -119,19 +119,14 @@ public sealed partial class GameData
     /// Folds away what no longer changes anything, so that years of play keep the record small: each refill's claim
     /// of a record from before <see cref="refilledAt"/> becomes that stamp, and a numbered claim, or a run of grants
     /// that ran out, older than <see cref="FoldAfter"/> before <paramref name="now"/> goes, the claims leaving their
-    /// number in <see cref="folded"/>. A claim taken on more than one line stays. Every copy folds by the same rule,
-    /// so copies folded apart still merge.
+    /// number in <see cref="folded"/>. A second taking has been settled by then (<see cref="SettleOwnClaims"/>), unless
+    /// its machine stayed away all that time. Every copy folds by the same rule, so copies folded apart still merge.
     /// </summary>
     public void Fold(double now)
     {
         var horizon = now - FoldAfter.TotalSeconds;
-        // A claim taken twice stays, with the one that counts, so that what the second moved stays undone.
+        changes++;
         var kept = KeptClaims();
-        var once = claims
-            .GroupBy(claim => claim.key)
-            .Where(taken => taken.Count() == 1)
-            .Select(taken => taken.Key)
-            .ToHashSet();
         claims.RemoveAll(claim =>
         {
             if (Claim.IsRefill(claim.key))
@@ -139,15 +134,12 @@ public sealed partial class GameData
                 refilledAt = Math.Max(refilledAt, claim.stamp);
                 return true;
             }
-            if (
-                claim.stamp >= horizon
-                || !once.Contains(claim.key)
-                || !kept.Contains((claim.key, claim.replica))
-                || Claim.Numbered(claim.key) is not var (family, number)
-            )
+            if (claim.stamp >= horizon || Claim.Numbered(claim.key) is not var (family, number))
                 return false;
             var mark = folded.TryGetValue(family, out var had) ? had : folded[family] = new();
-            (mark.number, mark.stamp) = (Math.Max(mark.number, number), Math.Max(mark.stamp, claim.stamp));
+            mark.number = Math.Max(mark.number, number);
+            if (kept.Contains((claim.key, claim.replica)))
+                mark.stamp = Math.Max(mark.stamp, claim.stamp);
             return true;
         });
 
@@ -165,6 +157,33 @@ public sealed partial class GameData
                 end = Math.Max(end, ordered[i].start) + ordered[i].seconds;
         }
         unlimitedGrants.RemoveAll(ordered[..cut].Contains);
+    }
+
+    /// <summary>
+    /// Takes back, on this line's own counters, what is left of each claim of this line that turns out to be a second
+    /// taking, and marks it settled. Only the line's machine writes its counters, so it is done once; a copy that
+    /// still holds the claim unsettled meets the settled one, which wins, or folds it away with its age.
+    /// </summary>
+    public void SettleOwnClaims()
+    {
+        if (replica == "" || claims.Count == 0)
+            return;
+        var kept = KeptClaims();
+        List<(string Balance, long Change)> moves = [];
+        foreach (
+            var claim in claims.Where(claim =>
+                claim.replica == replica && !claim.settled && !kept.Contains((claim.key, claim.replica))
+            )
+        )
+        {
+            foreach (var (balance, moved) in claim.changes)
+                moves.Add((balance, -LeftOf(claim, balance, moved)));
+            claim.settled = true;
+            changes++;
+        }
+        foreach (var (balance, change) in moves.Where(move => move.Change != 0))
+            Move(balance, change);
+        ShowBalances();
     }
 
     /// <summary>Starts recording what a claim moves in the balances, until <see cref="EndClaim"/>.</summary>
@@ -185,6 +204,7 @@ public sealed partial class GameData
         if (openClaim is not { } claim || openClaimBefore is not { } before)
             return;
         (openClaim, openClaimBefore) = (null, null);
+        changes++;
         foreach (var name in BalanceNames)
             if (MyNet(name) - before.GetValueOrDefault(name) is var moved and not 0)
             {
@@ -314,6 +334,7 @@ public sealed partial class GameData
 
         int DropEmpty<T>(Dictionary<string, T> entries) =>
             entries.Where(entry => entry.Value is null).Select(entry => entry.Key).ToList().Count(entries.Remove);
+        changes++;
         mends += DropEmpty(tallies ??= []);
         foreach (var (balance, lines) in tallies)
         {
@@ -404,14 +425,36 @@ public sealed partial class GameData
     static Claim First(IEnumerable<Claim> taken) =>
         taken.OrderBy(claim => claim.stamp).ThenBy(claim => claim.replica, StringComparer.Ordinal).First();
 
+    /// <summary>
+    /// What <see cref="Undone"/> last gave, and what it was worked out from: the lists as they were, and the count of
+    /// changes made here since. Every balance shown asks for it, so it is worked out once for each change.
+    /// </summary>
+    (object? Claims, object? Tallies, int Count, int Changes, Dictionary<string, long> Undone)? undoneSeen;
+    int changes;
+
     /// <summary>What the claims taken again moved in each balance, undone.</summary>
     Dictionary<string, long> Undone()
+    {
+        if (
+            undoneSeen is var (seenClaims, seenTallies, count, seenChanges, seen)
+            && ReferenceEquals(seenClaims, claims)
+            && ReferenceEquals(seenTallies, tallies)
+            && count == claims.Count
+            && seenChanges == changes
+        )
+            return seen;
+        var undone = WorkOutUndone();
+        undoneSeen = (claims, tallies, claims.Count, changes, undone);
+        return undone;
+    }
+
+    Dictionary<string, long> WorkOutUndone()
     {
         Dictionary<string, long> undone = [];
         if (claims.Count == 0)
             return undone;
         var kept = KeptClaims();
-        foreach (var claim in claims.Where(claim => !kept.Contains((claim.key, claim.replica))))
+        foreach (var claim in claims.Where(claim => !claim.settled && !kept.Contains((claim.key, claim.replica))))
         foreach (var (balance, moved) in claim.changes)
             undone[balance] = undone.GetValueOrDefault(balance) - LeftOf(claim, balance, moved);
         return undone;
@@ -441,6 +484,7 @@ public sealed partial class GameData
 
     void Move(string balance, long change)
     {
+        changes++;
         tallies ??= [];
         var lines = tallies.TryGetValue(balance, out var found) ? found : tallies[balance] = [];
         var mine = EnsureReplica();
