@@ -560,8 +560,10 @@ sealed class Twins
             foreach (var (balance, value) in holding.Balances)
             {
                 var expected = ledger.Expected(name, balance, holding);
-                // The bank empties by itself once a day on the machine's own clock, so only more than was put in is a fault.
-                if (value != expected && (balance != Holding.Piggy || value > expected))
+                // The bank empties by itself once a day on the machine's own clock, so only more than was put in is a
+                // fault; and of a reward taken again, the merge never takes back what its machine spent since.
+                var allowed = expected + ledger.Forgiven(name, balance);
+                if (value < expected && balance != Holding.Piggy || value > allowed)
                     Fault(
                         name,
                         balance,
