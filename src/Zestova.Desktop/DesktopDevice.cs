@@ -19,6 +19,35 @@ sealed unsafe class DesktopDevice : IDevice, IDisposable
         }
     }
 
+    /// <summary>
+    /// The system's own id of this installation where it keeps one, else the computer's and the user's names: a
+    /// copy of the data folder taken to another computer never brings it along.
+    /// </summary>
+    public string Machine => field ??= SystemMachineId() ?? $"{Environment.MachineName}/{Environment.UserName}";
+
+    static string? SystemMachineId()
+    {
+        try
+        {
+            if (OperatingSystem.IsWindows())
+                return
+                    Microsoft.Win32.Registry.GetValue(
+                        @"HKEY_LOCAL_MACHINE\SOFTWARE\Microsoft\Cryptography",
+                        "MachineGuid",
+                        null
+                    )
+                        is string { Length: > 0 } guid
+                    ? guid
+                    : null;
+            foreach (var file in new[] { "/etc/machine-id", "/var/lib/dbus/machine-id" })
+                if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: > 0 } id)
+                    return id;
+        }
+        catch (Exception fault)
+            when (fault is IOException or UnauthorizedAccessException or System.Security.SecurityException) { }
+        return null;
+    }
+
     public bool Open(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
     public void Vibrate()

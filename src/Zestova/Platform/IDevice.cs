@@ -11,4 +11,14 @@ public interface IDevice
 
     /// <summary>One short buzz, on a device that can.</summary>
     void Vibrate();
+
+    /// <summary>
+    /// Names this machine, and is kept nowhere in the data folder, so that a copy of that folder on another
+    /// machine can tell that it was not written there. Nothing outside the machine learns it: the game stores
+    /// only a digest (<see cref="MachineNote"/>).
+    /// </summary>
+    string Machine { get; }
+
+    /// <summary>What the game notes of this machine beside what it writes: a digest of its name.</summary>
+    public static string MachineNote(IDevice device) => Digest.Of("zestova machine " + device.Machine)[..16];
 }

@@ -66,7 +66,7 @@ public class SaveFileTests
                 + "pbTimeDuration gameResultRecords adsRewardRecords restaurantRewardRecords customerCollection itemStates "
                 + "machineStates ingredientStates levelStates achivementDatas completedTutorials IceCreamLevel userID SaveTime "
                 + "IapDaily userIapValue isShowLogin isNewUser payingType hasClaimLoginReward pbLevel pbRuby "
-                + "replica savedAt tallies claims unlimitedGrants",
+                + "replica savedAt tallies claims unlimitedGrants machine resetAt refilledAt folded",
             string.Join(' ', saved.Select(entry => entry.Key))
         );
         Assert.Equal("[-1,-1,-1,-1,-1]", saved["gameResultRecords"]!.ToJsonString());
@@ -215,7 +215,8 @@ public class SaveFileTests
     [InlineData("SaveTime", "-1", "now")]
     [InlineData("userIapValue", "-4.99", "0")]
     [InlineData("gameResultRecords/0", "3", "-1")]
-    [InlineData("achivementDatas/ListAchivementData/0/CurrentValue", "2147483647", "99999999")]
+    // The count of gold coming in, once: a count is what its counters say, as a balance is.
+    [InlineData("achivementDatas/ListAchivementData/0/CurrentValue", "2147483647", "1")]
     public void A_number_out_of_its_range_is_mended_and_logged_and_the_rest_of_the_record_stays(
         string path,
         string damaged,

@@ -177,4 +177,37 @@ public class RecordMergeTests
         west.savedAt = 0;
         Assert.Equal(2, RecordMerge.Merge(east, west).energy);
     }
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(0, 1)]
+    public void A_copy_that_kept_its_refills_as_claims_still_fills_a_later_save_with_what_is_left_of_them(
+        int energyLeftThere,
+        int merged
+    )
+    {
+        // As the build before kept a refill: a claim of its own, which moved 40 rubies and filled to 5.
+        var refilled = Played(20, r =>
+        {
+            r.ChangeBalance(Balance.Ruby, -20);
+            r.claims.Add(
+                new()
+                {
+                    key = "refill 0123456789abcdef",
+                    replica = r.replica,
+                    stamp = 15,
+                    energy = 5,
+                    changes = { [Balance.Ruby] = -20 },
+                }
+            );
+            r.energy = energyLeftThere;
+        });
+        var later = Played(30, r => r.energy = 1);
+
+        var both = RecordMerge.Merge(later, refilled);
+
+        Assert.Equal((merged, 0, 15.0), (both.energy, both.ruby, both.refilledAt));
+        Assert.DoesNotContain(both.claims, claim => claim.key.StartsWith("refill", StringComparison.Ordinal));
+        Assert.Equal(Json.Write(both), Json.Write(RecordMerge.Merge(refilled, later)));
+    }
 }

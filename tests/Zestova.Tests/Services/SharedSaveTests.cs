@@ -6,7 +6,7 @@ namespace Zestova.Tests.Services;
 /// One account on several machines, whose cloud folder a sync service carries between them in its own way: late, out
 /// of order, keeping one of two uploads, or missing for a while. Whatever it does, nothing is lost or paid twice.
 /// </summary>
-public sealed class SharedSaveTests : IDisposable
+public sealed partial class SharedSaveTests : IDisposable
 {
     const string Name = "Noor";
 
@@ -29,7 +29,12 @@ public sealed class SharedSaveTests : IDisposable
 
     GameData CloudRecord => Json.Parse<DatabaseClient>(Copy!).GameData;
 
-    public void Dispose() => Directory.Delete(cloud, recursive: true);
+    public void Dispose()
+    {
+        Directory.Delete(cloud, recursive: true);
+        foreach (var folder in copiedFolders)
+            Directory.Delete(folder, recursive: true);
+    }
 
     TestGame NewMachine(TimeZoneInfo? zone = null, TimeSpan clockAhead = default) =>
         new(

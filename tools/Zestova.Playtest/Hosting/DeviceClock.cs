@@ -6,9 +6,9 @@ namespace Zestova.Playtest.Hosting;
 /// A device's clocks: the calendar, which the player may set to anything, and the time since the device
 /// started, which only runs. Time that passes moves both; a player who sets the clock moves the calendar alone.
 /// </summary>
-public sealed class DeviceClock(DateTimeOffset start) : FakeTimeProvider(start)
+public sealed class DeviceClock(DateTimeOffset start, TimeSpan runningTime) : FakeTimeProvider(start)
 {
-    TimeSpan uptime = TimeSpan.FromDays(1);
+    TimeSpan uptime = runningTime;
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 

@@ -15,8 +15,9 @@ public sealed partial class TestGame : IDisposable
     {
         Setup = setup ?? new();
         Files = new DataFolder(Setup.DataDir ?? Directory.CreateTempSubdirectory("zestova-").FullName);
-        Device = new TestDevice(Setup.Language);
-        Clock = new DeviceClock(Setup.Date);
+        // A game launched again on a data folder runs on the computer that it ran on; a new folder is a new computer.
+        Device = new TestDevice(Setup.Language, $"computer of {Path.GetFullPath(Files.Root)}");
+        Clock = new DeviceClock(Setup.Date, Setup.RunningTime);
         Clock.SetLocalTimeZone(Setup.TimeZone);
         app = Launch();
     }

@@ -9,6 +9,9 @@ public sealed record TestSetup
     public DateTimeOffset Date { get; init; } = new(2027, 1, 20, 12, 0, 0, TimeSpan.Zero);
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
 
+    /// <summary>How long the device has been running when the game first starts.</summary>
+    public TimeSpan RunningTime { get; init; } = TimeSpan.FromDays(1);
+
     /// <summary>Null for a new, empty folder that is removed afterwards.</summary>
     public string? DataDir { get; init; }
     public (int Width, int Height) Size { get; init; } = (1280, 720);

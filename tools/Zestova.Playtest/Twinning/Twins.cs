@@ -34,6 +34,9 @@ sealed class Twins
     string? olderRecord;
     int olderSyncs;
 
+    /// <summary>When the account's data was last cleared, on the game's UTC clock; never, below every stamp.</summary>
+    double clearedAt = double.NegativeInfinity;
+
     /// <param name="kill">Starts a copy of the tool that syncs this machine as the account, and kills it after so many milliseconds; returns how many syncs it finished.</param>
     public Twins(
         List<Twin> machines,
@@ -170,25 +173,41 @@ sealed class Twins
         return true;
     }
 
-    /// <summary>The tester clears all data while signed in, by the settings' button, and plays on from a fresh start.</summary>
+    /// <summary>
+    /// The tester clears all data on a machine signed in to the account, by the settings' wipe, and plays on, still
+    /// signed in, from a fresh start.
+    /// </summary>
     bool ClearAllData()
     {
-        var machine = machines.FirstOrDefault(machine => machine.Owner == account && machine.IsPlaying);
+        var machine = machines.FirstOrDefault(machine =>
+            machine.Owner == account && machine.IsPlaying && machine.Game.App.Get<DatabaseController>().IsSignedIn
+        );
         if (machine is null)
             return false;
         var game = machine.Game;
         game.App.MakeCurrent();
         game.ReturnToTitle().Tap("play");
         Enter(machine);
-        // As the settings' button does once the player says yes: popups that the menu opens meanwhile do not matter.
-        game.App.Get<DatabaseController>().DeleteAccount();
-        game.WaitUntil(() => game.Scene == SceneNames.ReLogin && !game.IsSwitching).WaitForReplies();
+        // As the settings' short cut does: popups that the menu opens meanwhile do not matter.
+        TestGroup.OnClickClearAllData();
+        game.WaitUntil(() => !game.IsSwitching).WaitForReplies();
         ledger.Reset(account);
-        ledger.Reset(TwinsLedger.GuestOn(machine.Name));
-        machine.Owner = TwinsLedger.GuestOn(machine.Name);
+        clearedAt = machine.Data.GetGameData().resetAt;
         machine.IsPlaying = false;
         return true;
     }
+
+    /// <summary>
+    /// Whose book an act on this machine goes in: its owner's, except that play on a copy of the account from before
+    /// the clearing belongs to the progress that the clearing threw away, and counts for nobody.
+    /// </summary>
+    string BookOf(Twin machine) =>
+        machine.Owner == account
+        && machine.Data.GetGameData() is { } record
+        && record.userID == LocalSignIn.UserIdOf(account)
+        && record.resetAt < clearedAt
+            ? $"{account}, as it was before it was cleared"
+            : machine.Owner;
 
     void Turn(Twin machine)
     {
@@ -434,7 +453,7 @@ sealed class Twins
         act();
         once ??= named?.Invoke();
         ledger.Did(
-            machine.Owner,
+            BookOf(machine),
             machine.Name,
             what,
             before,
@@ -560,8 +579,10 @@ sealed class Twins
             foreach (var (balance, value) in holding.Balances)
             {
                 var expected = ledger.Expected(name, balance, holding);
-                // The bank empties by itself once a day on the machine's own clock, so only more than was put in is a fault.
-                if (value != expected && (balance != Holding.Piggy || value > expected))
+                // The bank empties by itself once a day on the machine's own clock, so only more than was put in is a
+                // fault; and of a reward taken again, the merge never takes back what its machine spent since.
+                var allowed = expected + ledger.Forgiven(name, balance);
+                if (value < expected && balance != Holding.Piggy || value > allowed)
                     Fault(
                         name,
                         balance,

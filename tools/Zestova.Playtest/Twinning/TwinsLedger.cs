@@ -28,6 +28,9 @@ public sealed class TwinsLedger
 
         /// <summary>Each taking of each one-time thing, on whichever machine: the first by its machine's clock counts.</summary>
         public Dictionary<string, List<Taking>> Once { get; } = [];
+
+        /// <summary>What each machine has spent of each balance, so far.</summary>
+        public Dictionary<(string Machine, string Balance), long> SpentOn { get; } = [];
         public List<string> History { get; } = [];
 
         public void Add(Account other)
@@ -41,6 +44,8 @@ public sealed class TwinsLedger
             foreach (var (name, takings) in other.Once)
                 if (!Once.TryAdd(name, takings))
                     Once[name].AddRange(takings);
+            foreach (var (key, amount) in other.SpentOn)
+                SpentOn[key] = SpentOn.GetValueOrDefault(key) + amount;
             History.AddRange(other.History);
         }
 
@@ -60,8 +65,17 @@ public sealed class TwinsLedger
     /// <summary>A grant of unlimited energy as the granting machine's clock stamped it.</summary>
     public readonly record struct Grant(double Start, int Seconds);
 
-    /// <summary>One taking of a one-time thing: when by the clock of the machine that took it, what it moved, and any grant with it.</summary>
-    public sealed record Taking(double Stamp, IReadOnlyList<(string Balance, long By)> Changes, Grant? Grant);
+    /// <summary>
+    /// One taking of a one-time thing: when by the clock of the machine that took it, what it moved, and any grant
+    /// with it; which machine took it, and what that machine had spent of each balance once it had.
+    /// </summary>
+    public sealed record Taking(
+        double Stamp,
+        IReadOnlyList<(string Balance, long By)> Changes,
+        Grant? Grant,
+        string Machine = "",
+        IReadOnlyDictionary<string, long>? SpentThen = null
+    );
 
     Account Of(string account) => accounts.TryGetValue(account, out var found) ? found : accounts[account] = new();
 
@@ -86,11 +100,17 @@ public sealed class TwinsLedger
             .Where(change => change.by != 0)
             .ToList();
         var isFirst = once is null || !book.Once.ContainsKey(once);
+        foreach (var (balance, by) in changes.Where(change => change.by < 0))
+            book.SpentOn[(machine, balance)] = book.SpentOn.GetValueOrDefault((machine, balance)) - by;
         if (once is not null)
         {
             if (!book.Once.TryGetValue(once, out var takings))
                 book.Once[once] = takings = [];
-            takings.Add(new(before.Now, changes, grant));
+            var spentThen = changes.ToDictionary(
+                change => change.key,
+                change => book.SpentOn.GetValueOrDefault((machine, change.key))
+            );
+            takings.Add(new(before.Now, changes, grant, machine, spentThen));
         }
         else
             foreach (var (balance, by) in changes)
@@ -121,6 +141,29 @@ public sealed class TwinsLedger
         if (balance == Holding.Piggy)
             left = Math.Min(left, DataController.PiggyCapacity(held.Entries.GetValueOrDefault("piggy bank level")));
         return (int)left;
+    }
+
+    /// <summary>
+    /// What the game may leave the player of the one-time rewards taken again: of each taking after the first, what
+    /// its machine spent of the balance since, as that came out of the reward first. Only the machines' meeting tells
+    /// how much of that was spent before they met, so this is the most.
+    /// </summary>
+    public long Forgiven(string account, string balance)
+    {
+        var book = Of(account);
+        return book
+            .Once.Values.SelectMany(takings => takings.OrderBy(taking => taking.Stamp).Skip(1))
+            .Sum(taking =>
+                taking
+                    .Changes.Where(change => change.Balance == balance && change.By > 0)
+                    .Sum(change =>
+                        Math.Min(
+                            change.By,
+                            book.SpentOn.GetValueOrDefault((taking.Machine, balance))
+                                - (taking.SpentThen?.GetValueOrDefault(balance) ?? 0)
+                        )
+                    )
+            );
     }
 
     public int Reached(string account, string entry) =>

@@ -204,9 +204,12 @@ sealed class TwinsVerb : Verb
         return copy;
     }
 
+    /// <summary>Copies what is there: a cloud folder that is away just then leaves the copy's empty, for its service to fill.</summary>
     static void CopyFolder(string from, string to)
     {
         Directory.CreateDirectory(to);
+        if (!Directory.Exists(from))
+            return;
         foreach (var file in new DirectoryInfo(from).EnumerateFiles("*", SearchOption.AllDirectories))
             if (file.Name != "lock" && file.LinkTarget is null)
             {

@@ -20,8 +20,7 @@ public sealed partial class DataController
         var kept = new SaveFile(KeptFile(userId));
         gameData = kept.Read(Repair) ?? NewRecord();
         // A kept record that went back to its spare copy goes on on a line of its own, as the save does.
-        if (kept.WentBack || Record.replica == "")
-            Record.RenewReplica();
+        TakeUpLine(Record, kept.WentBack);
         saveFile.Write(Record);
         kept.Delete();
         EventDataController.Instance.TakeUpAccount(KeptFolder(owner), KeptFolder(userId));

@@ -44,6 +44,8 @@ public sealed partial class DataController
     public void SaveData(GameData record)
     {
         record.replica = gameData is { } live && record.HoldsLineOf(live) ? live.replica : GameData.NewReplica();
+        record.machine = MachineNote;
+        record.SettleOwnClaims();
         gameData = record;
         saveFile.Write(record);
     }
@@ -77,6 +79,8 @@ public sealed partial class DataController
         var userId = Record.userID;
         gameData = NewRecord();
         SaveUserID(userId);
+        // The old progress stays in every other copy of the account until each one meets this record, and goes then.
+        Record.resetAt = UtcStamp;
         WriteRecord(upload: true);
         LoadData();
     }
@@ -139,18 +143,38 @@ public sealed partial class DataController
         if (saveFile.Read(Repair) is { } saved)
         {
             gameData = saved;
-            // A record that went back starts a new line at once, before anything can count on the old one again.
-            if (saveFile.WentBack || saved.replica == "")
-            {
-                saved.RenewReplica();
+            // A record that went back, or that was written on another machine, starts a new line at once, before
+            // anything can count on the old one again.
+            if (TakeUpLine(saved, saveFile.WentBack))
                 saveFile.Write(saved);
-            }
         }
         else
             ResetData();
     }
 
-    GameData NewRecord() => new(itemsData, restaurantDatas, LevelDataController.Instance.LoadAllLevels());
+    GameData NewRecord()
+    {
+        var record = new GameData(itemsData, restaurantDatas, LevelDataController.Instance.LoadAllLevels());
+        record.machine = MachineNote;
+        return record;
+    }
+
+    /// <summary>What this machine notes beside its line of the record; no copy of the data folder holds it elsewhere.</summary>
+    string MachineNote => field ??= IDevice.MachineNote(App.Get<IDevice>());
+
+    /// <summary>
+    /// Makes a record read from this machine's files go on here: on its own line if that line is this machine's and
+    /// whole, and on a new one if it went back or was carried on elsewhere.
+    /// </summary>
+    /// <returns>Whether it starts a new line.</returns>
+    bool TakeUpLine(GameData record, bool wentBack)
+    {
+        var isNew = wentBack || record.replica == "" || record.machine != MachineNote;
+        if (isNew)
+            record.RenewReplica();
+        record.machine = MachineNote;
+        return isNew;
+    }
 
     void WritePendingSaves()
     {
@@ -167,6 +191,7 @@ public sealed partial class DataController
     void WriteRecord(bool upload)
     {
         (Record.SaveTime, Record.savedAt) = (SaveStamp, UtcStamp);
+        Record.Fold(Record.savedAt);
         Record.CountFieldWrites();
         if (saveFile.Write(Record) && upload)
             UploadDue?.Invoke();

@@ -96,9 +96,9 @@ public sealed partial class DataController
     /// Records what <paramref name="take"/> moves in the balances as a claim of <paramref name="key"/>: taken on two
     /// machines, it counts once, and what the later taking moved is undone when their records meet.
     /// </summary>
-    public void Claim(string key, Action take, int energy = 0)
+    public void Claim(string key, Action take)
     {
-        Record.BeginClaim(key, UtcStamp, energy);
+        Record.BeginClaim(key, UtcStamp);
         try
         {
             take();

@@ -34,6 +34,9 @@ public sealed class GameClock
     /// <summary>The device's running time, in seconds, when its clock was last seen: it tells a clock put right from time that passed.</summary>
     static readonly Pref<string> UptimePref = new("clock_uptime");
 
+    /// <summary>The machine whose running time <see cref="UptimePref"/> holds: no other machine's means anything here.</summary>
+    static readonly Pref<string> UptimeMachinePref = new("clock_uptime_machine");
+
     /// <summary>The device's local date on which the game's day began, in days since 2000.</summary>
     static readonly Pref<int> DayPref = new("clock_day", int.MinValue);
 
@@ -59,7 +62,8 @@ public sealed class GameClock
         seen = Read(SeenPref, double.NaN);
         shift = Read(ShiftPref, 0);
         behind = Math.Max(0, Read(BehindPref, 0));
-        seenUptime = Read(UptimePref, double.NaN);
+        // A note copied in with the data folder from another machine tells nothing of the time that passed here.
+        seenUptime = UptimeMachinePref.Value == Machine ? Read(UptimePref, double.NaN) : double.NaN;
         zone = Read(ZonePref, double.NaN);
         if (double.IsNaN(zone))
             ZonePref.Value = Write(zone = (app.Now - app.UtcNow).TotalSeconds);
@@ -156,6 +160,8 @@ public sealed class GameClock
         DayBeganPref.Value = Write(now);
     }
 
+    string Machine => app.TryGet<IDevice>() is { } device ? IDevice.MachineNote(device) : "";
+
     double DeviceUtc => DataController.ConvertToUnixTime(app.UtcNow);
 
     double Uptime => (double)app.Clock.GetTimestamp() / app.Clock.TimestampFrequency;
@@ -207,6 +213,7 @@ public sealed class GameClock
         ShiftPref.Value = Write(shift);
         BehindPref.Value = Write(behind);
         UptimePref.Value = Write(seenUptime);
+        UptimeMachinePref.Value = Machine;
     }
 
     static double Read(Pref<string> pref, double fallback) =>

@@ -36,8 +36,11 @@ public sealed partial class AchivementController : Singleton<AchivementControlle
     public void AddAchivementProgress(AchivementID id, int count = 1)
     {
         var record = GetAchivementData(id);
-        record.CurrentValue =
-            id == WinningStreak && count == 0 ? 0 : Ranges.Amount.Clamp((long)record.CurrentValue + count);
+        // A streak is a run of wins on one machine, and goes by the longest; everything else adds up across machines.
+        if (id != WinningStreak)
+            Data.GetGameData().AddCount(record, count);
+        else
+            record.CurrentValue = count == 0 ? 0 : Ranges.Amount.Clamp((long)record.CurrentValue + count);
     }
 
     public bool CheckAchivementNotification() => Achievements.Any(achievement => achievement.IsClaimable);

@@ -35,8 +35,9 @@ public sealed partial class EnergyPanelController : Dialog
         }
 
         APIController.Instance.LogEvent("energy", ("fill", Cap));
-        Data.Claim(Claim.Refill(), () => Data.SpendRubies(RefillPrice, "buy_energy"), energy: Cap);
+        Data.SpendRubies(RefillPrice, "buy_energy");
         Data.Energy = Cap;
+        Data.GetGameData().NoteRefill(DataController.UtcStamp);
         Data.SaveData(true);
         Complete();
     }

@@ -53,4 +53,18 @@ public sealed record RecordEntry(
     /// <summary>A single number that only grows.</summary>
     public static RecordEntry Greatest(string name, Func<GameData, int> get, Action<GameData, int> set) =>
         new(name, record => new() { [name] = get(record) }, (merged, values, _, _) => set(merged, (int)values[name]));
+
+    /// <summary>
+    /// A wait that a taking starts again, such as the truck's: the one that ends later, so that what was taken on
+    /// one machine is not ready again because another saved later. Counting a wait keeps its end where it is, and
+    /// a wait that has run out holds nothing that another copy lacks.
+    /// </summary>
+    public static RecordEntry Cooldown(string name, Func<GameData, TimedWait> get, Action<GameData, TimedWait> set) =>
+        new(
+            name,
+            record => get(record) is { Length: > 0 } wait ? new() { [name] = (long)Math.Floor(End(wait)) } : [],
+            (merged, _, a, b) => set(merged, End(get(b)) > End(get(a)) ? get(b) : get(a))
+        );
+
+    static double End(TimedWait wait) => wait.Start + wait.Length;
 }

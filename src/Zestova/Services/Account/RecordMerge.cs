@@ -85,6 +85,42 @@ public static class RecordMerge
         ),
         RecordEntry.Greatest("piggy-bank level", record => record.pbLevel, (record, level) => record.pbLevel = level),
         new(
+            "numbered claims folded, of each family: the highest number and the latest stamp",
+            record =>
+                record
+                    .folded.SelectMany(family =>
+                        new[]
+                        {
+                            KeyValuePair.Create($"{family.Key}\nnumber", (long)family.Value.number),
+                            KeyValuePair.Create($"{family.Key}\nstamp", (long)Math.Ceiling(family.Value.stamp)),
+                        }
+                    )
+                    .ToDictionary(),
+            (merged, _, a, b) =>
+                merged.folded = a
+                    .folded.Concat(b.folded)
+                    .GroupBy(family => family.Key)
+                    .ToDictionary(
+                        family => family.Key,
+                        family => new FoldedClaims
+                        {
+                            number = family.Max(mark => mark.Value.number),
+                            stamp = family.Max(mark => mark.Value.stamp),
+                        }
+                    )
+        ),
+        RecordEntry.Cooldown("ice-cream truck's wait", record => record.Truck, (record, wait) => record.Truck = wait),
+        RecordEntry.Cooldown(
+            "video track's cool-down",
+            record => record.VideoTrack,
+            (record, wait) => record.VideoTrack = wait
+        ),
+        RecordEntry.Cooldown(
+            "daily offer video's cool-down",
+            record => record.DailyVideo,
+            (record, wait) => record.DailyVideo = wait
+        ),
+        new(
             "earned and spent by each line, of each balance",
             record =>
                 (record.tallies ?? [])
@@ -121,13 +157,18 @@ public static class RecordMerge
         ),
         new(
             "claims: each taking of a one-time reward or purchase",
-            record => record.claims.DistinctBy(ClaimKey).ToDictionary(ClaimKey, _ => 1L),
+            record =>
+                record
+                    .claims.GroupBy(ClaimKey)
+                    .ToDictionary(same => same.Key, same => same.Any(claim => claim.settled) ? 2L : 1L),
             (merged, _, a, b) =>
                 merged.claims = [
                     .. a
                         .claims.Concat(b.claims)
                         .GroupBy(ClaimKey)
-                        .Select(same => same.OrderBy(claim => claim.stamp).First())
+                        .Select(same =>
+                            same.OrderByDescending(claim => claim.settled).ThenBy(claim => claim.stamp).First()
+                        )
                         .OrderBy(claim => claim.stamp)
                         .ThenBy(ClaimKey, StringComparer.Ordinal)
                         .Select(claim => Json.Parse<Claim>(Json.Write(claim))),
@@ -161,9 +202,12 @@ public static class RecordMerge
     public static GameData Merge(GameData a, GameData b)
     {
         (a, b) = (Prepared(a), Prepared(b));
+        if (ClearedLater(a, b) is { } cleared)
+            return Unowned(Json.Parse<GameData>(Json.Write(cleared)));
         var (later, earlier) = IsLater(a, b) ? (a, b) : (b, a);
         var merged = Json.Parse<GameData>(Json.Write(later));
         merged.UpdateBattePassData();
+        merged.resetAt = Math.Max(a.resetAt, b.resetAt);
         foreach (var entry in Entries)
         {
             var (mine, theirs) = (entry.Values(later), entry.Values(earlier));
@@ -172,22 +216,40 @@ public static class RecordMerge
             entry.Write(merged, mine, later, earlier);
         }
 
-        // A refill that the later save has not seen still fills.
-        var seen = later.claims.Select(claim => claim.key).ToHashSet();
-        foreach (var refill in earlier.claims.Where(claim => claim.energy > 0 && !seen.Contains(claim.key)))
-            merged.energy = Math.Max(merged.energy, refill.energy);
+        // A refill that the later save has not seen still fills, with what is left of it: one played away is gone.
+        if (earlier.refilledAt > later.refilledAt)
+            merged.energy = Math.Max(merged.energy, earlier.energy);
+        merged.refilledAt = Math.Max(later.refilledAt, earlier.refilledAt);
+        merged.Fold(merged.savedAt);
         if (string.IsNullOrEmpty(merged.userID))
             merged.userID = earlier.userID;
-        merged.replica = "";
+        return Unowned(merged);
+    }
+
+    /// <summary>A merged record, on no machine's line until one takes it up.</summary>
+    static GameData Unowned(GameData merged)
+    {
+        (merged.replica, merged.machine) = ("", "");
         merged.ShowBalances();
         merged.ShowUnlimited();
         return merged;
     }
 
+    /// <summary>
+    /// Of two copies of one account, the one cleared later, if they differ: the other holds only the progress that
+    /// the clearing threw away. A record of nobody was played apart from the account, and is never left out.
+    /// </summary>
+    static GameData? ClearedLater(GameData a, GameData b) =>
+        a.userID == "" || b.userID == "" || a.resetAt.Equals(b.resetAt) ? null
+        : a.resetAt > b.resetAt ? a
+        : b;
+
     /// <summary>Whether <paramref name="record"/> holds everything that <paramref name="other"/> holds of each entry.</summary>
     public static bool Holds(GameData record, GameData other)
     {
         (record, other) = (Prepared(record), Prepared(other));
+        if (ClearedLater(record, other) is { } cleared)
+            return cleared == record;
         return Entries.All(entry =>
             entry.Values(record) is var mine
             && entry.Values(other).All(value => mine.GetValueOrDefault(value.Key, long.MinValue) >= value.Value)
@@ -210,6 +272,7 @@ public static class RecordMerge
         var copy = Json.Parse<GameData>(Json.Write(record));
         copy.UpdateBattePassData();
         copy.CountFromBefore();
+        copy.Fold(copy.savedAt);
         copy.CountFieldWrites();
         return copy;
     }

@@ -51,7 +51,8 @@ public static class PiggyBank
         Data.Piggy = Data.Piggy.CountedTo(DataController.LocalStamp);
         if (!Data.isFirstOpenPB || Data.PbTimeDuration > 0)
             return;
-        Empty();
+        // Each machine sees the clock run out: numbered, the emptyings that two machines saw apart are one.
+        Data.Claim(Claim.PiggyEmptied(Data.GetGameData().LastPiggyEmptying + 1), Empty);
         Data.SaveData(true);
     }
 

@@ -12,4 +12,13 @@ public static class Balance
     public const string Before = "before";
 
     public static string Booster(ItemType id) => $"booster {id}";
+
+    const string CountOf = "count ";
+
+    /// <summary>A count of what the player did, such as an achievement's: every line's adds up.</summary>
+    public static string Count(string achievement) => CountOf + achievement;
+
+    public static bool IsCount(string balance) => balance.StartsWith(CountOf, StringComparison.Ordinal);
+
+    public static string CountedAchievement(string balance) => balance[CountOf.Length..];
 }

@@ -20,7 +20,23 @@ public sealed partial class GameData
             Balance.Xp,
             Balance.Piggy,
             .. itemStates.Select(state => Balance.Booster(state.id)).Distinct(),
+            .. (tallies?.Keys ?? Enumerable.Empty<string>()).Where(Balance.IsCount),
         ];
+
+    /// <summary>
+    /// Adds to an achievement's count, as a counter of this line, so that what two machines counted apart adds up.
+    /// A count that has no counter yet keeps what it held as the line <see cref="Balance.Before"/>: every copy that
+    /// held the same count then holds the same line, and counts it once.
+    /// </summary>
+    public void AddCount(AchivementData entry, int count)
+    {
+        var balance = Balance.Count(entry.id);
+        tallies ??= [];
+        if (!tallies.ContainsKey(balance))
+            tallies[balance] =
+                entry.CurrentValue > 0 ? new() { [Balance.Before] = new() { earned = entry.CurrentValue } } : [];
+        ChangeBalance(balance, count);
+    }
 
     /// <summary>All earned less all spent, with what twice-taken claims moved undone; it may lie below zero.</summary>
     public long Net(string balance)
@@ -84,11 +100,94 @@ public sealed partial class GameData
 
     public bool HasClaim(string key) => claims.Exists(claim => claim.key == key);
 
+    /// <summary>How long a numbered claim, or a grant that has run out, is kept before it is folded away.</summary>
+    public static readonly TimeSpan FoldAfter = TimeSpan.FromDays(30);
+
     /// <summary>The last breaking of the piggy bank that the record holds, on any line; 0 for none.</summary>
-    public int LastPiggyBreaking => claims.Select(claim => Claim.PiggyBreakingOf(claim.key)).DefaultIfEmpty().Max();
+    public int LastPiggyBreaking => LastOf(Claim.PiggyBreaking);
+
+    /// <summary>The last time that the piggy bank emptied by itself, as the record holds it; 0 for never.</summary>
+    public int LastPiggyEmptying => LastOf(Claim.PiggyEmptying);
+
+    int LastOf(string family) =>
+        claims
+            .Select(claim => Claim.Numbered(claim.key) is ({ } kind, var n) && kind == family ? n : 0)
+            .Append(folded.GetValueOrDefault(family)?.number ?? 0)
+            .Max();
+
+    /// <summary>
+    /// Folds away what no longer changes anything, so that years of play keep the record small: each refill's claim
+    /// of a record from before <see cref="refilledAt"/> becomes that stamp, and a numbered claim, or a run of grants
+    /// that ran out, older than <see cref="FoldAfter"/> before <paramref name="now"/> goes, the claims leaving their
+    /// number in <see cref="folded"/>. A second taking has been settled by then (<see cref="SettleOwnClaims"/>), unless
+    /// its machine stayed away all that time. Every copy folds by the same rule, so copies folded apart still merge.
+    /// </summary>
+    public void Fold(double now)
+    {
+        var horizon = now - FoldAfter.TotalSeconds;
+        changes++;
+        var kept = KeptClaims();
+        claims.RemoveAll(claim =>
+        {
+            if (Claim.IsRefill(claim.key))
+            {
+                refilledAt = Math.Max(refilledAt, claim.stamp);
+                return true;
+            }
+            if (claim.stamp >= horizon || Claim.Numbered(claim.key) is not var (family, number))
+                return false;
+            var mark = folded.TryGetValue(family, out var had) ? had : folded[family] = new();
+            mark.number = Math.Max(mark.number, number);
+            if (kept.Contains((claim.key, claim.replica)))
+                mark.stamp = Math.Max(mark.stamp, claim.stamp);
+            return true;
+        });
+
+        // Grants run one after another: those before a gap that came after the horizon change nothing.
+        List<UnlimitedGrant> ordered =
+        [
+            .. unlimitedGrants.OrderBy(grant => grant.start).ThenBy(grant => grant.id, StringComparer.Ordinal),
+        ];
+        var (end, cut) = (double.MinValue, 0);
+        for (var i = 0; i <= ordered.Count && end < horizon; i++)
+        {
+            if (i == ordered.Count || ordered[i].start >= end)
+                cut = i;
+            if (i < ordered.Count)
+                end = Math.Max(end, ordered[i].start) + ordered[i].seconds;
+        }
+        unlimitedGrants.RemoveAll(ordered[..cut].Contains);
+    }
+
+    /// <summary>
+    /// Takes back, on this line's own counters, what is left of each claim of this line that turns out to be a second
+    /// taking, and marks it settled. Only the line's machine writes its counters, so it is done once; a copy that
+    /// still holds the claim unsettled meets the settled one, which wins, or folds it away with its age.
+    /// </summary>
+    public void SettleOwnClaims()
+    {
+        if (replica == "" || claims.Count == 0)
+            return;
+        var kept = KeptClaims();
+        List<(string Balance, long Change)> moves = [];
+        foreach (
+            var claim in claims.Where(claim =>
+                claim.replica == replica && !claim.settled && !kept.Contains((claim.key, claim.replica))
+            )
+        )
+        {
+            foreach (var (balance, moved) in claim.changes)
+                moves.Add((balance, -LeftOf(claim, balance, moved)));
+            claim.settled = true;
+            changes++;
+        }
+        foreach (var (balance, change) in moves.Where(move => move.Change != 0))
+            Move(balance, change);
+        ShowBalances();
+    }
 
     /// <summary>Starts recording what a claim moves in the balances, until <see cref="EndClaim"/>.</summary>
-    public void BeginClaim(string key, double stamp, int energy = 0)
+    public void BeginClaim(string key, double stamp)
     {
         EndClaim();
         openClaim = new()
@@ -96,7 +195,6 @@ public sealed partial class GameData
             key = key,
             replica = EnsureReplica(),
             stamp = stamp,
-            energy = energy,
         };
         openClaimBefore = BalanceNames.ToDictionary(name => name, MyNet);
     }
@@ -106,12 +204,20 @@ public sealed partial class GameData
         if (openClaim is not { } claim || openClaimBefore is not { } before)
             return;
         (openClaim, openClaimBefore) = (null, null);
+        changes++;
         foreach (var name in BalanceNames)
             if (MyNet(name) - before.GetValueOrDefault(name) is var moved and not 0)
+            {
                 claim.changes[name] = moved;
+                if (moved > 0)
+                    (claim.spentThen ??= [])[name] = SpentOn(name, claim.replica);
+            }
         claims.Add(claim);
         ShowBalances();
     }
+
+    /// <summary>Notes that energy was refilled now: a copy that saved later without it still gets its energy.</summary>
+    public void NoteRefill(double stamp) => refilledAt = Math.Max(refilledAt, stamp);
 
     /// <summary>Notes a grant of unlimited energy from a UTC stamp, which the two fields of unlimited energy already hold.</summary>
     public void GrantUnlimited(int seconds, double stamp)
@@ -228,6 +334,7 @@ public sealed partial class GameData
 
         int DropEmpty<T>(Dictionary<string, T> entries) =>
             entries.Where(entry => entry.Value is null).Select(entry => entry.Key).ToList().Count(entries.Remove);
+        changes++;
         mends += DropEmpty(tallies ??= []);
         foreach (var (balance, lines) in tallies)
         {
@@ -248,6 +355,22 @@ public sealed partial class GameData
                 Keep(ref moved, -MostTotal, $"{balance} of {claim.key}");
                 claim.changes[balance] = moved;
             }
+            foreach (var balance in claim.spentThen?.Keys.ToList() ?? [])
+            {
+                var then = claim.spentThen![balance];
+                Keep(ref then, 0, $"{balance} spent before {claim.key}");
+                claim.spentThen[balance] = then;
+            }
+        }
+        mends += DropEmpty(folded);
+        foreach (var (family, mark) in folded)
+        {
+            if (mark.number < 0)
+            {
+                App.Current.Log.Warning("The record's folded {Family} was {Value}, and is now 0", family, mark.number);
+                (mark.number, mends) = (0, mends + 1);
+            }
+            KeepStamp(ref mark.stamp, $"stamp of the folded {family}");
         }
         foreach (var grant in unlimitedGrants)
         {
@@ -281,30 +404,73 @@ public sealed partial class GameData
         return mends;
     }
 
-    /// <summary>The claims that count: of each key, the first taken, and among those taken at once the first line.</summary>
+    /// <summary>
+    /// The claims that count: of each key, the first taken, and among those taken at once the first line. A numbered
+    /// claim taken after its number was folded away was taken before, by the claim folded, and never counts.
+    /// </summary>
     HashSet<(string, string)> KeptClaims() =>
         [
             .. claims
+                .Where(claim => !IsTakenAfterFolding(claim))
                 .GroupBy(claim => claim.key)
                 .Select(taken => First(taken))
                 .Select(claim => (claim.key, claim.replica)),
         ];
 
+    bool IsTakenAfterFolding(Claim claim) =>
+        Claim.Numbered(claim.key) is var (family, n)
+        && folded.GetValueOrDefault(family) is { } mark
+        && mark.IsTakenAgain(n, claim.stamp);
+
     static Claim First(IEnumerable<Claim> taken) =>
         taken.OrderBy(claim => claim.stamp).ThenBy(claim => claim.replica, StringComparer.Ordinal).First();
 
+    /// <summary>
+    /// What <see cref="Undone"/> last gave, and what it was worked out from: the lists as they were, and the count of
+    /// changes made here since. Every balance shown asks for it, so it is worked out once for each change.
+    /// </summary>
+    (object? Claims, object? Tallies, int Count, int Changes, Dictionary<string, long> Undone)? undoneSeen;
+    int changes;
+
     /// <summary>What the claims taken again moved in each balance, undone.</summary>
     Dictionary<string, long> Undone()
+    {
+        if (
+            undoneSeen is var (seenClaims, seenTallies, count, seenChanges, seen)
+            && ReferenceEquals(seenClaims, claims)
+            && ReferenceEquals(seenTallies, tallies)
+            && count == claims.Count
+            && seenChanges == changes
+        )
+            return seen;
+        var undone = WorkOutUndone();
+        undoneSeen = (claims, tallies, claims.Count, changes, undone);
+        return undone;
+    }
+
+    Dictionary<string, long> WorkOutUndone()
     {
         Dictionary<string, long> undone = [];
         if (claims.Count == 0)
             return undone;
         var kept = KeptClaims();
-        foreach (var claim in claims.Where(claim => !kept.Contains((claim.key, claim.replica))))
+        foreach (var claim in claims.Where(claim => !claim.settled && !kept.Contains((claim.key, claim.replica))))
         foreach (var (balance, moved) in claim.changes)
-            undone[balance] = undone.GetValueOrDefault(balance) - moved;
+            undone[balance] = undone.GetValueOrDefault(balance) - LeftOf(claim, balance, moved);
         return undone;
     }
+
+    /// <summary>
+    /// What is left of a claim's move of a balance: a price is all there, and of a reward, whatever its line has not
+    /// spent since. Taking back no more than that, the merge never takes from what was earned or bought after.
+    /// </summary>
+    long LeftOf(Claim claim, string balance, long moved) =>
+        moved > 0 && claim.spentThen?.TryGetValue(balance, out var then) == true
+            ? Math.Clamp(moved - (SpentOn(balance, claim.replica) - then), 0, moved)
+            : moved;
+
+    long SpentOn(string balance, string line) =>
+        tallies?.GetValueOrDefault(balance)?.GetValueOrDefault(line)?.spent ?? 0;
 
     string EnsureReplica()
     {
@@ -318,6 +484,7 @@ public sealed partial class GameData
 
     void Move(string balance, long change)
     {
+        changes++;
         tallies ??= [];
         var lines = tallies.TryGetValue(balance, out var found) ? found : tallies[balance] = [];
         var mine = EnsureReplica();
@@ -337,6 +504,7 @@ public sealed partial class GameData
             Balance.Ruby => ruby,
             Balance.Xp => xp,
             Balance.Piggy => pbRuby,
+            _ when Balance.IsCount(balance) => CountedEntry(balance)?.CurrentValue ?? 0,
             _ => itemStates.Find(state => Balance.Booster(state.id) == balance)?.quantity ?? 0,
         };
 
@@ -358,9 +526,14 @@ public sealed partial class GameData
                 pbRuby = shown;
                 break;
             default:
+                if (Balance.IsCount(balance) && CountedEntry(balance) is { } entry)
+                    entry.CurrentValue = shown;
                 foreach (var state in itemStates.Where(state => Balance.Booster(state.id) == balance))
                     state.quantity = shown;
                 break;
         }
     }
+
+    AchivementData? CountedEntry(string balance) =>
+        achivementDatas.ListAchivementData.Find(entry => entry.id == Balance.CountedAchievement(balance));
 }

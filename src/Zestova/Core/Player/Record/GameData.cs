@@ -57,6 +57,28 @@ public sealed partial class GameData : IConfigRecord
     public List<Claim> claims = [];
     public List<UnlimitedGrant> unlimitedGrants = [];
 
+    /// <summary>
+    /// A note of the machine that carries <see cref="replica"/> on. A record that finds itself on another machine,
+    /// as a data folder copied or restored there does, starts a line of its own, so no line has two writers.
+    /// </summary>
+    public string machine = "";
+
+    /// <summary>
+    /// When the account's progress was last cleared, on the game's UTC clock; 0 if never. A copy from before it holds
+    /// only what the clearing threw away, so the merge leaves it out whole.
+    /// </summary>
+    public double resetAt;
+
+    /// <summary>When energy was last refilled on any line, on the game's UTC clock; 0 if never.</summary>
+    public double refilledAt;
+
+    /// <summary>
+    /// Of each family of numbered claims (the piggy bank's breakings and emptyings), what has been folded away: the
+    /// highest number, and the latest stamp, of a folded claim. A taking of a number up to it, after that stamp, is
+    /// a second one.
+    /// </summary>
+    public Dictionary<string, FoldedClaims> folded = [];
+
     /// <summary>A blank record, for a save to be read into.</summary>
     public GameData() { }
 
@@ -257,6 +279,12 @@ public sealed partial class GameData : IConfigRecord
             Log(nameof(savedAt), savedAt, 0);
             savedAt = 0;
         }
+        if (resetAt != 0 && !TimedWait.IsStamp(resetAt))
+        {
+            // Every copy mends it alike, so copies of one clearing still agree on it.
+            Log(nameof(resetAt), resetAt, 0);
+            resetAt = 0;
+        }
         for (var i = 0; i < gameResultRecords.Length; i++)
             if (!Enum.IsDefined(gameResultRecords[i]))
             {
@@ -315,6 +343,8 @@ public sealed partial class GameData : IConfigRecord
         achivementDatas.ListAchivementData ??= [];
         userID ??= "";
         replica ??= "";
+        machine ??= "";
+        folded ??= [];
         claims ??= [];
         unlimitedGrants ??= [];
     }
