@@ -112,8 +112,15 @@ public class SeasonTests
         PiggyBank.Deposit(120);
         game.ReturnFromWin(1, 15).WaitFor<PiggyBankPanelController>();
         foreach (var key in new[] { "wd", "etd", "ne" })
-            Assert.Equal(key, game.Back().Wait(1).Find<SeasonPackPanelController>().Season.Key);
-        Assert.False(game.Back().Wait(1).Shows<SeasonPackPanelController>());
+            Assert.Equal(key, Close(game).WaitFor<SeasonPackPanelController>(limit: 5).Season.Key);
+        Assert.False(Close(game).Wait(2).Shows<SeasonPackPanelController>());
+    }
+
+    /// <summary>Closes the popup on show, and waits until it has gone.</summary>
+    static TestGame Close(TestGame game)
+    {
+        var shown = game.Find<Dialog>();
+        return game.Back().WaitUntil(() => shown.IsDestroyed, limit: 5);
     }
 
     [Fact]
