@@ -15,7 +15,7 @@ public class DeviceTimeTests
         try
         {
             Environment.SetEnvironmentVariable("TZ", tokyo.Id);
-            var running = new DeviceClock(DateTimeOffset.UnixEpoch);
+            var running = new DeviceClock(DateTimeOffset.UnixEpoch, TimeSpan.Zero);
             using var app = new App(
                 new AppSetup
                 {

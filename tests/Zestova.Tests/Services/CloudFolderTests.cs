@@ -41,7 +41,8 @@ public sealed class CloudFolderTests : IDisposable
     {
         var game = NewMachine().LoadPlayer().WinThrough(1, 1);
         game.Data.Gold = gold;
-        return game.SaveNow().ReturnToTitle().SignIn(Name).WaitForMenu();
+        // The sync that follows the sign-in ends before anything else writes the folder.
+        return game.SaveNow().ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
     }
 
     /// <summary>The node's name less its ending, which a service builds its copies' names from.</summary>

@@ -32,8 +32,9 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void Progress_goes_back_and_forth_between_two_machines()
     {
-        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
-        using var laptop = NewMachine().ReturnToTitle().SignIn(" marta ").WaitForMenu();
+        // Each machine's sync after signing in ends before the other writes.
+        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu().WaitForReplies();
+        using var laptop = NewMachine().ReturnToTitle().SignIn(" marta ").WaitForMenu().WaitForReplies();
         Assert.Equal((500, 1), (laptop.Data.Gold, laptop.Data.GetLevelState(1, 1)));
 
         // Between two saves of one account the later wins, even if it is the poorer.
@@ -98,8 +99,8 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void Two_machines_that_played_apart_both_keep_what_either_won_and_bought()
     {
-        using var home = Machine(gold: 500, levels: 3).SignIn(Name).WaitForMenu();
-        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        using var home = Machine(gold: 500, levels: 3).SignIn(Name).WaitForMenu().WaitForReplies();
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
         var (oven, grill) = (
             laptop.Data.GetGameData().machineStates[0].id,
             laptop.Data.GetGameData().machineStates[1].id
@@ -135,8 +136,8 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(3)]
     public void A_sync_keeps_the_unlimited_energy_granted_since_the_other_machines_upload(int hoursSetBack)
     {
-        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
-        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu().WaitForReplies();
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
         Earn(laptop.Skip(TimeSpan.FromHours(1)), 200);
 
         // Later than the laptop's upload, even when home's clock has been set back since.
@@ -150,8 +151,8 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void Unlimited_energy_bought_on_one_machine_stays_when_the_other_played_later()
     {
-        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
-        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu().WaitForReplies();
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
 
         home.Skip(TimeSpan.FromMinutes(30)).Data.AddUnlimitedEnergy(60);
         home.SaveNow();
@@ -190,8 +191,8 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void A_later_cloud_copy_does_not_take_away_levels()
     {
-        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu();
-        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu();
+        using var home = Machine(gold: 500, levels: 1).SignIn(Name).WaitForMenu().WaitForReplies();
+        using var laptop = NewMachine().ReturnToTitle().SignIn(Name).WaitForMenu().WaitForReplies();
         Earn(laptop.Skip(TimeSpan.FromHours(1)), 200);
 
         Earn(home.WinThrough(1, 2), 600).ReturnToTitle().SignIn(Name).WaitForMenu();

@@ -111,16 +111,16 @@ public class SeasonTests
         PiggyBank.CountClock();
         PiggyBank.Deposit(120);
         game.ReturnFromWin(1, 15).WaitFor<PiggyBankPanelController>();
-        // Each comes once the one before has gone and the screen is still: wait for it rather than a fixed time.
         foreach (var key in new[] { "wd", "etd", "ne" })
-            game.Back()
-                .WaitUntil(
-                    () =>
-                        game.Shows<SeasonPackPanelController>()
-                        && game.Find<SeasonPackPanelController>().Season.Key == key,
-                    limit: 5
-                );
-        Assert.False(game.Back().Wait(1).Shows<SeasonPackPanelController>());
+            Assert.Equal(key, Close(game).WaitFor<SeasonPackPanelController>(limit: 5).Season.Key);
+        Assert.False(Close(game).Wait(2).Shows<SeasonPackPanelController>());
+    }
+
+    /// <summary>Closes the popup on show, and waits until it has gone.</summary>
+    static TestGame Close(TestGame game)
+    {
+        var shown = game.Find<Dialog>();
+        return game.Back().WaitUntil(() => shown.IsDestroyed, limit: 5);
     }
 
     [Fact]

@@ -4,13 +4,28 @@ namespace Zestova.Playtest.Hosting;
 
 public sealed partial class TestGame
 {
-    static readonly TimeSpan PatienceForReplies = TimeSpan.FromSeconds(3);
+    /// <summary>
+    /// Longer than the game's own patience with the cloud folder, the web and its files, counted on the real clock as
+    /// the game counts it: by then every reply has come, or its time-out has.
+    /// </summary>
+    static readonly TimeSpan PatienceForReplies = TimeSpan.FromSeconds(60);
 
-    /// <summary>Runs frames until every request, download and cloud operation has been answered.</summary>
+    /// <summary>
+    /// Runs frames until every request, download and cloud operation has been answered. The game's clocks stand
+    /// still while it waits, so a busy machine, on which work off the main thread may take seconds to start, does
+    /// not age the game: only the frame after each answer moves them.
+    /// </summary>
     public TestGame WaitForReplies()
     {
-        // The game's clocks stand still at first, so that a busy machine does not age the game. Only time-outs need them.
-        SpinWait.SpinUntil(
+        SpinForReplies();
+        Step();
+        SpinForReplies();
+        return this;
+    }
+
+    void SpinForReplies()
+    {
+        var answered = SpinWait.SpinUntil(
             () =>
             {
                 App.Step(0);
@@ -18,7 +33,8 @@ public sealed partial class TestGame
             },
             PatienceForReplies
         );
-        return Step().WaitUntil(() => !App.IsAwaiting, limit: 60);
+        if (!answered)
+            throw new PlaytestException($"Waited {PatienceForReplies.TotalSeconds} s in {Scene} for replies");
     }
 
     /// <summary>Writes the save, and uploads it if the player is signed in.</summary>
