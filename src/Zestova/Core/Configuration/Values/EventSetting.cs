@@ -18,8 +18,13 @@ public sealed class EventSetting : IConfigRecord
     public int chapter = 1;
     public int level = 4;
 
-    readonly Dictionary<int, (DateTime Start, DateTime End)> datesByYear = [];
-    (string Start, string End) datesReadFrom;
+    /// <summary>
+    /// The dates read from the texts for some years. Games that run side by side share one configuration, each on
+    /// its own thread, so what is kept is never changed, only replaced whole.
+    /// </summary>
+    sealed record ReadDates(string Start, string End, (int Year, DateTime Start, DateTime End)[] Years);
+
+    ReadDates? read;
 
     public Milestone Gate => new(chapter, level);
 
@@ -50,14 +55,13 @@ public sealed class EventSetting : IConfigRecord
     /// <summary>A countdown to the window asks for it every frame, so each year's dates are read once, until the texts change.</summary>
     (DateTime Start, DateTime End) DatesIn(int year)
     {
-        if (datesReadFrom != (timeStart, timeEnd) || datesByYear.Count > YearsKept)
-        {
-            datesByYear.Clear();
-            datesReadFrom = (timeStart, timeEnd);
-        }
-        if (!datesByYear.TryGetValue(year, out var dates))
-            datesByYear[year] = dates = (StartIn(year), SeasonDate.Read(timeEnd, year));
-        return dates;
+        var known = read is { } kept && kept.Start == timeStart && kept.End == timeEnd ? kept.Years : [];
+        foreach (var dates in known)
+            if (dates.Year == year)
+                return (dates.Start, dates.End);
+        var found = (Year: year, Start: StartIn(year), End: SeasonDate.Read(timeEnd, year));
+        read = new ReadDates(timeStart, timeEnd, known.Length < YearsKept ? [.. known, found] : [found]);
+        return (found.Start, found.End);
     }
 
     public void Validate()
