@@ -66,7 +66,7 @@ public class SaveFileTests
                 + "pbTimeDuration gameResultRecords adsRewardRecords restaurantRewardRecords customerCollection itemStates "
                 + "machineStates ingredientStates levelStates achivementDatas completedTutorials IceCreamLevel userID SaveTime "
                 + "IapDaily userIapValue isShowLogin isNewUser payingType hasClaimLoginReward pbLevel pbRuby "
-                + "replica savedAt tallies claims unlimitedGrants machine resetAt refilledAt folded",
+                + "replica savedAt tallies claims unlimitedGrants machine writes loaded resetAt refilledAt folded",
             string.Join(' ', saved.Select(entry => entry.Key))
         );
         Assert.Equal("[-1,-1,-1,-1,-1]", saved["gameResultRecords"]!.ToJsonString());

@@ -45,6 +45,8 @@ public sealed partial class DataController
     {
         record.replica = gameData is { } live && record.HoldsLineOf(live) ? live.replica : GameData.NewReplica();
         record.machine = MachineNote;
+        if (gameData is { } taken)
+            record.KeepNoteOf(taken);
         record.SettleOwnClaims();
         gameData = record;
         saveFile.Write(record);
@@ -173,6 +175,7 @@ public sealed partial class DataController
         if (isNew)
             record.RenewReplica();
         record.machine = MachineNote;
+        record.NoteTakenUp();
         return isNew;
     }
 
@@ -193,6 +196,7 @@ public sealed partial class DataController
         (Record.SaveTime, Record.savedAt) = (SaveStamp, UtcStamp);
         Record.Fold(Record.savedAt);
         Record.CountFieldWrites();
+        Record.CountWrite();
         if (saveFile.Write(Record) && upload)
             UploadDue?.Invoke();
     }

@@ -127,6 +127,7 @@ public sealed partial class DatabaseController
             return;
         var found = Sort(userId, read.Result);
         var merged = Player.GetGameData();
+        merged.MoveOnIfBehind(found.Whole.Select(entry => entry.Record));
         if (joiningWhenWhole == userId && !found.IsNodeBusy)
         {
             joiningWhenWhole = null;

@@ -105,6 +105,8 @@ public sealed partial class DatabaseController : Singleton<DatabaseController>
         var local = Player.GetGameData();
         var read = Sort(userId, copies);
         var cloud = read.Cloud;
+        if (local.userID == userId)
+            local.MoveOnIfBehind(read.Whole.Select(entry => entry.Record));
         var isJoining = local.userID != userId;
         joiningWhenWhole = read.IsNodeBusy && isJoining ? userId : null;
         var merged =

@@ -121,6 +121,11 @@ public static class RecordMerge
             (record, wait) => record.DailyVideo = wait
         ),
         new(
+            "writes of each line",
+            record => new Dictionary<string, long>(record.writes ?? []),
+            (merged, values, _, _) => merged.writes = new(values)
+        ),
+        new(
             "earned and spent by each line, of each balance",
             record =>
                 (record.tallies ?? [])
@@ -229,7 +234,7 @@ public static class RecordMerge
     /// <summary>A merged record, on no machine's line until one takes it up.</summary>
     static GameData Unowned(GameData merged)
     {
-        (merged.replica, merged.machine) = ("", "");
+        (merged.replica, merged.machine, merged.loaded) = ("", "", null);
         merged.ShowBalances();
         merged.ShowUnlimited();
         return merged;

@@ -85,12 +85,120 @@ public sealed partial class GameData
     public void RenewReplica() => replica = NewReplica();
 
     /// <summary>Whether this record holds every total of the other's own line, so that the line may go on here.</summary>
-    public bool HoldsLineOf(GameData other) =>
-        other.replica != ""
-        && (other.tallies ?? []).All(balance =>
-            !balance.Value.TryGetValue(other.replica, out var theirs)
+    public bool HoldsLineOf(GameData other) => other.replica != "" && HoldsLineOf(other, other.replica);
+
+    /// <summary>Whether this line's totals changed since its last write was counted; it is never saved.</summary>
+    bool isLineMoved;
+
+    /// <summary>This line's totals as this run took it up from the file, until a sync meets it; it is never saved.</summary>
+    LineStart? takenUp;
+
+    /// <summary>
+    /// Counts a write of this line, if its totals changed since the last one counted, and keeps the note of where a
+    /// run took the line up in the file, so that a run killed before it synced still knows it.
+    /// </summary>
+    public void CountWrite()
+    {
+        if (loaded?.line != replica && takenUp?.line == replica)
+            loaded = takenUp;
+        if (!isLineMoved || replica == "")
+            return;
+        isLineMoved = false;
+        writes[replica] = writes.GetValueOrDefault(replica) + 1;
+    }
+
+    /// <summary>Notes this line's totals as a run takes it up, unless a run before it took it up and no sync has met it since.</summary>
+    public void NoteTakenUp()
+    {
+        if (loaded?.line == replica)
+        {
+            takenUp = loaded;
+            return;
+        }
+        takenUp = new() { line = replica };
+        foreach (var (balance, lines) in tallies ?? [])
+            if (lines.GetValueOrDefault(replica) is { } tally)
+                takenUp.totals[balance] = new() { earned = tally.earned, spent = tally.spent };
+    }
+
+    /// <summary>Goes on with the note of where the line of <paramref name="live"/> was taken up, if it is this line.</summary>
+    public void KeepNoteOf(GameData live)
+    {
+        if (live.replica != replica)
+            return;
+        (loaded, takenUp) = (live.loaded, live.takenUp);
+    }
+
+    /// <summary>
+    /// At a sync: if a copy holds this line further on than the record here, this record went back, as a backup
+    /// restored does. What the line counted since it was taken up then moves to a new line, with the claims that the
+    /// copy further on lacks, and the old line is left to that copy, so nothing earned here is lost or counted twice.
+    /// A sync that finds no copy further on but one that holds the line lets the note of where it was taken up go.
+    /// </summary>
+    /// <returns>Whether it moved on to a new line.</returns>
+    public bool MoveOnIfBehind(IEnumerable<GameData> copies)
+    {
+        if (replica == "")
+            return false;
+        var old = replica;
+        var mine = writes.GetValueOrDefault(old);
+        var seen = false;
+        GameData? ahead = null;
+        foreach (var copy in copies)
+        {
+            var theirs = copy.writes?.GetValueOrDefault(old) ?? 0;
+            seen |= copy.writes?.ContainsKey(old) == true;
+            if (theirs > mine || !HoldsLineOf(copy, old))
+                ahead ??= copy;
+        }
+        if (ahead is null)
+        {
+            if (seen)
+                (loaded, takenUp) = (null, null);
+            return false;
+        }
+
+        var start = takenUp?.line == old ? takenUp.totals : null;
+        var line = NewReplica();
+        changes++;
+        foreach (var (balance, lines) in tallies ?? [])
+        {
+            if (lines.GetValueOrDefault(old) is not { } tally)
+                continue;
+            // Without a note of where the line was taken up, all of it may already be in the copy further on.
+            var from = start is null ? tally : start.GetValueOrDefault(balance) ?? new();
+            var (earned, spent) = (Math.Max(0, tally.earned - from.earned), Math.Max(0, tally.spent - from.spent));
+            (tally.earned, tally.spent) = (tally.earned - earned, tally.spent - spent);
+            if (earned > 0 || spent > 0)
+                lines[line] = new() { earned = earned, spent = spent };
+        }
+        HashSet<string> theirClaims = [.. ahead.claims.Where(claim => claim.replica == old).Select(claim => claim.key)];
+        HashSet<string> moved = [];
+        foreach (var claim in claims.Where(claim => claim.replica == old && !theirClaims.Contains(claim.key)))
+        {
+            claim.replica = line;
+            moved.Add(claim.key);
+            foreach (var balance in claim.spentThen?.Keys.ToList() ?? [])
+                claim.spentThen![balance] = Math.Max(
+                    0,
+                    claim.spentThen[balance] - (start?.GetValueOrDefault(balance)?.spent ?? 0)
+                );
+        }
+        foreach (var grant in unlimitedGrants.Where(grant => grant.replica == old && moved.Contains(grant.claim)))
+            grant.replica = line;
+        replica = line;
+        (loaded, takenUp) = (null, new() { line = line });
+        isLineMoved = true;
+        ShowBalances();
+        return true;
+    }
+
+    /// <summary>Whether this record holds every total that <paramref name="other"/> holds of the line <paramref name="line"/>.</summary>
+    bool HoldsLineOf(GameData other, string line) =>
+        (other.tallies ?? []).All(balance =>
+            !balance.Value.TryGetValue(line, out var theirs)
             || (
-                tallies?.GetValueOrDefault(balance.Key)?.GetValueOrDefault(other.replica) is { } mine
+                tallies?.GetValueOrDefault(balance.Key)?.GetValueOrDefault(line) is { } mine
                 && mine.earned >= theirs.earned
                 && mine.spent >= theirs.spent
             )
@@ -485,6 +593,7 @@ public sealed partial class GameData
     void Move(string balance, long change)
     {
         changes++;
+        isLineMoved = true;
         tallies ??= [];
         var lines = tallies.TryGetValue(balance, out var found) ? found : tallies[balance] = [];
         var mine = EnsureReplica();

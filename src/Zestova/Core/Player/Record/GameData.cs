@@ -63,6 +63,16 @@ public sealed partial class GameData : IConfigRecord
     /// </summary>
     public string machine = "";
 
+    /// <summary>How many times each line has been written: it only grows, so a copy that holds more of this
+    /// machine's line than the record here was written after it, and this record went back.</summary>
+    public Dictionary<string, long> writes = [];
+
+    /// <summary>
+    /// This machine's line as it was when it was taken up from a file, until a sync finds no copy further on: what
+    /// the line counted since then is what it earned and spent here, should another copy turn out to hold it further.
+    /// </summary>
+    public LineStart? loaded;
+
     /// <summary>
     /// When the account's progress was last cleared, on the game's UTC clock; 0 if never. A copy from before it holds
     /// only what the clearing threw away, so the merge leaves it out whole.
@@ -344,6 +354,7 @@ public sealed partial class GameData : IConfigRecord
         userID ??= "";
         replica ??= "";
         machine ??= "";
+        writes ??= [];
         folded ??= [];
         claims ??= [];
         unlimitedGrants ??= [];
