@@ -490,7 +490,8 @@ public sealed class SyncService
     void Lock(Copy copy)
     {
         var file = LargestFileOf(copy);
-        if (file is null || !locked.Add((copy, file.Name)) || writing.ContainsKey((copy, file.Name)))
+        // A file still being written is not marked: a mark taken for it would never be lifted.
+        if (file is null || writing.ContainsKey((copy, file.Name)) || !locked.Add((copy, file.Name)))
             return;
         file.IsReadOnly = true;
         Note($"{file.Name} on the {copy.Machine} machine is marked read-only");

@@ -313,7 +313,7 @@ sealed class Twins
             machine.Data.UseItem(owned[random.Next(owned.Count)], 1);
     }
 
-    /// <summary>As the upgrade screen buys one, as a claim of the level: its price in coins, its experience, and one level more.</summary>
+    /// <summary>As the upgrade screen buys one, as a claim of the level: its price in coins, and one level more; an upgrade pays no experience.</summary>
     void BuyUpgrade(Twin machine)
     {
         var data = machine.Data;
@@ -329,7 +329,6 @@ sealed class Twins
         Do(machine, $"upgrades {entry} to {chosen.Level + 1}", () => data.Claim(chosen.NextLevelClaim, () =>
                 {
                     data.SpendGold(chosen.Price, "twins");
-                    data.AddExperience(chosen.Experience);
                     chosen.Level++;
                 }), once: $"{entry} to level {chosen.Level + 1}");
     }
