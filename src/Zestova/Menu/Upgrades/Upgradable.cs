@@ -26,8 +26,6 @@ public abstract class Upgradable(int id)
     /// <summary>Of the next upgrade.</summary>
     public abstract int Price { get; }
 
-    /// <summary>What the next upgrade gives.</summary>
-    public abstract int Experience { get; }
     public abstract bool IsUnlocked { get; }
     public abstract bool IsRecommended { get; }
 

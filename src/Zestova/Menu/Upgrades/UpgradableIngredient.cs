@@ -13,7 +13,6 @@ public sealed class UpgradableIngredient(int id) : Upgradable(id)
         set => Data.SetIngredientLevel(Id, value);
     }
     public override int Price => Data.GetIngredientUpgradeCost(Id);
-    public override int Experience => Data.GetIngredientRewardExp(Id);
     public override bool IsUnlocked => Data.IsIngredientUnlocked(Id, NoLevel);
     public override bool IsRecommended => IsUnlocked && Id == Data.GetRecommendIngredientUpgradeId();
 

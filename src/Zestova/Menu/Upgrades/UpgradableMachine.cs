@@ -13,7 +13,6 @@ public sealed class UpgradableMachine(int id) : Upgradable(id)
         set => Data.SetMachineLevel(Id, value);
     }
     public override int Price => Data.GetMachineUpgradeCost(Id);
-    public override int Experience => Data.GetMachineUpgradeExp(Id);
     public override bool IsUnlocked => Data.IsMachineUnlocked(Id, NoLevel);
     public override bool IsRecommended => IsUnlocked && Id == Data.GetRecommendMachineUpgradeId();
 
